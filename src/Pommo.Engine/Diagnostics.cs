@@ -1,0 +1,3 @@
+namespace Pommo.Engine;
+
+public static class Diagnostics;
