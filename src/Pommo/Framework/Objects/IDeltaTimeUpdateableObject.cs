@@ -1,0 +1,29 @@
+namespace Pommo.Common.Objects;
+
+/// <summary>When a scene's processor steps an updatable object.</summary>
+[Flags]
+internal enum UpdateMode
+{
+    None = 0,
+    Normal = 2,
+
+    /// <summary>Only in menus and while a play offers a continue.</summary>
+    Additional = 4,
+    Always = Normal | Additional,
+
+    /// <summary>Never by a processor.</summary>
+    NonControl = 8,
+}
+
+/// <summary>An object that follows the screen's own clock: the processor steps it, so it stands still when the play does.</summary>
+internal interface IDeltaTimeUpdateableObject
+{
+    bool StopUpdate => false;
+
+    /// <summary>Informative only: objects are stepped in the order in which they registered.</summary>
+    int Priority => 0;
+
+    UpdateMode UpdateMode => UpdateMode.Normal;
+
+    void DeltaTimeUpdate(float deltaTime);
+}
