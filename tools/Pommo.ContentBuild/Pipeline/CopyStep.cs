@@ -1,0 +1,11 @@
+namespace Pommo.ContentBuild.Pipeline;
+
+/// <summary>Ships the plain texts of one folder as they are.</summary>
+internal sealed class CopyStep(string sourceFolder, string resourceFolder) : IContentStep
+{
+    public string Version => resourceFolder;
+
+    public IEnumerable<ContentJob> Plan(ContentFolder content) =>
+        content.Find(sourceFolder, "*.txt")
+            .Select(file => new ContentJob(file, [], () => [new ContentOutput($"{resourceFolder}/{file.Name}.txt", file.Bytes)]));
+}
