@@ -1,3 +1,0 @@
-namespace Pommo.Engine;
-
-public static class Diagnostics;

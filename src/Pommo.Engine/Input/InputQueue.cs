@@ -1,0 +1,159 @@
+namespace Pommo.Engine;
+
+/// <summary>
+/// Takes the host's input events and deals them out to frames, so that the game sees every one:
+/// a press, the moves after it and the release never share a frame, and nor do two presses of one key.
+/// </summary>
+public sealed class InputQueue
+{
+    /// <summary>The touch that the left mouse button makes.</summary>
+    public const long Mouse = 0;
+
+    private readonly Queue<Event> _events = new();
+    private readonly List<Touch> _touches = [];
+    private readonly Dictionary<long, Vector2> _held = [];
+    private int _pressedKeys;
+
+    private enum Kind
+    {
+        Press,
+        Move,
+        Release,
+        Wheel,
+        Key,
+        Text,
+        Composition,
+    }
+
+    /// <summary>Where the game wants text typed, or null when it wants none. The host opens the input method there.</summary>
+    public Rect? TextArea { get; internal set; }
+
+    internal IReadOnlyList<Touch> Touches => _touches;
+
+    internal Vector2 PointerPosition { get; private set; }
+
+    internal Vector2 Wheel { get; private set; }
+
+    internal string TypedText { get; private set; } = "";
+
+    internal string Composition { get; private set; } = "";
+
+    public void Press(Vector2 position, long id = Mouse)
+    {
+        if (_held.TryAdd(id, position))
+        {
+            _events.Enqueue(new(Kind.Press, id, position));
+        }
+    }
+
+    /// <summary>Moves a finger, or the mouse whether or not its button is down.</summary>
+    public void Move(Vector2 position, long id = Mouse)
+    {
+        if (_held.ContainsKey(id))
+        {
+            _held[id] = position;
+        }
+
+        _events.Enqueue(new(Kind.Move, id, position));
+    }
+
+    public void Release(Vector2 position, long id = Mouse)
+    {
+        if (_held.Remove(id))
+        {
+            _events.Enqueue(new(Kind.Release, id, position));
+        }
+    }
+
+    public void TurnWheel(Vector2 notches) => _events.Enqueue(new(Kind.Wheel, Position: notches));
+
+    public void PressKey(Key key) => _events.Enqueue(new(Kind.Key, (long)key));
+
+    public void Type(string text) => _events.Enqueue(new(Kind.Text, Text: text));
+
+    public void Compose(string text) => _events.Enqueue(new(Kind.Composition, Text: text));
+
+    internal bool WasPressed(Key key) => (_pressedKeys & (1 << (int)key)) != 0;
+
+    internal void ReleaseAll()
+    {
+        foreach (var (id, position) in _held)
+        {
+            Release(position, id);
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        _touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        for (var i = 0; i < _touches.Count; i++)
+        {
+            _touches[i] = _touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        }
+
+        (Wheel, TypedText, _pressedKeys) = (Vector2.Zero, "", 0);
+        while (_events.TryPeek(out var next) && TryApply(next))
+        {
+            _events.Dequeue();
+        }
+    }
+
+    /// <summary>False when the event has to wait for the next frame.</summary>
+    private bool TryApply(Event next)
+    {
+        switch (next.Kind)
+        {
+            // Keys and text keep their order by never sharing a frame.
+            case Kind.Key when _pressedKeys != 0 || TypedText.Length > 0:
+            case Kind.Text when _pressedKeys != 0:
+                return false;
+            case Kind.Key:
+                _pressedKeys = 1 << (int)next.Id;
+                return true;
+            case Kind.Text:
+                TypedText += next.Text;
+                Composition = "";
+                return true;
+            case Kind.Composition:
+                Composition = next.Text;
+                return true;
+            case Kind.Wheel:
+                Wheel += next.Position;
+                return true;
+            default:
+                return TryApplyToTouch(next);
+        }
+    }
+
+    private bool TryApplyToTouch(Event next)
+    {
+        var index = _touches.Count - 1;
+        while (index >= 0 && _touches[index].Id != next.Id)
+        {
+            index--;
+        }
+
+        if (index >= 0)
+        {
+            var touch = _touches[index];
+            var isFree = touch.Phase == TouchPhase.Stationary || (touch.Phase == TouchPhase.Moved && next.Kind == Kind.Move);
+            if (!isFree)
+            {
+                return false;
+            }
+
+            var delta = touch.Delta + next.Position - touch.Position;
+            var phase = next.Kind == Kind.Release ? TouchPhase.Ended : delta == Vector2.Zero ? touch.Phase : TouchPhase.Moved;
+            _touches[index] = new(next.Id, phase, next.Position, delta);
+        }
+        else if (next.Kind == Kind.Press)
+        {
+            _touches.Add(new(next.Id, TouchPhase.Began, next.Position, Vector2.Zero));
+        }
+
+        PointerPosition = _touches.Count > 0 ? _touches[0].Position : next.Position;
+        return true;
+    }
+
+    private readonly record struct Event(Kind Kind, long Id = 0, Vector2 Position = default, string Text = "");
+}

@@ -1,0 +1,42 @@
+namespace Pommo.Engine;
+
+/// <summary>An upright rectangle, given by its lower left corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public float Right => X + Width;
+
+    public float Top => Y + Height;
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(Right, Top);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + Size / 2;
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static Rect FromCorners(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
+
+    /// <summary>The left and bottom edges are inside, the other two outside, so that neighbours never share a point.</summary>
+    public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    public Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
+    }
+
+    public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+}

@@ -1,0 +1,134 @@
+namespace Pommo.Engine;
+
+/// <summary>An object's place relative to its parent. Angles are degrees, counter-clockwise; a smaller z is in front.</summary>
+public class Transform(SceneObject owner)
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localEuler;
+    private Matrix4x4 _localToWorld;
+    private bool _isStale = true;
+
+    public SceneObject SceneObject => owner;
+
+    public Transform? Parent => owner.Parent?.Transform;
+
+    /// <summary>A derived transform that works its position out otherwise calls <see cref="Invalidate"/> when that changes.</summary>
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector3.One;
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => SetRotation(value, Rotations.ToEuler(value));
+    }
+
+    /// <summary>The turns about x, y and z. They read back as they were written.</summary>
+    public Vector3 LocalEuler
+    {
+        get => _localEuler;
+        set => SetRotation(Rotations.FromEuler(value), value);
+    }
+
+    /// <summary>The turn about z, the only one that a flat object needs.</summary>
+    public float LocalAngle
+    {
+        get => _localEuler.Z;
+        set => LocalEuler = _localEuler with { Z = value };
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+        set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
+    }
+
+    /// <summary>The product of the scales up to the root; exact unless a turned child sits in an unevenly scaled parent.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is { } parent ? parent.WorldScale * LocalScale : LocalScale;
+        set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_isStale)
+            {
+                var local = Matrix4x4.CreateScale(LocalScale);
+                if (!_localRotation.IsIdentity)
+                {
+                    local *= Matrix4x4.CreateFromQuaternion(_localRotation);
+                }
+
+                local.Translation = LocalPosition;
+                _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+                _isStale = false;
+            }
+
+            return _localToWorld;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    /// <summary>The inverse of <see cref="ToWorld"/>. An axis that is scaled to nothing counts as unscaled.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(_localRotation)) / NonZero(LocalScale);
+    }
+
+    /// <summary>The object has another parent, or its parent another kind of transform.</summary>
+    protected internal virtual void OnParentChanged() => Invalidate();
+
+    /// <summary>Has the world placement of this object and its children worked out again when it is next read.</summary>
+    protected void Invalidate()
+    {
+        // The children of a stale transform are stale already.
+        if (_isStale)
+        {
+            return;
+        }
+
+        _isStale = true;
+        foreach (var child in owner.Children)
+        {
+            child.Transform.Invalidate();
+        }
+    }
+
+    private static Vector3 NonZero(Vector3 scale) =>
+        new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);
+
+    private void SetRotation(Quaternion rotation, Vector3 euler)
+    {
+        _localRotation = rotation;
+        _localEuler = euler;
+        Invalidate();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pommo.Engine;
+
+/// <summary>The current world's game time, in seconds. Dates come from <see cref="Host.Now"/>.</summary>
+public static class Clock
+{
+    /// <summary>How long this frame counts as.</summary>
+    public static float DeltaTime => World.Current.DeltaTime;
+
+    public static float Time => (float)World.Current.Time;
+
+    /// <summary>The time since the start, with long frames counted in full.</summary>
+    public static float RealTime => (float)World.Current.RealTime;
+
+    public static long Frame => World.Current.Frame;
+}

@@ -1,0 +1,208 @@
+namespace Pommo.Engine;
+
+/// <summary>
+/// One running game: its objects, its time and its frame loop. A new world is <see cref="Current"/> for the code that made it
+/// and for everything that code starts, so several can run side by side in one process.
+/// </summary>
+public sealed class World : IDisposable
+{
+    /// <summary>A frame that took longer counts as this long, so that a hitch does not jump the game ahead.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static readonly AsyncLocal<World?> Ambient = new();
+
+    private readonly FrameContext _frameContext = new();
+    private readonly List<Component> _destroyed = [];
+    private readonly PriorityQueue<SceneObject, double> _doomed = new();
+    private readonly Lock _localsLock = new();
+    private object?[] _locals = [];
+    private long _serial;
+    private bool _isDisposed;
+
+    public World(Host host)
+    {
+        Ambient.Value = this;
+        Host = host;
+        Workers = new TaskFactory(host.Workers ?? new InOrderScheduler(_frameContext));
+        Scenes = new SceneDirector(this);
+    }
+
+    public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running here.");
+
+    /// <summary>For code that also runs with no world at all, as in the content build.</summary>
+    public static World? CurrentOrNull => Ambient.Value;
+
+    public Host Host { get; }
+
+    public SceneDirector Scenes { get; }
+
+    /// <summary>Where the host puts what the player does.</summary>
+    public InputQueue InputQueue { get; } = new();
+
+    /// <summary>Starts work off the frame loop. An await in a frame's code resumes on the loop.</summary>
+    public TaskFactory Workers { get; }
+
+    public long Frame { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public double Time { get; private set; }
+
+    public double RealTime { get; private set; }
+
+    /// <summary>When set, every frame counts as this many seconds, however long it took.</summary>
+    public float? FixedDeltaTime { get; set; }
+
+    /// <summary>The most frames a second that the game wants; the host paces by it.</summary>
+    public int? FrameRateLimit { get; set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>The game has asked to end; the host answers by disposing the world.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal StepScheduler Steps { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Has a service stepped every frame, before the components of that phase.</summary>
+    public void Every(FramePhase phase, Action step) => Steps.AddService(phase, step);
+
+    /// <summary>Runs an action on the frame loop in a later frame. Any thread may call it.</summary>
+    public void Post(Action action) => _frameContext.Post(static state => ((Action)state!)(), action);
+
+    /// <summary>Loads the first scene. <paramref name="startHook"/> runs after its create steps and before its start steps.</summary>
+    public void Begin(string firstScene, Action? startHook = null)
+    {
+        using var scope = Enter();
+        Scenes.LoadNow(firstScene, additive: false);
+        startHook?.Invoke();
+    }
+
+    /// <summary>Plays one frame, drawing aside.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        using var scope = Enter();
+        Frame++;
+        DeltaTime = FixedDeltaTime ?? Math.Clamp(elapsedSeconds, 0, LongestFrame);
+        Time += DeltaTime;
+        RealTime += elapsedSeconds;
+
+        InputQueue.BeginFrame();
+        Steps.Run(FramePhase.Input);
+        Scenes.RunPendingLoad();
+        Steps.RunStarts();
+        _frameContext.RunPosted();
+        Steps.Run(FramePhase.Update);
+        Routines.Resume(atEndOfFrame: false);
+        Steps.Run(FramePhase.Animate);
+        Steps.Run(FramePhase.LateUpdate);
+        Steps.Run(FramePhase.Layout);
+        Routines.Resume(atEndOfFrame: true);
+
+        while (_doomed.TryPeek(out _, out var due) && due <= Time)
+        {
+            _doomed.Dequeue().Destroy();
+        }
+
+        RunDestruction();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+        {
+            return;
+        }
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+        {
+            InputQueue.ReleaseAll();
+        }
+
+        Announce(component => component.NoticeFocus(hasFocus));
+    }
+
+    public void SetBackground(bool inBackground)
+    {
+        if (IsInBackground != inBackground)
+        {
+            IsInBackground = inBackground;
+            Announce(component => component.NoticeBackground(inBackground));
+        }
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Ends the game in order: the loss of focus, the quit notice, then every object's last steps.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        _isDisposed = true;
+        using var scope = Enter();
+        SetFocus(false);
+        Announce(static component => component.NoticeQuit());
+        Scenes.Root.Destroy();
+        RunDestruction();
+        Scenes.PersistentRoot.Destroy();
+        RunDestruction();
+    }
+
+    internal long NextSerial() => ++_serial;
+
+    internal void QueueDestruction(Component component) => _destroyed.Add(component);
+
+    internal void DestroyLater(SceneObject target, float seconds) => _doomed.Enqueue(target, Time + seconds);
+
+    internal void RunDestruction()
+    {
+        for (var i = 0; i < _destroyed.Count; i++)
+        {
+            _destroyed[i].RunDestruction();
+        }
+
+        _destroyed.Clear();
+    }
+
+    internal object? GetLocal(int slot) => _locals is var locals && slot < locals.Length ? locals[slot] : null;
+
+    internal object AddLocal(int slot, Func<object> create)
+    {
+        lock (_localsLock)
+        {
+            var local = GetLocal(slot) ?? create();
+            if (slot >= _locals.Length)
+            {
+                Array.Resize(ref _locals, slot * 2 + 1);
+            }
+
+            return _locals[slot] = local;
+        }
+    }
+
+    private void Announce(Action<Component> notice)
+    {
+        using var scope = Enter();
+        Scenes.FindAll<Component>().ForEach(notice);
+    }
+
+    private ContextScope Enter()
+    {
+        Ambient.Value = this;
+        var scope = new ContextScope(SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(_frameContext);
+        return scope;
+    }
+
+    private readonly struct ContextScope(SynchronizationContext? outer) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
+    }
+}
