@@ -1,0 +1,51 @@
+namespace Pommo.Tests.Engine;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestWorld _game = new();
+
+    private InputQueue Queue => _game.World.InputQueue;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_flick_and_a_click_inside_one_frame_are_spread_out()
+    {
+        Queue.Press(new(1, 0));
+        Queue.Move(new(2, 0));
+        Queue.Move(new(3, 0));
+        Queue.Release(new(3, 0));
+        Queue.Press(new(4, 0));
+        Queue.Release(new(4, 0));
+
+        Assert.Equal(["Began 1", "Moved 3", "Ended 3", "Began 4", "Ended 4", ""], Frames(6));
+    }
+
+    [Fact]
+    public void Losing_the_focus_ends_the_touch_and_the_late_release_is_ignored()
+    {
+        Queue.Press(new(1, 0));
+        Assert.Equal(["Began 1", "Stationary 1"], Frames(2));
+
+        _game.World.SetFocus(false);
+        Queue.Release(new(9, 0));
+
+        Assert.Equal(["Ended 1", ""], Frames(2));
+    }
+
+    [Fact]
+    public void The_second_finger_moves_up_when_the_first_lifts()
+    {
+        Queue.Press(new(1, 0), id: 7);
+        Queue.Press(new(2, 0), id: 8);
+        Queue.Release(new(1, 0), id: 7);
+
+        Assert.Equal(["Began 1, Began 2", "Ended 1, Stationary 2", "Stationary 2"], Frames(3));
+    }
+
+    private List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        _game.Step();
+        return string.Join(", ", Input.Touches.Select(touch => $"{touch.Phase} {touch.Position.X}"));
+    })];
+}

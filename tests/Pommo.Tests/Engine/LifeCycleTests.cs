@@ -1,0 +1,149 @@
+namespace Pommo.Tests.Engine;
+
+public sealed class LifeCycleTests
+{
+    private readonly List<string> _log = [];
+
+    [Fact]
+    public void Create_and_enable_wait_for_activation_and_start_runs_once()
+    {
+        using var game = new TestWorld();
+        var target = new SceneObject("A").With(new Probe("a", _log)).Inactive().Spawn();
+        game.Step();
+        AssertLogged("");
+
+        target.SetActive(true);
+        AssertLogged("a.create a.enable");
+        game.Step();
+        AssertLogged("a.start a.update a.late");
+
+        target.SetActive(false);
+        game.Step();
+        target.SetActive(true);
+        game.Step();
+        AssertLogged("a.disable a.enable a.update a.late");
+    }
+
+    [Fact]
+    public void A_destroyed_object_is_absent_at_once_and_gets_its_last_steps_at_the_end_of_the_frame()
+    {
+        using var game = new TestWorld();
+        var probe = new Probe("a", _log);
+        var target = new SceneObject("A", new SceneObject("Child").With(probe)).Spawn();
+        game.Step();
+        _log.Clear();
+
+        target.Destroy();
+        target.Destroy();
+
+        Assert.False(probe.IsAlive());
+        Assert.Null(game.World.Scenes.Find<Probe>(includeInactive: true));
+        AssertLogged("");
+        game.Step();
+        AssertLogged("a.disable a.destroy");
+    }
+
+    [Fact]
+    public void A_scene_change_spares_persistent_objects_and_starts_the_new_root_first()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("One", () => new SceneObject("").With(new Probe("one", _log)));
+        catalog.AddScene("Two", () => new SceneObject("", new SceneObject("Child").With(new Probe("child", _log))).With(new Probe("two", _log)));
+        using var game = new TestWorld(catalog);
+
+        game.World.Begin("One", () => _log.Add("hook"));
+        game.Step();
+        AssertLogged("one.create one.enable hook one.start one.update one.late");
+
+        var kept = game.Spawn(new Probe("kept", _log));
+        kept.SceneObject.Persist();
+        var load = game.World.Scenes.Load("Two");
+        _log.Clear();
+        game.Step();
+
+        Assert.True(load.IsDone && kept.IsAlive());
+        Assert.Equal(["one.disable", "one.destroy", "two.create", "two.enable", "child.create", "child.enable", "two.start"], _log[..7]);
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_own_step()
+    {
+        using var game = new TestWorld();
+        game.Spawn(new Probe("bad", _log) { FailsIn = "update" });
+        game.Spawn(new Probe("good", _log));
+        _log.Clear();
+
+        game.Step();
+
+        AssertLogged("bad.start good.start bad.update good.update bad.late good.late");
+        Assert.IsType<InvalidOperationException>(Assert.Single(game.TakeReports()).Exception);
+    }
+
+    [Fact]
+    public void The_loss_of_focus_is_announced_once_per_loss_and_before_quitting()
+    {
+        var game = new TestWorld();
+        game.Spawn(new Probe("a", _log));
+        _log.Clear();
+
+        game.World.SetFocus(false);
+        game.World.SetFocus(false);
+        game.World.SetFocus(true);
+        game.Dispose();
+
+        AssertLogged("a.blur a.focus a.blur a.disable a.destroy");
+    }
+
+    [Fact]
+    public void Children_follow_their_parent_at_once_and_can_keep_their_place_when_moved()
+    {
+        using var game = new TestWorld();
+        var child = new SceneObject("Child");
+        var parent = new SceneObject("Parent", child).Scaled(2).Turned(90).Spawn();
+        child.Transform.LocalPosition = new Vector3(10, 0, 0);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 20, 0), child.Transform.Position), 0.001);
+
+        parent.Transform.Position = new Vector3(5, 5, 0);
+        child.SetParent(null, keepWorldPlacement: true);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(5, 25, 0), child.Transform.LocalPosition), 0.001);
+        Assert.Equal(90, child.Transform.LocalAngle, 0.001);
+        Assert.Equal(2, child.Transform.LocalScale.X);
+    }
+
+    private void AssertLogged(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', _log));
+        _log.Clear();
+    }
+
+    private sealed class Probe(string name, List<string> log) : Component
+    {
+        public string? FailsIn { get; init; }
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnUpdate() => Note("update");
+
+        protected override void OnLateUpdate() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
+
+        private void Note(string step)
+        {
+            log.Add($"{name}.{step}");
+            if (step == FailsIn)
+            {
+                throw new InvalidOperationException();
+            }
+        }
+    }
+}
