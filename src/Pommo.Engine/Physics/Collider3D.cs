@@ -1,0 +1,14 @@
+namespace Pommo.Engine.Physics;
+
+/// <summary>A solid shape for <see cref="Physics3D"/> to pick.</summary>
+public abstract class Collider3D : Collider
+{
+    /// <summary>The shape's centre in local units.</summary>
+    public Vector3 Center { get; set; }
+
+    internal sealed override float? Intersect(in Ray ray) => Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
+        ? Enter(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal))
+        : null;
+
+    private protected abstract float? Enter(Vector3 origin, Vector3 direction);
+}

@@ -1,0 +1,12 @@
+namespace Pommo.Engine.Platform;
+
+/// <summary>The notices of a web view. A page sends a message with <c>bridge.call(text)</c>; the others carry an address or an error.</summary>
+public sealed record WebViewCallbacks(
+    Action<string> OnMessage, Action<string> OnError, Action<string> OnLoaded, Action<string> OnStarted, Action<string> OnHooked);
+
+/// <summary>Makes web views.</summary>
+public interface IWebViewService
+{
+    /// <summary>A hidden web view that lives as long as <paramref name="owner"/>.</summary>
+    IWebView Create(SceneObject owner, WebViewCallbacks callbacks, bool isTransparent);
+}

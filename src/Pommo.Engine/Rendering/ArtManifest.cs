@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Pommo.Engine.Rendering;
+
+/// <summary>The content build's list of sprites, which tells their sizes without opening a picture.</summary>
+internal sealed class ArtManifest(ContentStore store, Dictionary<string, ArtManifest.Entry> entries) : IShippedResource<ArtManifest>
+{
+    public IEnumerable<string> Paths => entries.Keys;
+
+    public static ArtManifest? Of(ContentStore store) => store.Find<ArtManifest>("art.json");
+
+    public static ArtManifest? Read(ContentStore store, string path) => store.FindFile(path) is { } file
+        ? new(store, JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(file), JsonSerializerOptions.Web) ?? [])
+        : null;
+
+    public Sprite? MakeSprite(string path)
+    {
+        if (!entries.TryGetValue(path, out var entry))
+        {
+            return null;
+        }
+
+        var picture = new Picture(
+            path,
+            (int)MathF.Ceiling(entry.Width * entry.Scale),
+            (int)MathF.Ceiling(entry.Height * entry.Scale),
+            () => store.FindFile(path + ".png") is { } file ? Picture.Decode(File.ReadAllBytes(file)) : null);
+        return new Sprite(picture, new Vector2(entry.Width, entry.Height))
+        {
+            Pivot = entry.Pivot is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f),
+            Border = entry.Slice is [var left, var top, var right, var bottom] ? new SpriteBorder(left, top, right, bottom) : default,
+        };
+    }
+
+    internal sealed record Entry(float Width, float Height, float Scale, float[]? Pivot, float[]? Slice);
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Pommo.Engine.Rendering;
+
+/// <summary>Draws whole textures into render targets, on behalf of a <see cref="ICameraEffect"/>.</summary>
+public sealed class Blitter
+{
+    private readonly TargetStore _targets;
+    private readonly Painter _painter;
+
+    internal Blitter(TargetStore targets, Painter painter)
+    {
+        _targets = targets;
+        _painter = painter;
+    }
+
+    /// <summary>A target with undefined content, to be given back with <see cref="ReleaseTemporary"/> before the effect returns.</summary>
+    public RenderTarget GetTemporary(int width, int height) => _targets.TakeTemporary(width, height);
+
+    public void ReleaseTemporary(RenderTarget target) => _targets.ReturnTemporary(target);
+
+    public void Clear(RenderTarget target) => _targets.SurfaceOf(target).Canvas.Clear();
+
+    /// <summary>
+    /// Replaces the destination with the source stretched over it, through a pass of the material's shader when there is one.
+    /// <paramref name="area"/> confines the work to a part of the destination, in fractions of its size from the bottom left.
+    /// </summary>
+    public void Blit(Texture source, RenderTarget destination, Material? material = null, int pass = 0, Rect? area = null)
+    {
+        var part = area ?? Painter.Whole;
+        _painter.Begin(_targets.SurfaceOf(destination).Canvas, SKRect.Create(_targets.SizeOf(destination)), Vector2.One, null);
+        if (material?.Shader is null)
+        {
+            _painter.Blend = BlendMode.Replace;
+            _painter.DrawTexture(source, part, part, material?.Color ?? Color.White);
+        }
+        else
+        {
+            _painter.DrawShaded(source, part, Painter.Whole, Color.White, material, pass, BlendMode.Replace);
+        }
+    }
+}

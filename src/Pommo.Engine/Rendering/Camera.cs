@@ -1,0 +1,85 @@
+namespace Pommo.Engine.Rendering;
+
+/// <summary>
+/// An orthographic view along the object's +z axis, drawn to the screen or into a render target. Cameras with a target draw before
+/// those without, so that the screen always shows this frame's targets; within each kind they draw by rising depth.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const int ALL_LAYERS = ~0;
+
+    private static readonly WorldLocal<List<Camera>> EnabledInWorld = new(() => []);
+
+    private Matrix4x4? _worldToCamera;
+
+    /// <summary>The enabled camera that is marked <see cref="IsMain"/>, or null.</summary>
+    public static Camera? Main => EnabledInWorld.Value.Find(static camera => camera is { IsMain: true, IsActiveAndEnabled: true });
+
+    public bool IsMain { get; set; }
+
+    /// <summary>Half of the view's height in world units; by default one unit is a pixel of the standard screen.</summary>
+    public float OrthographicSize { get; set; } = Screen.DesignHeight / 2f;
+
+    public float Depth { get; set; }
+
+    /// <summary>One bit for each object layer that it draws.</summary>
+    public int CullingMask { get; set; } = ALL_LAYERS;
+
+    /// <summary>What its viewport is filled with first; null draws over what is there.</summary>
+    public Color? ClearColor { get; set; }
+
+    /// <summary>What lies further ahead than this is not drawn.</summary>
+    public float FarPlane { get; set; } = 1000;
+
+    /// <summary>Where it draws; the screen when null.</summary>
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>The part of the target that it draws, in fractions from the bottom left.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>The size of the whole target, whose pixels are this camera's screen points.</summary>
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>Takes the world to camera space, which looks along -z. Once set, it stops following the transform until it is reset.</summary>
+    public Matrix4x4 WorldToCameraMatrix
+    {
+        get => _worldToCamera ?? Invert(Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position))
+            * Matrix4x4.CreateScale(1, 1, -1);
+        set => _worldToCamera = value;
+    }
+
+    /// <summary>Takes the world to target pixels, with the distance ahead of the camera as z.</summary>
+    internal Matrix4x4 WorldToScreenMatrix
+    {
+        get
+        {
+            var scale = PixelSize.Y * Viewport.Height / (2 * OrthographicSize);
+            var centre = PixelSize * Viewport.Center;
+            return WorldToCameraMatrix * Matrix4x4.CreateScale(scale, scale, -1) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
+        }
+    }
+
+    public void ResetWorldToCameraMatrix() => _worldToCamera = null;
+
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>The point in pixels from the target's bottom left, with its distance ahead of the camera as z.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
+
+    /// <summary>The world point under a pixel, z units ahead of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 point) => Vector3.Transform(point, Invert(WorldToScreenMatrix));
+
+    public Vector3 ScreenToWorldPoint(Vector2 point) => ScreenToWorldPoint(new Vector3(point, 0));
+
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var toWorld = Invert(WorldToScreenMatrix);
+        return new Ray(Vector3.Transform(new Vector3(point, 0), toWorld), Vector3.TransformNormal(Vector3.UnitZ, toWorld));
+    }
+
+    protected override void OnEnable() => EnabledInWorld.Value.Add(this);
+
+    protected override void OnDisable() => EnabledInWorld.Value.Remove(this);
+
+    private static Matrix4x4 Invert(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
+}

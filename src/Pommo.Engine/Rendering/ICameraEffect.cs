@@ -1,0 +1,8 @@
+namespace Pommo.Engine.Rendering;
+
+/// <summary>A component on a camera's object that works on the picture after the camera has drawn it, while it is enabled.</summary>
+public interface ICameraEffect
+{
+    /// <summary>Whatever <paramref name="picture"/> holds on return is the camera's result.</summary>
+    void OnRenderImage(Blitter blitter, RenderTarget picture);
+}

@@ -1,0 +1,229 @@
+using SkiaSharp;
+
+namespace Pommo.Engine.Rendering;
+
+/// <summary>What a <see cref="Drawable"/> draws with. Everything is given in the local units of the current transform, y up.</summary>
+internal sealed class Painter(TargetStore targets) : IDisposable
+{
+    private const int MAX_CACHED_TINTS = 4096;
+
+    /// <summary>All of a texture or a view, in fractions.</summary>
+    public static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private readonly SKPaint _paint = new();
+    private readonly ShaderBinder _shaders = new(targets);
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private Matrix4x4 _worldToDevice;
+    private SKMatrix _matrix;
+
+    /// <summary>The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The camera being drawn; null for the overlays.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>Real pixels a local unit.</summary>
+    public float PixelScale { get; private set; }
+
+    /// <summary>Applies to what is drawn without a material. Each drawable starts with <see cref="BlendMode.Normal"/>.</summary>
+    public BlendMode Blend { get; set; }
+
+    /// <summary>Aims the painter at an area of a canvas that shows a view of <paramref name="viewSize"/> pixels, y up.</summary>
+    public void Begin(SKCanvas canvas, SKRect area, Vector2 viewSize, Camera? camera)
+    {
+        Canvas = canvas;
+        Camera = camera;
+        Blend = BlendMode.Normal;
+        _worldToDevice = (camera?.WorldToScreenMatrix ?? Matrix4x4.Identity)
+            * Matrix4x4.CreateScale(area.Width / viewSize.X, -area.Height / viewSize.Y, 1)
+            * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
+        SetTransform(Matrix4x4.Identity);
+    }
+
+    public void SetTransform(in Matrix4x4 localToWorld)
+    {
+        var m = localToWorld * _worldToDevice;
+        _matrix = new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, 0, 0, 1);
+        PixelScale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        Canvas.SetMatrix(in _matrix);
+    }
+
+    /// <summary>False when the rectangle lies wholly outside the view or the clip.</summary>
+    public bool IsVisible(Rect rect) => !Canvas.QuickReject(rect.ToSkia().Standardized);
+
+    public void PushClip(Rect rect)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(rect.ToSkia());
+    }
+
+    /// <summary>Ends the last clip and keeps the current transform.</summary>
+    public void PopClip()
+    {
+        Canvas.Restore();
+        Canvas.SetMatrix(in _matrix);
+    }
+
+    public void FillRect(Rect rect, Color color, Material? material = null)
+    {
+        if (material?.Shader is null)
+        {
+            Canvas.DrawRect(rect.ToSkia(), FlatPaint(color, material, smooth: _matrix.SkewX != 0));
+        }
+        else
+        {
+            DrawShaded(null, rect, rect, color, material, 0, material.Blend);
+        }
+    }
+
+    public void DrawSprite(Sprite sprite, Rect dest, Color color, Material? material = null) =>
+        DrawTexture(sprite.Texture, dest, Whole, color, material);
+
+    /// <summary>Stretches a sprite between its borders, which shrink only where they would not fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect dest, Color color, Material? material = null, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        if (border == default || sprite.Texture is not Picture picture || material?.Shader is not null)
+        {
+            DrawSprite(sprite, dest, color, material);
+            return;
+        }
+
+        if (color.A <= 0 || dest.IsEmpty || !IsVisible(dest)
+            || picture.ImageFor(PixelScale * borderScale * sprite.Size.X / picture.Width) is not { } image)
+        {
+            return;
+        }
+
+        // One scale for both axes keeps round corners round.
+        var fit = Math.Min(borderScale, Math.Min(dest.Width / (border.Left + border.Right), dest.Height / (border.Top + border.Bottom)));
+        var (width, height, to) = (image.Width, image.Height, dest.ToSkia());
+        var texels = new Vector2(width, height) / sprite.Size;
+        ReadOnlySpan<float> fromX = [0, border.Left * texels.X, width - border.Right * texels.X, width];
+        ReadOnlySpan<float> fromY = [0, border.Top * texels.Y, height - border.Bottom * texels.Y, height];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + border.Left * fit, to.Right - border.Right * fit, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + border.Top * fit, to.Bottom - border.Bottom * fit, to.Bottom];
+        var paint = TintPaint(color, material, material?.Blend ?? Blend);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                // Borders that meet leave a middle without width, which is stretched from the texels on their seam.
+                var from = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
+                Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), SkiaConversions.Bilinear, paint);
+            }
+        }
+    }
+
+    /// <summary>Draws the part <paramref name="uv"/> of a texture, (0, 0) being its bottom left. A picture repeats beyond 0 to 1.</summary>
+    public void DrawTexture(Texture texture, Rect dest, Rect uv, Color color, Material? material = null)
+    {
+        if (color.A <= 0 || uv.IsEmpty || !IsVisible(dest))
+        {
+            return;
+        }
+
+        var size = new Vector2(dest.Width / uv.Width, dest.Height / uv.Height);
+        var whole = new Rect(dest.X - uv.X * size.X, dest.Y - uv.Y * size.Y, size.X, size.Y);
+        if (material?.Shader is not null)
+        {
+            DrawShaded(texture, dest, whole, color, material, 0, material.Blend);
+        }
+        else if (texture is RenderTarget target)
+        {
+            DrawTarget(target, dest, whole, TintPaint(color, material, material?.Blend ?? Blend));
+        }
+        else if (((Picture)texture).ImageFor(PixelScale * Math.Max(size.X / texture.Width, size.Y / texture.Height)) is { } image)
+        {
+            DrawRepeated(image, dest.ToSkia(), whole.ToSkia(), uv, TintPaint(color, material, material?.Blend ?? Blend));
+        }
+    }
+
+    /// <summary>Fills <paramref name="dest"/> with one pass of a material whose uv spans <paramref name="whole"/>.</summary>
+    public void DrawShaded(Texture? texture, Rect dest, Rect whole, Color color, Material material, int pass, BlendMode blend)
+    {
+        using var shader = _shaders.Bind(material, material.Shader!, pass, texture, whole.ToSkia(), PixelScale);
+        var paint = TintPaint(color, material, blend);
+        paint.Shader = shader;
+        Canvas.DrawRect(dest.ToSkia(), paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>The shared paint set to one colour, for drawing shapes on <see cref="Canvas"/>. It holds until the next call.</summary>
+    public SKPaint FlatPaint(Color color, Material? material = null, bool smooth = true)
+    {
+        _paint.Style = SKPaintStyle.Fill;
+        _paint.IsAntialias = smooth;
+        _paint.BlendMode = (material?.Blend ?? Blend).ToSkia();
+        _paint.Color = (material is null ? color : color * material.Color).ToSkia();
+        _paint.ColorFilter = null;
+        return _paint;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _shaders.Dispose();
+        ForgetTints();
+    }
+
+    private SKPaint TintPaint(Color color, Material? material, BlendMode blend)
+    {
+        var paint = FlatPaint(color, material, smooth: false);
+        paint.BlendMode = blend.ToSkia();
+        var tint = paint.Color.WithAlpha(byte.MaxValue);
+        if (tint == SKColors.White)
+        {
+            return paint;
+        }
+
+        if (!_tints.TryGetValue(tint, out var filter))
+        {
+            if (_tints.Count == MAX_CACHED_TINTS)
+            {
+                ForgetTints();
+            }
+
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        _tints.Clear();
+    }
+
+    private void DrawTarget(RenderTarget target, Rect dest, Rect whole, SKPaint paint)
+    {
+        var (size, to) = (targets.SizeOf(target), whole.ToSkia());
+        PushClip(dest);
+        Canvas.Translate(to.Left, to.Top);
+        Canvas.Scale(to.Width / size.Width, to.Height / size.Height);
+        Canvas.DrawSurface(targets.SurfaceOf(target), 0, 0, SkiaConversions.Bilinear, paint);
+        PopClip();
+    }
+
+    private void DrawRepeated(SKImage image, SKRect dest, SKRect whole, Rect uv, SKPaint paint)
+    {
+        var texels = new Vector2(image.Width / whole.Width, image.Height / whole.Height);
+        for (var y = MathF.Floor(uv.Y); y < uv.Top; y++)
+        {
+            for (var x = MathF.Floor(uv.X); x < uv.Right; x++)
+            {
+                var tile = whole;
+                tile.Offset(x * whole.Width, -y * whole.Height);
+                var to = SKRect.Intersect(tile, dest);
+                var from = SKRect.Create((to.Left - tile.Left) * texels.X, (to.Top - tile.Top) * texels.Y, to.Width * texels.X, to.Height * texels.Y);
+                Canvas.DrawImage(image, from, to, SkiaConversions.Bilinear, paint);
+            }
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Pommo.Engine.Rendering;
+
+/// <summary>A texture with fixed pixels. They are made when it is first drawn, so a run that draws nothing decodes nothing.</summary>
+public sealed class Picture : Texture
+{
+    private const int LEVELS = 5;
+
+    /// <summary>How far a level may be enlarged before the next finer one takes over.</summary>
+    private const float MAX_STRETCH = 1.1f;
+
+    private readonly Func<SKImage?> _makePixels;
+    private readonly SKImage?[] _levels = new SKImage?[LEVELS];
+    private readonly Lock _lock = new();
+    private bool _isBroken;
+    private bool _wasUsed;
+
+    internal Picture(string name, int width, int height, Func<SKImage?> makePixels) : base(name, width, height) => _makePixels = makePixels;
+
+    /// <summary>The picture in PNG data, or null when the data holds none.</summary>
+    public static Picture? FromPng(string name, byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(png));
+    }
+
+    /// <summary>A picture computed from each pixel's position, (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    public static Picture Generate(string name, int width, int height, Func<Vector2, Color> colorAt) => new(name, width, height, () =>
+    {
+        var pixels = new SKColor[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height)).ToSkia();
+        }
+
+        using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
+        return SKImage.FromBitmap(bitmap);
+    });
+
+    /// <summary>The colour of a pixel, counted from the bottom left.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        using var pixels = Level(0)?.PeekPixels();
+        var color = (SKColorF)(pixels?.GetPixelColor(x, Height - 1 - y) ?? SKColors.Empty);
+        return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    public byte[] EncodePng()
+    {
+        var image = Level(0) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be decoded.");
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>A picture that takes over pixels which exist nowhere else.</summary>
+    internal static Picture Of(string name, SKImage image) => new(name, image.Width, image.Height, () => image) { _levels = { [0] = image } };
+
+    internal static SKImage? Decode(byte[] png)
+    {
+        using var encoded = SKImage.FromEncodedData(png);
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>
+    /// The smallest of the halved copies that is still sharp at so many screen pixels a texel. One bilinear sample of it costs far less
+    /// on a software driver than blending mipmaps, and sizes that nobody draws take no memory.
+    /// </summary>
+    internal SKImage? ImageFor(float pixelsPerTexel)
+    {
+        var level = 0;
+        while (level < LEVELS - 1 && pixelsPerTexel * (2 << level) <= MAX_STRETCH)
+        {
+            level++;
+        }
+
+        return Level(level);
+    }
+
+    /// <summary>Drops the pixels if nothing has drawn them since the last call. Another world may be drawing, so they are not disposed.</summary>
+    internal void ReleaseIfUnused()
+    {
+        lock (_lock)
+        {
+            if (!_wasUsed)
+            {
+                Array.Clear(_levels);
+            }
+
+            _wasUsed = false;
+        }
+    }
+
+    private SKImage? Level(int level)
+    {
+        lock (_lock)
+        {
+            _wasUsed = true;
+            return _levels[level] ??= Make(level);
+        }
+    }
+
+    private SKImage? Make(int level)
+    {
+        if (level == 0)
+        {
+            var full = _isBroken ? null : _makePixels();
+            if (full is null && !_isBroken)
+            {
+                _isBroken = true;
+                Diagnostics.Report($"The picture \"{Name}\" cannot be decoded.");
+            }
+
+            return full;
+        }
+
+        var kept = _levels[level - 1];
+        using var temporary = kept is null ? Make(level - 1) : null;
+        return (kept ?? temporary) is { } finer ? Halve(finer) : null;
+    }
+
+    private static SKImage Halve(SKImage image)
+    {
+        var half = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2);
+        using var surface = SKSurface.Create(half);
+        surface.Canvas.DrawImage(image, half.Rect, SkiaConversions.Bilinear);
+        return surface.Snapshot();
+    }
+}

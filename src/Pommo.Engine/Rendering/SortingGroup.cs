@@ -1,0 +1,11 @@
+namespace Pommo.Engine.Rendering;
+
+/// <summary>Sorts the drawables on and below its object among themselves, and against everything else as one.</summary>
+public sealed class SortingGroup : Drawable
+{
+    internal DrawList Members { get; } = new();
+
+    internal override bool IsDrawnBy(Camera camera) => true;
+
+    internal override void Draw(Painter painter) => Members.Draw(painter);
+}

@@ -1,0 +1,47 @@
+namespace Pommo.Engine.Rendering;
+
+/// <summary>Shows a sprite with its pivot at the object's position.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The size to stretch the sprite to, sliced when it has a border; its own size when null.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>Applies while there is no <see cref="Material"/>, which has its own.</summary>
+    public BlendMode Blend { get; set; }
+
+    public Material? Material { get; set; }
+
+    /// <summary>The area covered, in local units.</summary>
+    public Rect Bounds => Sprite?.BoundsAt(Size ?? Sprite.Size) ?? default;
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        if (FlipX || FlipY)
+        {
+            painter.SetTransform(Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Transform.LocalToWorld);
+        }
+
+        painter.Blend = Blend;
+        if (Size is null)
+        {
+            painter.DrawSprite(Sprite, Bounds, Color, Material);
+        }
+        else
+        {
+            painter.DrawSliced(Sprite, Bounds, Color, Material);
+        }
+    }
+}
