@@ -22,8 +22,8 @@ internal sealed class ArtManifest(ContentStore store, Dictionary<string, ArtMani
 
         var picture = new Picture(
             path,
-            (int)MathF.Ceiling(entry.Width * entry.Scale),
-            (int)MathF.Ceiling(entry.Height * entry.Scale),
+            (int)MathF.Round(entry.Width * entry.Scale),
+            (int)MathF.Round(entry.Height * entry.Scale),
             () => store.FindFile(path + ".png") is { } file ? Picture.Decode(File.ReadAllBytes(file)) : null);
         return new Sprite(picture, new Vector2(entry.Width, entry.Height))
         {

@@ -58,7 +58,9 @@ internal sealed class ShaderBinder(TargetStore targets) : IDisposable
     private SKShader Sampler(Texture? texture, SKSize size, float pixelScale)
     {
         using var snapshot = texture is RenderTarget target ? targets.SurfaceOf(target).Snapshot() : null;
-        var image = snapshot ?? (texture as Picture)?.ImageFor(pixelScale * Math.Max(size.Width / texture.Width, size.Height / texture.Height));
+        var image = texture is Picture picture
+            ? picture.ImageFor(pixelScale * Math.Max(size.Width / picture.Width, size.Height / picture.Height))
+            : snapshot;
         if (image is null)
         {
             return _white;

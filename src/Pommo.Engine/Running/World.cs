@@ -193,7 +193,7 @@ public sealed class World : IDisposable
         Scenes.FindAll<Component>().ForEach(notice);
     }
 
-    private ContextScope Enter()
+    internal ContextScope Enter()
     {
         Ambient.Value = this;
         var scope = new ContextScope(SynchronizationContext.Current);
@@ -201,7 +201,7 @@ public sealed class World : IDisposable
         return scope;
     }
 
-    private readonly struct ContextScope(SynchronizationContext? outer) : IDisposable
+    internal readonly struct ContextScope(SynchronizationContext? outer) : IDisposable
     {
         public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
     }
