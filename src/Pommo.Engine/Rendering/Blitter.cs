@@ -14,10 +14,10 @@ public sealed class Blitter
         _painter = painter;
     }
 
-    /// <summary>A target with undefined content, to be given back with <see cref="ReleaseTemporary"/> before the effect returns.</summary>
-    public RenderTarget GetTemporary(int width, int height) => _targets.TakeTemporary(width, height);
+    /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
+    public RenderTarget Borrow(int width, int height) => _targets.TakeTemporary(width, height);
 
-    public void ReleaseTemporary(RenderTarget target) => _targets.ReturnTemporary(target);
+    public void GiveBack(RenderTarget target) => _targets.ReturnTemporary(target);
 
     public void Clear(RenderTarget target) => _targets.SurfaceOf(target).Canvas.Clear();
 

@@ -10,20 +10,18 @@ public sealed class Camera : Component
 
     private static readonly WorldLocal<List<Camera>> EnabledInWorld = new(() => []);
 
-    private Matrix4x4? _worldToCamera;
-
     /// <summary>The enabled camera that is marked <see cref="IsMain"/>, or null.</summary>
     public static Camera? Main => EnabledInWorld.Value.Find(static camera => camera is { IsMain: true, IsActiveAndEnabled: true });
 
     public bool IsMain { get; set; }
 
     /// <summary>Half of the view's height in world units; by default one unit is a pixel of the standard screen.</summary>
-    public float OrthographicSize { get; set; } = Screen.DesignHeight / 2f;
+    public float HalfHeight { get; set; } = Screen.DesignHeight / 2f;
 
     public float Depth { get; set; }
 
     /// <summary>One bit for each object layer that it draws.</summary>
-    public int CullingMask { get; set; } = ALL_LAYERS;
+    public int Layers { get; set; } = ALL_LAYERS;
 
     /// <summary>What its viewport is filled with first; null draws over what is there.</summary>
     public Color? ClearColor { get; set; }
@@ -40,38 +38,36 @@ public sealed class Camera : Component
     /// <summary>The size of the whole target, whose pixels are this camera's screen points.</summary>
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
-    /// <summary>Takes the world to camera space, which looks along -z. Once set, it stops following the transform until it is reset.</summary>
-    public Matrix4x4 WorldToCameraMatrix
-    {
-        get => _worldToCamera ?? Invert(Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position))
-            * Matrix4x4.CreateScale(1, 1, -1);
-        set => _worldToCamera = value;
-    }
+    /// <summary>While set, it stands in for the <see cref="View"/> that the transform gives.</summary>
+    public Matrix4x4? ViewOverride { get; set; }
+
+    /// <summary>Takes the world to camera space, which looks along -z.</summary>
+    public Matrix4x4 View => ViewOverride
+        ?? Invert(Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position))
+        * Matrix4x4.CreateScale(1, 1, -1);
 
     /// <summary>Takes the world to target pixels, with the distance ahead of the camera as z.</summary>
     internal Matrix4x4 WorldToScreenMatrix
     {
         get
         {
-            var scale = PixelSize.Y * Viewport.Height / (2 * OrthographicSize);
+            var scale = PixelSize.Y * Viewport.Height / (2 * HalfHeight);
             var centre = PixelSize * Viewport.Center;
-            return WorldToCameraMatrix * Matrix4x4.CreateScale(scale, scale, -1) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
+            return View * Matrix4x4.CreateScale(scale, scale, -1) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
         }
     }
 
-    public void ResetWorldToCameraMatrix() => _worldToCamera = null;
-
-    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+    public bool Sees(int layer) => (Layers & (1 << layer)) != 0;
 
     /// <summary>The point in pixels from the target's bottom left, with its distance ahead of the camera as z.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
+    public Vector3 ToScreen(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
 
     /// <summary>The world point under a pixel, z units ahead of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point) => Vector3.Transform(point, Invert(WorldToScreenMatrix));
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Invert(WorldToScreenMatrix));
 
-    public Vector3 ScreenToWorldPoint(Vector2 point) => ScreenToWorldPoint(new Vector3(point, 0));
+    public Vector3 ToWorld(Vector2 point) => ToWorld(new Vector3(point, 0));
 
-    public Ray ScreenPointToRay(Vector2 point)
+    public Ray RayThrough(Vector2 point)
     {
         var toWorld = Invert(WorldToScreenMatrix);
         return new Ray(Vector3.Transform(new Vector3(point, 0), toWorld), Vector3.TransformNormal(Vector3.UnitZ, toWorld));

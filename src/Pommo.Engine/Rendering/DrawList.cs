@@ -40,7 +40,7 @@ internal sealed class DrawList
     private void Sort(Camera? camera)
     {
         _sorted.Clear();
-        var view = camera?.WorldToCameraMatrix ?? Matrix4x4.CreateScale(1, 1, -1);
+        var view = camera?.View ?? Matrix4x4.CreateScale(1, 1, -1);
         for (var i = 0; i < _drawables.Count; i++)
         {
             var drawable = _drawables[i];

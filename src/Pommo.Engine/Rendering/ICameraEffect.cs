@@ -4,5 +4,5 @@ namespace Pommo.Engine.Rendering;
 public interface ICameraEffect
 {
     /// <summary>Whatever <paramref name="picture"/> holds on return is the camera's result.</summary>
-    void OnRenderImage(Blitter blitter, RenderTarget picture);
+    void Apply(Blitter blitter, RenderTarget picture);
 }

@@ -83,7 +83,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        if (node.Get<SortingGroup>() is { Enabled: true } group)
+        if (node.Get<DrawGroup>() is { Enabled: true } group)
         {
             list.Add(group);
             list = group.Members;
@@ -92,7 +92,7 @@ public sealed class Renderer : IDisposable
 
         foreach (var component in node.Components)
         {
-            if (component is Drawable { Enabled: true } drawable and not SortingGroup)
+            if (component is Drawable { Enabled: true } drawable and not DrawGroup)
             {
                 list = drawable.IsOverlay ? _overlays : list;
                 list.Add(drawable);
@@ -128,12 +128,12 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var picture = _blitter.GetTemporary(Screen.Width, Screen.Height);
+        var picture = _blitter.Borrow(Screen.Width, Screen.Height);
         _blitter.Clear(picture);
         DrawIntoTarget(camera, picture);
         _painter.Begin(canvas, area, Vector2.One, null);
         _painter.DrawTexture(picture, Painter.Whole, Painter.Whole, Color.White);
-        _blitter.ReleaseTemporary(picture);
+        _blitter.GiveBack(picture);
     }
 
     private void DrawIntoTarget(Camera camera, RenderTarget target)
@@ -143,7 +143,7 @@ public sealed class Renderer : IDisposable
         {
             try
             {
-                (component.Enabled ? component as ICameraEffect : null)?.OnRenderImage(_blitter, target);
+                (component.Enabled ? component as ICameraEffect : null)?.Apply(_blitter, target);
             }
             catch (Exception exception)
             {

@@ -1,12 +1,12 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A shape that points and rays can pick. It moves, turns and scales with its object; nothing collides or is pushed.</summary>
-public abstract class Collider : Component
+public abstract class HitShape : Component
 {
-    internal static RaycastHit Nearest<T>(in Ray ray, float maxDistance, int layerMask) where T : Collider
+    internal static Pick Nearest<T>(in Ray ray, float maxDistance, int layerMask) where T : HitShape
     {
         var scenes = World.Current.Scenes;
-        var nearest = default(RaycastHit);
+        var nearest = default(Pick);
         Search<T>(scenes.Root, ray, maxDistance, layerMask, ref nearest);
         Search<T>(scenes.PersistentRoot, ray, maxDistance, layerMask, ref nearest);
         return nearest;
@@ -54,7 +54,7 @@ public abstract class Collider : Component
         return approach > 0 && discriminant >= 0 ? (approach - MathF.Sqrt(discriminant)) / direction.LengthSquared() : null;
     }
 
-    private static void Search<T>(SceneObject node, in Ray ray, float maxDistance, int layerMask, ref RaycastHit nearest) where T : Collider
+    private static void Search<T>(SceneObject node, in Ray ray, float maxDistance, int layerMask, ref Pick nearest) where T : HitShape
     {
         if (!node.IsActiveInTree)
         {
@@ -63,10 +63,10 @@ public abstract class Collider : Component
 
         foreach (var component in node.Components)
         {
-            if (component is T { Enabled: true } collider && (layerMask & (1 << node.Layer)) != 0 && collider.Intersect(ray) is { } distance
-                && distance <= maxDistance && (nearest.Collider is null || distance < nearest.Distance))
+            if (component is T { Enabled: true } shape && (layerMask & (1 << node.Layer)) != 0 && shape.Intersect(ray) is { } distance
+                && distance <= maxDistance && (nearest.Shape is null || distance < nearest.Distance))
             {
-                nearest = new RaycastHit(collider, ray.PointAt(distance), distance);
+                nearest = new Pick(shape, ray.PointAt(distance), distance);
             }
         }
 

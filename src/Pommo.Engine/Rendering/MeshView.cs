@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pommo.Engine.Rendering;
 
 /// <summary>Fills a mesh with its material's colour.</summary>
-public sealed class MeshRenderer : Drawable
+public sealed class MeshView : Drawable
 {
     public Mesh? Mesh { get; set; }
 

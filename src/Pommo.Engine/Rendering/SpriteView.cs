@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Rendering;
 
 /// <summary>Shows a sprite with its pivot at the object's position.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteView : Drawable
 {
     public Sprite? Sprite { get; set; }
 

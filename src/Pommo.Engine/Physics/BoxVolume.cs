@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A box to pick.</summary>
-public sealed class BoxCollider : Collider3D
+public sealed class BoxVolume : HitVolume
 {
     public Vector3 Size { get; set; } = Vector3.One;
 

@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Physics;
 
-/// <summary>A solid shape for <see cref="Physics3D"/> to pick.</summary>
-public abstract class Collider3D : Collider
+/// <summary>A solid shape for <see cref="Picking.Volume"/> to pick.</summary>
+public abstract class HitVolume : HitShape
 {
     /// <summary>The shape's centre in local units.</summary>
     public Vector3 Center { get; set; }

@@ -1,15 +1,15 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A flat shape as the cameras see it: z plays no part.</summary>
-public abstract class Collider2D : Collider
+public abstract class HitArea : HitShape
 {
     /// <summary>The shape's centre in local units.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Whether the shape holds a world point, its edge included. A collider that is switched off holds none.</summary>
-    public bool OverlapPoint(Vector2 point) => IsActiveAndEnabled && Intersect(new Ray(new Vector3(point, 0), Vector3.Zero)) is not null;
+    /// <summary>Whether the shape holds a world point, its edge included. A shape that is switched off holds none.</summary>
+    public bool Contains(Vector2 point) => IsActiveAndEnabled && Intersect(new Ray(new Vector3(point, 0), Vector3.Zero)) is not null;
 
-    public bool OverlapPoint(Vector3 point) => OverlapPoint(point.AsVector2());
+    public bool Contains(Vector3 point) => Contains(point.AsVector2());
 
     internal sealed override float? Intersect(in Ray ray)
     {

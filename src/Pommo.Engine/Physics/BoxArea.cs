@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A rectangle to pick.</summary>
-public sealed class BoxCollider2D : Collider2D
+public sealed class BoxArea : HitArea
 {
     public Vector2 Size { get; set; } = Vector2.One;
 

@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Rendering;
 
 /// <summary>Sorts the drawables on and below its object among themselves, and against everything else as one.</summary>
-public sealed class SortingGroup : Drawable
+public sealed class DrawGroup : Drawable
 {
     internal DrawList Members { get; } = new();
 

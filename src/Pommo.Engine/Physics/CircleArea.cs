@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A disc to pick.</summary>
-public sealed class CircleCollider2D : Collider2D
+public sealed class CircleArea : HitArea
 {
     public float Radius { get; set; } = 0.5f;
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pommo.Engine.Rendering;
 
 /// <summary>Shows a line through a list of points, with round ends and corners and, optionally, a glow around it.</summary>
-public sealed class LineRenderer : Drawable
+public sealed class LineView : Drawable
 {
     private const int GLOW_STEPS = 4;
 
@@ -14,7 +14,7 @@ public sealed class LineRenderer : Drawable
     public IReadOnlyList<Vector3> Positions => _positions;
 
     /// <summary>The points and widths are in world units rather than the object's own.</summary>
-    public bool UseWorldSpace { get; set; }
+    public bool InWorldSpace { get; set; }
 
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; init; }
@@ -50,7 +50,7 @@ public sealed class LineRenderer : Drawable
             return;
         }
 
-        if (UseWorldSpace)
+        if (InWorldSpace)
         {
             painter.SetTransform(Matrix4x4.Identity);
         }

@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Physics;
 
 /// <summary>A ball to pick.</summary>
-public sealed class SphereCollider : Collider3D
+public sealed class BallVolume : HitVolume
 {
     public float Radius { get; set; } = 0.5f;
 
