@@ -1,0 +1,116 @@
+namespace Pommo.Engine.Audio;
+
+/// <summary>
+/// Adds up a world's sounds for its audio device. <see cref="Read"/> belongs to the device's thread, everything else to the frame loop.
+/// Nothing that the game can ask depends on the device, so a run without one plays the same.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SAMPLE_RATE = 48000;
+
+    private const int MAX_VOICES = 64;
+
+    /// <summary>The limiter leaves everything below this level alone.</summary>
+    private const float KNEE = 0.8f;
+
+    /// <summary>What is left of the limiter's memory of a peak after each sample: it lets go in about a tenth of a second.</summary>
+    private const float RELEASE = 1 - 10f / SAMPLE_RATE;
+
+    private static readonly WorldLocal<Mixer> Instance = new(() => new Mixer());
+
+    private readonly World _world = World.Current;
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = [];
+    private volatile bool _isPaused;
+    private double _pausedAt;
+    private double _timePaused;
+    private float _peak;
+
+    public static Mixer Current => Instance.Value;
+
+    /// <summary>Set by the host before the first frame if a device will read. Until then no samples are loaded.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>Holds every sound where it is, apart from the sources' own pauses. Held sounds still count as playing.</summary>
+    public bool IsPaused
+    {
+        get => _isPaused;
+        set
+        {
+            if (value == _isPaused)
+            {
+                return;
+            }
+
+            _timePaused += value ? 0 : _world.Time - _pausedAt;
+            _pausedAt = _world.Time;
+            _isPaused = value;
+        }
+    }
+
+    /// <summary>Game time without the global pauses.</summary>
+    internal double Time => (_isPaused ? _pausedAt : _world.Time) - _timePaused;
+
+    /// <summary>Fills a buffer with the next samples, left and right in turn, within -1..1.</summary>
+    public void Read(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (_gate)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(stereo, _isPaused))
+                {
+                    _voices.RemoveAt(i);
+                }
+            }
+        }
+
+        Limit(stereo);
+    }
+
+    internal void Start(SoundSource source, Sound sound, bool loops, bool isOneShot)
+    {
+        if (!HasDevice || sound.LoadSamples() is not { Length: > 0 } samples)
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            if (_voices.Count >= MAX_VOICES)
+            {
+                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
+            }
+
+            _voices.Add(new Voice(source, sound, samples, loops, isOneShot));
+        }
+    }
+
+    internal void Stop(SoundSource source, bool oneShotsToo)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                voice.IsStopping |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
+            }
+        }
+    }
+
+    private void Limit(Span<float> stereo)
+    {
+        const float Headroom = 1 - KNEE;
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            var level = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
+            _peak = MathF.Max(level, MathF.Max(_peak * RELEASE, KNEE));
+            if (_peak > KNEE)
+            {
+                var gain = (KNEE + Headroom * (_peak - KNEE) / (_peak - KNEE + Headroom)) / _peak;
+                stereo[i] *= gain;
+                stereo[i + 1] *= gain;
+            }
+        }
+    }
+}

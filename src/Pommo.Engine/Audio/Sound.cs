@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Pommo.Engine.Audio;
+
+/// <summary>A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples.</summary>
+public sealed class Sound : IShippedResource<Sound>, IReleasable
+{
+    /// <summary>Clips with more bytes than this are music, and worth dropping between scenes.</summary>
+    private const int BULKY = 1 << 20;
+
+    private readonly string _file;
+    private readonly long _dataStart;
+    private readonly int _frames;
+    private short[]? _samples;
+
+    private Sound(string path, string file)
+    {
+        (Path, _file) = (path, file);
+        using var reader = new BinaryReader(File.OpenRead(file));
+        var header = reader.ReadBytes(12).AsSpan();
+        Expect(header.StartsWith("RIFF"u8) && header.EndsWith("WAVE"u8), "it is no WAV file");
+
+        SkipTo(reader, "fmt "u8, out var formatEnd);
+        var isPcm = reader.ReadUInt16() == 1;
+        Channels = reader.ReadUInt16();
+        SampleRate = reader.ReadInt32();
+        reader.BaseStream.Position += sizeof(int) + sizeof(short);
+        Expect(isPcm && reader.ReadUInt16() == 16 && Channels is 1 or 2 && SampleRate > 0, "it is not 16-bit mono or stereo PCM");
+
+        reader.BaseStream.Position = formatEnd;
+        SkipTo(reader, "data"u8, out var dataEnd);
+        Expect(dataEnd <= reader.BaseStream.Length, "it is cut short");
+        _dataStart = reader.BaseStream.Position;
+        _frames = (int)((dataEnd - _dataStart) / (sizeof(short) * Channels));
+    }
+
+    public string Path { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)_frames / SampleRate;
+
+    internal int Channels { get; }
+
+    internal int SampleRate { get; }
+
+    /// <summary>The clip at a resource path; a missing one is reported and gives null.</summary>
+    public static Sound? Load(string path) => Resources.Load<Sound>(path);
+
+    static Sound? IShippedResource<Sound>.Read(ContentStore store, string path) =>
+        store.FindFile(path + ".wav") is { } file ? Attempt(path, () => new Sound(path, file)) : null;
+
+    // A voice that is playing keeps its own reference to the samples.
+    void IReleasable.ReleaseIfUnused()
+    {
+        if (_samples?.Length * sizeof(short) > BULKY)
+        {
+            _samples = null;
+        }
+    }
+
+    public override string ToString() => Path;
+
+    /// <summary>The samples of all channels in turn; null, and reported, if the file cannot be read any more.</summary>
+    internal short[]? LoadSamples() => _samples ??= Attempt(Path, ReadSamples);
+
+    private static T? Attempt<T>(string path, Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"The sound '{path}' cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static void Expect(bool condition, string otherwise)
+    {
+        if (!condition)
+        {
+            throw new InvalidDataException(otherwise);
+        }
+    }
+
+    private static void SkipTo(BinaryReader reader, ReadOnlySpan<byte> chunk, out long end)
+    {
+        while (true)
+        {
+            var isWanted = chunk.SequenceEqual(reader.ReadBytes(chunk.Length));
+            var size = reader.ReadUInt32();
+            end = reader.BaseStream.Position + size + size % 2;
+            if (isWanted)
+            {
+                return;
+            }
+
+            reader.BaseStream.Position = end;
+        }
+    }
+
+    private short[] ReadSamples()
+    {
+        var samples = new short[_frames * Channels];
+        using var stream = File.OpenRead(_file);
+        stream.Position = _dataStart;
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
+}
