@@ -1,0 +1,15 @@
+namespace Pommo.MasterData;
+
+/// <summary>A row of a design table, found by a text ID.</summary>
+internal abstract class MasterDataRow<TParam> where TParam : new()
+{
+    public string ID = "";
+    public TParam Params = new();
+}
+
+/// <summary>A row of a sheet whose IDs are numbers: levels or thresholds.</summary>
+internal abstract class NumberedRow<TParam> where TParam : new()
+{
+    public int ID;
+    public TParam Params = new();
+}

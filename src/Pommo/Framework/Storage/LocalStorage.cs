@@ -1,0 +1,144 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Pommo.Debugging;
+using Pommo.Utilities;
+
+namespace Pommo.Storage;
+
+/// <summary>Keeps records in the data folder, each as a 32-bit little-endian length and that many bytes of ciphertext.</summary>
+internal sealed class LocalStorage : IStorage
+{
+    private const string SAVE_LOG = "LocalStorage::Save - DumpJsonStrings - filePath ... {0} / json string ... {1}";
+    private const string LOAD_LOG = "LocalStorage::Load - DumpJsonStrings - filePath ... {0} / json string ... {1}";
+
+    public static string GetFilePath(string name) => World.Current.Host.DataFolder + "/" + name;
+
+    /// <summary>The name of the record that holds what <paramref name="name"/> held before its last save.</summary>
+    public static string GetBackupName(string name) => name + ".bak";
+
+    public bool Exist(string name) => File.Exists(GetFilePath(name));
+
+    public bool Save<T>(string name, T data, bool writeLog = false)
+    {
+        var json = StoredJson.Serialize(data);
+        var buffer = AesCrypter.Instance.CryptProcess(json, isDecryptor: false);
+        if (writeLog)
+        {
+            Logger.Write(SAVE_LOG, name, json);
+        }
+
+        try
+        {
+            Replace(name, buffer);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"Could not save {GetFilePath(name)}: {error.Message}");
+            return false;
+        }
+    }
+
+    public bool Delete(string name)
+    {
+        if (!Exist(name))
+        {
+            return false;
+        }
+
+        DeleteFile(GetBackupName(name));
+        DeleteFile(name);
+        return true;
+    }
+
+    public void DeleteFile(string name) => File.Delete(GetFilePath(name));
+
+    public string SetAside(string name)
+    {
+        var path = GetFilePath(name);
+        var unused = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(candidate => !Path.Exists(candidate));
+        File.Move(path, unused);
+        return unused;
+    }
+
+    public TextAsset LoadTextAsset(string name) => new(Encoding.UTF8.GetString(LoadResource(name)));
+
+    public T LoadAsset<T>(string name, bool writeLog = false) => Parse<T>(name, LoadResource(name), writeLog);
+
+    public T LoadRawJson<T>(string name) => Parse<T>(name, LoadRawData(name), writeLog: true);
+
+    public byte[] LoadRawData(string name) => LoadData(GetFilePath(name), aesFile: true);
+
+    /// <summary>The contents of the container at a full path, deciphered when <paramref name="aesFile"/> is set.</summary>
+    public byte[] LoadData(string path, bool aesFile)
+    {
+        using var file = File.OpenRead(path);
+        using var reader = new BinaryReader(file);
+        var available = file.Length - sizeof(int);
+        var length = available < 0 ? 0 : reader.ReadInt32();
+        if (length <= 0 || length > available)
+        {
+            throw new InvalidDataException($"{path} is cut short or is not a record.");
+        }
+
+        var contents = reader.ReadBytes(length);
+        return aesFile ? Decipher(path, contents) : contents;
+    }
+
+    // The record is swapped in only once it is whole on the disk, so a kill at any moment leaves the old or the new one.
+    private static void Replace(string name, byte[] buffer)
+    {
+        var path = GetFilePath(name);
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(World.Current.Host.DataFolder);
+        using (var file = File.Create(temporary))
+        using (var writer = new BinaryWriter(file))
+        {
+            writer.Write(buffer.Length);
+            writer.Write(buffer);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(temporary, path, GetFilePath(GetBackupName(name)));
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+    }
+
+    private static byte[] LoadResource(string name) =>
+        Decipher(name, Resources.LoadBytes(name) ?? throw new FileNotFoundException($"There is no resource \"{name}\"."));
+
+    private static byte[] Decipher(string name, byte[] ciphertext)
+    {
+        try
+        {
+            return AesCrypter.Instance.CryptProcess(ciphertext, isDecryptor: true);
+        }
+        catch (CryptographicException error)
+        {
+            throw new InvalidDataException($"{name} cannot be deciphered: it is damaged, or was made with another key.", error);
+        }
+    }
+
+    private static T Parse<T>(string name, byte[] json, bool writeLog)
+    {
+        if (writeLog)
+        {
+            Logger.Write(LOAD_LOG, name, Encoding.UTF8.GetString(json));
+        }
+
+        try
+        {
+            return StoredJson.Deserialize<T>(json);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{name} does not hold a {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+}

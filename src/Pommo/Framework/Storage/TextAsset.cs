@@ -1,0 +1,4 @@
+namespace Pommo.Storage;
+
+/// <summary>A deciphered text resource.</summary>
+internal sealed record TextAsset(string Text);
