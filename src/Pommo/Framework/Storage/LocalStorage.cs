@@ -12,7 +12,7 @@ internal sealed class LocalStorage : IStorage
     private const string SAVE_LOG = "LocalStorage::Save - DumpJsonStrings - filePath ... {0} / json string ... {1}";
     private const string LOAD_LOG = "LocalStorage::Load - DumpJsonStrings - filePath ... {0} / json string ... {1}";
 
-    public static string GetFilePath(string name) => World.Current.Host.DataFolder + "/" + name;
+    public static string GetFilePath(string name) => Host.Current.DataFolder + "/" + name;
 
     /// <summary>The name of the record that holds what <paramref name="name"/> held before its last save.</summary>
     public static string GetBackupName(string name) => name + ".bak";
@@ -91,7 +91,7 @@ internal sealed class LocalStorage : IStorage
     {
         var path = GetFilePath(name);
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(World.Current.Host.DataFolder);
+        Directory.CreateDirectory(Host.Current.DataFolder);
         using (var file = File.Create(temporary))
         using (var writer = new BinaryWriter(file))
         {
@@ -111,7 +111,7 @@ internal sealed class LocalStorage : IStorage
     }
 
     private static byte[] LoadResource(string name) =>
-        Decipher(name, Resources.LoadBytes(name) ?? throw new FileNotFoundException($"There is no resource \"{name}\"."));
+        Decipher(name, Resources.FindBytes(name) ?? throw new FileNotFoundException($"There is no resource \"{name}\"."));
 
     private static byte[] Decipher(string name, byte[] ciphertext)
     {

@@ -14,7 +14,7 @@ internal sealed class AesCrypter : Singleton<AesCrypter>
 
     /// <summary>Takes the pass phrase and the salt from the settings of the running game.</summary>
     public AesCrypter()
-        : this(World.Current.Host.Settings.GetString(nameof(KeyCode)), World.Current.Host.Settings.GetString(nameof(SaltCode)))
+        : this(Host.Current.Settings[nameof(KeyCode)], Host.Current.Settings[nameof(SaltCode)])
     {
     }
 

@@ -29,7 +29,7 @@ internal abstract class SingletonComponent<T> : Component where T : SingletonCom
             return false;
         }
 
-        SceneObject.KeepAcrossScenes();
+        SceneObject.Persist();
         return true;
     }
 }

@@ -11,7 +11,7 @@ internal abstract class SingletonLookupComponent<T> : Component where T : Single
         {
             if (!instance.Value.IsAlive())
             {
-                instance.Value = World.Current.Find<T>();
+                instance.Value = World.Current.Scenes.Find<T>();
                 if (instance.Value is null)
                 {
                     Diagnostics.Report(typeof(T).FullName + "is nothing");

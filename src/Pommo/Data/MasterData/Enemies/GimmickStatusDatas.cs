@@ -1,4 +1,4 @@
-using Pommo.Tiles;
+using Pommo.Actor.Cell;
 
 namespace Pommo.MasterData;
 

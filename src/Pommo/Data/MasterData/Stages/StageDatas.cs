@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pommo.GameData;
 using Pommo.Utilities;
 
 namespace Pommo.MasterData;
@@ -54,16 +55,13 @@ internal sealed class StageDatas : MasterDataTable<StageDataItem, StageDataParam
     /// <summary>An empty condition gives one empty item.</summary>
     public static string[] GetPlayConditionStageIDs(string conditionString) => conditionString.Split(',');
 
-    public static string[] GetPlayConditionStageIDsFromStageID(string baseStageID) =>
-        Main.Instance.StageDataManager.GetParam(baseStageID) is { } param ? GetPlayConditionStageIDs(param.PlayCondition) : [];
-
     public static string GetMissionIDFromIndex(StageDataParam dataParam, int index) => dataParam.GetMissionID(index);
 
-    public static string GetScoreRewardID(StageDataParam dataParam, GamePlayStageData.ScoreRankType scoreRank) => scoreRank switch
+    public static string GetScoreRewardID(StageDataParam dataParam, ScoreRankType scoreRank) => scoreRank switch
     {
-        GamePlayStageData.ScoreRankType.CRank => dataParam.ScoreRankCRewardID,
-        GamePlayStageData.ScoreRankType.BRank => dataParam.ScoreRankBRewardID,
-        GamePlayStageData.ScoreRankType.ARank => dataParam.ScoreRankARewardID,
+        ScoreRankType.CRank => dataParam.ScoreRankCRewardID,
+        ScoreRankType.BRank => dataParam.ScoreRankBRewardID,
+        ScoreRankType.ARank => dataParam.ScoreRankARewardID,
         _ => "",
     };
 

@@ -3,5 +3,5 @@ namespace Pommo.Common.Paths;
 /// <summary>Where the game's local data lies.</summary>
 internal static class Path
 {
-    public static string DataPath => World.Current.Host.DataFolder + "/Local";
+    public static string DataPath => Host.Current.DataFolder + "/Local";
 }

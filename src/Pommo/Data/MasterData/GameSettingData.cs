@@ -1,3 +1,5 @@
+using Pommo.GameData;
+
 namespace Pommo.MasterData;
 
 /// <summary>The game's one global tuning record.</summary>
