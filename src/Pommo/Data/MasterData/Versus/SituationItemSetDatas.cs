@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pommo.MasterData;
 
 /// <summary>The sets from which the reel draws, one for each score situation of a stage.</summary>
@@ -19,6 +21,7 @@ internal sealed class SituationItemSetParam
     public int ItemTypeRate8, ItemTypeRate9, ItemTypeRate10, ItemTypeRate11;
     public int ItemTypeRate12, ItemTypeRate13, ItemTypeRate14, ItemTypeRate16;
 
+    [SuppressMessage("Naming", "CA1712", Justification = "The members are named for the stored fields that they select.")]
     public enum ItemTypeID
     {
         ItemTypeID0, ItemTypeID1, ItemTypeID2, ItemTypeID3, ItemTypeID4, ItemTypeID5, ItemTypeID6, ItemTypeID7,
