@@ -3,7 +3,12 @@ namespace Pommo.Scenes;
 /// <summary>Everything that a host needs to run the game: its scenes and templates, and how it starts.</summary>
 internal static class GameContent
 {
+    public const string FirstScene = "Bootstrap";
+
     public static Catalog Catalog { get; } = BuildCatalog();
+
+    /// <summary>Starts the game in a new world, at its beginning or in the named scene.</summary>
+    public static void Begin(World world, string? scene = null) => world.Begin(scene ?? FirstScene);
 
     private static Catalog BuildCatalog()
     {
