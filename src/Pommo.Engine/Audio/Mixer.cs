@@ -69,7 +69,7 @@ public sealed class Mixer
         Limit(stereo);
     }
 
-    internal void Start(SoundSource source, Sound sound, bool loops, bool isOneShot)
+    internal void Start(SoundSource source, SoundClip sound, bool loops, bool isOneShot)
     {
         if (!HasDevice || sound.LoadSamples() is not { Length: > 0 } samples)
         {

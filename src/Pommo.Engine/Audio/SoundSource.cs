@@ -7,7 +7,7 @@ public sealed class SoundSource : Component
     private double _oneShotEnd;
     private double _pausedAt;
 
-    public Sound? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     /// <summary>Whether the next <see cref="Play"/> repeats until it is stopped.</summary>
     public bool Loops { get; set; }
@@ -38,7 +38,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays a sound once over whatever plays, and leaves <see cref="Clip"/> alone. A paused source gives up what it held.</summary>
-    public void PlayOneShot(Sound sound)
+    public void PlayOneShot(SoundClip sound)
     {
         if (IsPaused)
         {

@@ -1,7 +1,7 @@
 namespace Pommo.Engine.Audio;
 
 /// <summary>One play of a sound, as the device hears it.</summary>
-internal sealed class Voice(SoundSource source, Sound sound, short[] samples, bool loops, bool isOneShot)
+internal sealed class Voice(SoundSource source, SoundClip sound, short[] samples, bool loops, bool isOneShot)
 {
     /// <summary>The most that the gain changes in one sample. Spread over 5 ms, a stop or a mute does not click.</summary>
     private const float GAIN_STEP = 200f / Mixer.SAMPLE_RATE;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Pommo.Engine.Audio;
 
 /// <summary>A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples.</summary>
-public sealed class Sound : IShippedResource<Sound>, IReleasable
+public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 {
     /// <summary>Clips with more bytes than this are music, and worth dropping between scenes.</summary>
     private const int BULKY = 1 << 20;
@@ -13,7 +13,7 @@ public sealed class Sound : IShippedResource<Sound>, IReleasable
     private readonly int _frames;
     private short[]? _samples;
 
-    private Sound(string path, string file)
+    private SoundClip(string path, string file)
     {
         (Path, _file) = (path, file);
         using var reader = new BinaryReader(File.OpenRead(file));
@@ -44,10 +44,10 @@ public sealed class Sound : IShippedResource<Sound>, IReleasable
     internal int SampleRate { get; }
 
     /// <summary>The clip at a resource path; a missing one is reported and gives null.</summary>
-    public static Sound? Load(string path) => Resources.Load<Sound>(path);
+    public static SoundClip? Load(string path) => Resources.Load<SoundClip>(path);
 
-    static Sound? IShippedResource<Sound>.Read(ContentStore store, string path) =>
-        store.FindFile(path + ".wav") is { } file ? Attempt(path, () => new Sound(path, file)) : null;
+    static SoundClip? IShippedResource<SoundClip>.Read(ContentStore store, string path) =>
+        store.FindFile(path + ".wav") is { } file ? Attempt(path, () => new SoundClip(path, file)) : null;
 
     // A voice that is playing keeps its own reference to the samples.
     void IReleasable.ReleaseIfUnused()
