@@ -1,3 +1,5 @@
+using Pommo.Storage;
+
 namespace Pommo.GameData;
 
 /// <summary>An amount of every kind of item. It only counts: the rules of gaining and spending are the controller's.</summary>
@@ -58,6 +60,8 @@ internal sealed class ItemStocks
     public void SetStock(ItemType type, long amount) => GetStock(type)?.Amount = amount;
 
     public void AddStock(ItemType type, long amount) => GetStock(type)?.Amount += amount;
+
+    public ItemStocks Clone() => Json.Clone(this);
 }
 
 /// <summary>The amount of one kind of item.</summary>

@@ -1,0 +1,116 @@
+using System.Text.Json;
+using Pommo.Storage;
+using static Pommo.GameData.TimeRecordData;
+
+namespace Pommo.GameData;
+
+/// <summary>
+/// The one way to read and change the player's record. Operations change it in memory, and callers save after a change that must
+/// survive; the few that save by themselves say so.
+/// </summary>
+internal sealed partial class UserDataController
+{
+    public UserDataController(UserData userData)
+    {
+        UserData = userData;
+        Initialize();
+    }
+
+    public UserData UserData { get; set; }
+
+    private static Main Root => Main.Instance;
+
+    private static IStorage Storage => StorageStrategy.Instance.Storage;
+
+    /// <summary>A new player with the first reward and character, already saved.</summary>
+    public static UserDataController CreateUserData()
+    {
+        var settings = Root.GameSettingData;
+        var controller = new UserDataController(ClearUserData());
+        controller.ReciveReward(settings.InitlaizeRewardID);
+        controller.EquipCharacterID = settings.CharacterID;
+        controller.LastPlayEquipCharacter = settings.CharacterID;
+        controller.SaveUserData(false);
+        return controller;
+    }
+
+    /// <summary>
+    /// The stored player, migrated and completed. A damaged save is set aside and its backup takes its place; null when neither is good.
+    /// </summary>
+    /// <exception cref="IOException">The save may be sound but cannot be reached. Starting anyway would write over it.</exception>
+    public static UserDataController? LoadUserData()
+    {
+        try
+        {
+            while (Storage.Exist(Main.UserDataFileName))
+            {
+                if (ReadOrSetAside() is { } userData)
+                    return LoadUserData(userData);
+            }
+
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The save file {LocalStorage.GetFilePath(Main.UserDataFileName)} cannot be used: {error.Message}", error);
+        }
+    }
+
+    /// <summary>A controller over a record from elsewhere, which gains records for the rows that are newer than it.</summary>
+    public static UserDataController LoadUserData(UserData userData)
+    {
+        userData.AddMissingRecords(
+            Root.AreaMapDataManager,
+            Root.StageDataManager,
+            Root.TutorialDataManager,
+            Root.CharactorDataManager,
+            Root.DirectionDataManager,
+            Root.MissionDataManager);
+        return new UserDataController(userData);
+    }
+
+    /// <summary>Drops any interrupted play and returns a blank record, which is not saved.</summary>
+    public static UserData ClearUserData()
+    {
+        UserInGameData.Delete();
+        return UserData.CreateDefaultUserData(
+            Root.AreaMapDataManager,
+            Root.StageDataManager,
+            Root.TutorialDataManager,
+            Root.CharactorDataManager,
+            Root.DirectionDataManager,
+            Root.MissionDataManager);
+    }
+
+    /// <summary>Writes the whole record. After a failure the old file stands, and the next save tries again.</summary>
+    public bool SaveUserData(bool saveToCloud)
+    {
+        var now = Root.TimeManager.CurrentTickTime;
+        UserData.Version = UserData.LastestVersion;
+        SetTimeRecord(TimeType.LocalSave, now);
+        if (saveToCloud)
+            SetTimeRecord(TimeType.CloudSave, now);
+
+        return Storage.Save(Main.UserDataFileName, UserData, false);
+    }
+
+    private static UserData? ReadOrSetAside()
+    {
+        string reason;
+        try
+        {
+            if (UserDataVersionUpdater.VersionUpdateFromNoCryptoBinary(Storage.LoadRawData(Main.UserDataFileName), out var userData))
+                return userData;
+
+            reason = "Its version is not supported.";
+        }
+        catch (Exception error) when (LocalStorage.IsDamage(error))
+        {
+            reason = error.Message;
+        }
+
+        var keptAs = Storage.SetAside(Main.UserDataFileName);
+        Diagnostics.Report($"The save file is damaged and was moved to {keptAs}. Its backup is used if there is one. {reason}");
+        return null;
+    }
+}

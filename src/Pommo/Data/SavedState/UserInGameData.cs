@@ -1,0 +1,95 @@
+using Pommo.MasterData;
+using Pommo.Storage;
+using Pommo.Utilities;
+using static Pommo.GameData.ItemStocks;
+
+namespace Pommo.GameData;
+
+/// <summary>What a running play has taken along. It is on disk for as long as the play runs, in case the game is killed.</summary>
+internal sealed class UserInGameData
+{
+    public const string DefaultUserInGameDataFilePath = "InGameData";
+
+    public string StageID = "";
+    public StageDatas.GameType GameType = StageDatas.GameType.None;
+    public int ContinueCount;
+
+    /// <summary>The in-play items that have not been used yet.</summary>
+    public ItemTypeLongTable InGameItems = new();
+
+    public ItemTypeLongTable BoostItems = new();
+
+    public UserInGameData()
+    {
+    }
+
+    /// <summary>Notes the items that a play starts with, and saves.</summary>
+    public UserInGameData(string stageID, StageDatas.GameType gameType)
+    {
+        StageID = stageID;
+        GameType = gameType;
+        foreach (var boost in PlayItems.GetCanTakeBoostItems(gameType))
+            BoostItems.SetValue(boost, Player.GetItemStock(boost));
+        foreach (var item in PlayItems.GetCanTakeItems(gameType))
+            InGameItems.SetValue(item, Player.GetItemStock(item));
+
+        Save();
+    }
+
+    private static UserDataController Player => Main.Instance.UserDataController;
+
+    private static IStorage Storage => StorageStrategy.Instance.Storage;
+
+    public static bool Exist() => Storage.Exist(DefaultUserInGameDataFilePath);
+
+    public static bool Delete() => Storage.Delete(DefaultUserInGameDataFilePath);
+
+    public static UserInGameData? Load() => Exist() ? Storage.LoadRawJson<UserInGameData>(DefaultUserInGameDataFilePath) : null;
+
+    /// <summary>Notes how many of an item are left, and saves.</summary>
+    public void UpdateAndSave(ItemType itemType)
+    {
+        if (BoostItems.HasValue(itemType))
+            BoostItems.SetValue(itemType, Player.GetItemStock(itemType));
+        if (InGameItems.HasValue(itemType))
+            InGameItems.SetValue(itemType, Player.GetItemStock(itemType));
+
+        Save();
+    }
+
+    public bool Save()
+    {
+        InGameItems.Apply();
+        BoostItems.Apply();
+        return Storage.Save(DefaultUserInGameDataFilePath, this, false);
+    }
+
+    /// <summary>Books the play as given up, and saves: its boosts are spent, and only unused in-play items return to their tickets.</summary>
+    public void Resolve()
+    {
+        var converter = ItemTypeConverter.Instance;
+        Player.UpdateStagePlayData(new GamePlayStageData { StageID = StageID, PlayCount = 1, RetireCount = 1, ContinueCount = ContinueCount });
+
+        foreach (var (boost, amount) in BoostItems.GetTable())
+        {
+            Player.AddItemStock(converter.ToBuyTicket(boost), -amount, false);
+            Player.SetItemStock(boost, 0, false);
+        }
+
+        foreach (var (item, unused) in InGameItems.GetTable())
+        {
+            var ticket = converter.ToBuyTicket(item);
+            var held = Player.GetItemStock(ticket);
+            var limit = Main.Instance.GameSettingData.GetInGameItemLimit(converter.ToItemID(ticket));
+            var taken = limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? held : Math.Min(limit, held);
+            Player.AddItemStock(ticket, unused - taken, false);
+            Player.SetItemStock(item, 0, false);
+        }
+
+        Player.SaveUserData(false);
+    }
+
+    internal sealed class ItemTypeLongPair : KeyAndValue<ItemType, long>;
+
+    internal sealed class ItemTypeLongTable : TableBase<ItemType, long, ItemTypeLongPair>;
+}
