@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     /// <summary>For code that also runs with no world at all, as in the content build.</summary>
     public static World? CurrentOrNull => Ambient.Value;
 
+    /// <summary>The focus notice for services that are not components. It follows the components' own.</summary>
+    public event Action<bool>? FocusChanged;
+
     public Host Host { get; }
 
     public SceneDirector Scenes { get; }
@@ -123,7 +126,9 @@ public sealed class World : IDisposable
             InputQueue.ReleaseAll();
         }
 
+        using var scope = Enter();
         Announce(component => component.NoticeFocus(hasFocus));
+        Diagnostics.Guard(FocusChanged, hasFocus);
     }
 
     public void SetBackground(bool inBackground)

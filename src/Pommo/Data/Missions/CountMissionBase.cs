@@ -20,7 +20,9 @@ internal abstract partial class CountMissionBase : MissionBase
     public static long GetStagePlayDataParamByKey(GamePlayStageData stagePlayData, string dataKey)
     {
         if (GetterDictionary.TryGetValue(Normalize(dataKey), out var read))
+        {
             return read(stagePlayData);
+        }
 
         Logger.Write("CountMissionBase::GetStagePlayDataParamByKey  not found dataKey... you search data key was [{0}].", dataKey);
         return 0;

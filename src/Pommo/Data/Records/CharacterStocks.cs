@@ -1,5 +1,5 @@
 using Pommo.MasterData;
-using Pommo.Storage;
+using Pommo.Utilities;
 
 namespace Pommo.GameData;
 
@@ -18,7 +18,9 @@ internal sealed class CharacterStocks
         foreach (var character in Characters)
         {
             if (character.ID == characterID)
+            {
                 return character;
+            }
         }
 
         return null;
@@ -32,13 +34,15 @@ internal sealed class CharacterStocks
     public void AddCharacterStock(string characterID, int amount)
     {
         if (FindCharacterData(characterID) is not { } character)
+        {
             return;
+        }
 
         character.Have = true;
         character.Amount += amount;
     }
 
-    public CharacterStocks Clone() => Json.Clone(this);
+    public CharacterStocks Clone() => StoredJson.Clone(this);
 }
 
 /// <summary>The player's record of one character.</summary>
@@ -63,5 +67,5 @@ internal sealed class CharacterData
     public long LastGetDate = NEVER;
     public long FirstGetDate = NEVER;
 
-    public CharacterData Clone() => Json.Clone(this);
+    public CharacterData Clone() => StoredJson.Clone(this);
 }

@@ -13,13 +13,17 @@ internal partial class GamePlayStageData
 
         // A lost or abandoned play records no time and no uses. Its zeros would win every "without" and "at most" mission.
         if (play.IsClearStage())
+        {
             MergeClear(play);
+        }
     }
 
     private void MergeResult(GamePlayStageData play)
     {
         for (var slot = 0; slot < IsCompleteMission.Length; slot++)
+        {
             IsCompleteMission[slot] |= play.IsCompleteMission.ElementAtOrDefault(slot);
+        }
 
         PlayCount += play.PlayCount;
         RetireCount += play.RetireCount;
@@ -30,7 +34,9 @@ internal partial class GamePlayStageData
         }
 
         if (play.ScoreRank > ScoreRank)
+        {
             ScoreRank = play.ScoreRank;
+        }
 
         PlaySecondTime += play.PlaySecondTime;
         RemainingSecondTime += play.RemainingSecondTime;
@@ -41,7 +47,9 @@ internal partial class GamePlayStageData
         // Older saves have no slot for the highest rarity.
         Array.Resize(ref ClearCountByCharacrerRararity, RARITY_SLOT_COUNT);
         for (var rarity = 0; rarity < RARITY_SLOT_COUNT; rarity++)
+        {
             ClearCountByCharacrerRararity[rarity] += OneIf(play.ClearCountByCharacrerRararity.ElementAtOrDefault(rarity) != 0);
+        }
     }
 
     private void MergeFieldWork(GamePlayStageData play)
@@ -137,7 +145,9 @@ internal partial class GamePlayStageData
     private static void AddEach(int[] totals, int[] counts)
     {
         for (var i = 0; i < Math.Min(totals.Length, counts.Length); i++)
+        {
             totals[i] += counts[i];
+        }
     }
 
     private static void KeepMax(ref int record, int value) => record = Math.Max(record, value);

@@ -1,4 +1,4 @@
-using Pommo.Storage;
+using Pommo.Utilities;
 
 namespace Pommo.GameData;
 
@@ -124,5 +124,5 @@ internal partial class GamePlayStageData
 
     public int CompleteMissionCount() => IsCompleteMission.AsSpan().Count(true);
 
-    public GamePlayStageData Clone() => Json.Clone(this);
+    public GamePlayStageData Clone() => StoredJson.Clone(this);
 }

@@ -1,4 +1,4 @@
-using Pommo.Storage;
+using Pommo.Utilities;
 
 namespace Pommo.GameData;
 
@@ -49,7 +49,9 @@ internal sealed class ItemStocks
         foreach (var item in Items)
         {
             if (item.Type == type)
+            {
                 return item;
+            }
         }
 
         return null;
@@ -61,7 +63,7 @@ internal sealed class ItemStocks
 
     public void AddStock(ItemType type, long amount) => GetStock(type)?.Amount += amount;
 
-    public ItemStocks Clone() => Json.Clone(this);
+    public ItemStocks Clone() => StoredJson.Clone(this);
 }
 
 /// <summary>The amount of one kind of item.</summary>

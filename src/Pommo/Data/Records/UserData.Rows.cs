@@ -39,7 +39,9 @@ internal sealed partial class UserData
         for (var term = 0; term < TERM_COUNT; term++)
         {
             if (termType != TermType.Max && termType != (TermType)term)
+            {
                 continue;
+            }
 
             GamePlayDatas[term] = new GamePlayData();
             AddMissingRecords(GamePlayDatas[term], areaDataManager, stageDataManager, missionDataManager);
@@ -56,7 +58,9 @@ internal sealed partial class UserData
         MissionDataManager missionDataManager)
     {
         foreach (var term in GamePlayDatas)
+        {
             AddMissingRecords(term, areaDataManager, stageDataManager, missionDataManager);
+        }
 
         TutorialPlayData = Completed(
             TutorialPlayData,
@@ -72,7 +76,9 @@ internal sealed partial class UserData
     public void AddMissingMissionFlags(MissionDataManager missionDataManager)
     {
         foreach (var term in GamePlayDatas)
+        {
             AddMissingMissionFlags(term, missionDataManager);
+        }
     }
 
     private static void AddMissingRecords(
@@ -99,7 +105,9 @@ internal sealed partial class UserData
         for (var mode = 0; mode < (int)MissionModeType.Max; mode++)
         {
             if (mode == lists.Count)
+            {
                 lists.Add(new GamePlayMissionDataParam());
+            }
 
             var fresh = missions.GetMissionDatas((MissionModeType)mode).Select(row => new MissionPlayData { ID = row.ID });
             lists[mode].MissionPlayDatas = [.. Completed([.. lists[mode].MissionPlayDatas], fresh, record => record.ID)];

@@ -50,7 +50,9 @@ internal sealed class ItemTypeConverter : Singleton<ItemTypeConverter>
         foreach (var (type, id) in _itemIDs)
         {
             if (id == itemID)
+            {
                 return type;
+            }
         }
 
         return ItemType.None;

@@ -17,7 +17,9 @@ internal sealed class StageRecordIndex(GamePlayStageData[] records)
         foreach (var record in records)
         {
             if (record.StageID == stageID)
+            {
                 return record;
+            }
         }
 
         return null;
@@ -27,7 +29,9 @@ internal sealed class StageRecordIndex(GamePlayStageData[] records)
     public bool Replace(GamePlayStageData record)
     {
         if (Find(record.StageID) is not { } stored)
+        {
             return false;
+        }
 
         var area = _areas[StageDatas.GetAreaID(record.StageID)];
         area[area.IndexOf(stored)] = record;

@@ -27,11 +27,15 @@ internal sealed partial class UserDataController
     public void EquipCharacter(string characterID)
     {
         if (characterID == EquipCharacterID)
+        {
             return;
+        }
 
         EquipCharacterID = characterID;
         foreach (var term in UserData.GamePlayDatas)
+        {
             term.ChangePommoCount++;
+        }
     }
 
     public void AddCharacterStock(string characterID, int amount) => AddCharacterStock(characterID, amount, out _);
@@ -41,7 +45,9 @@ internal sealed partial class UserDataController
     {
         excessAmount = GetExcessCharacterAmount(characterID, amount);
         if (excessAmount > 0)
+        {
             AddItemStock(ItemStocks.ItemType.ChallengeTicketPieces, GetCharacterExchangeAmount(characterID, excessAmount), true);
+        }
 
         UserData.CharacterStock.AddCharacterStock(characterID, amount - excessAmount);
         Logger.Write("get {0} ", characterID);
@@ -78,7 +84,9 @@ internal sealed partial class UserDataController
     public int GetCharacterLevelCap(CharacterDataParam characterParam, int userRank = -1)
     {
         if (Root.RankExperienceDataManager.GetParmFromInt(userRank == -1 ? UserData.Rank : userRank) is not { } rank)
+        {
             return 0;
+        }
 
         return characterParam.GetRarityType() switch
         {

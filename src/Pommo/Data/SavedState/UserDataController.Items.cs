@@ -29,14 +29,22 @@ internal sealed partial class UserDataController
     {
         amount = amount > 0 ? ConvertExcess(type, amount) : Math.Max(amount, -GetItemStock(type));
         if (type == ItemType.ChallengeTicketPieces)
+        {
             AddChangeChallengeTicketPiecesAmount(amount);
+        }
         else
+        {
             UserData.ItemStocks.AddStock(type, amount);
+        }
 
         if (amount > 0 && isNew)
+        {
             AddToStockHistory(type, amount);
+        }
         else if (amount < 0)
+        {
             AttributionManager.Instance?.TrackItemUsed(ItemTypeConverter.Instance.ToItemID(type), -amount);
+        }
     }
 
     public void SetItemStock(string itemID, long stock, bool isNew) => SetItemStock(ToItemType(itemID), stock, isNew);
@@ -69,7 +77,9 @@ internal sealed partial class UserDataController
     public void AddToStockHistory(ItemType type, long amount)
     {
         if (FindItemParam(type) is { Visible: not 0 })
+        {
             UserData.ItemStockHistory.AddStock(type, amount);
+        }
     }
 
     public long GetStockHistoryCount(ItemType type) => UserData.ItemStockHistory.GetStockAmount(type);
@@ -86,20 +96,28 @@ internal sealed partial class UserDataController
     {
         excessItemDictionary = null;
         if (rewardItem?.Params is not { } reward)
+        {
             return false;
+        }
 
         foreach (var (itemID, amount) in ListGrants(reward.ItemIDs, reward.Amounts))
+        {
             AddItemStock(itemID, amount, true);
+        }
 
         excessItemDictionary = [];
         foreach (var (characterID, amount) in ListGrants(reward.CharacterIDs, reward.CharacterAmounts))
         {
             AddCharacterStock(characterID, amount, out var excess);
             if (excess > 0)
+            {
                 excessItemDictionary[characterID] = excessItemDictionary.GetValueOrDefault(characterID) + excess;
+            }
 
             if (FindCharacterParam(characterID) is { AbNormalID: { Length: > 0 } otherFormID })
+            {
                 AddCharacterStock(otherFormID, 0);
+            }
         }
 
         return true;
@@ -110,7 +128,9 @@ internal sealed partial class UserDataController
     {
         var fitting = Math.Min(amount, GetRoomFor(type));
         if (fitting < amount && FindItemParam(type) is { ConvertTypeID.Length: > 0 } item)
+        {
             AddItemStock(item.ConvertTypeID, (long)((amount - fitting) * item.ConvertRate), false);
+        }
 
         return fitting;
     }

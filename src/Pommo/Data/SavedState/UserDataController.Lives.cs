@@ -13,7 +13,9 @@ internal sealed partial class UserDataController
     public void PayLife()
     {
         if (!HasLife)
+        {
             return;
+        }
 
         if (UserData.HasFreeLife)
         {
@@ -22,7 +24,9 @@ internal sealed partial class UserDataController
         else
         {
             if (!CanRecoverLife)
+            {
                 SetTimeRecord(TimeType.LastChangeLife, Root.TimeManager.CurrentTickTime);
+            }
 
             UserData.Life--;
         }
@@ -34,11 +38,15 @@ internal sealed partial class UserDataController
     public void RecoverLife(int recoverLifeCount)
     {
         if (!CanRecoverLife)
+        {
             return;
+        }
 
         UserData.Life += Math.Min(recoverLifeCount, UserData.MAX_LIFE - UserData.Life);
         if (!CanRecoverLife)
+        {
             SetTimeRecord(TimeType.LastChangeLife, 0);
+        }
 
         SaveUserData(false);
     }
@@ -48,7 +56,9 @@ internal sealed partial class UserDataController
         foreach (var record in UserData.TimeRecordDatas)
         {
             if (record.Type == type)
+            {
                 return record;
+            }
         }
 
         return null;

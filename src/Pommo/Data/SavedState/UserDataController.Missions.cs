@@ -26,10 +26,14 @@ internal sealed partial class UserDataController
         var list = UserData.GamePlayMissionDatas.Params[(int)missionModeType].MissionPlayDatas;
         var flags = list.Find(flags => flags.ID == missionID);
         if (flags is null)
+        {
             list.Add(flags = new MissionPlayData { ID = missionID, IsReceiveReward = isReciveReward });
+        }
 
         if (flags.Success)
+        {
             return;
+        }
 
         flags.Success = true;
         AttributionManager.Instance?.TrackAchievementUnlockedEvent(missionID);
@@ -43,7 +47,9 @@ internal sealed partial class UserDataController
         foreach (var flags in UserData.GamePlayMissionDatas.Params.SelectMany(mode => mode.MissionPlayDatas))
         {
             foreach (var termType in termTypes)
+            {
                 ResetSuccessMission(termType, flags.ID);
+            }
         }
     }
 
@@ -55,7 +61,9 @@ internal sealed partial class UserDataController
         foreach (var row in Root.MissionDataManager.GetMissionDatas(MissionModeType.GamePlay))
         {
             if (row.Params.GetTermType() == termType && GetMissionSuccessFlagData(row.ID) is { } flags)
+            {
                 flags.Success = flags.IsReceiveReward = false;
+            }
         }
     }
 
@@ -74,7 +82,9 @@ internal sealed partial class UserDataController
         for (var pass = 0; pass < 2; pass++)
         {
             foreach (var mission in open.Where(mission => mission.IsSuccess()))
+            {
                 SetSuccessMission(missionModeType, mission.ID, false);
+            }
         }
     }
 

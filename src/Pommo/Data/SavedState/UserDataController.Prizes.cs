@@ -26,11 +26,13 @@ internal sealed partial class UserDataController
     public void CreatePrizeData(string stageID)
     {
         if (LoadPrizeSheet(stageID) is { } sheet)
+        {
             FindStageData(stageID, TermType.Total)?.PrizeDatas = CreatePrizeData(sheet);
+        }
     }
 
     private static BonusPrizeDatas? LoadPrizeSheet(string stageID) =>
-        Root.StageDataManager.GetParam(stageID) is { } stage && Resources.Exists(stage.BonusPrizePath)
+        Root.StageDataManager.GetParam(stageID) is { } stage && Resources.FindBytes(stage.BonusPrizePath) is not null
             ? new BonusPrizeDataManager().LoadBonusPrizeData(stage.BonusPrizePath)
             : null;
 

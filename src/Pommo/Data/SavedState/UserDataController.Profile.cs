@@ -42,13 +42,19 @@ internal sealed partial class UserDataController
         var oldRank = UserData.Rank;
         UserData.RankExperiencePoint += addPoint;
         while (FindNextRank() is { } next && RankExperiencePoint >= next.ExperiencePoint)
+        {
             UserData.Rank++;
+        }
 
         if (FindNextRank() is null)
+        {
             Logger.Write("Can't LevelUp , Because max level. Current level is {0}.", UserData.Rank);
+        }
 
         if (UserData.Rank > oldRank)
+        {
             RecoverLife(UserData.MAX_LIFE);
+        }
     }
 
     public bool GetFlag(UserFlagType type) => IsStoredFlag(type) && UserData.UserFlags.Flags[(int)type];
@@ -59,7 +65,9 @@ internal sealed partial class UserDataController
     public void SetFlag(UserFlagType type, bool isOn)
     {
         if (IsStoredFlag(type))
+        {
             UserData.UserFlags.Flags[(int)type] = isOn;
+        }
     }
 
     public void SetFlag(string name, bool isOn) => SetFlag(ToFlagType(name), isOn);
@@ -74,7 +82,9 @@ internal sealed partial class UserDataController
     public void CompleteTutorial(string tutorialID)
     {
         if (FindTutorial(tutorialID) is not { } tutorial)
+        {
             return;
+        }
 
         tutorial.IsComplete = true;
         AttributionManager.Instance?.TrackTutorialCompletionEvent(tutorialID);
@@ -89,7 +99,9 @@ internal sealed partial class UserDataController
     public void VideoAdsToShowCountDown()
     {
         if (GetFlag(UserFlagType.AdsStart))
+        {
             UserData.ShowADSCount++;
+        }
     }
 
     public bool CanShowVideoAds() => GetFlag(UserFlagType.AdsStart) && UserData.ShowADSCount >= Root.GameSettingData.PlayCountBeforeAds;
@@ -98,7 +110,9 @@ internal sealed partial class UserDataController
     {
         UserData.ShowADSCount = 0;
         foreach (var term in UserData.GamePlayDatas)
+        {
             term.ShowADSCount++;
+        }
 
         AttributionManager.Instance?.TrackAdViewEvent("video");
     }

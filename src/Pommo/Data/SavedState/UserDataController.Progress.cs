@@ -23,7 +23,9 @@ internal sealed partial class UserDataController
         foreach (var area in GetGamePlayData(termType).GamePlayAreaData)
         {
             if (area.AreaID == areaID)
+            {
                 return area;
+            }
         }
 
         return null;

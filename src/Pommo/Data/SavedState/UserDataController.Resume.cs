@@ -1,5 +1,4 @@
 using Pommo.MasterData;
-using Pommo.Storage;
 
 namespace Pommo.GameData;
 
@@ -27,7 +26,7 @@ internal sealed partial class UserDataController
         {
             UserInGameData.Load()?.Resolve();
         }
-        catch (Exception error) when (LocalStorage.IsDamage(error))
+        catch (InvalidDataException error)
         {
             Diagnostics.Report($"The record of an interrupted play is damaged and was dropped. {error.Message}");
         }

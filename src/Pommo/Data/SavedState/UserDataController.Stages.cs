@@ -30,7 +30,9 @@ internal sealed partial class UserDataController
     public void Initialize()
     {
         for (var term = 0; term < UserData.TERM_COUNT; term++)
+        {
             _gamePlayDataDictionary[term] = new StageRecordIndex(UserData.GamePlayDatas[term].GamePlayStageData);
+        }
     }
 
     public UserData.GamePlayData GetGamePlayData(TermType termType) => UserData.GetGamePlayData(termType);
@@ -83,10 +85,14 @@ internal sealed partial class UserDataController
     public bool UpdateStagePlayData(GamePlayStageData currentPlayStageData)
     {
         if (FindStageData(currentPlayStageData.StageID, TermType.Total) is null)
+        {
             return false;
+        }
 
         for (var term = TermType.Total; term < TermType.Last; term++)
+        {
             FindStageData(currentPlayStageData.StageID, term)?.Merge(currentPlayStageData);
+        }
 
         SetStageData(currentPlayStageData, TermType.Last);
         return true;

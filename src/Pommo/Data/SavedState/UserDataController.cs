@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Pommo.Storage;
 using static Pommo.GameData.TimeRecordData;
 
@@ -45,7 +44,9 @@ internal sealed partial class UserDataController
             while (Storage.Exist(Main.UserDataFileName))
             {
                 if (ReadOrSetAside() is { } userData)
+                {
                     return LoadUserData(userData);
+                }
             }
 
             return null;
@@ -89,7 +90,9 @@ internal sealed partial class UserDataController
         UserData.Version = UserData.LastestVersion;
         SetTimeRecord(TimeType.LocalSave, now);
         if (saveToCloud)
+        {
             SetTimeRecord(TimeType.CloudSave, now);
+        }
 
         return Storage.Save(Main.UserDataFileName, UserData, false);
     }
@@ -100,11 +103,13 @@ internal sealed partial class UserDataController
         try
         {
             if (UserDataVersionUpdater.VersionUpdateFromNoCryptoBinary(Storage.LoadRawData(Main.UserDataFileName), out var userData))
+            {
                 return userData;
+            }
 
             reason = "Its version is not supported.";
         }
-        catch (Exception error) when (LocalStorage.IsDamage(error))
+        catch (InvalidDataException error)
         {
             reason = error.Message;
         }

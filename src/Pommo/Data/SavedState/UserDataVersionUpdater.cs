@@ -1,16 +1,16 @@
 using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
-using System.Text;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Pommo.Debugging;
-using Pommo.Storage;
 using Pommo.Utilities;
 using static Pommo.GameData.TimeRecordData;
 
 namespace Pommo.GameData;
 
-/// <summary>Reads a saved record of any version. Data that is not a saved record at all raises one of the storage's damage errors.</summary>
+/// <summary>Reads a saved record of any version. Damaged data raises <see cref="InvalidDataException"/>.</summary>
 internal static class UserDataVersionUpdater
 {
     /// <summary>By the version that they lead to, the steps that edit the tree of the version before.</summary>
@@ -25,21 +25,21 @@ internal static class UserDataVersionUpdater
 
     public static bool VersionUpdate(bool isCryptoBinary, byte[] data, [NotNullWhen(true)] out UserData? userData)
     {
-        userData = null;
-        var text = StrictUtf8.GetString(isCryptoBinary ? AesCrypter.Instance.CryptProcess(data, true) : data);
-        var root = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("A saved record is a JSON object.");
-        var version = Read<uint>(root, nameof(UserData.Version));
-        if (version < UserData.LastestVersion)
+        try
         {
-            if (!VersionIncrement(root, Math.Max(version, 1), UserData.LastestVersion))
-                return false;
-
-            text = root.ToJsonString();
+            userData = ReadRecord(isCryptoBinary ? AesCrypter.Instance.CryptProcess(data, true) : data);
+        }
+        catch (Exception error) when (error is JsonException or CryptographicException)
+        {
+            throw new InvalidDataException($"It does not hold a saved record: {error.Message}", error);
         }
 
-        userData = Json.Read<UserData>(text);
-        userData.Validate();
-        return true;
+        if (userData is { IsWellFormed: false })
+        {
+            throw new InvalidDataException("Some of its records are incomplete.");
+        }
+
+        return userData is not null;
     }
 
     public static bool VersionIncrement(JsonObject rootNode, uint fromVersion, uint toVersion)
@@ -72,6 +72,24 @@ internal static class UserDataVersionUpdater
             TimeRecord(TimeType.LocalSave, Read<decimal>(rootNode, "LocalSaveTime")),
             TimeRecord(TimeType.CloudSave, Read<decimal>(rootNode, "CloudSaveTime")),
             TimeRecord(TimeType.LastSentTrackItem, Read<decimal>(rootNode, "LastSentTrackItemHaveTime")));
+    }
+
+    private static UserData? ReadRecord(byte[] utf8)
+    {
+        // The container has no check value, but a damaged cipher block all but never comes out as text.
+        if (!Utf8.IsValid(utf8) || JsonNode.Parse(utf8, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject root)
+        {
+            throw new JsonException("The text is not a JSON object.");
+        }
+
+        var version = Read<uint>(root, nameof(UserData.Version));
+        if (version >= UserData.LastestVersion)
+        {
+            return StoredJson.Deserialize<UserData>(utf8);
+        }
+
+        var isMigrated = VersionIncrement(root, Math.Max(version, 1), UserData.LastestVersion);
+        return isMigrated ? StoredJson.Deserialize<UserData>(root.ToJsonString()) : null;
     }
 
     // Decimal, because an instant in ticks has more digits than a double holds.

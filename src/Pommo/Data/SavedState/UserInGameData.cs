@@ -29,9 +29,13 @@ internal sealed class UserInGameData
         StageID = stageID;
         GameType = gameType;
         foreach (var boost in PlayItems.GetCanTakeBoostItems(gameType))
+        {
             BoostItems.SetValue(boost, Player.GetItemStock(boost));
+        }
         foreach (var item in PlayItems.GetCanTakeItems(gameType))
+        {
             InGameItems.SetValue(item, Player.GetItemStock(item));
+        }
 
         Save();
     }
@@ -50,9 +54,13 @@ internal sealed class UserInGameData
     public void UpdateAndSave(ItemType itemType)
     {
         if (BoostItems.HasValue(itemType))
+        {
             BoostItems.SetValue(itemType, Player.GetItemStock(itemType));
+        }
         if (InGameItems.HasValue(itemType))
+        {
             InGameItems.SetValue(itemType, Player.GetItemStock(itemType));
+        }
 
         Save();
     }

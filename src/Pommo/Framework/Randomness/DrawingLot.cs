@@ -11,18 +11,24 @@ internal static class DrawingLot
     {
         var sum = 0f;
         for (var i = 0; i < list.Count; i++)
+        {
             sum += list[i];
+        }
 
         var draw = irandom.Range(0f, sum);
         var total = 0f;
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i] <= 0)
+            {
                 continue;
+            }
 
             total += list[i];
             if (draw < total)
+            {
                 return i;
+            }
         }
 
         return -1;

@@ -29,7 +29,9 @@ internal sealed class MersenneTwisterRandom : RandomBase
             _position = 0;
             _state[0] = (uint)value;
             for (var i = 1; i < STATE_LENGTH; i++)
+            {
                 _state[i] = SEED_MULTIPLIER * (_state[i - 1] ^ (_state[i - 1] >> 30)) + (uint)i;
+            }
         }
     }
 

@@ -37,7 +37,9 @@ internal sealed class RandomLocalProvider
         if (_threadSlots.TryGetValue(thread, out var slot))
         {
             if (slot.ThreadName == thread.Name)
+            {
                 return slot.Random;
+            }
 
             CreateLocalRandom(Kind, _seed);
         }

@@ -11,7 +11,7 @@ internal interface IStorage
     /// <summary>Replaces the record and keeps the previous one as its backup. On false the previous record is still in place.</summary>
     bool Save<T>(string name, T data, bool writeLog = false);
 
-    /// <summary>Deletes the record and its backup; false when there is no such record.</summary>
+    /// <summary>Deletes the record and its backup; false when there is no such record, or the disk refuses.</summary>
     bool Delete(string name);
 
     TextAsset LoadTextAsset(string name);
@@ -24,6 +24,6 @@ internal interface IStorage
     /// <summary>The record's deciphered UTF-8 JSON.</summary>
     byte[] LoadRawData(string name);
 
-    /// <summary>Moves a damaged record to an unused name, where no save overwrites it, and gives its new path.</summary>
+    /// <summary>Moves a damaged record to an unused name and gives that path. Its backup, if there is one, takes its place.</summary>
     string SetAside(string name);
 }

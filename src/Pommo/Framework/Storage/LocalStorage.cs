@@ -47,9 +47,17 @@ internal sealed class LocalStorage : IStorage
             return false;
         }
 
-        DeleteFile(GetBackupName(name));
-        DeleteFile(name);
-        return true;
+        try
+        {
+            DeleteFile(GetBackupName(name));
+            DeleteFile(name);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"Could not delete {GetFilePath(name)}: {error.Message}");
+            return false;
+        }
     }
 
     public void DeleteFile(string name) => File.Delete(GetFilePath(name));
@@ -58,7 +66,18 @@ internal sealed class LocalStorage : IStorage
     {
         var path = GetFilePath(name);
         var unused = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(candidate => !Path.Exists(candidate));
-        File.Move(path, unused);
+        var backup = GetFilePath(GetBackupName(name));
+
+        // One step, because a start that found no record in between would take the player for a new one.
+        if (File.Exists(backup))
+        {
+            File.Replace(backup, path, unused);
+        }
+        else
+        {
+            File.Move(path, unused);
+        }
+
         return unused;
     }
 

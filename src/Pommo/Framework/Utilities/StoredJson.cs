@@ -27,6 +27,9 @@ internal static class StoredJson
 
     public static T Deserialize<T>(ReadOnlySpan<byte> utf8) => JsonSerializer.Deserialize<T>(utf8, Options) ?? throw NoRecord<T>();
 
+    /// <summary>A deep copy of everything that is stored.</summary>
+    public static T Clone<T>(T value) => Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(value, Options));
+
     private static JsonException NoRecord<T>() => new($"Expected a {typeof(T).Name}, found null.");
 
     private static void KeepStoredMembers(JsonTypeInfo type)

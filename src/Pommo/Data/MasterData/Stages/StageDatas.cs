@@ -55,6 +55,10 @@ internal sealed class StageDatas : MasterDataTable<StageDataItem, StageDataParam
     /// <summary>An empty condition gives one empty item.</summary>
     public static string[] GetPlayConditionStageIDs(string conditionString) => conditionString.Split(',');
 
+    /// <summary>No items for a stage that has no row.</summary>
+    public static string[] GetPlayConditionStageIDsFromStageID(string baseStageID) =>
+        Main.Instance.StageDataManager.GetParam(baseStageID) is { } stage ? GetPlayConditionStageIDs(stage.PlayCondition) : [];
+
     public static string GetMissionIDFromIndex(StageDataParam dataParam, int index) => dataParam.GetMissionID(index);
 
     public static string GetScoreRewardID(StageDataParam dataParam, ScoreRankType scoreRank) => scoreRank switch
