@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pommo.Analytics;
 using Pommo.MasterData;
 using static Pommo.GameData.ItemStocks;
 
@@ -52,7 +53,7 @@ internal sealed partial class UserDataController
     /// <summary>Gains or spends the difference, so every rule of adding applies.</summary>
     public void SetItemStock(ItemType type, long stock, bool isNew) => AddItemStock(type, stock - GetItemStock(type), isNew);
 
-    /// <summary>Adds ticket pieces and turns each full set into a ticket. With the tickets at their cap the pieces stop one short.</summary>
+    /// <summary>Adds ticket pieces and turns each full set into a ticket. At the cap of the tickets, pieces stop one short.</summary>
     public void AddChangeChallengeTicketPiecesAmount(long amount)
     {
         var piecesPerTicket = (long)(FindItemParam(ItemType.ChallengeTicketPieces)?.Value ?? 0);

@@ -1,3 +1,4 @@
+using Pommo.Analytics;
 using Pommo.MasterData;
 using static Pommo.MasterData.MissionDataManager;
 using static Pommo.MasterData.MissionDatas;

@@ -10,7 +10,7 @@ internal sealed partial class UserDataController
     /// <summary>Draws one option of its reward set for every row of a prize sheet.</summary>
     public static PrizeData[] CreatePrizeData(BonusPrizeDatas bonusPrizeDatas) => [.. bonusPrizeDatas.Items.Select(DrawPrize)];
 
-    /// <summary>A weighted draw that always has a result: the top of the range is the last positive rate, and no positive rate is 0.</summary>
+    /// <summary>A weighted draw that cannot miss: the top of the range gives the last positive rate, and no such rate gives 0.</summary>
     public static int ChoiseIndex(IRandom random, IReadOnlyList<float> rates)
     {
         float[] weights = [.. rates.Select(rate => Math.Max(rate, 0f))];

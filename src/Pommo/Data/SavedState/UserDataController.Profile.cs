@@ -1,3 +1,4 @@
+using Pommo.Analytics;
 using Pommo.Debugging;
 using Pommo.MasterData;
 

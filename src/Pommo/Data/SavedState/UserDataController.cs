@@ -53,7 +53,8 @@ internal sealed partial class UserDataController
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The save file {LocalStorage.GetFilePath(Main.UserDataFileName)} cannot be used: {error.Message}", error);
+            var path = LocalStorage.GetFilePath(Main.UserDataFileName);
+            throw new IOException($"The save file {path} cannot be used: {error.Message}", error);
         }
     }
 

@@ -72,11 +72,12 @@ internal sealed class UserInGameData
         return Storage.Save(DefaultUserInGameDataFilePath, this, false);
     }
 
-    /// <summary>Books the play as given up, and saves: its boosts are spent, and only unused in-play items return to their tickets.</summary>
+    /// <summary>Books the play as given up, and saves: its boosts are spent, and unused in-play items return to their tickets.</summary>
     public void Resolve()
     {
         var converter = ItemTypeConverter.Instance;
-        Player.UpdateStagePlayData(new GamePlayStageData { StageID = StageID, PlayCount = 1, RetireCount = 1, ContinueCount = ContinueCount });
+        var play = new GamePlayStageData { StageID = StageID, PlayCount = 1, RetireCount = 1, ContinueCount = ContinueCount };
+        Player.UpdateStagePlayData(play);
 
         foreach (var (boost, amount) in BoostItems.GetTable())
         {

@@ -2,7 +2,7 @@ using Pommo.Utilities;
 
 namespace Pommo.Common;
 
-/// <summary>The frame limiter: pins the frame rate, and with it the game time that each frame counts as. The host does the waiting.</summary>
+/// <summary>The frame limiter: pins the frame rate, and with it the game time of each frame. The host does the waiting.</summary>
 internal sealed class FixFrameChecker : SingletonComponent<FixFrameChecker>
 {
     public const int NO_LIMIT = -1;

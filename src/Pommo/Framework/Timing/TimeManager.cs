@@ -59,7 +59,7 @@ internal sealed class TimeManager
     {
         if (focused)
         {
-            TheadDispacther.Instance?.RegisterCoroutione(UpdateCurrentTime(), null);
+            TheadDispacther.Instance?.RegisterCoroutione(UpdateCurrentTime());
         }
         else if (Main.Instance?.UserDataController is { } player)
         {
