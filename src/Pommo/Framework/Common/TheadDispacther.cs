@@ -9,6 +9,8 @@ internal sealed class TheadDispacther : SingletonComponent<TheadDispacther>
     /// <summary>Starts the routine at once, and calls the action after its last step.</summary>
     public void RegisterCoroutione(IEnumerator routine, Action? action = null) => StartRoutine(Run(routine, action));
 
+    protected override void OnCreate() => RegisterPersistent();
+
     private static IEnumerator Run(IEnumerator routine, Action? action)
     {
         yield return routine;

@@ -1,0 +1,16 @@
+using MoonSharp.Interpreter;
+using MoonSharp.Interpreter.Loaders;
+using Pommo.Storage;
+
+namespace Pommo.Common.LuaScript;
+
+/// <summary>Reads the modules that scripts require from the enciphered resources, like the scripts themselves.</summary>
+internal sealed class LuaModuleLoader : IScriptLoader
+{
+    public string? ResolveModuleName(string modname, Table globalContext) =>
+        Resources.FindBytes(Lua.PathHook(modname)) is null ? null : modname;
+
+    public string ResolveFileName(string filename, Table globalContext) => filename;
+
+    public object LoadFile(string file, Table globalContext) => StorageStrategy.Instance.Storage.LoadTextAsset(Lua.PathHook(file)).Text;
+}
