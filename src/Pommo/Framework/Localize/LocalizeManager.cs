@@ -17,7 +17,7 @@ internal sealed class LocalizeManager(LocalizeType localizeType)
     public LocalizeWordDataManager DataManager { get; } = new();
 
     /// <summary>Empty for an ID that the table lacks.</summary>
-    public string GetWord(string id) => (DataManager.GetItem(id)?.Params, CurrentLocalizeType) switch
+    public string GetWord(string id) => (DataManager.Datas.GetParam(id), CurrentLocalizeType) switch
     {
         (null, _) => "",
         (var word, LocalizeType.JAPAN) => word.Japan,
