@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using Pommo.Desktop;
+using Pommo.Scenes;
+
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "Where the save and the log are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pommo")),
+};
+var scene = new Option<string>("--scene")
+{
+    Description = $"Start in this scene: {string.Join(", ", GameContent.Catalog.SceneNames)}.",
+    HelpName = "NAME",
+};
+scene.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value: var name }] && GameContent.Catalog.FindScene(name) is null)
+    {
+        result.AddError($"There is no scene named '{name}'.");
+    }
+});
+
+var command = new RootCommand("Pommo: mend the sky, one square at a time.") { dataFolder, scene };
+command.SetAction(options =>
+{
+    try
+    {
+        DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, options.GetValue(scene));
+        return 0;
+    }
+    catch (Exception exception) when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"pommo: {exception.Message}");
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pommo.Engine.Rendering;
 
 /// <summary>How what is drawn combines with what is already there.</summary>
@@ -38,21 +36,4 @@ public sealed class Material(Shader? shader = null)
     public void SetColor(string name, Color value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
 
     public void SetTexture(string name, Texture? value) => _textures[name] = value;
-
-    /// <summary>Gives a pass the values that it declares; the others stay zero.</summary>
-    internal void CopyTo(SKRuntimeEffectUniforms uniforms)
-    {
-        for (var i = 0; i < uniforms.Count; i++)
-        {
-            var name = uniforms.Names[i];
-            if (_floats.TryGetValue(name, out var number))
-            {
-                uniforms.Add(name, number);
-            }
-            else
-            {
-                uniforms.Add(name, _vectors.TryGetValue(name, out var v) ? new SKColorF(v.X, v.Y, v.Z, v.W) : SKRuntimeEffectUniform.Empty);
-            }
-        }
-    }
 }

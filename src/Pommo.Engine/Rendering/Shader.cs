@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
@@ -11,26 +12,33 @@ namespace Pommo.Engine.Rendering;
 /// (textures, read with <c>eval(uv)</c>). The texture being drawn arrives as <c>uniform shader _MainTex</c>, and
 /// <c>uniform float4 _MainTex_TexelSize</c> is its (1 / width, 1 / height, width, height).
 /// </remarks>
-public sealed class Shader
+public sealed partial class Shader
 {
     public const string MAIN_TEXTURE = "_MainTex";
     public const string MAIN_TEXEL_SIZE = "_MainTex_TexelSize";
 
-    private readonly Lazy<SKRuntimeEffect>[] _passes;
+    private readonly Lazy<CompiledPass>[] _passes;
 
     public Shader(string name, params string[] passes)
     {
         Name = name;
-        _passes = [.. passes.Select((source, pass) => new Lazy<SKRuntimeEffect>(() => Compile(source, pass)))];
+        _passes = [.. passes.Select((source, pass) => new Lazy<CompiledPass>(() => Compile(source, pass)))];
     }
 
     public string Name { get; }
 
     public int PassCount => _passes.Length;
 
-    internal SKRuntimeEffect Pass(int pass) => _passes[pass].Value;
+    internal CompiledPass Pass(int pass) => _passes[pass].Value;
 
-    private SKRuntimeEffect Compile(string source, int pass) =>
+    [GeneratedRegex(@"uniform\s+(?:float|half)\s+(?:(\w+)\s*,?\s*)+;")]
+    private static partial Regex ScalarUniforms();
+
+    private CompiledPass Compile(string source, int pass) => new(
         SKRuntimeEffect.CreateShader(source, out var errors)
-        ?? throw new InvalidOperationException($"Pass {pass} of the shader \"{Name}\" does not compile: {errors}");
+            ?? throw new InvalidOperationException($"Pass {pass} of the shader \"{Name}\" does not compile: {errors}"),
+        [.. ScalarUniforms().Matches(source).SelectMany(match => match.Groups[1].Captures).Select(name => name.Value)]);
+
+    /// <param name="Scalars">The uniforms that are single floats, which Skia does not tell.</param>
+    internal sealed record CompiledPass(SKRuntimeEffect Effect, HashSet<string> Scalars);
 }

@@ -12,7 +12,7 @@ internal sealed class ShaderBinder(TargetStore targets) : IDisposable
     /// <summary>The caller disposes the result. <paramref name="area"/> is where uv runs from 0 to 1, in canvas space.</summary>
     public SKShader Bind(Material material, Shader shader, int pass, Texture? main, SKRect area, float pixelScale)
     {
-        var effect = shader.Pass(pass);
+        var (effect, scalars) = shader.Pass(pass);
         if (!_inputs.TryGetValue(effect, out var inputs))
         {
             _inputs[effect] = inputs = (new SKRuntimeEffectUniforms(effect), new SKRuntimeEffectChildren(effect));
@@ -20,10 +20,13 @@ internal sealed class ShaderBinder(TargetStore targets) : IDisposable
 
         var (uniforms, children) = inputs;
         main ??= material.GetTexture(Shader.MAIN_TEXTURE);
-        material.CopyTo(uniforms);
-        if (main is not null && uniforms.Contains(Shader.MAIN_TEXEL_SIZE))
+        for (var i = 0; i < uniforms.Count; i++)
         {
-            uniforms.Add(Shader.MAIN_TEXEL_SIZE, new SKColorF(1f / main.Width, 1f / main.Height, main.Width, main.Height));
+            var name = uniforms.Names[i];
+            var vector = name == Shader.MAIN_TEXEL_SIZE && main is not null
+                ? new Vector4(1f / main.Width, 1f / main.Height, main.Width, main.Height)
+                : material.GetVector(name);
+            uniforms.Add(name, scalars.Contains(name) ? material.GetFloat(name) : new SKColorF(vector.X, vector.Y, vector.Z, vector.W));
         }
 
         for (var i = 0; i < children.Count; i++)

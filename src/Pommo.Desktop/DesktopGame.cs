@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Pommo.Desktop.Display;
+using Pommo.Desktop.Services;
+using Pommo.Engine.Audio;
+using Pommo.Engine.Platform;
+using Pommo.Engine.Rendering;
+using Pommo.Scenes;
+using Pommo.Scenes.Platform;
+using static SDL.SDL3;
+
+namespace Pommo.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or a signal ends it.</summary>
+internal static unsafe class DesktopGame
+{
+    /// <summary>How often a minimised game looks whether a signal has asked it to end.</summary>
+    private const int IDLE_WAKE_MILLISECONDS = 250;
+
+    /// <param name="scene">The scene to start in; the game's first when null.</param>
+    public static void Run(string dataFolder, string? scene)
+    {
+        var host = CreateHost(dataFolder);
+        using var window = new GameWindow(host);
+        using var world = new World(host);
+        using var renderer = new Renderer(world, window.Gpu);
+        using var audio = new AudioDevice(Mixer.Current);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var events = new WindowEvents(window, world);
+        var pacer = new FramePacer();
+
+        GameContent.Begin(world, scene);
+        window.Show();
+        while (!world.IsQuitRequested)
+        {
+            events.Pump();
+            audio.IsRunning = !world.IsInBackground;
+            if (world.IsInBackground)
+            {
+                SDL_WaitEventTimeout(null, IDLE_WAKE_MILLISECONDS);
+                pacer.Restart();
+                continue;
+            }
+
+            world.Step(pacer.BeginFrame());
+            window.Draw(renderer);
+            pacer.EndFrame(Math.Min(window.RefreshRate, world.FrameRateLimit ?? float.MaxValue));
+        }
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            // A second signal ends a game that hangs.
+            signal.Cancel = !world.IsQuitRequested;
+            world.RequestQuit();
+        }
+    }
+
+    private static Host CreateHost(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var host = new Host
+        {
+            Catalog = GameContent.Catalog,
+            DataFolder = dataFolder,
+            Settings = DesktopSettings.Load(),
+            Workers = TaskScheduler.Default,
+            DiagnosticSink = new DiagnosticsLog(dataFolder).Write,
+        };
+        return StandIns.ProvideTo(host).Provide<IClipboard>(new SystemClipboard()).Provide<ILinkOpener>(new LinkOpener(url => SDL_OpenURL(url)));
+    }
+}

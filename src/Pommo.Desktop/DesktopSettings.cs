@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Pommo.Desktop;
+
+/// <summary>The settings.json beside the program, overridden by the environment: POMMO_SERVER_URL stands for "ServerUrl".</summary>
+internal static class DesktopSettings
+{
+    /// <summary>"raster" draws without OpenGL even where there is one.</summary>
+    public const string RENDERER = "Renderer";
+
+    private const string PREFIX = "POMMO_";
+
+    public static Settings Load() =>
+        Override(Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")), Environment.GetEnvironmentVariables());
+
+    public static Settings Override(Settings settings, IDictionary environment)
+    {
+        foreach (var name in settings.Names.ToArray())
+        {
+            foreach (DictionaryEntry variable in environment)
+            {
+                if (variable is { Key: string key, Value: string value } && key.StartsWith(PREFIX, StringComparison.Ordinal)
+                    && Letters(key[PREFIX.Length..]).Equals(Letters(name), StringComparison.OrdinalIgnoreCase))
+                {
+                    settings = settings.With(name, value);
+                }
+            }
+        }
+
+        return settings;
+    }
+
+    private static string Letters(string name) => string.Concat(name.Where(char.IsLetterOrDigit));
+}

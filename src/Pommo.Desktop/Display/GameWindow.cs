@@ -1,0 +1,154 @@
+using Pommo.Engine.Rendering;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pommo.Desktop.Display;
+
+/// <summary>The program's one window. SDL lives as long as it does.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string TITLE = "ポンモ";
+    private const string ICON_FILE = "App/Icon.png";
+    private const float SHARE_OF_DISPLAY = 0.9f;
+    private const float MIN_SCALE = 0.25f;
+    private const float USUAL_REFRESH_RATE = 60;
+
+    private readonly Vector2 _screenSize;
+    private readonly SDL_Window* _window;
+    private readonly IPresenter _presenter;
+    private SKSurface? _surface;
+    private SKSizeI _surfaceSize;
+
+    /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
+    public GameWindow(Host host)
+    {
+        _screenSize = host.ScreenSize;
+        StartVideo();
+
+        IPresenter? presenter = null;
+        if (host.Settings[DesktopSettings.RENDERER] != "raster")
+        {
+            GlPresenter.RequestFormat();
+            _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            presenter = _window is null ? null : GlPresenter.TryCreate(_window);
+        }
+
+        if (presenter is null)
+        {
+            SDL_DestroyWindow(_window);
+            _window = Open(0);
+            presenter = _window is null ? throw new StartupException($"No window could be opened: {SDL_GetError()}") : new RasterPresenter(_window);
+        }
+
+        _presenter = presenter;
+        SDL_SetWindowMinimumSize(_window, (int)(_screenSize.X * MIN_SCALE), (int)(_screenSize.Y * MIN_SCALE));
+        SetIcon(host.Content.FindFile(ICON_FILE));
+    }
+
+    public GRContext? Gpu => _presenter.Gpu;
+
+    /// <summary>In the units of the window's events, which on a high-DPI display are larger than its pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : USUAL_REFRESH_RATE;
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(_window);
+
+    public Vector2 ToScreen(Vector2 windowPoint) => new Letterbox(_screenSize, Size).ToScreen(windowPoint);
+
+    /// <summary>Opens the input method beside an area of the game's screen; null closes it.</summary>
+    public void SetTextArea(Rect? area)
+    {
+        if (area is not { } field)
+        {
+            SDL_StopTextInput(_window);
+            return;
+        }
+
+        var box = new Letterbox(_screenSize, Size);
+        var place = Rect.FromCorners(box.ToWindow(field.Min), box.ToWindow(field.Max));
+        var rect = new SDL_Rect { x = (int)place.X, y = (int)place.Y, w = (int)place.Width, h = (int)place.Height };
+        SDL_SetTextInputArea(_window, &rect, 0);
+        SDL_StartTextInput(_window);
+    }
+
+    public void Draw(Renderer renderer)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (_surface is null || size != _surfaceSize)
+        {
+            _surface?.Dispose();
+            _surface = _presenter.CreateSurface(size);
+            _surfaceSize = size;
+        }
+
+        renderer.Draw(_surface.Canvas, new Letterbox(_screenSize, new Vector2(size.Width, size.Height)).Area);
+        _presenter.Present(_surface);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _presenter.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Pommo", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.velmora.pommochallenge");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("There is no display. Start the game from a desktop session, or set DISPLAY or WAYLAND_DISPLAY.");
+        }
+    }
+
+    private SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        var size = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? _screenSize * new Letterbox(_screenSize, new Vector2(display.w, display.h) * SHARE_OF_DISPLAY).Scale
+            : _screenSize / 2;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(TITLE, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
+    }
+
+    private void SetIcon(string? file)
+    {
+        using var codec = file is null ? null : SKCodec.Create(file);
+        if (codec is null)
+        {
+            return;
+        }
+
+        using var pixels = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,27 @@
+using Pommo.Engine.Platform;
+
+namespace Pommo.Scenes.Platform;
+
+/// <summary>The trouble that the setting "ForcedFault" stages, for seeing how the game takes it.</summary>
+internal enum ForcedFault
+{
+    None,
+    Offline,
+    AdNotReady,
+    AdFailed,
+}
+
+/// <summary>The stand-ins need no network, so it counts as reachable unless a fault is forced.</summary>
+internal sealed class SimulatedNetwork(Settings settings) : IReachability
+{
+    public const string SETTING = "ForcedFault";
+
+    public ForcedFault Fault { get; set; } = Parse(settings[SETTING]);
+
+    public bool IsInternetReachable => Fault != ForcedFault.Offline;
+
+    private static ForcedFault Parse(string name) =>
+        name.Length == 0 ? ForcedFault.None
+        : Enum.TryParse<ForcedFault>(name, ignoreCase: true, out var fault) ? fault
+        : throw new InvalidDataException($"The setting {SETTING} must be one of {string.Join(", ", Enum.GetNames<ForcedFault>())}.");
+}

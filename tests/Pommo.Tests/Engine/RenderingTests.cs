@@ -1,0 +1,156 @@
+using Pommo.Engine.Rendering;
+using SkiaSharp;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Sprite Square = new(Picture.Generate("Square", 4, 4, _ => Color.White), new Vector2(100));
+
+    /// <summary>Red at the bottom left, green at the bottom right, blue on top.</summary>
+    private static readonly Sprite Flag = new(Picture.Generate("Flag", 100, 100, uv => uv.Y > 0.5f ? Blue : uv.X < 0.5f ? Color.Red : Green));
+
+    private readonly TestWorld _game = new();
+    private readonly Camera _camera;
+
+    public RenderingTests() => _camera = _game.Spawn(new Camera());
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Layer_beats_order_beats_distance_beats_tree_order()
+    {
+        var first = Show(Color.Red);
+        Show(Green);
+        Assert.Equal(Green, At(0, 0));
+
+        first.Transform.Position = new Vector3(0, 0, -1);
+        Assert.Equal(Color.Red, At(0, 0));
+
+        first.SortingOrder = -1;
+        Assert.Equal(Green, At(0, 0));
+
+        first.SortingLayer = 1;
+        Assert.Equal(Color.Red, At(0, 0));
+
+        first.Transform.Position = new Vector3(0, 0, _camera.FarPlane + 1);
+        Assert.Equal(Green, At(0, 0));
+    }
+
+    [Fact]
+    public void A_group_sorts_as_one_and_a_camera_draws_only_its_layers()
+    {
+        var member = Show(Color.Red);
+        member.SortingOrder = 9;
+        member.SceneObject.SetParent(_game.Spawn(new DrawGroup()).SceneObject);
+        var outsider = Show(Green);
+        outsider.SortingOrder = 1;
+        outsider.SceneObject.Layer = 3;
+        Assert.Equal(Green, At(0, 0));
+
+        _camera.Layers = 1;
+        Assert.Equal(Color.Red, At(0, 0));
+    }
+
+    [Fact]
+    public void Sprites_stand_upright_and_flip_and_keep_their_borders()
+    {
+        var view = _game.Spawn(new SpriteView { Sprite = Flag });
+        Assert.Equal([Color.Red, Green, Blue], [At(-25, -25), At(25, -25), At(0, 25)]);
+
+        view.FlipX = true;
+        Assert.Equal(Green, At(-25, -25));
+
+        view.FlipX = false;
+        view.Sprite = new Sprite(Flag.Texture) { Border = new SpriteBorder(60, 10, 10, 60) };
+        view.Size = new Vector2(400);
+        Assert.Equal([Color.Red, Green, Blue], [At(-160, -160), At(-140, -160), At(-160, -140)]);
+    }
+
+    [Fact]
+    public void A_target_shows_this_frames_picture_with_its_effect_confined_to_an_area()
+    {
+        var target = new RenderTarget("Picture", Screen.Width, Screen.Height);
+        _game.Spawn(new Camera { Target = target, Layers = 2, Depth = 5 }).SceneObject.Attach(new PaintTheLeft());
+        _game.Spawn(new SpriteView { Sprite = Flag }).SceneObject.Layer = 1;
+        _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
+        _camera.Layers = 1;
+
+        Assert.Equal([new Color(1, 1, 0), Green, new Color(0, 1, 1), Blue], [At(-25, -25), At(25, -25), At(-25, 25), At(25, 25)]);
+    }
+
+    [Fact]
+    public void Lines_and_meshes_follow_their_points()
+    {
+        var line = _game.Spawn(new LineView { Width = 10, Color = Green, Loop = true });
+        line.SetPositions([new(0, 100, 0), new(100, 100, 0), new(100, 200, 0)]);
+        var mesh = new Mesh();
+        mesh.Set([new(0, 0, 0), new(50, 0, 0), new(0, 50, 0)], [0, 1, 2]);
+        _game.Spawn(new MeshView { Mesh = mesh, Material = { Color = Blue } });
+        Assert.Equal([Green, Blue, Color.Black], [At(50, 150), At(10, 10), At(10, -10)]);
+
+        line.SetPositions([]);
+        mesh.Clear();
+        Assert.Equal([Color.Black, Color.Black], [At(50, 150), At(10, 10)]);
+    }
+
+    [Fact]
+    public void Screen_points_follow_the_zoom_the_viewport_and_the_view_override()
+    {
+        _camera.Transform.Position = new Vector3(10, 20, -100);
+        _camera.HalfHeight = 336;
+        _camera.Viewport = new Rect(0.5f, 0, 0.5f, 1);
+        Assert.Equal(new Vector3(569, 676, 100), _camera.ToScreen(new Vector3(11, 22, 0)));
+        Assert.Equal(new Vector3(11, 22, 0), _camera.ToWorld(new Vector3(569, 676, 100)));
+
+        _camera.ViewOverride = _camera.View * Matrix4x4.CreateTranslation(5, 0, 0);
+        Assert.Equal(579, _camera.ToScreen(new Vector3(11, 22, 0)).X);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var target = new RenderTarget("Picture", 100, 100);
+        _game.Spawn(new Camera { Target = target, Layers = 2, ClearColor = Blue });
+        _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
+        _game.Spawn(new SpriteView { Sprite = Sprite.Load("Ui/Button/Primary"), Size = new Vector2(300, 100) });
+        _game.Spawn(new LineView()).SetPositions([Vector3.Zero, Vector3.One]);
+        Show(Green).SceneObject.Attach(new DrawGroup());
+        using var surface = SKSurface.Create(new SKImageInfo(378, 672));
+        using var renderer = new Renderer(_game.World);
+        var (canvas, area) = (surface.Canvas, SKRectI.Create(378, 672));
+        renderer.Draw(canvas, area);
+        renderer.Draw(canvas, area);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(canvas, area);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private SpriteView Show(Color color) => _game.Spawn(new SpriteView { Sprite = Square, Color = color });
+
+    /// <summary>The colour drawn so far from the middle of the screen.</summary>
+    private Color At(float x, float y) => Screenshot.Take(_game.World, new Rect(Screen.Size / 2 + new Vector2(x, y), Vector2.One)).GetPixel(0, 0);
+
+    private sealed class PaintTheLeft : Component, ICameraEffect
+    {
+        private readonly Material _material = new(new Shader("Add", """
+            uniform shader _MainTex;
+            uniform float4 _Color;
+            uniform float _Unset;
+            half4 main(float2 uv) { return _MainTex.eval(uv) + half4(_Color.rgb, 0) + _Unset; }
+            """));
+
+        public void Apply(Blitter blitter, RenderTarget picture)
+        {
+            var left = new Rect(0, 0, 0.5f, 1);
+            var work = blitter.Borrow(picture.Width, picture.Height);
+            _material.SetColor("_Color", Green);
+            blitter.Blit(picture, work, _material, area: left);
+            blitter.Blit(work, picture, area: left);
+            blitter.GiveBack(work);
+        }
+    }
+}
