@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pommo.Engine.UI;
+
+/// <summary>A character's picture in one typeface, and how far it moves the pen at a font size of 1.</summary>
+internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
+
+/// <summary>The system's Japanese fonts. What is remembered here belongs to the machine, so all worlds share it.</summary>
+public static class Fonts
+{
+    private const int JAPANESE_SAMPLE = 'あ';
+    private const float MEASURING_SIZE = 256;
+
+    private static readonly string[] s_families =
+        ["M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Maru Gothic Pro", "Yu Gothic", "Noto Sans CJK JP"];
+
+    private static readonly Lazy<SKTypeface?> s_body = new(() => FindJapanese(heavy: false));
+    private static readonly Lazy<SKTypeface?> s_heavy = new(() => FindJapanese(heavy: true));
+    private static readonly ConcurrentDictionary<(int CodePoint, bool Heavy), Glyph> s_glyphs = new();
+
+    /// <summary>Whether any installed font can write Japanese.</summary>
+    public static bool HasJapanese => s_body.Value is not null;
+
+    /// <summary>All text is bold; <paramref name="heavy"/> asks for the still heavier weight of emphasis.</summary>
+    internal static Glyph GetGlyph(int codePoint, bool heavy) =>
+        s_glyphs.GetOrAdd((codePoint, heavy), static key => FindGlyph(key.CodePoint, key.Heavy));
+
+    internal static SKFont CreateFont(SKTypeface typeface, float size) =>
+        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
+
+    private static Glyph FindGlyph(int codePoint, bool heavy)
+    {
+        var typeface = (heavy ? s_heavy : s_body).Value;
+        if (typeface is null || !Contains(typeface, codePoint))
+        {
+            typeface = FindAnyWith(codePoint, heavy) ?? typeface ?? SKTypeface.Default;
+        }
+
+        using var font = CreateFont(typeface, MEASURING_SIZE);
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(typeface, id, font.MeasureText([id]) / MEASURING_SIZE);
+    }
+
+    private static SKTypeface? FindJapanese(bool heavy) =>
+        s_families
+            .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(heavy)))
+            .FirstOrDefault(typeface => typeface is not null && Contains(typeface, JAPANESE_SAMPLE))
+        ?? FindAnyWith(JAPANESE_SAMPLE, heavy);
+
+    private static SKTypeface? FindAnyWith(int codePoint, bool heavy) =>
+        SKFontManager.Default.MatchCharacter(null, StyleOf(heavy), ["ja"], codePoint);
+
+    private static SKFontStyle StyleOf(bool heavy) =>
+        new(heavy ? SKFontStyleWeight.Black : SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private static bool Contains(SKTypeface typeface, int codePoint)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(codePoint);
+    }
+}

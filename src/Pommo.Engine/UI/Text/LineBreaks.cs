@@ -1,0 +1,31 @@
+using System.Buffers;
+
+namespace Pommo.Engine.UI;
+
+/// <summary>Where a line of Japanese text may end.</summary>
+internal static class LineBreaks
+{
+    private static readonly SearchValues<char> s_neverFirst = SearchValues.Create(
+        "、。，．・：；？！‼⁉ー〜～…‥゛゜ゝゞヽヾ々％）］｝」』】〕〉》’”♪"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ"
+        + ",.:;?!%)]} 　");
+
+    private static readonly SearchValues<char> s_neverLast = SearchValues.Create("（［｛「『【〔〈《‘“￥([{");
+
+    public static bool IsAllowedBetween(int before, int after)
+    {
+        if (IsIn(s_neverFirst, after) || IsIn(s_neverLast, before))
+        {
+            return false;
+        }
+
+        return !IsWestern(before) || !IsWestern(after);
+    }
+
+    public static bool IsBlank(int codePoint) => codePoint is ' ' or '　';
+
+    private static bool IsIn(SearchValues<char> set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
+
+    /// <summary>Latin words and numbers, with their signs, break only at blanks.</summary>
+    private static bool IsWestern(int codePoint) => codePoint is > ' ' and < 0x0250;
+}

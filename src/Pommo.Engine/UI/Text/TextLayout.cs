@@ -1,0 +1,98 @@
+namespace Pommo.Engine.UI;
+
+/// <summary>The characters from <see cref="Start"/> up to <see cref="End"/>, with the font size of the largest.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float FontSize);
+
+/// <summary>A text turned into glyphs and broken into lines.</summary>
+internal sealed class TextLayout
+{
+    // A width that was measured from this very text must hold it, whatever the rounding.
+    private const float TOLERANCE = 0.05f;
+
+    public List<StyledCharacter> Characters { get; } = [];
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    /// <summary>A line's height as a multiple of its font size.</summary>
+    public float LineHeight { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public void Shape(string text, float fontSize, bool readTags)
+    {
+        Characters.Clear();
+        Glyphs.Clear();
+        RichText.Parse(text, fontSize, readTags, Characters);
+        foreach (var character in Characters)
+        {
+            Glyphs.Add(Fonts.GetGlyph(character.CodePoint == '\n' ? ' ' : character.CodePoint, character.Heavy));
+        }
+    }
+
+    public float AdvanceOf(int index) => Glyphs[index].Advance * Characters[index].Scale * FontSize;
+
+    public bool FitsIn(Vector2 room) => Size.X <= room.X + TOLERANCE && Size.Y <= room.Y + TOLERANCE;
+
+    public void Break(float fontSize, float lineHeight, float maxWidth)
+    {
+        (FontSize, LineHeight, Size) = (fontSize, lineHeight, Vector2.Zero);
+        Lines.Clear();
+
+        var start = 0;
+        var lastBreak = 0;
+        var width = 0f;
+        for (var i = 0; i < Characters.Count; i++)
+        {
+            var codePoint = Characters[i].CodePoint;
+            if (codePoint == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && LineBreaks.IsAllowedBetween(Characters[i - 1].CodePoint, codePoint))
+            {
+                lastBreak = i;
+            }
+
+            width += AdvanceOf(i);
+            if (width > maxWidth + TOLERANCE && i > start && !LineBreaks.IsBlank(codePoint))
+            {
+                var next = lastBreak > start ? lastBreak : i;
+                AddLine(start, WithoutTrailingBlanks(start, next));
+                (start, width, i) = (next, 0, next - 1);
+            }
+        }
+
+        AddLine(start, Characters.Count);
+    }
+
+    private int WithoutTrailingBlanks(int start, int end)
+    {
+        while (end > start && LineBreaks.IsBlank(Characters[end - 1].CodePoint))
+        {
+            end--;
+        }
+
+        return end;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        var width = 0f;
+        var scale = end > start ? 0f : 1f;
+        for (var i = start; i < end; i++)
+        {
+            width += AdvanceOf(i);
+            scale = Math.Max(scale, Characters[i].Scale);
+        }
+
+        Lines.Add(new TextLine(start, end, width, scale * FontSize));
+        Size = new Vector2(Math.Max(Size.X, width), Size.Y + (scale * FontSize * LineHeight));
+    }
+}
