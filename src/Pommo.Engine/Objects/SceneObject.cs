@@ -147,6 +147,7 @@ public sealed partial class SceneObject : IDestroyable
         if (IsActive != active)
         {
             IsActive = active;
+            Transform.OnActiveChanged();
             RefreshActivity();
         }
     }

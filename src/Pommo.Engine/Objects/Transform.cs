@@ -106,6 +106,9 @@ public class Transform(SceneObject owner)
     /// <summary>The object has another parent, or its parent another kind of transform.</summary>
     protected internal virtual void OnParentChanged() => Invalidate();
 
+    /// <summary>The object's own switch was turned on or off.</summary>
+    protected internal virtual void OnActiveChanged() { }
+
     /// <summary>Has the world placement of this object and its children worked out again when it is next read.</summary>
     protected void Invalidate()
     {

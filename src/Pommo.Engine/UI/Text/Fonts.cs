@@ -12,26 +12,26 @@ public static class Fonts
     private const int JAPANESE_SAMPLE = 'あ';
     private const float MEASURING_SIZE = 256;
 
-    private static readonly string[] s_families =
+    private static readonly string[] Families =
         ["M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Maru Gothic Pro", "Yu Gothic", "Noto Sans CJK JP"];
 
-    private static readonly Lazy<SKTypeface?> s_body = new(() => FindJapanese(heavy: false));
-    private static readonly Lazy<SKTypeface?> s_heavy = new(() => FindJapanese(heavy: true));
-    private static readonly ConcurrentDictionary<(int CodePoint, bool Heavy), Glyph> s_glyphs = new();
+    private static readonly Lazy<SKTypeface?> BodyFace = new(() => FindJapanese(heavy: false));
+    private static readonly Lazy<SKTypeface?> HeavyFace = new(() => FindJapanese(heavy: true));
+    private static readonly ConcurrentDictionary<(int CodePoint, bool Heavy), Glyph> Glyphs = new();
 
     /// <summary>Whether any installed font can write Japanese.</summary>
-    public static bool HasJapanese => s_body.Value is not null;
+    public static bool HasJapanese => BodyFace.Value is not null;
 
     /// <summary>All text is bold; <paramref name="heavy"/> asks for the still heavier weight of emphasis.</summary>
     internal static Glyph GetGlyph(int codePoint, bool heavy) =>
-        s_glyphs.GetOrAdd((codePoint, heavy), static key => FindGlyph(key.CodePoint, key.Heavy));
+        Glyphs.GetOrAdd((codePoint, heavy), static key => FindGlyph(key.CodePoint, key.Heavy));
 
     internal static SKFont CreateFont(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
 
     private static Glyph FindGlyph(int codePoint, bool heavy)
     {
-        var typeface = (heavy ? s_heavy : s_body).Value;
+        var typeface = (heavy ? HeavyFace : BodyFace).Value;
         if (typeface is null || !Contains(typeface, codePoint))
         {
             typeface = FindAnyWith(codePoint, heavy) ?? typeface ?? SKTypeface.Default;
@@ -43,7 +43,7 @@ public static class Fonts
     }
 
     private static SKTypeface? FindJapanese(bool heavy) =>
-        s_families
+        Families
             .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(heavy)))
             .FirstOrDefault(typeface => typeface is not null && Contains(typeface, JAPANESE_SAMPLE))
         ?? FindAnyWith(JAPANESE_SAMPLE, heavy);

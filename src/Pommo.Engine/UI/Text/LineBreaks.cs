@@ -5,16 +5,16 @@ namespace Pommo.Engine.UI;
 /// <summary>Where a line of Japanese text may end.</summary>
 internal static class LineBreaks
 {
-    private static readonly SearchValues<char> s_neverFirst = SearchValues.Create(
+    private static readonly SearchValues<char> NeverFirst = SearchValues.Create(
         "、。，．・：；？！‼⁉ー〜～…‥゛゜ゝゞヽヾ々％）］｝」』】〕〉》’”♪"
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ"
         + ",.:;?!%)]} 　");
 
-    private static readonly SearchValues<char> s_neverLast = SearchValues.Create("（［｛「『【〔〈《‘“￥([{");
+    private static readonly SearchValues<char> NeverLast = SearchValues.Create("（［｛「『【〔〈《‘“￥([{");
 
     public static bool IsAllowedBetween(int before, int after)
     {
-        if (IsIn(s_neverFirst, after) || IsIn(s_neverLast, before))
+        if (IsIn(NeverFirst, after) || IsIn(NeverLast, before))
         {
             return false;
         }

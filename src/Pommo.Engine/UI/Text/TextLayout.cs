@@ -35,7 +35,8 @@ internal sealed class TextLayout
 
     public float AdvanceOf(int index) => Glyphs[index].Advance * Characters[index].Scale * FontSize;
 
-    public bool FitsIn(Vector2 room) => Size.X <= room.X + TOLERANCE && Size.Y <= room.Y + TOLERANCE;
+    /// <summary>The blank above the first line and below the last may stick out.</summary>
+    public bool FitsIn(Vector2 room) => Size.X <= room.X + TOLERANCE && Size.Y - (LineHeight - 1) * FontSize <= room.Y + TOLERANCE;
 
     public void Break(float fontSize, float lineHeight, float maxWidth)
     {

@@ -1,0 +1,149 @@
+namespace Pommo.Engine.UI;
+
+public enum ControlState
+{
+    Normal,
+
+    /// <summary>Under the mouse.</summary>
+    Highlighted,
+    Pressed,
+
+    /// <summary>The last one that was pressed.</summary>
+    Selected,
+    Disabled,
+}
+
+/// <summary>Something that the player operates. It catches hits in its whole rectangle, and keeps a state for its looks to follow.</summary>
+public abstract class Control : UIComponent, IPressHandler
+{
+    private static readonly Color PressedTint = new(0.88f, 0.88f, 0.92f);
+    private static readonly Color DisabledTint = new(0.62f, 0.64f, 0.72f);
+
+    private bool _isHovered;
+    private bool _isPressed;
+
+    /// <summary>The pointer went down on it while it could be operated.</summary>
+    public event Action? Pressed;
+
+    /// <summary>Follows every <see cref="Pressed"/>, however the press ends.</summary>
+    public event Action? Released;
+
+    public event Action<ControlState>? StateChanged;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    } = true;
+
+    /// <summary>Active, enabled and interactable, and in no group that is not.</summary>
+    public bool CanInteract => IsActiveAndEnabled && IsAllowed;
+
+    public ControlState State { get; private set; }
+
+    /// <summary>The control's main picture.</summary>
+    public Graphic? TargetGraphic { get; set; }
+
+    /// <summary>Whether <see cref="TargetGraphic"/> darkens while the control is pressed or disabled.</summary>
+    public bool TintsTarget { get; set; } = true;
+
+    private protected bool IsSelected { get; private set; }
+
+    private bool IsAllowed => Interactable && UIGroup.AllowsInteraction(SceneObject);
+
+    void IPressHandler.OnPointerDown(Pointer pointer)
+    {
+        if (CanInteract)
+        {
+            _isPressed = true;
+            RefreshState();
+            Diagnostics.Guard(Pressed);
+            OnPress(pointer);
+        }
+    }
+
+    void IPressHandler.OnPointerUp(Pointer pointer) => EndPress();
+
+    void IPressHandler.OnClick(Pointer pointer)
+    {
+        // A press that began while the control was off does not count, even if it has been switched on since.
+        if (CanInteract && IsSelected)
+        {
+            OnClick();
+        }
+    }
+
+    internal void SetHovered(bool isHovered)
+    {
+        _isHovered = isHovered;
+        RefreshState();
+    }
+
+    internal void SetSelected(bool isSelected)
+    {
+        IsSelected = isSelected && CanInteract;
+        RefreshState();
+    }
+
+    internal void RefreshState()
+    {
+        if (!IsCreated || IsDestroyed)
+        {
+            return;
+        }
+
+        var state = !IsAllowed ? ControlState.Disabled
+            : _isPressed ? ControlState.Pressed
+            : IsSelected ? ControlState.Selected
+            : _isHovered ? ControlState.Highlighted
+            : ControlState.Normal;
+        if (state != State)
+        {
+            State = state;
+            OnStateChanged(state);
+            Diagnostics.Guard(StateChanged, state);
+        }
+    }
+
+    protected virtual void OnStateChanged(ControlState state)
+    {
+        if (TintsTarget && TargetGraphic is not null)
+        {
+            TargetGraphic.Tint = state switch
+            {
+                ControlState.Pressed => PressedTint,
+                ControlState.Disabled => DisabledTint,
+                _ => Color.White,
+            };
+        }
+    }
+
+    protected override void OnEnable() => RefreshState();
+
+    protected override void OnAncestryChanged() => RefreshState();
+
+    protected override void OnDisable()
+    {
+        (_isHovered, IsSelected) = (false, false);
+        EndPress();
+    }
+
+    private protected virtual void OnPress(Pointer pointer) { }
+
+    private protected virtual void OnClick() { }
+
+    private void EndPress()
+    {
+        var wasPressed = _isPressed;
+        _isPressed = false;
+        RefreshState();
+        if (wasPressed)
+        {
+            Diagnostics.Guard(Released);
+        }
+    }
+}

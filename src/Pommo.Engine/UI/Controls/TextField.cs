@@ -1,0 +1,176 @@
+using System.Text;
+
+namespace Pommo.Engine.UI;
+
+/// <summary>One line that the player types, with an input method if they like. A press starts the editing; Enter or a press elsewhere ends it.</summary>
+public sealed class TextField : Control
+{
+    private const char MASK = '●';
+    private const float BLINK_PERIOD = 1;
+    private const float MARK_THICKNESS = 3;
+
+    private readonly List<Rune> _characters = [];
+    private readonly Image _caret = new() { CatchesHits = false };
+    private readonly Image _underline = new() { CatchesHits = false };
+    private string _text = "";
+    private string _composition = "";
+    private int _caretIndex;
+    private float _shownSince;
+
+    /// <summary>Raised at once on every real change, by the player or by code.</summary>
+    public event Action<string>? ValueChanged;
+
+    public event Action<string>? EditEnded;
+
+    /// <summary>Shows the text. Give it best fit if the field may hold more than its width.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>An object that is active while the field is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>Shows a dot for every character.</summary>
+    public bool IsPassword { get; init; }
+
+    /// <summary>The most characters that can be entered; 0 for any number.</summary>
+    public int CharacterLimit { get; set; }
+
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _characters.Clear();
+            _caretIndex = 0;
+            Insert(value);
+            Commit();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Label.ReadsTags = false;
+        _caret.Color = _underline.Color = Label.Color * Label.Style.Face;
+        Label.SceneObject.Add(new SceneObject("Caret").With(_caret), new SceneObject("Underline").With(_underline));
+        Show();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsEditing)
+        {
+            return;
+        }
+
+        if (!IsSelected || !CanInteract || (Input.WasPressed(Key.Enter) && _composition.Length == 0))
+        {
+            EndEditing();
+            return;
+        }
+
+        // While an input method is composing, the keys are its own.
+        var isEdited = Input.TypedText.Length > 0 || Input.Composition != _composition || (_composition.Length == 0 && ApplyKey());
+        if (isEdited)
+        {
+            Insert(Input.TypedText);
+            _composition = Input.Composition;
+            Commit();
+        }
+
+        _caret.Enabled = (Clock.Time - _shownSince) % BLINK_PERIOD < BLINK_PERIOD / 2;
+        Input.RequestText(UIRect.ScreenBounds);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndEditing();
+    }
+
+    private protected override void OnPress(Pointer pointer)
+    {
+        var x = Label.UIRect.ScreenToLocal(pointer.Position).X;
+        _caretIndex = Enumerable.Range(0, _characters.Count + 1).MinBy(index => Math.Abs(Label.XAfter(index) - x));
+        IsEditing = true;
+        Show();
+    }
+
+    private void EndEditing()
+    {
+        if (IsEditing)
+        {
+            (IsEditing, _composition) = (false, "");
+            Input.RequestText(null);
+            Show();
+            Diagnostics.Guard(EditEnded, _text);
+        }
+    }
+
+    private bool ApplyKey()
+    {
+        var before = (_caretIndex, _characters.Count);
+        if (Input.WasPressed(Key.Backspace) && _caretIndex > 0)
+        {
+            _characters.RemoveAt(--_caretIndex);
+        }
+        else if (Input.WasPressed(Key.Delete) && _caretIndex < _characters.Count)
+        {
+            _characters.RemoveAt(_caretIndex);
+        }
+
+        _caretIndex = Input.WasPressed(Key.Left) ? Math.Max(0, _caretIndex - 1)
+            : Input.WasPressed(Key.Right) ? Math.Min(_characters.Count, _caretIndex + 1)
+            : Input.WasPressed(Key.Home) ? 0
+            : Input.WasPressed(Key.End) ? _characters.Count
+            : _caretIndex;
+        return before != (_caretIndex, _characters.Count);
+    }
+
+    private void Insert(string text)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(character) && (CharacterLimit <= 0 || _characters.Count < CharacterLimit))
+            {
+                _characters.Insert(_caretIndex++, character);
+            }
+        }
+    }
+
+    private void Commit()
+    {
+        var before = _text;
+        _text = string.Concat(_characters);
+        Show();
+        if (_text != before)
+        {
+            Diagnostics.Guard(ValueChanged, _text);
+        }
+    }
+
+    private void Show()
+    {
+        if (!IsCreated)
+        {
+            return;
+        }
+
+        List<Rune> shown = [.. _characters];
+        shown.InsertRange(_caretIndex, _composition.EnumerateRunes());
+        Label.Text = IsPassword ? new string(MASK, shown.Count) : string.Concat(shown);
+        Placeholder?.SetActive(shown.Count == 0);
+
+        _caret.Enabled = _underline.Enabled = IsEditing;
+        if (IsEditing)
+        {
+            var (start, end) = (Label.XAfter(_caretIndex), Label.XAfter(_caretIndex + shown.Count - _characters.Count));
+            var (middle, height) = (Label.UIRect.Bounds.Center.Y, Label.ShownFontSize * 1.15f);
+            Cover(_caret, new Rect(end, middle - height / 2, MARK_THICKNESS, height));
+            Cover(_underline, new Rect(start, middle - height / 2 - MARK_THICKNESS, end - start, MARK_THICKNESS));
+            _shownSince = Clock.Time;
+        }
+
+        static void Cover(Image mark, Rect area) => (mark.UIRect.Size, mark.UIRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
+    }
+}

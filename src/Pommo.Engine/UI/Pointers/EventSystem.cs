@@ -1,0 +1,185 @@
+namespace Pommo.Engine.UI;
+
+/// <summary>
+/// Turns touches and the wheel into the UI's pointer events, first in every frame. A world needs one; while it is disabled no
+/// control reacts. It follows one finger at a time, so that two buttons can never be pressed together.
+/// </summary>
+public sealed class EventSystem : Component
+{
+    private const float DRAG_THRESHOLD = 12;
+
+    private long? _touchId;
+    private Pointer _pointer;
+    private SceneObject? _pressed;
+    private SceneObject? _dragged;
+    private bool _isDragging;
+    private Control? _hovered;
+    private Control? _selected;
+    private Vector2 _hoverPosition;
+
+    internal void Process()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count && IsActiveAndEnabled; i++)
+        {
+            if (_touchId is null && touches[i].Phase == TouchPhase.Began)
+            {
+                Press(touches[i]);
+            }
+            else if (touches[i].Id == _touchId)
+            {
+                Follow(touches[i]);
+            }
+        }
+
+        if (!IsActiveAndEnabled || _touchId is not null)
+        {
+            return;
+        }
+
+        if (Input.PointerPosition != _hoverPosition)
+        {
+            _hoverPosition = Input.PointerPosition;
+            Hover(UIRaycast.First(_hoverPosition)?.GetInParents<Control>());
+        }
+
+        if (Input.Wheel != Vector2.Zero)
+        {
+            var target = FindTarget<IWheelHandler>(UIRaycast.First(Input.PointerPosition));
+            Send<IWheelHandler>(target, static (handler, _) => handler.OnWheel(Input.Wheel));
+        }
+    }
+
+    protected override void OnEnable() => UISystem.Current.Events = this;
+
+    protected override void OnDisable()
+    {
+        if (UISystem.Current.Events == this)
+        {
+            UISystem.Current.Events = null;
+        }
+
+        Release(mayClick: false);
+        Hover(null);
+        Select(null);
+    }
+
+    private static SceneObject? FindTarget<T>(SceneObject? node, Func<T, bool>? accepts = null) where T : class
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false)
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void Press(Touch touch)
+    {
+        var hit = UIRaycast.First(touch.Position);
+        _touchId = touch.Id;
+        _pointer = new Pointer(touch.Position, Vector2.Zero, touch.Position);
+        _pressed = FindTarget<IPressHandler>(hit);
+        _dragged = FindTarget<IDragHandler>(hit, static handler => handler.WantsDrag);
+        Select(_pressed?.Get<Control>());
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Follow(Touch touch)
+    {
+        _pointer = _pointer with { Position = touch.Position, Delta = touch.Delta };
+        if (_dragged is not null && touch.Delta != Vector2.Zero)
+        {
+            Drag();
+        }
+
+        if (touch.Phase == TouchPhase.Ended)
+        {
+            // A touch that ends because the window lost the focus was not lifted by the player.
+            Release(mayClick: World.Current.HasFocus);
+        }
+    }
+
+    private void Drag()
+    {
+        if (!_isDragging && Vector2.Distance(_pointer.Position, _pointer.PressPosition) >= DRAG_THRESHOLD)
+        {
+            _isDragging = true;
+            if (_pressed != _dragged)
+            {
+                EndPress(mayClick: false);
+            }
+
+            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragBegin(pointer));
+        }
+
+        if (_isDragging)
+        {
+            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        }
+    }
+
+    private void Release(bool mayClick)
+    {
+        var dragged = _isDragging ? _dragged : null;
+        (_touchId, _dragged, _isDragging) = (null, null, false);
+        EndPress(mayClick);
+        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
+    }
+
+    private void EndPress(bool mayClick)
+    {
+        // The hit is taken first: a button that has sunk under the finger rises again when it is let go.
+        var pressed = _pressed;
+        var isClick = mayClick && pressed is not null && FindTarget<IPressHandler>(UIRaycast.First(_pointer.Position)) == pressed;
+        _pressed = null;
+        Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        if (isClick)
+        {
+            Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnClick(pointer));
+        }
+    }
+
+    private void Hover(Control? control)
+    {
+        if (control != _hovered)
+        {
+            _hovered.OrNull()?.SetHovered(false);
+            (_hovered = control)?.SetHovered(true);
+        }
+    }
+
+    private void Select(Control? control)
+    {
+        if (control != _selected)
+        {
+            _selected.OrNull()?.SetSelected(false);
+        }
+
+        (_selected = control)?.SetSelected(true);
+    }
+
+    private void Send<T>(SceneObject? target, Action<T, Pointer> send) where T : class
+    {
+        foreach (var component in target?.Components ?? [])
+        {
+            try
+            {
+                if (component is T handler && component.IsActiveAndEnabled)
+                {
+                    send(handler, _pointer);
+                }
+            }
+            catch (Exception exception)
+            {
+                Diagnostics.Report($"{component} failed", exception);
+            }
+        }
+    }
+}
