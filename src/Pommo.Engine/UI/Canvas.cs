@@ -44,7 +44,7 @@ public sealed class Canvas : Drawable
     /// <summary>Whether pointers can hit what it draws.</summary>
     public bool CatchesHits { get; set; } = true;
 
-    public UIRect UIRect => UIRect.Of(SceneObject);
+    public UiRect UiRect => UiRect.Of(SceneObject);
 
     /// <summary>The canvas whose sorting layer and order apply to this one's graphics.</summary>
     public Canvas SortingCanvas => OverrideSorting ? this : _outer?.SortingCanvas ?? this;
@@ -56,9 +56,9 @@ public sealed class Canvas : Drawable
     /// <summary>Null for an overlay, whose world units are screen pixels.</summary>
     internal Camera? ViewCamera => IsOverlay ? null : Camera ?? Camera.Main;
 
-    public Vector2 WorldToScreen(Vector3 point) => (ViewCamera?.WorldToScreenPoint(point) ?? point).AsVector2();
+    public Vector2 WorldToScreen(Vector3 point) => (ViewCamera?.ToScreen(point) ?? point).AsVector2();
 
-    public Vector2 ScreenToWorld(Vector2 point) => ViewCamera?.ScreenToWorldPoint(new Vector3(point, 0)).AsVector2() ?? point;
+    public Vector2 ScreenToWorld(Vector2 point) => ViewCamera?.ToWorld(new Vector3(point, 0)).AsVector2() ?? point;
 
     internal override bool IsDrawnBy(Camera camera) => Mode == CanvasMode.World ? base.IsDrawnBy(camera) : camera == Camera;
 
@@ -66,7 +66,7 @@ public sealed class Canvas : Drawable
     {
         if (SortsItself)
         {
-            Paint(painter, SceneObject, UIGroup.AlphaOf(SceneObject.Parent));
+            Paint(painter, SceneObject, OpacityGroup.AlphaOf(SceneObject.Parent));
         }
     }
 
@@ -78,10 +78,10 @@ public sealed class Canvas : Drawable
             return;
         }
 
-        var (rect, camera) = (UIRect, ViewCamera);
+        var (rect, camera) = (UiRect, ViewCamera);
         var pixels = camera?.PixelSize ?? Screen.Size;
         var scale = SceneObject.Get<CanvasScaler>()?.ScaleFor(pixels) ?? 1;
-        var worldScale = new Vector3(camera is null ? scale : scale * 2 * camera.OrthographicSize / pixels.Y);
+        var worldScale = new Vector3(camera is null ? scale : scale * 2 * camera.HalfHeight / pixels.Y);
         var position = camera is null ? new Vector3(pixels / 2, 0) : camera.Transform.Position + new Vector3(0, 0, PlaneDistance);
 
         rect.Size = pixels / scale;
@@ -91,13 +91,13 @@ public sealed class Canvas : Drawable
         }
     }
 
-    protected override void OnAttach() => UIRect.Of(SceneObject);
+    protected override void OnAttach() => UiRect.Of(SceneObject);
 
     protected override void OnCreate() => OnAncestryChanged();
 
-    protected override void OnEnable() => UISystem.Current.Canvases.Add(this);
+    protected override void OnEnable() => UiSystem.Current.Canvases.Add(this);
 
-    protected override void OnDisable() => UISystem.Current.Canvases.Remove(this);
+    protected override void OnDisable() => UiSystem.Current.Canvases.Remove(this);
 
     protected override void OnAncestryChanged()
     {
@@ -114,7 +114,7 @@ public sealed class Canvas : Drawable
             {
                 case Canvas inner when inner != this && (inner.SortsItself || !inner.Enabled):
                     return;
-                case UIGroup { Enabled: true } group:
+                case OpacityGroup { Enabled: true } group:
                     alpha *= group.Alpha;
                     break;
                 case RectClip { Enabled: true } own:

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pommo.Engine.UI;
 
 /// <summary>Cuts what is below its object to the object's rectangle, for drawing and for hits.</summary>
-public sealed class RectClip : UIComponent
+public sealed class RectClip : UiComponent
 {
     private SKRoundRect? _rounded;
 
@@ -13,11 +13,11 @@ public sealed class RectClip : UIComponent
     internal void Push(Painter painter)
     {
         painter.SetTransform(Transform.LocalToWorld);
-        painter.PushClip(UIRect.Bounds);
+        painter.PushClip(UiRect.Bounds);
         if (CornerRadius > 0)
         {
             _rounded ??= new SKRoundRect();
-            _rounded.SetRect(UIRect.Bounds.ToSkia(), CornerRadius, CornerRadius);
+            _rounded.SetRect(UiRect.Bounds.ToSkia(), CornerRadius, CornerRadius);
             painter.Canvas.ClipRoundRect(_rounded, antialias: true);
         }
     }

@@ -5,13 +5,13 @@ public static class Placement
 {
     extension(SceneObject target)
     {
-        /// <inheritdoc cref="UIRect.Of"/>
-        public UIRect UIRect => UIRect.Of(target);
+        /// <inheritdoc cref="UiRect.Of"/>
+        public UiRect UiRect => UiRect.Of(target);
 
         /// <summary>The offset from the anchor, which is the parent's centre at first; for an object without a rectangle, its position.</summary>
         public SceneObject At(float x, float y)
         {
-            if (target.Transform is UIRect rect)
+            if (target.Transform is UiRect rect)
             {
                 rect.AnchoredPosition = new Vector2(x, y);
             }
@@ -29,14 +29,14 @@ public static class Placement
         /// <summary>Puts that place of the object on the same place of its parent.</summary>
         public SceneObject Anchor(Anchor anchor)
         {
-            target.UIRect.AnchorMin = target.UIRect.AnchorMax = anchor.ToFraction();
+            target.UiRect.AnchorMin = target.UiRect.AnchorMax = anchor.ToFraction();
             return target.Pivot(anchor);
         }
 
         /// <summary>The place of the object that <c>At</c> positions, and that it turns and scales about.</summary>
         public SceneObject Pivot(Anchor pivot)
         {
-            target.UIRect.Pivot = pivot.ToFraction();
+            target.UiRect.Pivot = pivot.ToFraction();
             return target;
         }
 
@@ -45,10 +45,10 @@ public static class Placement
         public SceneObject Size(float width, float height) => target.Width(width).Height(height);
 
         /// <summary>A fixed width, in place of one that follows the content.</summary>
-        public SceneObject Width(float width) => target.Unfitted(Fit.Width).Set(target.UIRect, rect => rect.Width = width);
+        public SceneObject Width(float width) => target.Unfitted(Fit.Width).Set(target.UiRect, rect => rect.Width = width);
 
         /// <summary>A fixed height, in place of one that follows the content.</summary>
-        public SceneObject Height(float height) => target.Unfitted(Fit.Height).Set(target.UIRect, rect => rect.Height = height);
+        public SceneObject Height(float height) => target.Unfitted(Fit.Height).Set(target.UiRect, rect => rect.Height = height);
 
         /// <summary>Covers the parent, less the margins.</summary>
         public SceneObject Stretch(Margins margins = default) => target.Stretch(margins.Left, margins.Top, margins.Right, margins.Bottom);
@@ -63,11 +63,11 @@ public static class Placement
         /// <summary>Spans the parent's height. Call it after <c>Anchor</c> and <c>At</c>, whose horizontal part it keeps.</summary>
         public SceneObject StretchY(float top = 0, float bottom = 0) => target.Unfitted(Fit.Height).Span(Axis.Vertical, bottom, top);
 
-        /// <inheritdoc cref="UIRect.Flex"/>
-        public SceneObject Flex(float share = 1) => target.Set(target.UIRect, rect => rect.Flex = share);
+        /// <inheritdoc cref="UiRect.Flex"/>
+        public SceneObject Flex(float share = 1) => target.Set(target.UiRect, rect => rect.Flex = share);
 
-        /// <inheritdoc cref="UIRect.IgnoresLayout"/>
-        public SceneObject IgnoreLayout() => target.Set(target.UIRect, static rect => rect.IgnoresLayout = true);
+        /// <inheritdoc cref="UiRect.IgnoresLayout"/>
+        public SceneObject IgnoreLayout() => target.Set(target.UiRect, static rect => rect.IgnoresLayout = true);
 
         /// <summary>Cuts the children to the object's rectangle.</summary>
         public SceneObject Clip(float cornerRadius = 0) => target.With(new RectClip { CornerRadius = cornerRadius });
@@ -75,7 +75,7 @@ public static class Placement
         /// <summary>Lets pointers through the object and everything below it.</summary>
         public SceneObject NoHits()
         {
-            (target.Get<UIGroup>() ?? target.Attach(new UIGroup())).BlocksRaycasts = false;
+            (target.Get<OpacityGroup>() ?? target.Attach(new OpacityGroup())).CatchesHits = false;
             return target;
         }
 
@@ -121,7 +121,7 @@ public static class Placement
 
         private SceneObject Span(Axis axis, float before, float after)
         {
-            var (rect, along) = (target.UIRect, (int)axis);
+            var (rect, along) = (target.UiRect, (int)axis);
             rect.AnchorMin = rect.AnchorMin.WithElement(along, 0);
             rect.AnchorMax = rect.AnchorMax.WithElement(along, 1);
             rect.ExtraSize = rect.ExtraSize.WithElement(along, -before - after);

@@ -41,6 +41,6 @@ public static class Ui
     public static SceneObject Scroll(string name, SceneObject content, Axis axis = Axis.Vertical)
     {
         var hung = axis == Axis.Vertical ? content.Anchor(Anchor.Top).StretchX() : content.Anchor(Anchor.Left).StretchY();
-        return Box(name, Cover("Viewport", hung).Clip()).With(new ScrollView { Content = content.UIRect, Axis = axis });
+        return Box(name, Cover("Viewport", hung).Clip()).With(new ScrollView { Content = content.UiRect, Axis = axis });
     }
 }

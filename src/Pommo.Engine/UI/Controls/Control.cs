@@ -14,7 +14,7 @@ public enum ControlState
 }
 
 /// <summary>Something that the player operates. It catches hits in its whole rectangle, and keeps a state for its looks to follow.</summary>
-public abstract class Control : UIComponent, IPressHandler
+public abstract class Control : UiComponent, IPressHandler
 {
     private static readonly Color PressedTint = new(0.88f, 0.88f, 0.92f);
     private static readonly Color DisabledTint = new(0.62f, 0.64f, 0.72f);
@@ -53,7 +53,7 @@ public abstract class Control : UIComponent, IPressHandler
 
     private protected bool IsSelected { get; private set; }
 
-    private bool IsAllowed => Interactable && UIGroup.AllowsInteraction(SceneObject);
+    private bool IsAllowed => Interactable && OpacityGroup.AllowsInteraction(SceneObject);
 
     void IPressHandler.OnPointerDown(Pointer pointer)
     {

@@ -4,7 +4,7 @@ namespace Pommo.Engine.UI;
 /// Moves its content along one axis inside the content's parent, the viewport: by dragging, with inertia and springy ends,
 /// by the wheel and by a scrollbar.
 /// </summary>
-public sealed class ScrollView : UIComponent, IPressHandler, IDragHandler, IWheelHandler
+public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWheelHandler
 {
     // Rates per second at which a speed or a remaining distance dies away.
     private const float FRICTION = 3;
@@ -28,7 +28,7 @@ public sealed class ScrollView : UIComponent, IPressHandler, IDragHandler, IWhee
 
     public event Action? DragEnded;
 
-    public required UIRect Content { get; init; }
+    public required UiRect Content { get; init; }
 
     public Axis Axis { get; init; } = Axis.Vertical;
 
@@ -49,7 +49,7 @@ public sealed class ScrollView : UIComponent, IPressHandler, IDragHandler, IWhee
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public float WheelStep { get; set; } = 110;
 
-    public UIRect Viewport => Content.Parent as UIRect ?? UIRect;
+    public UiRect Viewport => Content.Parent as UiRect ?? UiRect;
 
     /// <summary>Vertically 1 is the top and 0 the bottom; horizontally 0 is the left. Setting it stops any movement.</summary>
     public float Position
@@ -57,7 +57,7 @@ public sealed class ScrollView : UIComponent, IPressHandler, IDragHandler, IWhee
         get => FlipIfVertical(Range > 0 ? Scrolled / Range : 0);
         set
         {
-            UISystem.Current.ArrangeStaleLayouts();
+            UiSystem.Current.ArrangeStaleLayouts();
             MoveTo(value);
         }
     }

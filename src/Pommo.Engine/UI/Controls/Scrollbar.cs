@@ -13,7 +13,7 @@ public sealed class Scrollbar : Control, IDragHandler
     public Axis Axis { get; init; } = Axis.Vertical;
 
     /// <summary>Stretched over a part of its parent, which is the track.</summary>
-    public required UIRect Handle { get; init; }
+    public required UiRect Handle { get; init; }
 
     /// <summary>0 at the left or the bottom, 1 at the right or the top.</summary>
     public float Value { get; private set; }
@@ -49,7 +49,7 @@ public sealed class Scrollbar : Control, IDragHandler
 
     private float AlongTrack(Pointer pointer)
     {
-        var track = Handle.Parent as UIRect ?? UIRect;
+        var track = Handle.Parent as UiRect ?? UiRect;
         return Scalar.InverseLerp(track.Bounds.Min[(int)Axis], track.Bounds.Max[(int)Axis], track.ScreenToLocal(pointer.Position)[(int)Axis]);
     }
 }

@@ -15,10 +15,10 @@ public sealed class Slider : Control, IDragHandler
     public bool WholeNumbers { get; set => Change(ref field, value); }
 
     /// <summary>Stretched from its parent's left edge up to the value.</summary>
-    public UIRect? Fill { get; set => Change(ref field, value); }
+    public UiRect? Fill { get; set => Change(ref field, value); }
 
     /// <summary>Anchored at the value, along its parent, which is the track.</summary>
-    public UIRect? Handle { get; set => Change(ref field, value); }
+    public UiRect? Handle { get; set => Change(ref field, value); }
 
     public float Value
     {
@@ -59,7 +59,7 @@ public sealed class Slider : Control, IDragHandler
 
     private protected override void OnPress(Pointer pointer)
     {
-        var track = (Handle ?? Fill)?.Parent as UIRect ?? UIRect;
+        var track = (Handle ?? Fill)?.Parent as UiRect ?? UiRect;
         NormalizedValue = Scalar.InverseLerp(track.Bounds.X, track.Bounds.Right, track.ScreenToLocal(pointer.Position).X);
     }
 

@@ -79,7 +79,7 @@ public sealed class TextField : Control
         }
 
         _caret.Enabled = (Clock.Time - _shownSince) % BLINK_PERIOD < BLINK_PERIOD / 2;
-        Input.RequestText(UIRect.ScreenBounds);
+        Input.RequestText(UiRect.ScreenBounds);
     }
 
     protected override void OnDisable()
@@ -90,7 +90,7 @@ public sealed class TextField : Control
 
     private protected override void OnPress(Pointer pointer)
     {
-        var x = Label.UIRect.ScreenToLocal(pointer.Position).X;
+        var x = Label.UiRect.ScreenToLocal(pointer.Position).X;
         _caretIndex = Enumerable.Range(0, _characters.Count + 1).MinBy(index => Math.Abs(Label.XAfter(index) - x));
         IsEditing = true;
         Show();
@@ -165,12 +165,12 @@ public sealed class TextField : Control
         if (IsEditing)
         {
             var (start, end) = (Label.XAfter(_caretIndex), Label.XAfter(_caretIndex + shown.Count - _characters.Count));
-            var (middle, height) = (Label.UIRect.Bounds.Center.Y, Label.ShownFontSize * 1.15f);
+            var (middle, height) = (Label.UiRect.Bounds.Center.Y, Label.ShownFontSize * 1.15f);
             Cover(_caret, new Rect(end, middle - height / 2, MARK_THICKNESS, height));
             Cover(_underline, new Rect(start, middle - height / 2 - MARK_THICKNESS, end - start, MARK_THICKNESS));
             _shownSince = Clock.Time;
         }
 
-        static void Cover(Image mark, Rect area) => (mark.UIRect.Size, mark.UIRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
+        static void Cover(Image mark, Rect area) => (mark.UiRect.Size, mark.UiRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
     }
 }

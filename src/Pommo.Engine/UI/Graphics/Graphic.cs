@@ -3,7 +3,7 @@ using Pommo.Engine.Rendering;
 namespace Pommo.Engine.UI;
 
 /// <summary>Something that a <see cref="Canvas"/> draws in its object's rectangle.</summary>
-public abstract class Graphic : UIComponent
+public abstract class Graphic : UiComponent
 {
     private protected Graphic()
     {

@@ -41,13 +41,13 @@ public sealed class Image : Graphic
 
     public Material? Material { get; set; }
 
-    public void SizeToSprite() => UIRect.Size = Sprite?.Size ?? UIRect.Size;
+    public void SizeToSprite() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 
     protected override void OnDestroy() => _wedge?.Dispose();
 
     private protected override void Draw(Painter painter, Color tint)
     {
-        var area = UIRect.Bounds;
+        var area = UiRect.Bounds;
         if (FillAmount <= 0 || area.IsEmpty)
         {
             return;

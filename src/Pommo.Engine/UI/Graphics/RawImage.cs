@@ -18,11 +18,11 @@ public sealed class RawImage : Graphic
     {
         if (Texture is null)
         {
-            painter.FillRect(UIRect.Bounds, Color * tint, Material);
+            painter.FillRect(UiRect.Bounds, Color * tint, Material);
         }
         else
         {
-            painter.DrawTexture(Texture, UIRect.Bounds, Uv, Color * tint, Material);
+            painter.DrawTexture(Texture, UiRect.Bounds, Uv, Color * tint, Material);
         }
     }
 }

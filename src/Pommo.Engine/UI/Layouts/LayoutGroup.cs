@@ -12,9 +12,9 @@ public enum Fit
 
 /// <summary>
 /// Places its object's active children. It works late in a frame in which a child came, went or changed its size,
-/// or at once on <see cref="UIRect.RebuildLayout"/>.
+/// or at once on <see cref="UiRect.RebuildLayout"/>.
 /// </summary>
-public abstract class LayoutGroup : UIComponent, ILayout
+public abstract class LayoutGroup : UiComponent, ILayout
 {
     private protected LayoutGroup()
     {
@@ -30,15 +30,15 @@ public abstract class LayoutGroup : UIComponent, ILayout
     bool ILayout.IsNeeded => Enabled && !IsDestroyed;
 
     /// <summary>The room inside the padding.</summary>
-    private protected Rect Inner => Padding.Inside(UIRect.Bounds);
+    private protected Rect Inner => Padding.Inside(UiRect.Bounds);
 
-    private protected List<UIRect> Items { get; } = [];
+    private protected List<UiRect> Items { get; } = [];
 
     void ILayout.Arrange()
     {
         foreach (var child in SceneObject.Children)
         {
-            if (child is { IsActive: true, Transform: UIRect { IgnoresLayout: false } item })
+            if (child is { IsActive: true, Transform: UiRect { IgnoresLayout: false } item })
             {
                 Items.Add(item);
             }
@@ -46,7 +46,7 @@ public abstract class LayoutGroup : UIComponent, ILayout
 
         var content = SizeItems();
         var fitted = content + Padding.Total;
-        UIRect.Size = new(Fit.HasFlag(Fit.Width) ? fitted.X : UIRect.Width, Fit.HasFlag(Fit.Height) ? fitted.Y : UIRect.Height);
+        UiRect.Size = new(Fit.HasFlag(Fit.Width) ? fitted.X : UiRect.Width, Fit.HasFlag(Fit.Height) ? fitted.Y : UiRect.Height);
         PlaceItems(new Rect(Inner.Min + (Inner.Size - content) * Alignment.ToFraction(), content));
         Items.Clear();
     }
@@ -54,14 +54,14 @@ public abstract class LayoutGroup : UIComponent, ILayout
     protected override void OnAttach()
     {
         base.OnAttach();
-        UIRect.Layout = this;
+        UiRect.Layout = this;
     }
 
-    protected override void OnEnable() => UIRect.RestartLayout();
+    protected override void OnEnable() => UiRect.RestartLayout();
 
-    protected override void OnChildrenChanged() => UIRect.InvalidateLayout();
+    protected override void OnChildrenChanged() => UiRect.InvalidateLayout();
 
-    private protected static void Place(UIRect item, Vector2 bottomLeft) =>
+    private protected static void Place(UiRect item, Vector2 bottomLeft) =>
         item.LocalPosition = new Vector3(bottomLeft - item.Bounds.Min, item.LocalPosition.Z);
 
     /// <summary>Gives the size that the items need together.</summary>

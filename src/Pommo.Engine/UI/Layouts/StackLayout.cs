@@ -51,7 +51,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         }
     }
 
-    private void Add(UIRect item, float? length, ref Vector2 content)
+    private void Add(UiRect item, float? length, ref Vector2 content)
     {
         var size = item.Size;
         size[Along] = length ?? size[Along];

@@ -10,7 +10,7 @@ public interface IPressHandler
 {
     void OnPointerDown(Pointer pointer) { }
 
-    /// <summary>Also comes when a drag takes the press over, or the event system is switched off.</summary>
+    /// <summary>Also comes when a drag takes the press over, or the dispatcher is switched off.</summary>
     void OnPointerUp(Pointer pointer) { }
 
     /// <summary>Follows <see cref="OnPointerUp"/> when the pointer lifts over the object that it went down on.</summary>
@@ -36,7 +36,7 @@ public interface IWheelHandler
 }
 
 /// <summary>Can let pointers pass through its object and everything below it.</summary>
-public interface IRaycastFilter
+public interface IHitFilter
 {
     bool IsRaycastLocationValid(Vector2 screenPoint);
 }

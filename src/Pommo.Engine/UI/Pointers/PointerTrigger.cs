@@ -1,7 +1,7 @@
 namespace Pommo.Engine.UI;
 
 /// <summary>Offers the pointer events of its object as C# events. It takes drags only if someone listens to them.</summary>
-public sealed class PointerTrigger : UIComponent, IPressHandler, IDragHandler
+public sealed class PointerTrigger : UiComponent, IPressHandler, IDragHandler
 {
     public event Action? Down;
 

@@ -52,8 +52,8 @@ internal sealed class Raycaster
     {
         foreach (var component in node.Components)
         {
-            if (component is UIGroup { Enabled: true, BlocksRaycasts: false }
-                || (component is IRaycastFilter filter && component.Enabled && !filter.IsRaycastLocationValid(_screenPoint)))
+            if (component is OpacityGroup { Enabled: true, CatchesHits: false }
+                || (component is IHitFilter filter && component.Enabled && !filter.IsRaycastLocationValid(_screenPoint)))
             {
                 return false;
             }
@@ -83,7 +83,7 @@ internal sealed class Raycaster
             return;
         }
 
-        var isInside = (catches || clips) && UIRect.Of(node).Covers(_worldPoint);
+        var isInside = (catches || clips) && UiRect.Of(node).Covers(_worldPoint);
         for (var i = node.Children.Length - 1; i >= 0 && (isInside || !clips); i--)
         {
             if (node.Children[i].IsActive)

@@ -67,7 +67,7 @@ public sealed class Label : Graphic, ILayout
 
     bool ILayout.IsNeeded => Fit != Fit.None;
 
-    private Vector2 Room => new(Limit(UIRect.Width), Limit(UIRect.Height));
+    private Vector2 Room => new(Limit(UiRect.Width), Limit(UiRect.Height));
 
     private float WrapWidth => Wrap && !Fit.HasFlag(Fit.Width) ? Room.X : float.PositiveInfinity;
 
@@ -87,13 +87,13 @@ public sealed class Label : Graphic, ILayout
     }
 
     void ILayout.Arrange() =>
-        UIRect.Size = new(Fit.HasFlag(Fit.Width) ? PreferredWidth : UIRect.Width, Fit.HasFlag(Fit.Height) ? PreferredHeight : UIRect.Height);
+        UiRect.Size = new(Fit.HasFlag(Fit.Width) ? PreferredWidth : UiRect.Width, Fit.HasFlag(Fit.Height) ? PreferredHeight : UiRect.Height);
 
     /// <summary>The x, in the object's own space, after that many characters of the first line.</summary>
     internal float XAfter(int characters)
     {
         var layout = LayOut();
-        var x = UIRect.Bounds.X + (UIRect.Width - layout.Lines[0].Width) * Alignment.ToFraction().X;
+        var x = UiRect.Bounds.X + (UiRect.Width - layout.Lines[0].Width) * Alignment.ToFraction().X;
         for (var i = 0; i < Math.Min(characters, layout.Lines[0].End); i++)
         {
             x += layout.AdvanceOf(i);
@@ -105,10 +105,10 @@ public sealed class Label : Graphic, ILayout
     protected override void OnAttach()
     {
         base.OnAttach();
-        UIRect.Layout ??= this;
+        UiRect.Layout ??= this;
     }
 
-    protected override void OnEnable() => UIRect.RestartLayout();
+    protected override void OnEnable() => UiRect.RestartLayout();
 
     protected override void OnDestroy() => ForgetRuns();
 
@@ -119,10 +119,10 @@ public sealed class Label : Graphic, ILayout
             return;
         }
 
-        if (_drawn?.Area != UIRect.Bounds)
+        if (_drawn?.Area != UiRect.Bounds)
         {
             ForgetRuns();
-            _drawn = (new TextRuns(LayOut(), UIRect.Bounds, Alignment.ToFraction()), UIRect.Bounds);
+            _drawn = (new TextRuns(LayOut(), UiRect.Bounds, Alignment.ToFraction()), UiRect.Bounds);
         }
 
         _drawn.Value.Runs.Draw(painter, Style, Color, tint);

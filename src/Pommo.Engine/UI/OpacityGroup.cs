@@ -1,7 +1,7 @@
 namespace Pommo.Engine.UI;
 
 /// <summary>Fades or switches off everything on and below its object. Nested groups add up.</summary>
-public sealed class UIGroup : UIComponent
+public sealed class OpacityGroup : UiComponent
 {
     public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
 
@@ -20,12 +20,12 @@ public sealed class UIGroup : UIComponent
     } = true;
 
     /// <summary>False lets pointers through to whatever lies behind.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool CatchesHits { get; set; } = true;
 
     /// <summary>The opacity that the groups on and above an object give it.</summary>
     public static float AlphaOf(SceneObject? node) =>
-        node is null ? 1 : (node.Get<UIGroup>() is { Enabled: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);
+        node is null ? 1 : (node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);
 
     internal static bool AllowsInteraction(SceneObject? node) =>
-        node is null || (node.Get<UIGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
+        node is null || (node.Get<OpacityGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
 }

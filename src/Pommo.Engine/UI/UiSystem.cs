@@ -1,28 +1,28 @@
 namespace Pommo.Engine.UI;
 
 /// <summary>A world's share of the UI: it deals out pointer events first in a frame, and fits canvases and layouts last.</summary>
-internal sealed class UISystem
+internal sealed class UiSystem
 {
-    private static readonly WorldLocal<UISystem?> Instance = new();
+    private static readonly WorldLocal<UiSystem?> Instance = new();
 
-    private readonly List<UIRect> _staleLayouts = [];
+    private readonly List<UiRect> _staleLayouts = [];
     private bool _isArranging;
 
-    private UISystem(World world)
+    private UiSystem(World world)
     {
         world.Every(FramePhase.Input, () => Events?.Process());
         world.Every(FramePhase.Layout, FinishFrame);
     }
 
-    public static UISystem Current => Instance.Value ??= new UISystem(World.Current);
+    public static UiSystem Current => Instance.Value ??= new UiSystem(World.Current);
 
     public List<Canvas> Canvases { get; } = [];
 
-    public EventSystem? Events { get; set; }
+    public PointerDispatcher? Events { get; set; }
 
     public Raycaster Raycaster { get; } = new();
 
-    public void Schedule(UIRect rect) => _staleLayouts.Add(rect);
+    public void Schedule(UiRect rect) => _staleLayouts.Add(rect);
 
     public void ArrangeStaleLayouts()
     {

@@ -4,7 +4,7 @@ namespace Pommo.Engine.UI;
 /// Turns touches and the wheel into the UI's pointer events, first in every frame. A world needs one; while it is disabled no
 /// control reacts. It follows one finger at a time, so that two buttons can never be pressed together.
 /// </summary>
-public sealed class EventSystem : Component
+public sealed class PointerDispatcher : Component
 {
     private const float DRAG_THRESHOLD = 12;
 
@@ -40,23 +40,23 @@ public sealed class EventSystem : Component
         if (Input.PointerPosition != _hoverPosition)
         {
             _hoverPosition = Input.PointerPosition;
-            Hover(UIRaycast.First(_hoverPosition)?.GetInParents<Control>());
+            Hover(UiHits.First(_hoverPosition)?.GetInParents<Control>());
         }
 
         if (Input.Wheel != Vector2.Zero)
         {
-            var target = FindTarget<IWheelHandler>(UIRaycast.First(Input.PointerPosition));
+            var target = FindTarget<IWheelHandler>(UiHits.First(Input.PointerPosition));
             Send<IWheelHandler>(target, static (handler, _) => handler.OnWheel(Input.Wheel));
         }
     }
 
-    protected override void OnEnable() => UISystem.Current.Events = this;
+    protected override void OnEnable() => UiSystem.Current.Events = this;
 
     protected override void OnDisable()
     {
-        if (UISystem.Current.Events == this)
+        if (UiSystem.Current.Events == this)
         {
-            UISystem.Current.Events = null;
+            UiSystem.Current.Events = null;
         }
 
         Release(mayClick: false);
@@ -82,7 +82,7 @@ public sealed class EventSystem : Component
 
     private void Press(Touch touch)
     {
-        var hit = UIRaycast.First(touch.Position);
+        var hit = UiHits.First(touch.Position);
         _touchId = touch.Id;
         _pointer = new Pointer(touch.Position, Vector2.Zero, touch.Position);
         _pressed = FindTarget<IPressHandler>(hit);
@@ -137,7 +137,7 @@ public sealed class EventSystem : Component
     {
         // The hit is taken first: a button that has sunk under the finger rises again when it is let go.
         var pressed = _pressed;
-        var isClick = mayClick && pressed is not null && FindTarget<IPressHandler>(UIRaycast.First(_pointer.Position)) == pressed;
+        var isClick = mayClick && pressed is not null && FindTarget<IPressHandler>(UiHits.First(_pointer.Position)) == pressed;
         _pressed = null;
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)

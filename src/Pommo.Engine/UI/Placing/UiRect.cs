@@ -4,7 +4,7 @@ namespace Pommo.Engine.UI;
 /// A transform with a rectangle. Its two anchors are fractions of the parent's rectangle: together they give a fixed size,
 /// apart they make it stretch with the parent. The object's position is the rectangle's pivot. Every change takes effect at once.
 /// </summary>
-public sealed partial class UIRect : Transform
+public sealed partial class UiRect : Transform
 {
     private Vector2 _anchorMin = new(0.5f);
     private Vector2 _anchorMax = new(0.5f);
@@ -12,7 +12,7 @@ public sealed partial class UIRect : Transform
     private Vector2 _anchoredPosition;
     private Vector2 _extraSize;
 
-    private UIRect(SceneObject owner) : base(owner)
+    private UiRect(SceneObject owner) : base(owner)
     {
     }
 
@@ -72,7 +72,7 @@ public sealed partial class UIRect : Transform
             {
                 if (node.Get<RectClip>() is { Enabled: true } clip)
                 {
-                    visible = visible.Intersect(clip.UIRect.ScreenBounds);
+                    visible = visible.Intersect(clip.UiRect.ScreenBounds);
                 }
             }
 
@@ -80,14 +80,14 @@ public sealed partial class UIRect : Transform
         }
     }
 
-    private Rect ParentBounds => (Parent as UIRect)?.Bounds ?? default;
+    private Rect ParentBounds => (Parent as UiRect)?.Bounds ?? default;
 
     private Vector2 AnchorSpan => ParentBounds.Size * (_anchorMax - _anchorMin);
 
     private Vector2 AnchorPoint => ParentBounds.Min + ParentBounds.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
 
     /// <summary>The object's rectangle; one that has a plain transform is given a rectangle first.</summary>
-    public static UIRect Of(SceneObject target) => target.UseTransform(static owner => new UIRect(owner));
+    public static UiRect Of(SceneObject target) => target.UseTransform(static owner => new UiRect(owner));
 
     /// <summary>The point of the object's own space that is drawn at a point of the screen.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
@@ -134,7 +134,7 @@ public sealed partial class UIRect : Transform
         InvalidateParentLayout();
         foreach (var child in SceneObject.Children)
         {
-            (child.Transform as UIRect)?.Refresh();
+            (child.Transform as UiRect)?.Refresh();
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Pommo.Engine.UI;
 
 // A rectangle can have one layout, which sizes it or places its children. Changes only mark it; it is redone late in the frame.
-public sealed partial class UIRect
+public sealed partial class UiRect
 {
     private bool _isLayoutStale;
     private bool _isArranging;
@@ -13,7 +13,7 @@ public sealed partial class UIRect
         set
         {
             field = value;
-            (Parent as UIRect)?.InvalidateLayout();
+            (Parent as UiRect)?.InvalidateLayout();
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class UIRect
         _isLayoutStale = true;
         if (SceneObject.IsActiveInTree)
         {
-            UISystem.Current.Schedule(this);
+            UiSystem.Current.Schedule(this);
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class UIRect
 
     private static void MarkTreeStale(SceneObject node)
     {
-        if (node.Transform is UIRect { Layout.IsNeeded: true } rect)
+        if (node.Transform is UiRect { Layout.IsNeeded: true } rect)
         {
             rect._isLayoutStale = true;
         }
@@ -93,7 +93,7 @@ public sealed partial class UIRect
 
     private static void ArrangeTree(SceneObject node)
     {
-        (node.Transform as UIRect)?.ArrangeIfStale();
+        (node.Transform as UiRect)?.ArrangeIfStale();
         foreach (var child in node.Children)
         {
             ArrangeTree(child);
@@ -102,7 +102,7 @@ public sealed partial class UIRect
 
     private void InvalidateParentLayout()
     {
-        if (Parent is UIRect { Layout: LayoutGroup } parent && !IgnoresLayout)
+        if (Parent is UiRect { Layout: LayoutGroup } parent && !IgnoresLayout)
         {
             parent.InvalidateLayout();
         }
