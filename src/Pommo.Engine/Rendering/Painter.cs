@@ -28,6 +28,9 @@ internal sealed class Painter(TargetStore targets) : IDisposable
     /// <summary>Applies to what is drawn without a material. Each drawable starts with <see cref="BlendMode.Normal"/>.</summary>
     public BlendMode Blend { get; set; }
 
+    /// <summary>Fades whatever is drawn. Whoever lowers it puts it back.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Aims the painter at an area of a canvas that shows a view of <paramref name="viewSize"/> pixels, y up.</summary>
     public void Begin(SKCanvas canvas, SKRect area, Vector2 viewSize, Camera? camera)
     {
@@ -155,7 +158,7 @@ internal sealed class Painter(TargetStore targets) : IDisposable
         _paint.Style = SKPaintStyle.Fill;
         _paint.IsAntialias = smooth;
         _paint.BlendMode = (material?.Blend ?? Blend).ToSkia();
-        _paint.Color = (material is null ? color : color * material.Color).ToSkia();
+        _paint.Color = (color.WithAlpha(color.A * Opacity) * (material?.Color ?? Color.White)).ToSkia();
         _paint.ColorFilter = null;
         return _paint;
     }

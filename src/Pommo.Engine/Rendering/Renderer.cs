@@ -1,3 +1,4 @@
+using Pommo.Engine.UI;
 using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
@@ -76,7 +77,7 @@ public sealed class Renderer : IDisposable
         return false;
     }
 
-    private void Gather(SceneObject node, DrawList list)
+    private void Gather(SceneObject node, DrawList list, bool isInCanvas = false)
     {
         if (!node.IsActiveInTree)
         {
@@ -90,9 +91,10 @@ public sealed class Renderer : IDisposable
             list.Clear();
         }
 
+        isInCanvas |= node.Get<Canvas>() is not null;
         foreach (var component in node.Components)
         {
-            if (component is Drawable { Enabled: true } drawable and not DrawGroup)
+            if (component is Drawable { Enabled: true } drawable and not DrawGroup && !(isInCanvas && Canvas.Paints(drawable)))
             {
                 list = drawable.IsOverlay ? _overlays : list;
                 list.Add(drawable);
@@ -105,7 +107,7 @@ public sealed class Renderer : IDisposable
 
         foreach (var child in node.Children)
         {
-            Gather(child, list);
+            Gather(child, list, isInCanvas);
         }
     }
 

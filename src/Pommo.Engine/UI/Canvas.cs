@@ -60,6 +60,9 @@ public sealed class Canvas : Drawable
 
     public Vector2 ScreenToWorld(Vector2 point) => ViewCamera?.ToWorld(new Vector3(point, 0)).AsVector2() ?? point;
 
+    /// <summary>Sprites and particles inside a canvas take their turn among its graphics, unless they are sorted otherwise.</summary>
+    internal static bool Paints(Drawable drawable) => drawable is { SortingLayer: 0, SortingOrder: 0 } and not (Canvas or DrawGroup);
+
     internal override bool IsDrawnBy(Camera camera) => Mode == CanvasMode.World ? base.IsDrawnBy(camera) : camera == Camera;
 
     internal override void Draw(Painter painter)
@@ -105,6 +108,20 @@ public sealed class Canvas : Drawable
         Fit();
     }
 
+    private static void PaintGuest(Painter painter, Drawable drawable, float alpha)
+    {
+        painter.SetTransform(drawable.Transform.LocalToWorld);
+        (painter.Blend, painter.Opacity) = (BlendMode.Normal, alpha);
+        try
+        {
+            drawable.Draw(painter);
+        }
+        finally
+        {
+            painter.Opacity = 1;
+        }
+    }
+
     private void Paint(Painter painter, SceneObject node, float alpha)
     {
         RectClip? clip = null;
@@ -133,6 +150,10 @@ public sealed class Canvas : Drawable
             if (component is Graphic { Enabled: true } graphic)
             {
                 graphic.Paint(painter, alpha);
+            }
+            else if (component is Drawable { Enabled: true } drawable && Paints(drawable))
+            {
+                PaintGuest(painter, drawable, alpha);
             }
         }
 
