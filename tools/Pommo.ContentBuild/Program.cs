@@ -2,6 +2,8 @@ using System.CommandLine;
 using Pommo.ContentBuild;
 using Pommo.ContentBuild.Art;
 using Pommo.ContentBuild.Pipeline;
+using Pommo.ContentBuild.Sound;
+using Pommo.ContentBuild.Sound.Synthesis;
 using SkiaSharp;
 
 var content = new Option<string>("--content") { Description = "The sources.", DefaultValueFactory = _ => "content", Recursive = true };
@@ -15,7 +17,7 @@ var prefix = new Argument<string>("prefix") { Description = "The start of the re
 var sheetPath = new Option<string>("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "artifacts/sheet.png" };
 var maxSize = new Option<int>("--size") { Description = "Larger pictures shrink to this many pixels.", DefaultValueFactory = _ => 380 };
 
-var sheet = new Command("sheet", "Builds, then draws a contact sheet of resources.") { prefix, sheetPath, maxSize };
+var sheet = new Command("sheet", "Builds, then draws a contact sheet of sprites, or of sounds as spectrograms.") { prefix, sheetPath, maxSize };
 var root = new RootCommand("Checks the game's content and turns it into resources.") { content, output, sheet };
 root.SetAction(arguments => Build(arguments) is null ? 1 : 0);
 sheet.SetAction(arguments => Build(arguments) is { } resources ? DrawSheet(resources, arguments) : 1);
@@ -45,10 +47,10 @@ int DrawSheet(string resources, ParseResult arguments)
 {
     var start = arguments.GetRequiredValue(prefix);
     var pictures = (
-        from file in Directory.GetFiles(resources, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        from file in Directory.GetFiles(resources, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         let name = Path.ChangeExtension(Path.GetRelativePath(resources, file), null).Replace('\\', '/')
-        where name.StartsWith(start, StringComparison.Ordinal)
-        select (name, SKImage.FromEncodedData(file))).ToList();
+        where name.StartsWith(start, StringComparison.Ordinal) && Path.GetExtension(file) is ".png" or ".wav"
+        select Picture(name, file)).ToList();
     if (pictures.Count == 0)
     {
         Console.Error.WriteLine($"No resource starts with \"{start}\".");
@@ -58,4 +60,15 @@ int DrawSheet(string resources, ParseResult arguments)
     ContactSheet.Save(pictures, arguments.GetValue(maxSize), arguments.GetRequiredValue(sheetPath));
     Console.WriteLine($"{pictures.Count} picture(s) in {arguments.GetValue(sheetPath)}");
     return 0;
+}
+
+static (string Label, SKImage Image) Picture(string name, string file)
+{
+    if (Path.GetExtension(file) == ".png")
+    {
+        return (name, SKImage.FromEncodedData(file));
+    }
+
+    var sound = Stereo.FromWave(File.ReadAllBytes(file));
+    return ($"{name} {Spectrogram.Describe(sound)}", Spectrogram.Draw(sound));
 }
