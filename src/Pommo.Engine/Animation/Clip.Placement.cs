@@ -1,3 +1,5 @@
+using Pommo.Engine.UI;
+
 namespace Pommo.Engine.Animation;
 
 // Placement is keyed relative to the rest pose, so one recipe suits an object wherever it stands.
@@ -49,9 +51,20 @@ public sealed partial class Clip
 
     private static Curve Axis(Key<Vector2>[] keys, int axis) => [.. keys.Select(key => new Key<float>(key.Time, key.Value[axis], key.Ease))];
 
+    // A rectangle moves from its anchors, so that it keeps following them when its parent changes size.
     private static Property<float> Position(SceneObject target, int axis, string name) => new(
-        target, name, () => target.Transform.LocalPosition[axis],
-        value => target.Transform.LocalPosition = target.Transform.LocalPosition.WithElement(axis, value));
+        target, name, () => target.Transform is UiRect rect ? rect.AnchoredPosition[axis] : target.Transform.LocalPosition[axis],
+        value =>
+        {
+            if (target.Transform is UiRect rect)
+            {
+                rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value);
+            }
+            else
+            {
+                target.Transform.LocalPosition = target.Transform.LocalPosition.WithElement(axis, value);
+            }
+        });
 
     private static Property<float> Size(SceneObject target, int axis, string name) => new(
         target, name, () => target.Transform.LocalScale[axis],

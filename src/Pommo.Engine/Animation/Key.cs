@@ -29,6 +29,12 @@ internal static class Keys
         return keys.ToArray();
     }
 
+    public static Color ColorAt(Key<Color>[] keys, float time)
+    {
+        var (from, to, blend) = Locate(keys, time);
+        return Color.Lerp(from, to, blend);
+    }
+
     /// <summary>The two values that a time lies between, and how far it has come. Outside the keys both are the nearest key's.</summary>
     public static (T From, T To, float Blend) Locate<T>(Key<T>[] keys, float time)
     {

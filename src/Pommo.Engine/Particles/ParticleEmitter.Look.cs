@@ -79,8 +79,7 @@ public sealed partial class ParticleEmitter
 
     private Color ColorOf(Particle particle, float life)
     {
-        var (from, to, blend) = Keys.Locate(ColorOverLife, life);
-        var color = Colors[(int)(Chance(particle.Seed, Trait.Color) * Colors.Length)] * Color.Lerp(from, to, blend);
+        var color = Colors[(int)(Chance(particle.Seed, Trait.Color) * Colors.Length)] * Keys.ColorAt(ColorOverLife, life);
         return color.WithAlpha(color.A * OpacityOverLife.Evaluate(life));
     }
 

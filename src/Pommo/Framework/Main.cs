@@ -1,3 +1,4 @@
+using Pommo.Cameras;
 using Pommo.Utilities;
 
 namespace Pommo;
@@ -9,6 +10,8 @@ internal sealed partial class Main : Singleton<Main>
 
     /// <summary>Start-up has finished.</summary>
     public static bool IsInitialize => Initialized.Value;
+
+    public CameraManager CameraManager { get; } = new();
 
     /// <summary>Starts the game without graphics, up to and including the saved state.</summary>
     public static void InitializeNonGUI()

@@ -1,0 +1,11 @@
+using Pommo.Engine.Audio;
+
+namespace Pommo.Sound;
+
+/// <summary>Starts a scene's music, unless it is on already.</summary>
+internal sealed class BGMPlayer : Component
+{
+    internal required SoundClip? _bgmAudioClip;
+
+    protected override void OnStart() => SoundManager.Instance.PlayBGM(_bgmAudioClip);
+}
