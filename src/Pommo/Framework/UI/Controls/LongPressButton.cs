@@ -7,7 +7,7 @@ namespace Pommo.UI;
 /// <summary>Fires once when its control has been held for a moment.</summary>
 internal sealed class LongPressButton : Component
 {
-    internal PointerTrigger? _eventTrigger = null;
+    internal PointerTrigger? _eventTrigger;
     internal List<Action> _events = [];
 
     private Routine? _wait;

@@ -15,7 +15,7 @@ internal sealed class ToolTip : UiComponent
     internal Curve _fadeOutCurve = Curve.Smooth(0, 1);
 
     /// <summary>The area to stay within; the balloon's own parent when null.</summary>
-    internal UiRect? _parent = null;
+    internal UiRect? _parent;
     internal bool _clampWithinParent = true;
 
     private Routine? _fadeOut;

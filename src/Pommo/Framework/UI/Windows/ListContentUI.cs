@@ -5,13 +5,13 @@ namespace Pommo.UI;
 /// <summary>The parts of one row of a list window, for the window to fill. A row has only those that its list needs.</summary>
 internal sealed class ListContentUI : Component
 {
-    internal Label? _titleText = null;
-    internal Label? _amoutText = null;
-    internal Label? _discriptionText = null;
-    internal Image? _iconImage = null;
-    internal Button? _button = null;
-    internal Button? _detailButton = null;
-    internal SceneObject? _newBadgeObject = null;
+    internal Label? _titleText;
+    internal Label? _amoutText;
+    internal Label? _discriptionText;
+    internal Image? _iconImage;
+    internal Button? _button;
+    internal Button? _detailButton;
+    internal SceneObject? _newBadgeObject;
 
     public Label? TitleText => _titleText;
 

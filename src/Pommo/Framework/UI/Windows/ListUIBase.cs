@@ -7,7 +7,7 @@ internal class ListUIBase : Component
 {
     internal required SceneObject _onContentTransform;
     internal required Template<ListContentUI> _originalContentUIObject;
-    internal Button? _closeButton = null;
+    internal Button? _closeButton;
 
     protected readonly List<ListContentUI> _listContentUIs = [];
 

@@ -8,7 +8,7 @@ internal sealed class YesNoPopUpUI : Component
     internal required Button? _yesButton;
 
     /// <summary>A plain notice has none.</summary>
-    internal Button? _noButton = null;
+    internal Button? _noButton;
     internal required Label _messageText;
 
     public enum ResultType
