@@ -17,7 +17,7 @@ var prefix = new Argument<string>("prefix") { Description = "The start of the re
 var sheetPath = new Option<string>("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "artifacts/sheet.png" };
 var maxSize = new Option<int>("--size") { Description = "Larger pictures shrink to this many pixels.", DefaultValueFactory = _ => 380 };
 
-var sheet = new Command("sheet", "Builds, then draws a contact sheet of sprites, or of sounds as spectrograms.") { prefix, sheetPath, maxSize };
+var sheet = new Command("sheet", "Builds, then draws a contact sheet of sprites or spectrograms.") { prefix, sheetPath, maxSize };
 var root = new RootCommand("Checks the game's content and turns it into resources.") { content, output, sheet };
 root.SetAction(arguments => Build(arguments) is null ? 1 : 0);
 sheet.SetAction(arguments => Build(arguments) is { } resources ? DrawSheet(resources, arguments) : 1);

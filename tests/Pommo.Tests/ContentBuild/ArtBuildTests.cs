@@ -14,7 +14,8 @@ public sealed class ArtBuildTests : IDisposable
     public void Sprites_share_definitions_and_colour_them_through_variables()
     {
         Draw("_Shapes", """
-            <linearGradient id="paint"><stop stop-color="var(--tint, #00f)"/><stop offset="1" stop-color="var(--tint, #00f)"/></linearGradient>
+            <linearGradient id="paint"><stop stop-color="var(--tint, #00f)"/>
+              <stop offset="1" stop-color="var(--tint, #00f)"/></linearGradient>
             <rect id="half" width="5" height="8" fill="url(#paint)"/>
             """);
         Draw("Field/Tile", """
@@ -70,7 +71,8 @@ public sealed class ArtBuildTests : IDisposable
     {
         Draw("Bad", body);
 
-        Assert.All([Build(), Build()], report => Assert.StartsWith(_content.Source("art/Bad.svg") + expected, Assert.Single(report.Errors)));
+        var start = _content.Source("art/Bad.svg") + expected;
+        Assert.All([Build(), Build()], report => Assert.StartsWith(start, Assert.Single(report.Errors)));
     }
 
     private void Draw(string name, string body) =>

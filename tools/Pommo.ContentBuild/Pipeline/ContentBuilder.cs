@@ -110,7 +110,9 @@ internal sealed class ContentBuilder(string contentFolder, string outputFolder, 
     private string PathOf(string output) => Path.GetFullPath(output, ResourceFolder);
 
     private static Dictionary<string, string> NotesOf(IContentStep step, List<Work> work) =>
-        work.Where(item => item.Step == step).SelectMany(item => item.Record?.Files ?? []).ToDictionary(file => file.Path, file => file.Note);
+        work.Where(item => item.Step == step)
+            .SelectMany(item => item.Record?.Files ?? [])
+            .ToDictionary(file => file.Path, file => file.Note);
 
     private static void SaveRecords(string path, List<Work> work) =>
         BuildRecord.Save(path, work.Where(item => item.Record is not null).Select(item => KeyValuePair.Create(item.Key, item.Record!)));

@@ -35,7 +35,7 @@ internal static class Mixdown
     private static Stereo Play(Clip clip)
     {
         var notes = clip.Notes
-            .Select(note => (Note: note, Start: Signal.Samples(note.Start), Samples: note.Instrument.Play(note.Pitches, (float)note.Length)))
+            .Select(note => (Note: note, Start: Signal.Samples(note.Start), Samples: note.Instrument.Play(note.Pitches, note.Length)))
             .ToList();
         var echoDelay = Signal.Samples(ECHO_BEATS * clip.Settings.SecondsPerBeat);
         var hasEcho = clip.Notes.Any(note => note.Playing.Echo > 0);

@@ -6,4 +6,4 @@ namespace Pommo.ContentBuild.Sound.Scores;
 internal sealed record Clip(string Name, ClipSettings Settings, IReadOnlyList<Note> Notes, double Length);
 
 /// <summary>Times are in seconds. With several pitches, the note glides through them.</summary>
-internal sealed record Note(Instrument Instrument, Playing Playing, float[] Pitches, double Start, double Length, float Strength);
+internal sealed record Note(Instrument Instrument, Playing Playing, float[] Pitches, double Start, float Length, float Strength);

@@ -49,7 +49,7 @@ internal sealed class ClipBuilder(string name, ClipSettings settings)
                 }
 
                 // A note that follows the harmony is struck again when the chord changes under it.
-                foreach (var span in section.Chords.Where(span => span.Start < stroke.End - TOLERANCE && span.End > stroke.Start + TOLERANCE))
+                foreach (var span in section.Chords.Where(span => Overlap(span, stroke)))
                 {
                     var part = stroke with { Start = Math.Max(stroke.Start, span.Start), End = Math.Min(stroke.End, span.End) };
                     Play(InSeconds(part), [.. ChordPitches(stroke.Sound, span, playing.Floor, line).Select(pitch => new[] { pitch })]);
@@ -62,9 +62,12 @@ internal sealed class ClipBuilder(string name, ClipSettings settings)
             playing,
             [.. glide.Select(pitch => pitch + playing.Octave * Pitch.OCTAVE + (stroke.Sound == "x" ? 0 : settings.Transpose))],
             stroke.Start + playing.Delay,
-            (stroke.End - stroke.Start) * playing.Gate,
+            (float)(stroke.End - stroke.Start) * playing.Gate,
             stroke.Strength / MathF.Sqrt(voices.Length))));
     }
+
+    private static bool Overlap(ChordSpan span, Stroke stroke) =>
+        span.Start < stroke.End - TOLERANCE && span.End > stroke.Start + TOLERANCE;
 
     private Stroke InSeconds(Stroke stroke) =>
         stroke with { Start = settings.SecondsAt(stroke.Start), End = settings.SecondsAt(stroke.End) };

@@ -30,7 +30,8 @@ internal sealed partial class ScoreReader(SourceFile score, IReadOnlyList<Source
                     Include(line);
                     break;
                 case "instrument":
-                    _instruments[line.Word(1)] = new([.. _instruments.GetValueOrDefault(line.Word(1))?.Layers ?? [], LayerReader.Read(line)]);
+                    var layers = _instruments.GetValueOrDefault(line.Word(1))?.Layers ?? [];
+                    _instruments[line.Word(1)] = new([.. layers, LayerReader.Read(line)]);
                     break;
                 case "mix":
                     _playing[line.Word(1)] = PlayingOf(line.Word(1), line);

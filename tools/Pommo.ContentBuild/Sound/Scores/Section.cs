@@ -5,7 +5,7 @@ internal sealed record Section(string Name, double Start, int Bars, IReadOnlyLis
 {
     public double End => Chords[^1].End;
 
-    /// <summary>The chords of a bar share it equally.</summary>
+    /// <summary>The chords of a bar share it equally; one that is repeated within the bar is held.</summary>
     public static Section Parse(Statement statement, string body, double start, int beatsPerBar)
     {
         var bars = body.Split('|');
@@ -20,8 +20,18 @@ internal sealed record Section(string Name, double Start, int Bars, IReadOnlyLis
 
             var length = (double)beatsPerBar / symbols.Length;
             var barStart = start + index * beatsPerBar;
-            chords.AddRange(symbols.Select((symbol, i) =>
-                new ChordSpan(Chord.Parse(symbol, statement), barStart + i * length, barStart + (i + 1) * length)));
+            foreach (var (i, symbol) in symbols.Index())
+            {
+                var end = barStart + (i + 1) * length;
+                if (i > 0 && symbol == symbols[i - 1])
+                {
+                    chords[^1] = chords[^1] with { End = end };
+                }
+                else
+                {
+                    chords.Add(new(Chord.Parse(symbol, statement), end - length, end));
+                }
+            }
         }
 
         return new(statement.Word(1), start, bars.Length, chords);

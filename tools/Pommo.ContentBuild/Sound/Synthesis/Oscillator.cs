@@ -13,6 +13,7 @@ internal sealed class Oscillator(Layer layer, float phase, int seed)
     private float _phase = phase;
     private float _modulatorPhase;
     private float _pluck;
+    private float _offset;
     private int _position;
 
     /// <summary>Adds the wave to <paramref name="block"/>. <paramref name="step"/> is the frequency in cycles a sample.</summary>
@@ -54,7 +55,11 @@ internal sealed class Oscillator(Layer layer, float phase, int seed)
         var whole = (int)delay;
         var returning = float.Lerp(Past(whole) + Past(whole + 1), Past(whole + 1) + Past(whole + 2), delay - whole) / 2;
         _pluck = float.Lerp(_pluck, _position < period ? Noise() * 0.6f + 2 * _phase - 1 : 0, 0.5f);
-        return _string[_position++ & (STRING_LENGTH - 1)] = returning + _pluck;
+        var sample = _string[_position++ & (STRING_LENGTH - 1)] = returning + _pluck;
+
+        // Whatever constant part the pluck had goes round for ever, and would thump.
+        _offset = float.Lerp(_offset, sample, 0.01f);
+        return sample - _offset;
     }
 
     private float Past(int samples) => _string[(_position - samples) & (STRING_LENGTH - 1)];

@@ -6,7 +6,8 @@ namespace Pommo.ContentBuild.Sound.Synthesis;
 /// <summary>Arithmetic on runs of samples.</summary>
 internal static class Signal
 {
-    public const int RATE = 44100;
+    /// <summary>The rate of the engine's mixer, so that nothing is resampled in play.</summary>
+    public const int RATE = 48000;
 
     public static float Amplitude(float decibels) => float.Exp10(decibels / 20);
 
