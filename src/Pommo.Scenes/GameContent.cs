@@ -13,6 +13,7 @@ internal static class GameContent
     private static Catalog BuildCatalog()
     {
         var catalog = new Catalog();
+        catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         return catalog;
     }
 }

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Pommo.Playtest.Verbs;
+
+var root = new RootCommand("Plays Pommo without a window, by touches alone.")
+{
+    TourVerb.Create(),
+};
+return root.Parse(args).Invoke();

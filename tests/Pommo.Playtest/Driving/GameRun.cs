@@ -1,0 +1,172 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Pommo.Engine.Rendering;
+using Pommo.Scenes;
+using Pommo.Scenes.Platform;
+
+namespace Pommo.Playtest;
+
+/// <summary>
+/// The real game without a window, on a manual clock and in a data folder of its own. It is played through touches and keys alone,
+/// and the first diagnostic fails it. This file holds its life and its time.
+/// </summary>
+internal sealed partial class GameRun : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private const float UsualPatience = 20;
+
+    private static readonly DateTime Noon = new(2030, 5, 15, 12, 0, 0);
+
+    private readonly RunOptions _options;
+    private readonly ConcurrentQueue<Diagnostic> _reports = new();
+
+    public GameRun(RunOptions? options = null)
+    {
+        _options = options ?? new RunOptions();
+        WallClock = new ManualClock(Noon.AddMilliseconds(_options.Seed));
+        World = Boot();
+    }
+
+    public World World { get; private set; }
+
+    public ManualClock WallClock { get; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
+
+    public string SceneName => World.Scenes.Root.Name;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            WallClock.Now += TimeSpan.FromSeconds(FrameTime);
+            World.Step(FrameTime);
+            FailOnReports();
+        }
+    }
+
+    public void Run(float seconds) => Step(Frames(seconds));
+
+    /// <param name="seconds">How much game time it may take.</param>
+    public void WaitUntil(Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWait(condition, seconds))
+        {
+            throw Failure($"Waited {seconds} s for {what}");
+        }
+    }
+
+    /// <summary>False when the time ran out first.</summary>
+    public bool TryWait(Func<bool> condition, float seconds)
+    {
+        for (var left = Frames(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits until that scene is loaded and takes input.</summary>
+    public void WaitForScene(string name, float seconds = UsualPatience) =>
+        WaitUntil(() => SceneName == name && TakesInput, seconds, $"the scene {name}");
+
+    /// <summary>Minimises the window, in which time no frame runs, and brings it back.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        World.SetFocus(false);
+        World.SetBackground(true);
+        WallClock.Now += away;
+        World.SetBackground(false);
+        World.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>Closes the window and starts the game again on the same data.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        World.Dispose();
+        KillAndRestart(away);
+    }
+
+    /// <summary>Starts again on the same data, giving the running game no chance to save.</summary>
+    public void KillAndRestart(TimeSpan away = default)
+    {
+        WallClock.Now += away;
+        World = Boot();
+        FailOnReports();
+    }
+
+    /// <summary>Runs something that must report a fault, and gives the report in place of failing on it.</summary>
+    public string ExpectReport(Action action)
+    {
+        try
+        {
+            action();
+            FailOnReports();
+        }
+        catch (PlaytestException failure) when (failure.Data.Contains(nameof(Diagnostic)))
+        {
+            return failure.Message;
+        }
+
+        throw Failure("Nothing was reported");
+    }
+
+    public void SaveScreenshot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Screenshot.Take(World).EncodePng());
+        FailOnReports();
+    }
+
+    /// <summary>An exception that also says where the game stands.</summary>
+    public PlaytestException Failure(string message) =>
+        new($"{message} (scene {SceneName}, frame {World.Frame}; on screen: {string.Join(" | ", VisibleTexts().Take(40))})");
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        FailOnReports();
+    }
+
+    private static int Frames(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
+    private World Boot()
+    {
+        var host = StandIns.ProvideTo(new Host
+        {
+            Catalog = GameContent.Catalog,
+            DataFolder = DataFolder,
+            Settings = _options.Settings,
+            WallClock = WallClock,
+            ScreenSize = _options.ScreenSize,
+            SafeArea = _options.SafeArea,
+            DiagnosticSink = _reports.Enqueue,
+        });
+        _options.Prepare?.Invoke(host);
+        var world = new World(host);
+        GameContent.Begin(world, _options.Scene);
+        return world;
+    }
+
+    private void FailOnReports()
+    {
+        if (_reports.IsEmpty)
+        {
+            return;
+        }
+
+        var failure = new PlaytestException($"In scene {SceneName}, frame {World.Frame}: {string.Join('\n', _reports.Take(5))}");
+        failure.Data[nameof(Diagnostic)] = true;
+        _reports.Clear();
+        throw failure;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Pommo.Playtest;
+
+/// <summary>How a <see cref="GameRun"/> starts. The defaults give a new player at the game's beginning.</summary>
+internal sealed record RunOptions
+{
+    public static Settings ShippedSettings { get; } = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+
+    public string? Scene { get; init; }
+
+    /// <summary>The game seeds itself from the time of day, so this is the start's distance from noon, in milliseconds.</summary>
+    public int Seed { get; init; }
+
+    public Settings Settings { get; init; } = ShippedSettings;
+
+    public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
+
+    public Rect? SafeArea { get; init; }
+
+    /// <summary>Runs before every start, to put files into the data folder or to provide other services.</summary>
+    public Action<Host>? Prepare { get; init; }
+}

@@ -1,0 +1,33 @@
+using Pommo.Scenes;
+
+namespace Pommo.Playtest.Tours;
+
+/// <summary>A walk by touches to every screen and window, with a picture of each. Its legs stand alone, so that they can run side by side.</summary>
+internal sealed class Tour(string folder)
+{
+    private int _pictureCount;
+
+    public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
+    {
+        ["widgets"] = WidgetTour.Walk,
+    };
+
+    public int PictureCount => _pictureCount;
+
+    /// <summary>Lets the screen settle, saves it as "name.png", and fails on text that a player could not read.</summary>
+    public void Shoot(GameRun game, string name, float settleSeconds = 0.5f)
+    {
+        game.Run(settleSeconds);
+        game.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
+        Interlocked.Increment(ref _pictureCount);
+
+        foreach (var label in game.VisibleLabels())
+        {
+            if (label.Overflows || label.ShownFontSize < Theme.SmallestText)
+            {
+                var fault = label.Overflows ? "does not fit" : "is too small";
+                throw new PlaytestException($"In {name}, \"{label.Text}\" {fault} ({label.SceneObject.Path})");
+            }
+        }
+    }
+}
