@@ -1,0 +1,20 @@
+using Pommo.Common.Objects;
+using Pommo.Flow;
+using static Pommo.AppDefine;
+
+namespace Pommo.Processor;
+
+/// <summary>Makes the processor of a menu scene.</summary>
+internal static class MenuProcessorFactory
+{
+    /// <summary>Null for a type that has no processor.</summary>
+    public static MenuProcessorBase? CreateMenuProcessor(
+        BaseScene scene, MenuType menuType, IProcessData? data, SceneObjectContainerManager containers) => menuType switch
+        {
+            MenuType.Bootstrap => new BootstrapProcessor(scene, data, containers),
+            MenuType.Splash => new SplashProcessor(scene, data, containers),
+            MenuType.Title => new TitleProcessor(scene, data, containers),
+            MenuType.Shop => new ShopProcessor(scene, data, containers),
+            _ => null,
+        };
+}
