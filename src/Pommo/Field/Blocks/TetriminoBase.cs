@@ -1,8 +1,12 @@
+using Pommo.Common;
+
 namespace Pommo.Blocks;
 
 /// <summary>A piece on screen.</summary>
-internal partial class TetriminoBase
+internal class TetriminoBase : Component
 {
+    internal PieceData.TetriminoType _tetriminoType = PieceData.TetriminoType.Z;
+
     /// <summary>What a put may overrule. Every level but <see cref="Normal"/> lifts the placement rules.</summary>
     public enum AttackLevelType
     {
@@ -12,4 +16,10 @@ internal partial class TetriminoBase
         Special,
         Knockout,
     }
+
+    public PieceData PieceData => field ??= PieceData.CreatePieceData(_tetriminoType);
+
+    public Point2D[] Pieces => PieceData.Pieces;
+
+    public AttackLevelType AttackLevel { get; set; }
 }
