@@ -134,7 +134,7 @@ internal sealed partial class GameFieldDataController
 
     /// <summary>The first tile whose collider lies under a point of the screen.</summary>
     public Tile? GetTileFromScreenPosition(Vector3 screenPosition) =>
-        Camera.Main is { } camera ? GetTileFromWorldPosition(camera.ScreenToWorldPoint(screenPosition)) : null;
+        Camera.Main is { } camera ? GetTileFromWorldPosition(camera.ToWorld(screenPosition)) : null;
 
     public Tile? GetTileFromScreenPosition(Vector2 screenPosition) => GetTileFromScreenPosition(new Vector3(screenPosition, 0));
 
@@ -142,7 +142,7 @@ internal sealed partial class GameFieldDataController
     {
         foreach (var cell in Tiles)
         {
-            if (cell is Tile { Collider2D: { } collider } tile && collider.OverlapPoint(worldPosition))
+            if (cell is Tile { HitArea: { } collider } tile && collider.Contains(worldPosition))
             {
                 return tile;
             }

@@ -17,6 +17,6 @@ internal sealed class GimmickTile : Component
     protected override void OnUpdate()
     {
         var grey = MoveValue / MAX_VALUE;
-        SceneObject.Require<SpriteRenderer>().Color = new Color(grey, grey, grey, EnableTile ? 1 : DISABLED_ALPHA);
+        SceneObject.Require<SpriteView>().Color = new Color(grey, grey, grey, EnableTile ? 1 : DISABLED_ALPHA);
     }
 }

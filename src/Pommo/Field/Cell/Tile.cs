@@ -9,7 +9,7 @@ namespace Pommo.Actor.Cell;
 /// <summary>A cell of the field on screen: its state, the buffs on it, and the three animated layers that show it.</summary>
 internal sealed partial class Tile : ActorBehaviourCharacter, ITile
 {
-    internal Collider2D? _collider2D;
+    internal HitArea? _collider2D;
 
     private readonly ExtraData _extraData = new();
     private readonly TileSquareEdgeType[] _squareEdgeTypeArray = new TileSquareEdgeType[2];
@@ -29,7 +29,7 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     /// <summary>The ID of the gimmick that last changed the state.</summary>
     public string StateChangerID { get; set; } = "";
 
-    public Collider2D? Collider2D => _collider2D;
+    public HitArea? Collider2D => _collider2D;
 
     /// <summary>The field that holds the tile, which sets this when it is given its tiles.</summary>
     public GameFieldData? FieldData { get; set; }
