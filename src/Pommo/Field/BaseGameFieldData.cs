@@ -47,6 +47,6 @@ internal class BaseGameFieldData
     public string DebugTilesLog() => Format(tile => tile.HasPlayer() ? 1 : tile.HasEnemy() ? 2 : 0);
 
     /// <summary>One line a row, with a number for each cell.</summary>
-    public string Format(Func<ITile, int> number) =>
-        string.Join(Environment.NewLine, Tiles.Chunk(Math.Max(Width, 1)).Select(row => string.Concat(row.Select(tile => $" {number(tile)},"))));
+    public string Format(Func<ITile, int> number) => string.Join(
+        Environment.NewLine, Tiles.Chunk(Math.Max(Width, 1)).Select(row => string.Concat(row.Select(tile => $" {number(tile)},"))));
 }

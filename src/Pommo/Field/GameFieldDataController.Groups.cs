@@ -29,9 +29,10 @@ internal sealed partial class GameFieldDataController
     {
         groups.Clear();
         Array.Clear(squareGroupWorkBuffer);
-        var components = new Flood(this, flag, TileStateFlag.None, stackalloc int[TileCount], stackalloc int[TileCount], default);
-        var squareGroups = new Flood(this, flag, TileStateFlag.None, stackalloc int[TileCount], stackalloc int[TileCount], squareGroupWorkBuffer);
-        Span<int> squares = stackalloc int[TileCount];
+        var size = TileCount;
+        var components = new Flood(this, flag, TileStateFlag.None, stackalloc int[size], stackalloc int[size], default);
+        var squareGroups = new Flood(this, flag, TileStateFlag.None, stackalloc int[size], stackalloc int[size], squareGroupWorkBuffer);
+        Span<int> squares = stackalloc int[size];
 
         // The order of the groups decides which part of a split group keeps its ID. It follows the flood of each connected area.
         foreach (var tile in tileList)

@@ -25,7 +25,8 @@ internal sealed partial class GameFieldDataController
     public bool CanPutPiece(PieceData piece, Point2D baseIndex, AttackLevelType attackLevel) =>
         CanPutPiece(piece.Pieces, baseIndex, attackLevel);
 
-    public bool CanPutPiece(PieceData piece, int baseIndex, AttackLevelType attackLevel) => CanPutPiece(piece.Pieces, baseIndex, attackLevel);
+    public bool CanPutPiece(PieceData piece, int baseIndex, AttackLevelType attackLevel) =>
+        CanPutPiece(piece.Pieces, baseIndex, attackLevel);
 
     public bool CanPutPiece(TetriminoBase tetrimino, Point2D baseIndex) => CanPutPiece(tetrimino.Pieces, baseIndex, tetrimino.AttackLevel);
 
@@ -97,7 +98,8 @@ internal sealed partial class GameFieldDataController
         HasTileStateFromAroundPieces(baseIndex, tetrimino.Pieces, flag);
 
     /// <summary>The piece covers the cell.</summary>
-    public bool ContainIndex(Point2D baseIndex, ReadOnlySpan<Point2D> pieces, Point2D checkIndex) => pieces.Contains(checkIndex - baseIndex);
+    public bool ContainIndex(Point2D baseIndex, ReadOnlySpan<Point2D> pieces, Point2D checkIndex) =>
+        pieces.Contains(checkIndex - baseIndex);
 
     public bool ContainIndex(Point2D baseIndex, ReadOnlySpan<Point2D> pieces, int checkIndex) =>
         ContainIndex(baseIndex, pieces, Convert1DTo2DTileIndex(checkIndex));

@@ -28,7 +28,8 @@ internal sealed partial class GameFieldDataController
     public bool GetAllSquare(List<Square> refSquareList, TileStateFlag flag, TileStateFlag ignoreFlag) =>
         GetAllSquareFromTileList(refSquareList, Tiles, flag, ignoreFlag);
 
-    public bool GetAllSquareFromTileList(List<Square> refSquareList, ReadOnlySpan<ITile> tileList, TileStateFlag flag, TileStateFlag ignoreFlag)
+    public bool GetAllSquareFromTileList(
+        List<Square> refSquareList, ReadOnlySpan<ITile> tileList, TileStateFlag flag, TileStateFlag ignoreFlag)
     {
         refSquareList.Clear();
         foreach (var tile in tileList)
@@ -45,7 +46,12 @@ internal sealed partial class GameFieldDataController
 
     /// <summary>Lists the squares with the flag whose four cells all hold an ID in the buffer.</summary>
     public bool GetSquareGroupFromTileList(
-        List<Square> squareGroupTile, int[] workBuffer, int checkID, ReadOnlySpan<ITile> tileList, TileStateFlag flag, TileStateFlag ignoreFlag)
+        List<Square> squareGroupTile,
+        int[] workBuffer,
+        int checkID,
+        ReadOnlySpan<ITile> tileList,
+        TileStateFlag flag,
+        TileStateFlag ignoreFlag)
     {
         GetAllSquareFromTileList(squareGroupTile, tileList, flag, ignoreFlag);
         squareGroupTile.RemoveAll(square => square.Indices.Any(index => workBuffer[index] != checkID));
@@ -81,7 +87,8 @@ internal sealed partial class GameFieldDataController
 
     public bool IsContainSquareInPoint(Square square, Point2D point) => IsContainTileInSquare(Convert2Dto1DTileIndex(point), square);
 
-    public bool IsContainTileInSquare(int tileIndex, Square square) => ContainIndex(Convert2Dto1DTileIndex(square.BasePoint), 2, 2, tileIndex);
+    public bool IsContainTileInSquare(int tileIndex, Square square) =>
+        ContainIndex(Convert2Dto1DTileIndex(square.BasePoint), 2, 2, tileIndex);
 
     public bool IsContainTileInSquare(ITile tile, Square square) =>
         GetTile(tile.Index1D) == tile && IsContainTileInSquare(tile.Index1D, square);

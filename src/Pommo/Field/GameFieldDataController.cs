@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Pommo.Actor.Cell;
+using Pommo.Cameras;
 using Pommo.Common;
-using Pommo.Engine.Rendering;
+using Pommo.Debugging;
 
 namespace Pommo.Field;
 
@@ -134,7 +135,9 @@ internal sealed partial class GameFieldDataController
 
     /// <summary>The first tile whose collider lies under a point of the screen.</summary>
     public Tile? GetTileFromScreenPosition(Vector3 screenPosition) =>
-        Camera.Main is { } camera ? GetTileFromWorldPosition(camera.ToWorld(screenPosition)) : null;
+        Main.Instance.CameraManager.TryGetCamera(CameraManager.CameraType.Main) is { } camera
+            ? GetTileFromWorldPosition(camera.ToWorld(screenPosition))
+            : null;
 
     public Tile? GetTileFromScreenPosition(Vector2 screenPosition) => GetTileFromScreenPosition(new Vector3(screenPosition, 0));
 
@@ -142,7 +145,7 @@ internal sealed partial class GameFieldDataController
     {
         foreach (var cell in Tiles)
         {
-            if (cell is Tile { HitArea: { } collider } tile && collider.Contains(worldPosition))
+            if (cell is Tile { Collider2D: { } area } tile && area.Contains(worldPosition))
             {
                 return tile;
             }
@@ -153,7 +156,7 @@ internal sealed partial class GameFieldDataController
 
     /// <summary>Logs which tiles have some bit of the state.</summary>
     public void PintHasStateTile(TileStateFlag state) =>
-        Logger.Log($"-------------{Environment.NewLine}{FieldData.Format(tile => tile.HasState(state) ? 1 : 0)}{Environment.NewLine}");
+        Logger.Write($"-------------{Environment.NewLine}{FieldData.Format(tile => tile.HasState(state) ? 1 : 0)}{Environment.NewLine}");
 
     private static bool Filter(List<ITile> result, IReadOnlyList<ITile> tiles, TileStateFlag flag, bool wanted)
     {

@@ -15,9 +15,6 @@ internal interface IFieldPlay
 {
     StageDatas.GameType GameType { get; }
 
-    /// <summary>The player's graphics option.</summary>
-    bool EnableMetaball { get; }
-
     /// <summary>Null in the modes that have no big objects.</summary>
     BigObjectManager? BigObjectManager { get; }
 

@@ -52,7 +52,8 @@ internal sealed class AreaMapExtra : ActorBehaviourCharacter
         }
     }
 
-    private static EmotionType ChoiceEmotion(EmotionType[] boxState) => boxState[RandomProvider.GetThreadRandom().Range(0, boxState.Length)];
+    private static EmotionType ChoiceEmotion(EmotionType[] boxState) =>
+        boxState[RandomProvider.Instance.GetThreadRandom().Range(0, boxState.Length)];
 
     private void PlayFirstMotion() => ChangeEmotionState(IsHide ? EmotionType.Hide : ChoiceEmotion(s_defaultEmotionTypeArray));
 }

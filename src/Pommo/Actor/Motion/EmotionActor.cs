@@ -55,14 +55,14 @@ internal sealed class EmotionActor : ActorBehaviourCharacter, IMotionStateListne
         _lastNullPosition = Vector3.Zero;
         if (_randomInverseMotion)
         {
-            _inverseMove = RandomProvider.GetThreadRandom().Range(0, 100) % 2 == 0;
+            _inverseMove = RandomProvider.Instance.GetThreadRandom().Range(0, 100) % 2 == 0;
         }
     }
 
     protected override void OnStart()
     {
         ListenToMotions();
-        ChangeEmotionState(RandomProvider.GetThreadRandom().Range(0, 2) == 0 ? EmotionType.Idel0 : EmotionType.Idel1);
+        ChangeEmotionState(RandomProvider.Instance.GetThreadRandom().Range(0, 2) == 0 ? EmotionType.Idel0 : EmotionType.Idel1);
     }
 
     protected override void OnUpdate()

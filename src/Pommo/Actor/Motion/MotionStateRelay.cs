@@ -13,7 +13,7 @@ internal sealed class MotionStateRelay : StateBehaviour
 
     public bool IsExistListner(IMotionStateListner listner) => _listnerList.Contains(listner);
 
-    protected override void OnEnter(Animator animator, StateInfo state, int layer)
+    public override void OnEnter(Animator animator, StateInfo state, int layer)
     {
         foreach (var listner in _listnerList)
         {
@@ -21,7 +21,7 @@ internal sealed class MotionStateRelay : StateBehaviour
         }
     }
 
-    protected override void OnUpdate(Animator animator, StateInfo state, int layer)
+    public override void OnUpdate(Animator animator, StateInfo state, int layer)
     {
         foreach (var listner in _listnerList)
         {
@@ -29,7 +29,7 @@ internal sealed class MotionStateRelay : StateBehaviour
         }
     }
 
-    protected override void OnExit(Animator animator, StateInfo state, int layer)
+    public override void OnExit(Animator animator, StateInfo state, int layer)
     {
         foreach (var listner in _listnerList)
         {

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pommo.Actor.Status;
 
 internal sealed partial class ActorStatus
 {
     /// <summary>A special-attack level.</summary>
+    [SuppressMessage("Naming", "CA1712", Justification = "Without the prefix the members would be bare numbers.")]
     public enum Level
     {
         Level0,

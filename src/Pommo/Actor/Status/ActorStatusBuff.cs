@@ -34,8 +34,14 @@ internal sealed class ActorStatusBuff
         IActorStatusBuffLifeCondition lifeCondition,
         ActorStatusBuffParams? buffParams = null,
         IActorStatusBuffInteraction? interaction = null,
-        IStatusBuffNotification? creator = null) =>
-        new() { BuffType = buffType, LifeCondition = lifeCondition, BuffParams = buffParams ?? new(), Interaction = interaction, Creator = creator };
+        IStatusBuffNotification? creator = null) => new()
+        {
+            BuffType = buffType,
+            LifeCondition = lifeCondition,
+            BuffParams = buffParams ?? new ActorStatusBuffParams(),
+            Interaction = interaction,
+            Creator = creator,
+        };
 
     /// <summary>Writes the buff's effect into a record, which counts as one use.</summary>
     /// <param name="srcDiffStatus">What the cool-time and experience kinds compute from; the other kinds need none.</param>

@@ -82,8 +82,8 @@ internal sealed partial class BigObject : ActorBehaviourCharacter
         }
 
         var oldBit = BigObjectTypeToTileStateFlag(CurrentObjectType);
-        CurrentObjectType = CurrentObjectType is BigObjectType.BigGas or BigObjectType.BigBlock ? CurrentObjectType - 1 : BigObjectType.None;
-        var dies = CurrentObjectType == BigObjectType.None;
+        var dies = CurrentObjectType is not (BigObjectType.BigGas or BigObjectType.BigBlock);
+        CurrentObjectType = dies ? BigObjectType.None : CurrentObjectType - 1;
         foreach (var index in Area)
         {
             var tile = _gameFieldDataController.GetSceneTile(index);
@@ -105,7 +105,7 @@ internal sealed partial class BigObject : ActorBehaviourCharacter
         return true;
     }
 
-    /// <summary>A combo hits the object by erasing all of its tiles, or a block also by erasing all the tiles along its four sides.</summary>
+    /// <summary>A combo hits the object by erasing all of its tiles, or a block also by erasing all those along its four sides.</summary>
     public bool CanApplyDamage(int[] workBuffer, List<int> targetIndex)
     {
         if (CurrentObjectType is < BigObjectType.BigHole or > BigObjectType.BigBlock || targetIndex.Count < AreaSize)

@@ -44,7 +44,8 @@ internal sealed class BigObjectAnimationController : Component
 
     public void SetTrigger(string trigger) => _animator.SetTrigger(trigger);
 
-    public bool IsFinishAnimation(string stateName = ANIMATION_STATE_DEATH, int layerIndex = 0) => _animator.HasFinished(stateName, layerIndex);
+    public bool IsFinishAnimation(string stateName = ANIMATION_STATE_DEATH, int layerIndex = 0) =>
+        _animator.HasFinished(stateName, layerIndex);
 
     private static string? GetSpawnTriggerName(BigObjectType type, bool isDirect) => type switch
     {

@@ -43,7 +43,8 @@ internal sealed partial class Tile
         ResetAllTrigger();
 
         // So that the gas cells do not pulse in step.
-        _holeLayerAnimator?.SetFloat(HOLE_ANIMATION_LAYER_GAS_LOOP_OFFSET_PARAMTER, RandomProvider.GetThreadRandom().Range(0f, 1f));
+        _holeLayerAnimator?.SetFloat(
+            HOLE_ANIMATION_LAYER_GAS_LOOP_OFFSET_PARAMTER, RandomProvider.Instance.GetThreadRandom().Range(0f, 1f));
 
         _finishComboLayerAnimator?.Play(FINISH_COMBO_ANIMATION_LAYER_NONE_STATE);
         _onPieceLayerAnimator?.Play(
@@ -83,7 +84,8 @@ internal sealed partial class Tile
     public void SetStateLinkAnimation(TileStateFlag state, bool enable)
     {
         var link = GetAnimationTriggerInfo(state);
-        if (link.Animator is not { IsActiveAndEnabled: true } animator || (enable ? link.OnTriggerName : link.OffTriggerName) is not { } name)
+        var name = enable ? link.OnTriggerName : link.OffTriggerName;
+        if (name is null || link.Animator is not { } animator)
         {
             return;
         }
@@ -103,7 +105,8 @@ internal sealed partial class Tile
     {
         if (this.HasState(TileStateMask.OWNED))
         {
-            _onPieceLayerAnimator?.Play(this.HasPlayer() ? PIECE_ANIMATION_LAYER_STAY_ENEMY_STATE : PIECE_ANIMATION_LAYER_STAY_PLAYER_STATE);
+            _onPieceLayerAnimator?.Play(
+                this.HasPlayer() ? PIECE_ANIMATION_LAYER_STAY_ENEMY_STATE : PIECE_ANIMATION_LAYER_STAY_PLAYER_STATE);
         }
     }
 
@@ -139,13 +142,13 @@ internal sealed partial class Tile
 
     private void ChooseOnPieceAnimations()
     {
-        if (_onPieceLayerAnimator is null || Field?.Play is not { } play)
+        if (_onPieceLayerAnimator is null || _onPieceOverrideAnimatorInfoArray.Length == 0 || Field?.Play is not { } play)
         {
             return;
         }
 
-        var info = Array.Find(
-            _onPieceOverrideAnimatorInfoArray, info => info.GameType == play.GameType && info.IsMetaball == play.EnableMetaball);
+        var isMetaball = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+        var info = Array.Find(_onPieceOverrideAnimatorInfoArray, info => info.GameType == play.GameType && info.IsMetaball == isMetaball);
         if (info?.OnPieceAnimatorOverrideController is { } overrides)
         {
             _onPieceLayerAnimator.Overrides = overrides;

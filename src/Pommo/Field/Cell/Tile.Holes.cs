@@ -62,7 +62,8 @@ internal sealed partial class Tile
         }
 
         PlayHoleDamage();
-        ChangeState(TileStateMask.SMALL_HOLE, AttackLevel == AttackLevelType.Special ? TileStateFlag.None : GetNextHoleState(positive: false));
+        var next = AttackLevel == AttackLevelType.Special ? TileStateFlag.None : GetNextHoleState(positive: false);
+        ChangeState(TileStateMask.SMALL_HOLE, next);
         return true;
     }
 }

@@ -150,7 +150,7 @@ internal sealed class TileGroupData(GameFieldDataController controller)
         }
 
         middle /= TileList.Count;
-        var range = GameFieldSizeManager.Instance!.HalfTileSize + new Vector2(HIT_MARGIN);
+        var range = GameFieldSizeManager.Instance.HalfTileSize + new Vector2(HIT_MARGIN);
         var (nearest, nearestDistance) = (middle, float.MaxValue);
         foreach (var index in TileList)
         {

@@ -24,6 +24,6 @@ internal sealed record HoleObject(BaseGameFieldData GameFieldData, HoleObjectTyp
 
     public Tile? Tile => GameFieldData.Tiles[CoreIndex] as Tile;
 
-    public static HoleObject Create(GameFieldDataController gameFieldDataController, HoleObjectType type, int index, int sizeX, int sizeY) =>
-        new(gameFieldDataController.FieldData, type, index, new Point2D(sizeX, sizeY));
+    public static HoleObject Create(GameFieldDataController field, HoleObjectType type, int index, int sizeX, int sizeY) =>
+        new(field.FieldData, type, index, new Point2D(sizeX, sizeY));
 }

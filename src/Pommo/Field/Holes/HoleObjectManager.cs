@@ -6,7 +6,8 @@ using Pommo.Field;
 namespace Pommo.Actor.Hole;
 
 /// <summary>Counts a field's holes, gas clouds and blocks each frame.</summary>
-internal sealed class HoleObjectManager(GameFieldDataController field, BigObjectManager? bigObjectManager = null) : IDeltaTimeUpdateableObject
+internal sealed class HoleObjectManager(GameFieldDataController field, BigObjectManager? bigObjectManager = null)
+    : IDeltaTimeUpdateableObject
 {
     private readonly int[] _holeObjectCountArray = new int[(int)HoleObjectType.kMax];
     private int _bigObjectCount;
@@ -18,7 +19,8 @@ internal sealed class HoleObjectManager(GameFieldDataController field, BigObject
         {
             if (tile.HasState(TileStateMask.SMALL_HOLE))
             {
-                _holeObjectCountArray[(int)(tile.HasBlock() ? HoleObjectType.Block : tile.HasGas() ? HoleObjectType.Gas : HoleObjectType.Hole)]++;
+                var type = tile.HasBlock() ? HoleObjectType.Block : tile.HasGas() ? HoleObjectType.Gas : HoleObjectType.Hole;
+                _holeObjectCountArray[(int)type]++;
             }
         }
 

@@ -1,4 +1,4 @@
-using Pommo.Common;
+using Pommo.Utilities;
 
 namespace Pommo.Field;
 
@@ -27,4 +27,6 @@ internal sealed class GameFieldSizeManager : SingletonComponent<GameFieldSizeMan
 
     /// <summary>The inset of a field from the frame's top-left corner.</summary>
     public Vector2 CalcLeftTopPosition(int widthNum, int heightNum) => (MaxSize - new Vector2(widthNum, heightNum)) * HalfTileSize;
+
+    protected override void OnCreate() => RegisterPersistent();
 }

@@ -5,5 +5,5 @@ internal sealed class GameFieldSizeSetter : Component
 {
     internal required Transform _transform;
 
-    protected override void OnCreate() => _transform.LocalScale = new Vector3(GameFieldSizeManager.Instance!.GameFieldSize, 1);
+    protected override void OnCreate() => _transform.LocalScale = new Vector3(GameFieldSizeManager.Instance.GameFieldSize, 1);
 }

@@ -1,4 +1,5 @@
 using Pommo.Common.Timers;
+using Pommo.MasterData;
 using Pommo.Processor;
 
 namespace Pommo.GameData;
@@ -8,4 +9,9 @@ internal abstract partial class BaseGameData : IProcessData
 {
     /// <summary>The play's clock, with the stage's play time as its limit.</summary>
     public GameTimer GameTimer { get; protected set; } = new(-1);
+
+    public StageDataParam StageDataParam { get; protected set; } = new();
+
+    /// <summary>The layout of the stage's field.</summary>
+    public FieldDataParam FieldDataParam { get; protected set; } = new();
 }

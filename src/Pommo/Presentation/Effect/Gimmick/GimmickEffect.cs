@@ -56,7 +56,8 @@ internal sealed class GimmickEffect : Component
 
     public bool IsFinish => (_state == AnimationState.Finish && IsFinishState(NONE_STATE)) || IsFinishState(FINISH_STATE);
 
-    public void PreActiveInitialize(GimmickEffectInfo info, int index1D, GameFieldDataController? controller, GimmickEffectType type, float time)
+    public void PreActiveInitialize(
+        GimmickEffectInfo info, int index1D, GameFieldDataController? controller, GimmickEffectType type, float time)
     {
         (TargetIndex, Size, EffectType, _time) = (index1D, new Point2D(info.SizeX, info.SizeY), type, time);
         _gameFieldDataController = controller;
