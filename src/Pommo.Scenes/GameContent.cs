@@ -1,3 +1,5 @@
+using Pommo.Scenes.Common;
+
 namespace Pommo.Scenes;
 
 /// <summary>Everything that a host needs to run the game: its scenes and templates, and how it starts.</summary>
@@ -14,6 +16,7 @@ internal static class GameContent
     {
         var catalog = new Catalog();
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
+        CameraShakeTemplates.Register(catalog);
         return catalog;
     }
 }
