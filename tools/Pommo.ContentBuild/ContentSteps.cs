@@ -1,6 +1,9 @@
 using Pommo.ContentBuild.Art;
 using Pommo.ContentBuild.Pipeline;
+using Pommo.ContentBuild.Scripts;
 using Pommo.ContentBuild.Sound;
+using Pommo.ContentBuild.Tables;
+using Pommo.Scenes;
 
 namespace Pommo.ContentBuild;
 
@@ -8,10 +11,12 @@ namespace Pommo.ContentBuild;
 internal static class ContentSteps
 {
     /// <summary>Jobs start in this order, so the slow ones come first.</summary>
-    public static IReadOnlyList<IContentStep> All =>
+    public static IReadOnlyList<IContentStep> All(ResourceCipher cipher) =>
     [
         new SoundStep(),
         new ArtStep(),
+        new TableStep(cipher, GameContent.Catalog),
+        new LuaStep(cipher),
         new CopyStep("licences", "License"),
     ];
 }

@@ -13,12 +13,18 @@ var output = new Option<string>("--output")
     DefaultValueFactory = _ => "artifacts/content",
     Recursive = true,
 };
+var settings = new Option<string>("--settings")
+{
+    Description = "The program's settings, whose KeyCode and SaltCode encipher the tables and scripts.",
+    DefaultValueFactory = _ => "src/Pommo.Desktop/settings.json",
+    Recursive = true,
+};
 var prefix = new Argument<string>("prefix") { Description = "The start of the resource paths to show, such as Tile/." };
 var sheetPath = new Option<string>("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "artifacts/sheet.png" };
 var maxSize = new Option<int>("--size") { Description = "Larger pictures shrink to this many pixels.", DefaultValueFactory = _ => 380 };
 
 var sheet = new Command("sheet", "Builds, then draws a contact sheet of sprites or spectrograms.") { prefix, sheetPath, maxSize };
-var root = new RootCommand("Checks the game's content and turns it into resources.") { content, output, sheet };
+var root = new RootCommand("Checks the game's content and turns it into resources.") { content, output, settings, sheet };
 root.SetAction(arguments => Build(arguments) is null ? 1 : 0);
 sheet.SetAction(arguments => Build(arguments) is { } resources ? DrawSheet(resources, arguments) : 1);
 return root.Parse(args).Invoke();
@@ -32,7 +38,12 @@ string? Build(ParseResult arguments)
         return null;
     }
 
-    var builder = new ContentBuilder(sources, arguments.GetRequiredValue(output), ContentSteps.All);
+    if (ReadCipher(arguments.GetRequiredValue(settings)) is not { } cipher)
+    {
+        return null;
+    }
+
+    var builder = new ContentBuilder(sources, arguments.GetRequiredValue(output), ContentSteps.All(cipher));
     var report = builder.Build();
     foreach (var error in report.Errors)
     {
@@ -41,6 +52,19 @@ string? Build(ParseResult arguments)
 
     Console.WriteLine($"Content: {report.JobsRun} source(s) built, {report.Errors.Count} fault(s).");
     return report.Errors.Count == 0 ? builder.ResourceFolder : null;
+}
+
+ResourceCipher? ReadCipher(string file)
+{
+    try
+    {
+        return ResourceCipher.From(Settings.Read(file));
+    }
+    catch (Exception fault) when (fault is IOException or InvalidDataException or InvalidOperationException)
+    {
+        Console.Error.WriteLine($"{Path.GetFullPath(file)}: error CONTENT: {fault.Message}");
+        return null;
+    }
 }
 
 int DrawSheet(string resources, ParseResult arguments)

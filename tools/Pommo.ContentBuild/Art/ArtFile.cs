@@ -31,6 +31,8 @@ internal sealed class ArtFile
         }
     }
 
+    public IEnumerable<string> SpriteNames => Root.Elements().Where(IsSprite).Select(NameOf).DefaultIfEmpty(_source.Name);
+
     private XElement Root { get; }
 
     /// <summary>A fault at the place where <paramref name="element"/> was written.</summary>
@@ -50,11 +52,13 @@ internal sealed class ArtFile
         }
 
         return sprites.Select(sprite => Sprite(
-            $"{_source.Name}/{sprite.Attribute("data-sprite")!.Value}",
+            NameOf(sprite),
             sprite,
             [.. common, .. sprite.Elements()],
             new SvgFlattener([.. sprites, .. library, .. sprite.Elements()], [.. roots, sprite])));
     }
+
+    private string NameOf(XElement sprite) => $"{_source.Name}/{sprite.Attribute("data-sprite")!.Value}";
 
     private static bool IsSprite(XElement element) => element.Attribute("data-sprite") is not null;
 
