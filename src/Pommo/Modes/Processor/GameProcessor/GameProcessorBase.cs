@@ -1,5 +1,6 @@
 using Pommo.Common.Objects;
 using Pommo.Flow;
+using Pommo.Transitions;
 
 namespace Pommo.Processor.GameProcessor;
 
@@ -7,6 +8,8 @@ namespace Pommo.Processor.GameProcessor;
 internal abstract partial class GameProcessorBase(BaseScene scene, IProcessData? data, SceneObjectContainerManager containers)
     : ProcessorBase(scene, data, containers)
 {
+    public FadeManager? FadeManager { get; protected set; }
+
     /// <summary>The first step of a frame; false skips that frame's <see cref="ProcessorBase.ProcessUpdate"/>.</summary>
     public abstract bool PreProcessUpdate();
 
