@@ -1,0 +1,294 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Utilities;
+using static Pommo.GameData.ItemStocks;
+using static Pommo.GameData.TimeRecordData;
+using static Pommo.MasterData.MissionDatas;
+
+namespace Pommo.Tests.Data;
+
+/// <summary>The save file's format, and that nothing which happens to it loses a player.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly DataWorld _game = new();
+
+    public enum Damage { Empty, CutShort, LastBlock, MiddleBlock, NotJson, NotARecord, WrongType, TermsMissing }
+
+    private string Backup => _game.SaveFile + ".bak";
+
+    private string Temporary => _game.SaveFile + ".tmp";
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_players_file_deciphers_with_plain_AES()
+    {
+        var save = JsonNode.Parse(Decipher(File.ReadAllBytes(_game.SaveFile)))!.AsObject();
+
+        Assert.Equal(
+            "ApiToken Version Life HasFreeLife LastPlayAreaID LastPlayAreaField NickName UserID AcountPassWord Rank RankExperiencePoint "
+            + "ShowPrologue ItemStocks ItemStockHistory TutorialPlayData UserFlags FooterNotificationBadgeInfo GamePlayDatas "
+            + "DirectionShowDatas EquipCharacterID LastPlayEquipCharacterID CharacterStock ShowADSCount GameOptionData MenuData "
+            + "TimeRecordDatas",
+            string.Join(' ', save.Select(member => member.Key)));
+        Assert.Equal((2, 5, 1), ((int)save["Version"]!, (int)save["Life"]!, (int)save["LastPlayAreaField"]!));
+        Assert.Equal(Enumerable.Range(0, 30), save["ItemStocks"]!["Items"]!.AsArray().Select(item => (int)item!["Type"]!));
+        Assert.Equal(Enumerable.Range(0, 11), save["TimeRecordDatas"]!.AsArray().Select(time => (int)time!["Type"]!));
+
+        var equipped = save["CharacterStock"]!["Characters"]!.AsArray()
+            .Single(character => (string)character!["ID"]! == (string)save["EquipCharacterID"]!);
+        Assert.True((bool)equipped!["Have"]!);
+    }
+
+    [Theory]
+    [InlineData("\"Version\":1,", true)]
+    [InlineData("\"Version\":0,", false)]
+    [InlineData("", true)]
+    public void A_version_1_save_migrates(string version, bool hasSkill)
+    {
+        var stage = _game.FirstStage();
+        Store($$$"""
+            { {{{version}}} "Rank":4, "UserFlags":{"HasSuperAttackSkill":{{{(hasSkill ? "true" : "false")}}}},
+              "TotalPlayTime":300.25, "CloudSaveTime":63700000000.1234567,
+              "GamePlayDatas":[{"GamePlayStageData":[{"StageID":"{{{stage}}}","ClearCount":2,"ClearCountByCharacrerRararity":[0,2,0]}]},
+                               {},{},{},{}] }
+            """);
+        _game.Start();
+
+        Assert.Equal([false, hasSkill, false, false, true], _game.Player.UserData.UserFlags.Flags);
+        Assert.Equal(3_002_500_000, _game.Player.GetTickTime(TimeType.TotalPlay));
+        Assert.Equal(637_000_000_001_234_567, _game.Player.GetTickTime(TimeType.CloudSave));
+
+        _game.Player.UpdateStagePlayData(new() { StageID = stage, ClearCount = 1, ClearCountByCharacrerRararity = [0, 0, 0, 1] });
+        _game.Restart();
+
+        Assert.Equal((4, hasSkill), (_game.Player.GetUserRank(), _game.Player.HasSuperAttackSkill));
+        Assert.Equal([0, 2, 0, 1], _game.Player.FindStageData(stage, TermType.Total)!.ClearCountByCharacrerRararity);
+        Assert.True(_game.Player.IsClearStage(stage, TermType.Daily), "The restart must not start a new day.");
+    }
+
+    [Fact]
+    public void A_save_that_is_older_than_some_rows_gains_their_records()
+    {
+        var data = _game.Player.UserData;
+        _game.Player.SaveUserData(false);
+        var complete = StoredJson.Serialize(data);
+        data.TutorialPlayData = [.. data.TutorialPlayData.SkipLast(1)];
+        data.DirectionShowDatas = data.DirectionShowDatas[..^1];
+        data.CharacterStock.Characters = data.CharacterStock.Characters[..^1];
+        foreach (var term in data.GamePlayDatas)
+        {
+            term.GamePlayAreaData = term.GamePlayAreaData[..^1];
+            term.GamePlayStageData = [];
+            term.GamePlayMissionDatas.Params.ForEach(mode => mode.MissionPlayDatas = [.. mode.MissionPlayDatas.SkipLast(1)]);
+        }
+
+        _game.Player.SaveUserData(false);
+
+        Assert.Equal(complete, StoredJson.Serialize(UserDataController.LoadUserData()!.UserData));
+    }
+
+    [Fact]
+    public async Task The_file_is_whole_at_every_moment_of_a_save()
+    {
+        var player = _game.Player;
+        var saving = Task.Run(
+            () => Assert.All(Enumerable.Range(0, 40), _ => Assert.True(player.SaveUserData(false))), TestContext.Current.CancellationToken);
+        do
+        {
+            // What a kill at this moment would leave behind.
+            using var file = new FileStream(_game.SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            Assert.EndsWith("]}", Decipher(bytes));
+        }
+        while (!saving.IsCompleted);
+
+        await saving;
+    }
+
+    [Fact]
+    public void What_a_killed_save_leaves_behind_does_no_harm()
+    {
+        SaveWithCoins(111);
+        File.WriteAllBytes(Temporary, File.ReadAllBytes(_game.SaveFile)[..100]);
+        File.Delete(Backup);
+        _game.Start();
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+
+        SaveWithCoins(222);
+        _game.Start();
+        Assert.Equal(222, _game.Player.GetLocalCurrency());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disk_that_is_full_or_refuses_to_write_leaves_the_old_save(bool isFull)
+    {
+        const string fullDevice = "/dev/full";
+        Assert.SkipWhen(isFull && !File.Exists(fullDevice), "This system has no device that is always full.");
+        SaveWithCoins(111);
+        var old = File.ReadAllBytes(_game.SaveFile);
+
+        // File modes would not stop an administrator, but nobody may write to a folder as if it were a file.
+        var obstacle = isFull ? File.CreateSymbolicLink(Temporary, fullDevice) : Directory.CreateDirectory(Temporary);
+        _game.Player.AddLocalCurrency(1);
+
+        Assert.False(_game.Player.SaveUserData(false));
+        Assert.Contains("Could not save", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.Equal(old, File.ReadAllBytes(_game.SaveFile));
+
+        obstacle.Delete();
+        _game.Restart();
+        Assert.Equal(112, _game.Player.GetLocalCurrency());
+    }
+
+    [Theory]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.LastBlock)]
+    [InlineData(Damage.MiddleBlock)]
+    [InlineData(Damage.NotJson)]
+    [InlineData(Damage.NotARecord)]
+    [InlineData(Damage.WrongType)]
+    [InlineData(Damage.TermsMissing)]
+    public void A_damaged_save_is_kept_aside_and_its_backup_loaded(Damage damage)
+    {
+        SaveWithCoins(111);
+        SaveWithCoins(222);
+        var damaged = Spoil(_game.SaveFile, damage);
+
+        _game.Start();
+        Assert.Contains("damaged", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+
+        _game.Start();
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+
+        SaveWithCoins(333);
+        SaveWithCoins(444);
+        Assert.Equal(damaged, File.ReadAllBytes(_game.SaveFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void With_no_good_backup_a_new_player_starts_and_every_damaged_file_is_kept()
+    {
+        var startingCoins = _game.Player.GetLocalCurrency();
+        SaveWithCoins(111);
+        byte[][] damaged = [Spoil(_game.SaveFile, Damage.CutShort), Spoil(Backup, Damage.NotJson)];
+
+        _game.Start();
+
+        Assert.Equal(2, _game.Run.TakeReports().Count);
+        Assert.Equal((startingCoins, true), (_game.Player.GetLocalCurrency(), _game.Player.GetEquipCharacterData()!.Have));
+        Assert.Equal(damaged, Directory.GetFiles(_game.Folder, "*.damaged-*").Order().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_fails_the_start_and_is_left_alone()
+    {
+        SaveWithCoins(111);
+        using (File.Open(_game.SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Contains("PommoData cannot be used", Assert.Throws<IOException>(_game.Start).Message);
+        }
+
+        _game.Restart();
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+    }
+
+    [Theory]
+    [InlineData(3, 3, 2)]
+    [InlineData(9, 5, 8)]
+    public void A_play_that_was_killed_is_settled_once_as_given_up(long tickets, long taken, long ticketsLeft)
+    {
+        var stage = _game.FirstStage();
+        var stocks = _game.Player.GetItemStocks();
+        Assert.Equal(5, _game.Main.GameSettingData.GetInGameItemLimit("1000001"));
+        stocks.SetStock(ItemType.SpAttack1x1Ticket, tickets);
+        stocks.SetStock(ItemType.SpAttack1x1, taken);
+        stocks.SetStock(ItemType.ScoreUpTicket, 2);
+        stocks.SetStock(ItemType.ScoreUp, 1);
+        _game.Player.PayLife();
+        _game.Player.CreateUserInGameData(stage, StageDatas.GameType.Solo);
+        _game.Player.AddItemStock(ItemType.SpAttack1x1, -1, false);
+        _game.Player.UpdateAndSaveUserInGameData(ItemType.SpAttack1x1);
+
+        _game.Start();
+        _game.Start();
+
+        ItemType[] kinds = [ItemType.SpAttack1x1Ticket, ItemType.SpAttack1x1, ItemType.ScoreUpTicket, ItemType.ScoreUp];
+        Assert.Equal([ticketsLeft, 0, 1, 0], kinds.Select(_game.Player.GetItemStock));
+        Assert.True(_game.Player.FindStageData(stage, TermType.Total) is { PlayCount: 1, RetireCount: 1, ClearCount: 0 });
+        Assert.Empty(Directory.GetFiles(_game.Folder, "InGameData*"));
+    }
+
+    [Fact]
+    public void A_damaged_record_of_a_play_is_dropped_and_settles_nothing()
+    {
+        _game.Player.CreateUserInGameData(_game.FirstStage(), StageDatas.GameType.Solo);
+        Spoil(Path.Combine(_game.Folder, "InGameData"), Damage.CutShort);
+
+        _game.Start();
+
+        Assert.Single(_game.Run.TakeReports());
+        Assert.False(UserInGameData.Exist());
+        Assert.Equal(0, _game.Player.FindStageData(_game.FirstStage(), TermType.Total)!.PlayCount);
+    }
+
+    private void SaveWithCoins(long coins)
+    {
+        _game.Player.SetItemStock(ItemType.LocalCurrency, coins, false);
+        Assert.True(_game.Player.SaveUserData(false));
+    }
+
+    private void Store(string json) => File.WriteAllBytes(_game.SaveFile, Encipher(json));
+
+    private static byte[] Spoil(string file, Damage damage)
+    {
+        var sound = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            Damage.Empty => [],
+            Damage.CutShort => sound[..^20],
+            Damage.LastBlock => [.. sound[..^16], .. new byte[16]],
+            Damage.MiddleBlock => [.. sound[..1000], (byte)~sound[1000], .. sound[1001..]],
+            Damage.NotJson => Encipher("{\"Life\":"),
+            Damage.NotARecord => Encipher("null"),
+            Damage.WrongType => Encipher("{\"Version\":\"two\"}"),
+            _ => Encipher("{\"Version\":2,\"GamePlayDatas\":[{}]}"),
+        };
+        File.WriteAllBytes(file, damaged);
+        return damaged;
+    }
+
+    // The recipe is spelled out here, apart from the game's own cipher: existing saves depend on every value in it.
+    private static Aes CreateCipher()
+    {
+        var salt = Encoding.UTF8.GetBytes(DataWorld.ShippedSettings["SaltCode"]);
+        var stream = Rfc2898DeriveBytes.Pbkdf2(DataWorld.ShippedSettings["KeyCode"], salt, 16, HashAlgorithmName.SHA1, 32);
+        var aes = Aes.Create();
+        (aes.Key, aes.IV) = (stream[..16], stream[16..]);
+        return aes;
+    }
+
+    private static string Decipher(byte[] file)
+    {
+        Assert.Equal(file.Length - 4, BinaryPrimitives.ReadInt32LittleEndian(file));
+        using var aes = CreateCipher();
+        return Encoding.UTF8.GetString(aes.DecryptCbc(file.AsSpan(4), aes.IV, PaddingMode.PKCS7));
+    }
+
+    private static byte[] Encipher(string json)
+    {
+        using var aes = CreateCipher();
+        byte[] file = [0, 0, 0, 0, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV, PaddingMode.PKCS7)];
+        BinaryPrimitives.WriteInt32LittleEndian(file, file.Length - 4);
+        return file;
+    }
+}

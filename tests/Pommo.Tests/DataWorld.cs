@@ -1,0 +1,84 @@
+using Pommo.Common;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Mission;
+using Pommo.Playtest;
+
+namespace Pommo.Tests;
+
+/// <summary>
+/// The game without its screens: the shipped tables, a player in a temporary folder, and the services that follow the calendar,
+/// under a clock that the test sets. It starts as a new player.
+/// </summary>
+internal sealed class DataWorld : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
+
+    public DataWorld() => Start();
+
+    public static Settings ShippedSettings { get; } = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+
+    /// <summary>The present run; each start makes a new one.</summary>
+    public TestWorld Run { get; private set; } = null!;
+
+    public SettableClock Clock { get; } = new(new DateTime(2025, 3, 12, 10, 0, 0));
+
+    public Main Main => Main.Instance;
+
+    public UserDataController Player => Main.UserDataController;
+
+    public string Folder => _folder.FullName;
+
+    public string SaveFile => Path.Combine(Folder, Main.UserDataFileName);
+
+    /// <summary>Starts the game. A run that is still going is dropped without a word, like a killed process.</summary>
+    public void Start()
+    {
+        Assert.Empty(Run?.TakeReports() ?? []);
+        Run = new TestWorld(dataFolder: Folder, settings: ShippedSettings, clock: Clock);
+        Main.InitializeNonGUI();
+        Run.Spawn(new TheadDispacther()).RegisterCoroutione(Main.TimeManager.UpdateCurrentTime());
+        Run.World.Every(FramePhase.Update, Main.TimeManager.Update);
+        Run.Spawn(new LifeManager());
+        Run.Spawn(new MissionTimeManager());
+        Main.CheckMissions();
+        Run.Step(2);
+    }
+
+    /// <summary>Quits in good order, and starts again after some time.</summary>
+    public void Restart(TimeSpan closedFor = default)
+    {
+        Run.Dispose();
+        Clock.Now += closedFor;
+        Start();
+    }
+
+    /// <summary>Leaves the running game for another window, and comes back after some time.</summary>
+    public void LookAway(TimeSpan duration)
+    {
+        Run.World.SetFocus(false);
+        Clock.Now += duration;
+        Run.World.SetFocus(true);
+        Run.Step(2);
+    }
+
+    /// <summary>The ID of the first stage of a game type in the stage table.</summary>
+    public string FirstStage(StageDatas.GameType gameType = StageDatas.GameType.Solo) =>
+        Main.StageDataManager.GetAllStageData().First(row => StageDatas.GetGameType(row.ID) == gameType).ID;
+
+    /// <summary>Books one cleared play of a stage.</summary>
+    public void Clear(string stageID) =>
+        Assert.True(Player.UpdateStagePlayData(new GamePlayStageData { StageID = stageID, PlayCount = 1, ClearCount = 1 }));
+
+    public void Dispose()
+    {
+        try
+        {
+            Run.Dispose();
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
+}
