@@ -9,8 +9,15 @@ internal sealed class TestWorld : IDisposable
 
     private readonly List<Diagnostic> _reports = [];
 
-    public TestWorld(Catalog? catalog = null) =>
-        World = new World(new Host { Catalog = catalog ?? GameContent.Catalog, DiagnosticSink = _reports.Add });
+    public TestWorld(Catalog? catalog = null, string? dataFolder = null, Settings? settings = null, TimeProvider? clock = null) =>
+        World = new World(new Host
+        {
+            Catalog = catalog ?? GameContent.Catalog,
+            DataFolder = dataFolder!,
+            Settings = settings ?? Settings.Empty,
+            WallClock = clock ?? TimeProvider.System,
+            DiagnosticSink = _reports.Add,
+        });
 
     public World World { get; }
 

@@ -41,7 +41,7 @@ public sealed class TimeSourceTests
         var read = ReadWithDeviceClockBehind(source);
 
         server.Join();
-        Assert.Equal(isBelieved ? TimeZoneInfo.ConvertTimeFromUtc(serverTime, Host.Current.WallClock.LocalTimeZone) : DeviceTime, read);
+        Assert.Equal(isBelieved ? serverTime : DeviceTime, read);
     }
 
     [Theory]

@@ -22,15 +22,18 @@ internal sealed partial class UserDataController
     /// <summary>Settles and deletes the record that an interrupted play left behind. A damaged one is only deleted.</summary>
     public void ResolveUserInGameData()
     {
+        UserInGameData? interrupted = null;
         try
         {
-            UserInGameData.Load()?.Resolve();
+            interrupted = UserInGameData.Load();
         }
         catch (InvalidDataException error)
         {
             Diagnostics.Report($"The record of an interrupted play is damaged and was dropped. {error.Message}");
         }
 
+        // Deleted first: settling saves, and a kill after that save would have the next start charge the items again.
         UserInGameData.Delete();
+        interrupted?.Resolve();
     }
 }
