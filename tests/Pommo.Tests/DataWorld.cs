@@ -21,7 +21,7 @@ internal sealed class DataWorld : IDisposable
     /// <summary>The present run; each start makes a new one.</summary>
     public TestWorld Run { get; private set; } = null!;
 
-    public SettableClock Clock { get; } = new(new DateTime(2025, 3, 12, 10, 0, 0));
+    public ManualClock Clock { get; } = new(new DateTime(2025, 3, 12, 10, 0, 0));
 
     public Main Main => Main.Instance;
 

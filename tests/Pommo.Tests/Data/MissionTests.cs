@@ -44,8 +44,14 @@ public sealed class MissionTests : IDisposable
     {
         Player.UpdateStagePlayData(new()
         {
-            StageID = _game.FirstStage(), PlayCount = 1, ClearCount = 1, ScoreRank = ScoreRankType.BRank, PlaySecondTime = 40,
-            IsCompleteMission = [true, true, false], MaxChain = 6, BrokenHoleCount = [1, 4],
+            StageID = _game.FirstStage(),
+            PlayCount = 1,
+            ClearCount = 1,
+            ScoreRank = ScoreRankType.BRank,
+            PlaySecondTime = 40,
+            IsCompleteMission = [true, true, false],
+            MaxChain = 6,
+            BrokenHoleCount = [1, 4],
         });
         Player.SetItemStock("3000001", 45, false);
         Player.UserData.CharacterStock.Characters = [new() { ID = "c0001", Have = true, Level = 7 }, new() { ID = "c0002" }];

@@ -20,13 +20,25 @@ public sealed class ProgressTests : IDisposable
         var stage = _game.FirstStage();
         Player.UpdateStagePlayData(new()
         {
-            StageID = stage, ClearCount = 3, PlaySecondTime = 40, HighScore = 900, HighScoreUpdateDateTickTime = 1,
-            ScoreRank = ScoreRankType.ARank, IsCompleteMission = [true, false, false], UsePommoCount = [0, 2], ContinueCount = 2,
+            StageID = stage,
+            ClearCount = 3,
+            PlaySecondTime = 40,
+            HighScore = 900,
+            HighScoreUpdateDateTickTime = 1,
+            ScoreRank = ScoreRankType.ARank,
+            IsCompleteMission = [true, false, false],
+            UsePommoCount = [0, 2],
+            ContinueCount = 2,
         });
         Player.UpdateStagePlayData(new()
         {
-            StageID = stage, ClearCount = 1, PlaySecondTime = 25, HighScore = 500, HighScoreUpdateDateTickTime = 2,
-            ScoreRank = ScoreRankType.CRank, IsCompleteMission = [false, false, true],
+            StageID = stage,
+            ClearCount = 1,
+            PlaySecondTime = 25,
+            HighScore = 500,
+            HighScoreUpdateDateTickTime = 2,
+            ScoreRank = ScoreRankType.CRank,
+            IsCompleteMission = [false, false, true],
         });
         _game.Restart();
 

@@ -75,6 +75,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_save_that_is_older_than_some_rows_gains_their_records()
     {
         var data = _game.Player.UserData;
+        data.CharacterStock = CharacterStocks.Create(_game.Main.CharactorDataManager);
         _game.Player.SaveUserData(false);
         var complete = StoredJson.Serialize(data);
         data.TutorialPlayData = [.. data.TutorialPlayData.SkipLast(1)];

@@ -79,7 +79,7 @@ public sealed class TimeSourceTests
 
     private static DateTime ReadWithDeviceClockBehind(ITimeSource source)
     {
-        using var game = new TestWorld(clock: new SettableClock(DeviceTime));
+        using var game = new TestWorld(clock: new ManualClock(DeviceTime));
         game.World.Host.Provide<IReachability>(new Online());
         var getter = new TimeGetter();
         getter.AddTimeSource(source);
