@@ -1,0 +1,53 @@
+using System.Globalization;
+using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
+using Pommo.GameData;
+
+namespace Pommo.UI;
+
+/// <summary>Shows the player's lives, and the time until the next one comes back.</summary>
+internal sealed class LifeUI : Component
+{
+    /// <summary>One object with an image for each life.</summary>
+    internal required SceneObject[] _lifeContainer;
+    internal required Sprite? _life;
+    internal required Sprite? _noLife;
+
+    /// <summary>A format of time spans.</summary>
+    internal string _format = @"mm\:ss";
+    internal SceneObject? _recoveryTimeParent;
+    internal required Label _remaningTimeText;
+
+    private int _prevCount;
+
+    private static int LifeCount => Main.Instance.UserDataController.UserData.Life;
+
+    public void UpdateLifeImage(int lifeCount)
+    {
+        for (var i = 0; i < _lifeContainer.Length; i++)
+        {
+            _lifeContainer[i].Require<Image>().Sprite = i < lifeCount ? _life : _noLife;
+        }
+    }
+
+    public void ActiveRecoveryTimeUI(bool isActive) => _recoveryTimeParent?.SetActive(isActive);
+
+    protected override void OnStart() => UpdateLifeImage(LifeCount);
+
+    protected override void OnUpdate()
+    {
+        if (LifeCount != _prevCount)
+        {
+            _prevCount = LifeCount;
+            UpdateLifeImage(_prevCount);
+            _remaningTimeText.SceneObject.SetActive(_prevCount != UserData.MAX_LIFE);
+        }
+
+        Span<char> text = stackalloc char[32];
+        if (_remaningTimeText.SceneObject.IsActive
+            && new TimeSpan(LifeManager.Instance.RecoverRemainTickTime).TryFormat(text, out var length, _format, CultureInfo.InvariantCulture))
+        {
+            _remaningTimeText.SetText(text[..length]);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Pommo.Common.Objects;
+using Pommo.Engine.Animation;
+using Pommo.Engine.UI;
+using Pommo.Sound;
+
+namespace Pommo.UI;
+
+/// <summary>A label that counts up to a number, on its scene's clock. Derived labels supply the target.</summary>
+internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
+{
+    internal required Label _text;
+    internal bool _isEnableSkip = true;
+    internal bool _displayComma;
+
+    /// <summary>Digits between two commas.</summary>
+    internal int _interval = 3;
+
+    /// <summary>The last <see cref="_decimalPlace"/> digits stand after a point.</summary>
+    internal bool _isDecimal;
+    internal int _decimalPlace = 1;
+
+    /// <summary>The number is seconds, shown as hours, minutes and seconds.</summary>
+    internal bool _isTimeClock;
+    internal float _time = 3;
+    internal Curve _countCurve = Curve.Linear(0, 1);
+
+    /// <summary>Requested in every frame of a count.</summary>
+    internal SoundManager.SoundRequestItem? _seRequest;
+
+    /// <summary>The target. One below the number shown leaves the text as it is.</summary>
+    protected int _currentPoint;
+
+    /// <summary>Where the present count started.</summary>
+    protected int _prePoint;
+
+    private float _perTime;
+    private float _currentFrame;
+    private int _displayPoint = -1;
+
+    public bool IsEnableSkip { get => _isEnableSkip; set => _isEnableSkip = value; }
+
+    public float AnimationTime => _time;
+
+    /// <summary>Ends every count in its next step, until it is cleared.</summary>
+    public bool Skip { get; set; }
+
+    public virtual bool StopUpdate => false;
+
+    public virtual int Priority { get; set; }
+
+    public virtual UpdateMode UpdateMode { get; set; } = UpdateMode.Normal;
+
+    public virtual void DeltaTimeUpdate(float deltaTime)
+    {
+        if (_displayPoint >= _currentPoint)
+        {
+            (_currentFrame, _prePoint) = (0, _currentPoint);
+            return;
+        }
+
+        if (_time <= 0 || (Skip && _isEnableSkip))
+        {
+            _currentFrame = 1;
+        }
+
+        if (_seRequest is not null)
+        {
+            SoundManager.Instance.PlaySE(_seRequest);
+        }
+
+        var counted = (int)(_countCurve.Evaluate(_currentFrame) * (_currentPoint - _prePoint) + _prePoint);
+        _displayPoint = _currentFrame >= 1 ? _currentPoint : Math.Min(counted, _currentPoint);
+        _text.Text = GetDisplayString();
+        _currentFrame += _perTime * deltaTime;
+    }
+
+    public string GetDisplayString() => _isTimeClock ? TimeSpan.FromSeconds(_displayPoint).ToString() : CreateString();
+
+    protected virtual void OnFirstRun()
+    {
+        Main.Instance.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
+        _perTime = _time > 0 ? 1 / _time : 0;
+    }
+
+    protected virtual string CreateString()
+    {
+        var decimals = _isDecimal ? _decimalPlace : 0;
+        var digits = Math.Abs((long)_displayPoint).ToString(CultureInfo.InvariantCulture).PadLeft(decimals + 1, '0');
+        var whole = digits[..^decimals];
+        for (var comma = whole.Length - _interval; _displayComma && _interval > 0 && comma > 0; comma -= _interval)
+        {
+            whole = whole.Insert(comma, ",");
+        }
+
+        return $"{(_displayPoint < 0 ? "-" : "")}{whole}{(_isDecimal ? "." : "")}{digits[^decimals..]}";
+    }
+
+    /// <summary>For a number that can fall: shows it without a count, and counts on from there.</summary>
+    protected void ShowAtOnce(int point)
+    {
+        (_displayPoint, _currentPoint, _prePoint, _currentFrame) = (point, point, point, 0);
+        _text.Text = GetDisplayString();
+    }
+
+    protected sealed override void OnStart() => OnFirstRun();
+}
