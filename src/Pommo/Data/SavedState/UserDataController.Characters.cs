@@ -68,8 +68,17 @@ internal sealed partial class UserDataController
 
     public int HasCharacterTypeCount(bool onlyEquippableCharacter) => ListOwnedCharacters(onlyEquippableCharacter).Count();
 
-    public int HasNotShownCharacterStatusCount(bool onlyEquippableCharacter) =>
-        ListOwnedCharacters(onlyEquippableCharacter).Count(character => !character.ShowStatusDetail);
+    public int HasNotShownCharacterStatusCount(bool onlyEquippableCharacter)
+    {
+        // The footer asks every frame.
+        var count = 0;
+        foreach (var character in UserData.CharacterStock.Characters)
+        {
+            count += !character.ShowStatusDetail && IsOwned(character, onlyEquippableCharacter) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public int GetTotalCharacterLevel() => ListOwnedCharacters(onlyEquippable: true).Sum(character => character.Level);
 
@@ -97,8 +106,11 @@ internal sealed partial class UserDataController
         };
     }
 
-    private IEnumerable<CharacterData> ListOwnedCharacters(bool onlyEquippable) => UserData.CharacterStock.Characters
-        .Where(character => character.Have && (!onlyEquippable || FindCharacterParam(character.ID) is { IsEquipment: true }));
+    private IEnumerable<CharacterData> ListOwnedCharacters(bool onlyEquippable) =>
+        UserData.CharacterStock.Characters.Where(character => IsOwned(character, onlyEquippable));
+
+    private static bool IsOwned(CharacterData character, bool onlyEquippable) =>
+        character.Have && (!onlyEquippable || FindCharacterParam(character.ID) is { IsEquipment: true });
 
     private static bool HasInformationPage(string characterID) => FindCharacterParam(characterID) is { HasInformation: not 0 };
 

@@ -52,8 +52,17 @@ internal sealed partial class UserDataController
     public int GetAreaClearCount() => UserData.GamePlayAreaData.Count(area => area.IsClear);
 
     /// <summary>The cleared areas among those of the area table.</summary>
-    public int GetClearAreaCount(bool isIncludingSecret) => Root.AreaMapDataManager.AreaMapDatas.Items
-        .Count(row => IsClearArea(row.ID) && (isIncludingSecret || !AreaMapDatas.IsSecretArea(row.ID)));
+    public int GetClearAreaCount(bool isIncludingSecret)
+    {
+        // The footer asks every frame.
+        var count = 0;
+        foreach (var row in Root.AreaMapDataManager.AreaMapDatas.Items)
+        {
+            count += IsClearArea(row.ID) && (isIncludingSecret || !AreaMapDatas.IsSecretArea(row.ID)) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public bool HasNewArea(bool containSecretArea) => GetFirstNewArea(containSecretArea) is not null;
 

@@ -31,6 +31,7 @@ internal sealed partial class GamePlayScene : BaseScene
     protected override ProcessorBase? CreateProcessor()
     {
         InputManager.Instance.AutoUpdate = false;
+        HeaderFooterUIManager.Instance.Hide(HeaderFooterUIManager.UIType.Both);
 
         _gameDataManager.SceneObject.SetActive(true);
         var gameData = _gameDataManager.CreateGameData(_gameType);

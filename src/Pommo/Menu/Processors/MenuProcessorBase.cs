@@ -52,9 +52,8 @@ internal abstract class MenuProcessorBase(
     public void OnUIEvent(string commandName, string args) => _uiEventActionWithArgsDictionary.GetValueOrDefault(commandName)?.Invoke(args);
 
     /// <summary>Switches the buttons of the header and the footer.</summary>
-    public virtual void EnableInput(bool isEnable)
-    {
-    }
+    public virtual void EnableInput(bool isEnable) =>
+        HeaderFooterUIManager.Instance.InteractableButton(HeaderFooterUIManager.UIType.Both, isEnable);
 
     public override IEnumerator ProcessAwake()
     {
@@ -100,13 +99,9 @@ internal abstract class MenuProcessorBase(
         }
     }
 
-    protected static void ShowHeaderAndFooter()
-    {
-    }
+    protected static void ShowHeaderAndFooter() => HeaderFooterUIManager.Instance.Show(HeaderFooterUIManager.UIType.Both);
 
-    protected static void HideHeaderAndFooter()
-    {
-    }
+    protected static void HideHeaderAndFooter() => HeaderFooterUIManager.Instance.Hide(HeaderFooterUIManager.UIType.Both);
 
     /// <summary>Sets what <see cref="OnUIEvent(string)"/> does for a name, in place of anything set before.</summary>
     protected void RegisterUIEvent(string commandName, Action action) => _uiEventActionDictionary[commandName] = action;
