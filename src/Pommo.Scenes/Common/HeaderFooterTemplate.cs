@@ -19,7 +19,7 @@ internal static class HeaderFooterTemplate
     public static SceneObject Build()
     {
         var area = Ui.Cover("SafeArea", Footer(out var footer), Header(out var header));
-        return Ui.Canvas("HeaderFooter", Theme.BarsOrder, area.With(new SetCanvasAreaSize { _target = area.UiRect }))
+        return Ui.Canvas("HeaderFooter", CanvasOrder.HeaderFooter, area.With(new SetCanvasAreaSize { _target = area.UiRect }))
             .With(new HeaderFooterUIManager { _haderUIController = header, _footerUIController = footer });
     }
 
@@ -152,6 +152,6 @@ internal static class HeaderFooterTemplate
     // A hidden bar stays active: the title selects a tab while the footer is away, and an inactive animator would not hear of it.
     private static Animator Sliding(SceneObject bar, float away, Action? onLeaving = null) => new(new AnimationGraph()
         .State("Away", new Clip().MoveY(bar, away))
-        .State(HeaderFooterUIManager.SHOW_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(away, 0, 0.3f, Ease.Out)))
-        .State(HeaderFooterUIManager.HIDE_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(0, away, 0.3f, Ease.In)).Event(0, () => onLeaving?.Invoke())));
+        .State(HeaderFooterUIManager.SHOW_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(away, 0, 0.3f, Ease.OutCubic)))
+        .State(HeaderFooterUIManager.HIDE_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(0, away, 0.3f, Ease.InCubic)).Event(0, () => onLeaving?.Invoke())));
 }

@@ -5,12 +5,6 @@ namespace Pommo.Scenes;
 // The parts that carry one of the game's shared widgets. Windows come inactive.
 internal static partial class Theme
 {
-    /// <summary>The sorting order of the header and footer's overlay canvas.</summary>
-    public const int BarsOrder = 100;
-
-    /// <summary>The sorting order for an overlay canvas whose windows must cover the header and the footer.</summary>
-    public const int WindowsOrder = 200;
-
     /// <summary>Lets the back key press this button whenever a finger could.</summary>
     public static SceneObject OnBackKey(this SceneObject button) => button.With(new BackButtonController { _button = button.Require<Button>() });
 

@@ -1,4 +1,3 @@
-using Pommo.Ads;
 using Pommo.UI;
 using Pommo.Utilities;
 
@@ -30,7 +29,7 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
 
     protected override void OnUpdate()
     {
-        if (!Input.WasPressed(Key.Back) || ADSManager.Instance.IsShowing || Main.Instance.CurrentScene is not { Enabled: true })
+        if (!Input.WasPressed(Key.Back) || Main.Instance.CurrentScene is not { Enabled: true })
         {
             return;
         }
