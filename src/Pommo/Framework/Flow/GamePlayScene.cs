@@ -56,12 +56,8 @@ internal sealed partial class GamePlayScene : BaseScene
         // The processor feeds the input with the play's time for as long as the play runs.
         InputManager.Instance.AutoUpdate = false;
         UpdateGameTiemrs();
-        if (processor.PreProcessUpdate())
-        {
-            processor.ProcessUpdate();
-        }
-
-        processor.PostProcessUpdate();
+        processor.PreProcessUpdate();
+        processor.ProcessUpdate();
         if (processor.IsEnding)
         {
             InputManager.Instance.AutoUpdate = true;

@@ -20,6 +20,11 @@ internal sealed class GameDataManager : Component
         GameType = gameType;
         return GameData = gameType switch
         {
+            GameType.Single => new SinglePlayGameData(),
+            GameType.Multi or GameType.MultiStudy => new MultiPlayGameData(),
+            GameType.BossBattle => new BossBattleGameData(),
+            GameType.ChallengePrize => new ChallengePrizeGameData(),
+            GameType.SecretPlay => new SecretPlayGameData(),
             _ => null,
         };
     }

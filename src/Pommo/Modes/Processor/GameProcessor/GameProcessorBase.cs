@@ -1,18 +1,125 @@
+using System.Collections;
+using Pommo.Actor;
+using Pommo.Actor.BigObjects;
+using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
+using Pommo.Effect.GameProgressEffect;
+using Pommo.Effect.Gimmick;
+using Pommo.Event;
+using Pommo.Field;
 using Pommo.Flow;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Score;
 using Pommo.Transitions;
 
 namespace Pommo.Processor.GameProcessor;
 
-/// <summary>The running play.</summary>
-internal abstract partial class GameProcessorBase(BaseScene scene, IProcessData? data, SceneObjectContainerManager containers)
-    : ProcessorBase(scene, data, containers)
+/// <summary>
+/// The running play. It has the frame, the tasks that a frame is made of, the close and the saving; a mode says who plays, when the
+/// play ends and what is shown then. This file holds what it owns and what it finds in the scene.
+/// </summary>
+internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 {
-    public FadeManager? FadeManager { get; protected set; }
+    private static readonly ItemStocks.ItemType[] BoostTypes =
+        [.. PlayItems.GetCanTakeBoostItems(StageDatas.GameType.Solo), .. PlayItems.GetCanTakeBoostItems(StageDatas.GameType.ChallengePrize)];
 
-    /// <summary>The first step of a frame; false skips that frame's <see cref="ProcessorBase.ProcessUpdate"/>.</summary>
-    public abstract bool PreProcessUpdate();
+    private readonly Dictionary<ItemStocks.ItemType, ItemParam> _boostItemDictionary = [];
+    private GameProgressEffectManager? _gameProgressEffect;
 
-    /// <summary>The last step of every frame.</summary>
-    public abstract void PostProcessUpdate();
+    protected GameProcessorBase(GamePlayScene scene, StageDatas.GameType gameType, BaseGameData data, SceneObjectContainerManager containers)
+        : base(scene, data, containers)
+    {
+        OwnerGamePlayScene = scene;
+        GameType = gameType;
+        BaseGameData = data;
+        data.FieldDataController.Play = this;
+
+        var (width, height) = data.GetStageSize();
+        WorkBuffer = new int[width * height];
+        _totaDamageWorkBuffer = new int[WorkBuffer.Length];
+        _totaComboTileWorkBuffer = new int[WorkBuffer.Length];
+        _comboPacketTileWorkBuffer = new int[WorkBuffer.Length];
+    }
+
+    public GamePlayScene OwnerGamePlayScene { get; }
+
+    public BaseGameData BaseGameData { get; }
+
+    public StageDatas.GameType GameType { get; }
+
+    public ScoreCalculator ScoreCalculator { get; } = new(Main.Instance.GameSettingData.Score);
+
+    public EnemyManager EnemyManager { get; } = new();
+
+    public BigObjectManager? BigObjectManager { get; private set; }
+
+    public IReadOnlyList<BigObject> BigObjectList => BigObjectManager?.ObjectList ?? (IReadOnlyList<BigObject>)[];
+
+    public GimmickEffectManager? GimmickEffectManager { get; private set; }
+
+    public FadeManager? FadeManager { get; private set; }
+
+    public override bool HasTutorial => !string.IsNullOrEmpty(BaseGameData.StageDataParam.TutorialID);
+
+    protected GameFieldDataController Field => BaseGameData.FieldDataController;
+
+    /// <summary>Scratch marks for searches of the field, one a tile.</summary>
+    protected int[] WorkBuffer { get; }
+
+    /// <summary>The human player's actor, which every mode has.</summary>
+    protected ActorPlayer Player => ActorOf(PlayerType.I);
+
+    private static UserDataController Saved => Main.Instance.UserDataController;
+
+    public override void Initialize()
+    {
+        FindSceneObjects();
+        InitializeBoostItem();
+        Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
+    }
+
+    public override IEnumerator ProcessExit()
+    {
+        yield return null;
+        SceneObjectContainerManager.EnableSceneObjects(false);
+        yield return null;
+    }
+
+    public ActorPlayer? GetUser(PlayerType type) => OwnerGamePlayScene.GetUser(type);
+
+    public bool HasBoostItem(ItemStocks.ItemType type) => _boostItemDictionary.ContainsKey(type);
+
+    /// <summary>Null for a boost that the play did not take along.</summary>
+    public ItemParam? GetBoostItemParam(ItemStocks.ItemType type) => _boostItemDictionary.GetValueOrDefault(type);
+
+    /// <summary>What a boost multiplies by; 1 without it.</summary>
+    public float GetBoostFactor(ItemStocks.ItemType type) => GetBoostItemParam(type)?.Value ?? 1;
+
+    void IFieldPlay.ExecGameEvent(PlayerType userType, EventType type, IEventParam param) => ExecGameEvent(type, param, userType);
+
+    protected ActorPlayer ActorOf(PlayerType type) => GetUser(type) ?? throw new InvalidOperationException($"The play has no side {type}.");
+
+    /// <summary>One of the objects that the scene lists; null if it has none.</summary>
+    protected T? Find<T>() where T : class => SceneObjectContainerManager.FindSceneObject<T>();
+
+    private void FindSceneObjects()
+    {
+        _gameProgressEffect = Find<GameProgressEffectManager>();
+        FadeManager = Find<FadeManager>();
+        BigObjectManager = Find<BigObjectManager>();
+        GimmickEffectManager = Find<GimmickEffectManager>();
+        GimmickEffectManager?.Initialize(Field);
+    }
+
+    private void InitializeBoostItem()
+    {
+        foreach (var type in BoostTypes)
+        {
+            if (Saved.GetItemStock(type) != 0 && Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(type)) is { } item)
+            {
+                _boostItemDictionary[type] = item;
+            }
+        }
+    }
 }
