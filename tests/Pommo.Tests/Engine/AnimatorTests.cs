@@ -1,0 +1,236 @@
+using Pommo.Engine.Animation;
+using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly TestWorld _game = new();
+    private readonly SceneObject _body = new("Body");
+    private readonly List<string> _log = [];
+
+    private float X => _body.Transform.LocalPosition.X;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Play_shows_at_once_and_time_runs_on_past_the_end()
+    {
+        var animator = Start(new AnimationGraph().State("Idle", Clip.Loop(0.5f)).State("Go", new Clip().MoveX(_body, Curve.Linear(0, 60))));
+        _game.Run(1);
+        Assert.Equal(2, animator.GetState().NormalizedTime, 0.001f);
+
+        animator.Play("Go");
+        Assert.Equal(new StateInfo("Go", 0, 1, Loops: false), animator.GetState());
+        _game.Run(1.5f);
+        Assert.Equal(1.5f, animator.GetState().NormalizedTime, 0.001f);
+        Assert.True(animator.HasFinished("Go"));
+        Assert.Equal(60, X);
+
+        animator.Play("", normalizedTime: 0.25f);
+        _game.World.Step(0);
+        Assert.Equal(15, X);
+    }
+
+    [Fact]
+    public void A_played_state_and_a_finished_state_can_both_be_seen_by_a_poll()
+    {
+        var animator = Start(new AnimationGraph().State("Idle").State("Hit", new Clip(0.1f)).Then("Idle").AnyState("Reset", "Idle"));
+        animator.Play("Hit");
+        animator.SetTrigger("Reset");
+        _game.Step();
+        Assert.True(animator.IsIn("Hit"));
+        _game.Step();
+        Assert.True(animator.IsIn("Idle"));
+
+        animator.Play("Hit");
+        _game.Step(6);
+        Assert.True(animator.HasFinished("Hit"));
+        _game.Step();
+        Assert.True(animator.IsIn("Idle"));
+    }
+
+    [Fact]
+    public void A_trigger_waits_for_a_transition_and_is_taken_once()
+    {
+        var animator = Start(new AnimationGraph()
+            .State("Intro", new Clip(0.2f).SetBool(0.2f, "Ready")).When("Ready", true, "Wait")
+            .State("Wait").On("Next", "First")
+            .State("First").On("Next", "Second")
+            .State("Second"));
+        animator.SetTrigger("Next");
+        _game.Run(0.1f);
+        Assert.True(animator.IsIn("Intro"));
+        _game.Run(1);
+        Assert.True(animator.IsIn("First"));
+        Assert.True(animator.GetBool("Ready"));
+    }
+
+    [Fact]
+    public void An_inactive_animator_stands_still_and_restarts_from_its_default_state()
+    {
+        var animator = Start(new AnimationGraph().State("Idle").On("Go", "Run").State("Run", new Clip().MoveX(_body, Curve.Linear(0, 60))));
+        animator.Play("Run");
+        _game.Run(0.5f);
+        animator.SceneObject.SetActive(false);
+        animator.Play("Run");
+        animator.SetTrigger("Go");
+        _game.Run(1);
+        Assert.Equal(0.5f, animator.GetState().NormalizedTime, 0.001f);
+
+        animator.SceneObject.SetActive(true);
+        _game.Step(2);
+        Assert.True(animator.IsIn("Idle"));
+        Assert.Equal(0, X);
+    }
+
+    [Fact]
+    public void A_state_played_by_an_earlier_enable_step_survives_the_restart()
+    {
+        var animator = new Animator(new AnimationGraph().State("Lock").State("Open"));
+        var icon = new SceneObject("Icon").With(new WhenEnabled(() => animator.Play("Open")), animator).Spawn();
+        icon.SetActive(false);
+        icon.SetActive(true);
+        _game.Step(2);
+        Assert.True(animator.IsIn("Open"));
+    }
+
+    [Fact]
+    public void What_a_state_does_not_key_returns_to_rest_and_is_left_to_the_game()
+    {
+        _body.Transform.LocalPosition = new Vector3(100, 0, 0);
+        var view = _body.Attach(new SpriteView { Color = Color.Red.WithAlpha(0.8f) });
+        var animator = Start(new AnimationGraph()
+            .State("Away", new Clip().MoveX(_body, 10).Scale(_body, 2).Fade(_body, 0.1f).Tint(_body, (0, Color.Black)).Hide(_body))
+            .State("Further", new Clip().MoveX(_body, 30))
+            .State("Rest"));
+        Assert.Equal((110, Color.Black.WithAlpha(0.1f), false), (X, view.Color, _body.IsActive));
+
+        animator.Play("Further");
+        _game.Step();
+        Assert.Equal((130, Vector3.One, Color.Red.WithAlpha(0.8f), true), (X, _body.Transform.LocalScale, view.Color, _body.IsActive));
+
+        // A pooled object is put somewhere else between two plays.
+        _body.Transform.LocalPosition = new Vector3(500, 0, 0);
+        animator.Play("Further");
+        _game.Step();
+        Assert.Equal(530, X);
+        animator.Play("Rest");
+        _game.Step();
+        Assert.Equal(500, X);
+    }
+
+    [Fact]
+    public void An_object_spawned_within_a_frame_is_posed_before_that_frame_is_drawn()
+    {
+        var panel = Ui.Box("Panel", Ui.Fill("Face", Color.White));
+        panel.With(new Animator(new Clip().Fade(panel, Curve.Linear(0, 1))));
+        _game.World.Every(FramePhase.Update, () => panel.Spawn());
+        _game.Step();
+        Assert.Equal(0, OpacityGroup.AlphaOf(panel.Children[0]));
+    }
+
+    [Fact]
+    public void Events_come_once_a_lap_in_order_until_one_changes_the_state()
+    {
+        Animator animator = null!;
+        animator = Start(new AnimationGraph()
+            .State("Idle")
+            .State("Loop", Clip.Loop(0.04f).Event(0.03f, _log.Add, "b").Event(0, _log.Add, "a"))
+            .State("Cut", new Clip().Event(0, _log.Add, "skipped").Event(0.04f, () => animator.Play("Idle")).Event(0.05f, _log.Add, "late")));
+
+        animator.Play("Loop");
+        _game.World.Step(0.1f);
+        animator.Play("Cut", normalizedTime: 0.5f);
+        _game.World.Step(0.1f);
+        Assert.Equal(["a", "b", "a", "b", "a"], _log);
+    }
+
+    [Fact]
+    public void Layers_overrides_and_behaviours_work_side_by_side()
+    {
+        var spy = new Spy(_log);
+        var animator = Start(new AnimationGraph()
+            .State("Walk", Clip.Loop(1).MoveX(_body, 1)).Behaviour(spy)
+            .State("Stand")
+            .Layer().State("None").State("Flinch", new Clip().MoveX(_body, 9)));
+        Assert.Same(spy, animator.GetBehaviour<Spy>());
+
+        animator.Play("Flinch", layer: 1);
+        _game.Step(2);
+        Assert.Equal(9, X);
+
+        animator.Play("None", layer: 1);
+        animator.Overrides = new OverrideSet { { "Stand", owner => new Clip().MoveX(owner.Children[0], 5) } };
+        animator.Play("Stand");
+        _game.Step();
+        Assert.Equal(5, X);
+        Assert.Equal(["enter Walk", "update", "update", "exit Walk"], _log);
+    }
+
+    [Fact]
+    public void Unknown_names_are_reported_unless_the_graph_ignores_them()
+    {
+        var animator = Start(new AnimationGraph().State("Idle").Ignore("Wave"));
+        animator.Play("Wave");
+        animator.SetTrigger("Wave");
+        Assert.Empty(_game.TakeReports());
+
+        animator.Play("Idel");
+        animator.SetTrigger("Jump");
+        Assert.Equal(2, _game.TakeReports().Count);
+        Assert.True(animator.IsIn("Idle"));
+        Assert.Throws<InvalidOperationException>(() => _game.Spawn(new Animator(new AnimationGraph().State("Idle").Then("Nowhere"))));
+    }
+
+    [Fact]
+    public void A_hundred_animators_allocate_nothing()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            var tile = new SceneObject("Tile").With(new SpriteView());
+            tile.With(new Animator(new AnimationGraph()
+                .State("Pulse", new Clip().Scale(tile, Curve.Wave(0.1f, 0.1f, centre: 1)).Event(0, () => { })).Then("Rest")
+                .State("Rest", new Clip(0.1f).Fade(tile, 0.5f)).Then("Pulse"))).Spawn();
+        }
+
+        _game.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Curves_clamp_outside_their_keys_and_every_ease_joins_its_ends()
+    {
+        Curve curve = [(1, 10), (2, 20, Ease.Linear), (3, 0, Ease.Step)];
+        Assert.Equal([10, 15, 20, 0, 0], new[] { -5, 1.5f, 2.9f, 3, 9 }.Select(curve.Evaluate));
+        Assert.All(Enum.GetValues<Ease>().Where(ease => ease != Ease.Step), ease =>
+        {
+            Assert.Equal(0, ease.Apply(0.0001f), 0.01f);
+            Assert.Equal(1, ease.Apply(0.9999f), 0.01f);
+        });
+    }
+
+    private Animator Start(AnimationGraph graph)
+    {
+        var animator = new SceneObject("Figure", _body).Spawn().Attach(new Animator(graph));
+        _game.World.Step(0);
+        return animator;
+    }
+
+    private sealed class WhenEnabled(Action action) : Component
+    {
+        protected override void OnEnable() => action();
+    }
+
+    private sealed class Spy(List<string> log) : StateBehaviour
+    {
+        public override void OnEnter(Animator animator, StateInfo state, int layer) => log.Add($"enter {state.Name}");
+
+        public override void OnUpdate(Animator animator, StateInfo state, int layer) => log.Add("update");
+
+        public override void OnExit(Animator animator, StateInfo state, int layer) => log.Add($"exit {state.Name}");
+    }
+}

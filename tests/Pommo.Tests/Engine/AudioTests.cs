@@ -1,0 +1,107 @@
+using Pommo.Engine.Audio;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class AudioTests : IDisposable
+{
+    private const int RATE = 8000;
+
+    private readonly TestWorld _game = new();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
+
+    public void Dispose()
+    {
+        _folder.Delete(recursive: true);
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void Play_state_follows_game_time_through_both_pauses()
+    {
+        var source = _game.Spawn(new SoundSource());
+        source.PlayOneShot(Hum(1)!);
+        Assert.Null(source.Clip);
+        _game.Run(0.5f);
+
+        source.Pause();
+        _game.Run(2);
+        Assert.False(source.IsPlaying);
+        source.Resume();
+        Mixer.Current.IsPaused = true;
+        _game.Run(2);
+        Mixer.Current.IsPaused = false;
+
+        _game.Run(0.4f);
+        Assert.True(source.IsPlaying);
+        _game.Run(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void The_device_hears_a_clip_for_its_length_at_its_source_s_volume()
+    {
+        Mixer.Current.HasDevice = true;
+        var source = _game.Spawn(new SoundSource());
+        source.PlayOneShot(Hum(1)!);
+        Assert.All(Listen(0.5f), sample => Assert.Equal(0.5f, sample));
+
+        source.Volume = 0.5f;
+        Assert.Equal(0.25f, Listen(0.49f)[^1], 0.001f);
+        Assert.Equal(0, Listen(0.02f)[^1]);
+
+        (source.Clip, source.Loops) = (Hum(0.01f), true);
+        source.Play();
+        Assert.All(Listen(0.1f), sample => Assert.Equal(0.25f, sample));
+        source.Stop();
+        var tail = Listen(0.1f);
+        Assert.Equal(0.25f, tail[0], 0.01f);
+        Assert.Equal(0, tail[^1]);
+    }
+
+    [Fact]
+    public void Many_sounds_at_once_never_clip()
+    {
+        Mixer.Current.HasDevice = true;
+        var (source, clip) = (_game.Spawn(new SoundSource()), Hum(1)!);
+        for (var i = 0; i < 100; i++)
+        {
+            source.PlayOneShot(clip);
+        }
+
+        Assert.All(Listen(0.01f), sample => Assert.InRange(sample, 0.8f, 1));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    [InlineData(100)]
+    public void A_file_that_is_cut_short_is_reported(int keptBytes)
+    {
+        Assert.Null(Hum(1, keptBytes));
+        Assert.Contains("cannot be read", Assert.Single(_game.TakeReports()).Message);
+    }
+
+    private static float[] Listen(float seconds)
+    {
+        var stereo = new float[(int)(seconds * Mixer.SAMPLE_RATE) * 2];
+        Mixer.Current.Read(stereo);
+        return stereo;
+    }
+
+    /// <summary>A mono clip that stays at half of full scale.</summary>
+    private SoundClip? Hum(float seconds, int? keptBytes = null)
+    {
+        var frames = (int)(seconds * RATE);
+        using (var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{frames}.wav"))))
+        {
+            wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
+            Array.ForEach([16, 1 | 1 << 16, RATE, RATE * 2, 2 | 16 << 16], wav.Write);
+            wav.Write("data"u8);
+            wav.Write(frames * 2);
+            Enumerable.Repeat((short)16384, frames).ToList().ForEach(wav.Write);
+            wav.BaseStream.SetLength(keptBytes ?? wav.BaseStream.Length);
+        }
+
+        return new ContentStore(_folder.FullName).Find<SoundClip>($"{frames}");
+    }
+}
