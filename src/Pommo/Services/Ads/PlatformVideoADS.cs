@@ -1,0 +1,84 @@
+using System.Collections;
+using Pommo.Debugging;
+using Pommo.Engine.Platform;
+using Pommo.MasterData;
+
+namespace Pommo.Ads;
+
+/// <summary>Waits for a rewarded video to be ready, shows it, and counts it in the saved state however it ends.</summary>
+internal class PlatformVideoADS : Component, IAdsListener
+{
+    internal string _placementId = "video";
+    internal float _initRetryTime = 0.25f;
+    internal float _maximumWaitTime = 3;
+
+    private readonly List<Action<AdShowResult>?> listeners = [];
+    private Routine? showAdsRoutine;
+
+    public bool IsShowingAds { get; private set; }
+
+    /// <summary>A request that is still waiting for its video is dropped, and its callback never called.</summary>
+    public void ShowAd(Action<AdShowResult>? callback)
+    {
+        showAdsRoutine?.Stop();
+        showAdsRoutine = StartRoutine(ShowAdWhenReady(callback));
+    }
+
+    public void OnAdsReady(string placement) => Logger.Write("OnAdsReady {0}", placement);
+
+    public void OnAdsDidError(string message) => Logger.Write("OnAdsDidError {0}", message);
+
+    public void OnAdsDidStart(string placement) => Logger.Write("OnAdsDidStart {0}", placement);
+
+    public void OnAdsDidFinish(string placement, AdShowResult result)
+    {
+        // The service keeps its listeners for good, also those of scenes long gone.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        Logger.Write("OnAdsDidFinish {0} {1}", placement, result);
+
+        // A callback may ask for the next video, and must then hear of that one's end, not of this one's again.
+        var waiting = listeners.ToArray();
+        listeners.Clear();
+        foreach (var callback in waiting)
+        {
+            Diagnostics.Guard(callback, result);
+        }
+
+        IsShowingAds = listeners.Count > 0;
+        Main.Instance.UserDataController.VideoAdsShown();
+        Main.Instance.UserDataController.MissionCompliteCheck(MissionDataManager.MissionModeType.GamePlay);
+    }
+
+    protected override void OnStart() => ADSManager.Service.AddListener(this);
+
+    private IEnumerator ShowAdWhenReady(Action<AdShowResult>? callback)
+    {
+        if (!Host.Current.Service<IReachability>().IsInternetReachable)
+        {
+            callback?.Invoke(AdShowResult.Failed);
+            yield break;
+        }
+
+        var waited = 0f;
+        do
+        {
+            if (ADSManager.Service.IsReady(_placementId))
+            {
+                IsShowingAds = true;
+                listeners.Add(callback);
+                ADSManager.Service.Show(_placementId);
+                yield break;
+            }
+
+            yield return Wait.Seconds(_initRetryTime);
+            waited += _initRetryTime;
+        }
+        while (waited < _maximumWaitTime);
+
+        callback?.Invoke(AdShowResult.Failed);
+    }
+}
