@@ -4,6 +4,7 @@ using Pommo.Desktop.Services;
 using Pommo.Engine.Audio;
 using Pommo.Engine.Platform;
 using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
 using Pommo.Scenes;
 using Pommo.Scenes.Platform;
 using static SDL.SDL3;
@@ -19,6 +20,11 @@ internal static unsafe class DesktopGame
     /// <param name="scene">The scene to start in; the game's first when null.</param>
     public static void Run(string dataFolder, string? scene)
     {
+        if (!Fonts.HasJapanese)
+        {
+            throw new StartupException("There is no Japanese font. Install M PLUS 2 (on Debian: apt install fonts-mplus) or Noto Sans CJK JP.");
+        }
+
         var host = CreateHost(dataFolder);
         using var window = new GameWindow(host);
         using var world = new World(host);

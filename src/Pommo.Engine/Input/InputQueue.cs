@@ -28,6 +28,9 @@ public sealed class InputQueue
     /// <summary>Where the game wants text typed, or null when it wants none. The host opens the input method there.</summary>
     public Rect? TextArea { get; internal set; }
 
+    /// <summary>The queues of the enabled <see cref="InputTrap"/>s. The last one gets the input in place of this one.</summary>
+    internal List<InputQueue> Traps { get; } = [];
+
     internal IReadOnlyList<Touch> Touches => _touches;
 
     internal Vector2 PointerPosition { get; private set; }
@@ -38,9 +41,15 @@ public sealed class InputQueue
 
     internal string Composition { get; private set; } = "";
 
+    private InputQueue? Trap => Traps is [.., var last] ? last : null;
+
     public void Press(Vector2 position, long id = Mouse)
     {
-        if (_held.TryAdd(id, position))
+        if (Trap is { } trap)
+        {
+            trap.Press(position, id);
+        }
+        else if (_held.TryAdd(id, position))
         {
             _events.Enqueue(new(Kind.Press, id, position));
         }
@@ -49,6 +58,7 @@ public sealed class InputQueue
     /// <summary>Moves a finger, or the mouse whether or not its button is down.</summary>
     public void Move(Vector2 position, long id = Mouse)
     {
+        Trap?.Move(position, id);
         if (_held.ContainsKey(id))
         {
             _held[id] = position;
@@ -59,15 +69,16 @@ public sealed class InputQueue
 
     public void Release(Vector2 position, long id = Mouse)
     {
+        Trap?.Release(position, id);
         if (_held.Remove(id))
         {
             _events.Enqueue(new(Kind.Release, id, position));
         }
     }
 
-    public void TurnWheel(Vector2 notches) => _events.Enqueue(new(Kind.Wheel, Position: notches));
+    public void TurnWheel(Vector2 notches) => (Trap ?? this)._events.Enqueue(new(Kind.Wheel, Position: notches));
 
-    public void PressKey(Key key) => _events.Enqueue(new(Kind.Key, (long)key));
+    public void PressKey(Key key) => (Trap ?? this)._events.Enqueue(new(Kind.Key, (long)key));
 
     public void Type(string text) => _events.Enqueue(new(Kind.Text, Text: text));
 
@@ -77,6 +88,7 @@ public sealed class InputQueue
 
     internal void ReleaseAll()
     {
+        Trap?.ReleaseAll();
         foreach (var (id, position) in _held)
         {
             Release(position, id);

@@ -18,6 +18,9 @@ public sealed partial class SceneObject : IDestroyable
 
     public string Name { get; set; }
 
+    /// <summary>A free mark for searches, which unlike the name many objects may share.</summary>
+    public string Tag { get; set; } = "";
+
     public Transform Transform { get; private set; }
 
     /// <summary>0 to 31; a camera draws the layers of its mask.</summary>

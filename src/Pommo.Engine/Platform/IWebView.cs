@@ -1,8 +1,11 @@
 namespace Pommo.Engine.Platform;
 
-/// <summary>A page shown above the game. Margins and placement are in screen pixels.</summary>
+/// <summary>A page shown in front of its owner. Margins and placement are in screen pixels.</summary>
 public interface IWebView
 {
+    /// <summary>The objects that show the page, which pointers can hit.</summary>
+    SceneObject Surface { get; }
+
     bool IsVisible { get; set; }
 
     void SetMargins(int left, int top, int right, int bottom);

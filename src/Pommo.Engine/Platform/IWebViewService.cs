@@ -7,6 +7,6 @@ public sealed record WebViewCallbacks(
 /// <summary>Makes web views.</summary>
 public interface IWebViewService
 {
-    /// <summary>A hidden web view that lives as long as <paramref name="owner"/>.</summary>
+    /// <summary>A hidden web view that lives as long as <paramref name="owner"/>, an object in a canvas.</summary>
     IWebView Create(SceneObject owner, WebViewCallbacks callbacks, bool isTransparent);
 }

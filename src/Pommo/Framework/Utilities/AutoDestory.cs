@@ -7,7 +7,7 @@ internal sealed class AutoDestory : Component
 {
     internal required Animator? _animator;
     internal required string _stateName;
-    internal int _layer = 0;
+    internal required int _layer;
 
     protected override void OnStart() => Enabled = _animator.IsAlive();
 

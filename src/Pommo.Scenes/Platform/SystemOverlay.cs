@@ -1,0 +1,63 @@
+using Pommo.Engine.UI;
+
+namespace Pommo.Scenes.Platform;
+
+/// <summary>
+/// Something that the system shows above the whole game. The game gets no input meanwhile, and the overlay works its own buttons,
+/// because the game may have switched its pointer events off.
+/// </summary>
+internal sealed class SystemOverlay : Component
+{
+    private const int ORDER = 30000;
+    private const float PRESSED_SCALE = 0.95f;
+
+    private readonly InputTrap _input = new();
+    private Button? _pressed;
+
+    public event Action? BackPressed;
+
+    /// <summary>A tap that was not on a button.</summary>
+    public event Action? Tapped;
+
+    public static SystemOverlay Open(string name, params ReadOnlySpan<SceneObject> content)
+    {
+        var overlay = new SystemOverlay();
+        Ui.Canvas(name, ORDER, content).With(overlay._input, overlay).Spawn(World.Current.Scenes.PersistentRoot);
+        return overlay;
+    }
+
+    public void Close() => SceneObject.Destroy();
+
+    protected override void OnUpdate()
+    {
+        if (_input.WasPressed(Key.Back))
+        {
+            BackPressed?.Invoke();
+        }
+        else if (_input.Touches is [{ Phase: TouchPhase.Began or TouchPhase.Ended } touch, ..])
+        {
+            Follow(touch, UiHits.First(touch.Position)?.Get<Button>());
+        }
+    }
+
+    private void Follow(Touch touch, Button? under)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            _pressed = under;
+            _pressed?.SceneObject.Scaled(PRESSED_SCALE);
+        }
+        else if (_pressed is null)
+        {
+            Tapped?.Invoke();
+        }
+        else
+        {
+            _pressed.SceneObject.Scaled(1);
+            if (under == _pressed)
+            {
+                under.Click();
+            }
+        }
+    }
+}
