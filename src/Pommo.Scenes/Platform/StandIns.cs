@@ -6,8 +6,14 @@ namespace Pommo.Scenes.Platform;
 internal static class StandIns
 {
     /// <summary>A host with a real clipboard and browser provides those afterwards.</summary>
-    public static Host ProvideTo(Host host) => host
-        .Provide<IReachability>(new SimulatedNetwork(host.Settings))
+    public static Host ProvideTo(Host host) => ProvideTo(host, new SimulatedNetwork(host.Settings));
+
+    private static Host ProvideTo(Host host, SimulatedNetwork network) => host
+        .Provide<IReachability>(network)
+        .Provide<IAdsService>(new StandInAds(network))
+        .Provide<IShareSheet>(new ShareDialog())
+        .Provide<IWebViewService>(new TextWebViews())
+        .Provide<IMoviePlayer>(new SequenceMoviePlayer())
         .Provide<IAnalyticsService>(new LocalAnalytics(host))
         .Provide<ICredentialStore>(new LocalCredentialStore(host))
         .Provide<IClipboard>(new MemoryClipboard())

@@ -1,0 +1,32 @@
+using Pommo.Ads;
+using Pommo.Analytics;
+using Pommo.Review;
+
+namespace Pommo.Scenes.Common;
+
+/// <summary>The objects that keep the ads, the analytics and the review question for the whole run.</summary>
+internal static class ServiceTemplates
+{
+    private const int REVIEW_ORDER = 500;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(ADSManager.VIDEO_TEMPLATE_PATH, () => new SceneObject("TitleVideo").With(new PlatformVideoADS()));
+        catalog.AddTemplate("Scene/Common/ADS/BannerADSManager", () => new SceneObject("BannerADSManager").With(new BannerADSManager()));
+        catalog.AddTemplate("Scene/Common/Attribution/AttributionManager", () => new SceneObject("Attribution").With(new AttributionManager()));
+        catalog.AddTemplate("Scene/Common/RequestReview", ReviewQuestion);
+    }
+
+    private static SceneObject ReviewQuestion()
+    {
+        var review = new ReviewRequest();
+        return Ui.Canvas("RequestReview", REVIEW_ORDER, Theme.Window(
+                "Review", "おねがい",
+                PommoFigure.Build("Happy"),
+                Theme.Body("ポンモは楽しんでもらえたかな？\nストアで感想を教えてくれる？"),
+                Layout.Row(
+                    Theme.Button("またこんど", Tone.Plain).OnClick(() => review.OnYesNoButtonClick(false)),
+                    Theme.Button("いいよ", Tone.Good).OnClick(() => review.OnYesNoButtonClick(true)))))
+            .With(review);
+    }
+}
