@@ -17,6 +17,7 @@ internal static class GameContent
         var catalog = new Catalog();
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         CameraShakeTemplates.Register(catalog);
+        ServiceTemplates.Register(catalog);
         return catalog;
     }
 }

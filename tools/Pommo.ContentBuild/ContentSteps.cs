@@ -18,5 +18,6 @@ internal static class ContentSteps
         new TableStep(cipher, GameContent.Catalog),
         new LuaStep(cipher),
         new CopyStep("licences", "License"),
+        new CopyStep("pages", "Pages", "html"),
     ];
 }

@@ -44,6 +44,9 @@ public sealed class Canvas : Drawable
     /// <summary>Whether pointers can hit what it draws.</summary>
     public bool CatchesHits { get; set; } = true;
 
+    /// <summary>Pixels of its screen for each of its units.</summary>
+    public float ScaleFactor => _outer?.ScaleFactor ?? SceneObject.Get<CanvasScaler>()?.ScaleFor(ViewCamera?.PixelSize ?? Screen.Size) ?? 1;
+
     public UiRect UiRect => UiRect.Of(SceneObject);
 
     /// <summary>The canvas whose sorting layer and order apply to this one's graphics.</summary>
@@ -83,7 +86,7 @@ public sealed class Canvas : Drawable
 
         var (rect, camera) = (UiRect, ViewCamera);
         var pixels = camera?.PixelSize ?? Screen.Size;
-        var scale = SceneObject.Get<CanvasScaler>()?.ScaleFor(pixels) ?? 1;
+        var scale = ScaleFactor;
         var worldScale = new Vector3(camera is null ? scale : scale * 2 * camera.HalfHeight / pixels.Y);
         var position = camera is null ? new Vector3(pixels / 2, 0) : camera.Transform.Position + new Vector3(0, 0, PlaneDistance);
 

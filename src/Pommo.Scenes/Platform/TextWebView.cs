@@ -10,14 +10,16 @@ internal sealed class TextWebView : IWebView
 
     private readonly SceneObject _owner;
     private readonly WebViewCallbacks _callbacks;
-    private readonly SceneObject _page = Layout.Column(SPACING).Padding(new Margins(SPACING, SPACING, SCROLLBAR_ROOM, SPACING));
+    private readonly SceneObject _page = Layout.Column(SPACING)
+        .Padding(new Margins(SPACING, SPACING, SCROLLBAR_ROOM, SPACING))
+        .Set<StackLayout>(static column => column.FillAcross = true);
 
     public TextWebView(SceneObject owner, WebViewCallbacks callbacks, bool isTransparent)
     {
         _owner = owner;
         _callbacks = callbacks;
         Surface = Theme.Scroll("WebPage", Theme.ContentWidth, Theme.ContentWidth, _page).IgnoreLayout().Inactive();
-        Surface.GetInChildren<Image>()?.Enabled = !isTransparent;
+        Surface.Require<Image>().Enabled = !isTransparent;
         owner.Add(Surface.OnLayer(owner.Layer));
     }
 
@@ -86,9 +88,9 @@ internal sealed class TextWebView : IWebView
         foreach (var paragraph in PageText.Paragraphs(html))
         {
             _page.Add(Theme.Text(paragraph, Theme.SmallestText)
-                .StretchX()
+                .Wrap(Theme.ContentWidth)
                 .Align(Anchor.TopLeft)
-                .Set<Label>(static label => (label.Wrap, label.ReadsTags) = (true, false))
+                .Set<Label>(static label => label.ReadsTags = false)
                 .OnLayer(_owner.Layer));
         }
     }

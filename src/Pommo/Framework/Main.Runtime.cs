@@ -1,3 +1,4 @@
+using Pommo.Ads;
 using Pommo.Common;
 using Pommo.Engine.Rendering;
 using Pommo.Flow;
@@ -47,6 +48,7 @@ internal sealed partial class Main
     private void InitializeRuntime()
     {
         CreateRenderTexture(INNER_RESOLUTION_WIDTH, INNER_RESOLUTION_HEIGHT);
+        ADSManager.SetInstance(new ADSManager());
         LocalizeManager = new LocalizeManager(LocalizeType.JAPAN);
         PermanentObjectManager = new PermanentObjectManager();
 

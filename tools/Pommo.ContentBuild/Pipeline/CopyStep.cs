@@ -1,11 +1,11 @@
 namespace Pommo.ContentBuild.Pipeline;
 
 /// <summary>Ships the plain texts of one folder as they are.</summary>
-internal sealed class CopyStep(string sourceFolder, string resourceFolder) : IContentStep
+internal sealed class CopyStep(string sourceFolder, string resourceFolder, string extension = "txt") : IContentStep
 {
     public string Version => resourceFolder;
 
     public IEnumerable<ContentJob> Plan(ContentFolder content) =>
-        content.Find(sourceFolder, "*.txt")
-            .Select(file => new ContentJob(file, [], () => [new ContentOutput($"{resourceFolder}/{file.Name}.txt", file.Bytes)]));
+        content.Find(sourceFolder, $"*.{extension}")
+            .Select(file => new ContentJob(file, [], () => [new ContentOutput($"{resourceFolder}/{file.Name}.{extension}", file.Bytes)]));
 }
