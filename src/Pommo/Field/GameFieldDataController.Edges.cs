@@ -73,6 +73,40 @@ internal sealed partial class GameFieldDataController
         bool Lacks(Neighbours neighbour) => (outside & neighbour) != 0;
     }
 
+    /// <summary>A coarser outline place, without the mixed types, among the tiles with a flag; or among those of them in a list.</summary>
+    public Edge GetSquareGroupEdgeType(Point2D index, List<ITile>? tileGroup, TileStateFlag flag)
+    {
+        if (!CheckTileState(index, flag))
+        {
+            return Edge.None;
+        }
+
+        var outside = Neighbours.None;
+        for (var i = 0; i < s_aroundAllPoints.Length; i++)
+        {
+            var cell = index + s_aroundAllPoints[i];
+            if (!CheckTileState(cell, flag) || tileGroup?.Exists(tile => tile.Index == cell) == false)
+            {
+                outside |= (Neighbours)(1 << i);
+            }
+        }
+
+        return outside switch
+        {
+            _ when Lacks(Neighbours.Up) => Lacks(Neighbours.Left | Neighbours.LeftUp) ? Edge.OutCornerLeftUp
+                : Lacks(Neighbours.Right | Neighbours.RightUp) ? Edge.OutCornerRightUp
+                : Edge.Up,
+            _ when Lacks(Neighbours.Down) => Lacks(Neighbours.Right | Neighbours.RightDown) ? Edge.OutCornerRightDown
+                : Lacks(Neighbours.Left | Neighbours.LeftDown) ? Edge.OutCornerLeftDown
+                : Edge.Down,
+            _ when Lacks(Neighbours.Left) => Edge.Left,
+            _ when Lacks(Neighbours.Right) => Edge.Right,
+            _ => InnerCornerType(outside),
+        };
+
+        bool Lacks(Neighbours neighbours) => (outside & neighbours) == neighbours;
+    }
+
     /// <summary>The type of a tile whose four sides all lie inside its group.</summary>
     private static Edge InnerCornerType(Neighbours outside) => outside switch
     {
