@@ -13,8 +13,13 @@ namespace Pommo.Tests;
 internal sealed class DataWorld : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
+    private readonly Catalog? _catalog;
 
-    public DataWorld() => Start();
+    public DataWorld(Catalog? catalog = null)
+    {
+        _catalog = catalog;
+        Start();
+    }
 
     public static Settings ShippedSettings { get; } = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
@@ -35,7 +40,7 @@ internal sealed class DataWorld : IDisposable
     public void Start()
     {
         Assert.Empty(Run?.TakeReports() ?? []);
-        Run = new TestWorld(dataFolder: Folder, settings: ShippedSettings, clock: Clock);
+        Run = new TestWorld(_catalog, dataFolder: Folder, settings: ShippedSettings, clock: Clock);
         Main.InitializeNonGUI();
         Run.Spawn(new TheadDispacther()).RegisterCoroutione(Main.TimeManager.UpdateCurrentTime());
         Run.World.Every(FramePhase.Update, Main.TimeManager.Update);
