@@ -77,7 +77,9 @@ public sealed class TableBuildTests : IDisposable
             }
             """));
 
-        Assert.Equal([(0, 2, 9f), (30, 4, 9f), (60, 2, 3f)], sheet.Items.Select(row => (row.ID, row.Params.SpawnCount, row.Params.SpawnInterval)));
+        Assert.Equal(
+            [(0, 2, 9f), (30, 4, 9f), (60, 2, 3f)],
+            sheet.Items.Select(row => (row.ID, row.Params.SpawnCount, row.Params.SpawnInterval)));
     }
 
     [Fact]

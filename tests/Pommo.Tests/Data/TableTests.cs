@@ -55,7 +55,9 @@ public sealed class TableTests
     {
         var prizes = new BonusPrizeDatas { Items = [new() { ID = "5" }, new() { ID = "10" }, new() { ID = "20" }] };
 
-        Assert.Equal((laps, borderInLap, reached), (prizes.GetLapCount(count), prizes.GetLastLapBonusBoarder(count), prizes.GetItem(count)?.ID));
+        Assert.Equal(
+            (laps, borderInLap, reached),
+            (prizes.GetLapCount(count), prizes.GetLastLapBonusBoarder(count), prizes.GetItem(count)?.ID));
     }
 
     [Fact]
@@ -110,7 +112,9 @@ public sealed class TableTests
         var levels = new CharactorLevelDataManager();
         var combos = new ComboTimeDataManager();
 
-        Assert.All(game.Main.StageDataManager.GetAllStageData(), stage => Assert.True(StageDataManager.LoadFieldDataParam(stage.Params).Width > 1));
+        Assert.All(
+            game.Main.StageDataManager.GetAllStageData(),
+            stage => Assert.True(StageDataManager.LoadFieldDataParam(stage.Params).Width > 1));
         foreach (var character in new CharacterDataManager().CharacterDatas.Items)
         {
             levels.LoadCharactorLevelData(character.Params.LevelSheetPath);

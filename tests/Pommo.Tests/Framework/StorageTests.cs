@@ -41,7 +41,9 @@ public sealed class StorageTests
         var settings = StoredJson.Deserialize<GameSettingData>(
             """{"Unknown":1,"recoverylifetime":1,"Score":{"Hole":3},"InGameItemLimits":[{"ID":"1000002","Count":2}]}""");
 
-        Assert.Equal((600, 3, 10, 8), (settings.RecoveryLifeTime, settings.Score.Hole, settings.Score.Tile, settings.Score.SpecialAttack.Length));
+        Assert.Equal(
+            (600, 3, 10, 8),
+            (settings.RecoveryLifeTime, settings.Score.Hole, settings.Score.Tile, settings.Score.SpecialAttack.Length));
         Assert.Equal((2, -1), (settings.GetInGameItemLimit("1000002"), settings.GetInGameItemLimit("1000001")));
         Assert.DoesNotContain(nameof(ItemParam.HasLimitCount), StoredJson.Serialize(new ItemParam()));
     }

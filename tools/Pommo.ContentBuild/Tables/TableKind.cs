@@ -47,7 +47,11 @@ internal sealed record TableKind(string Path, Type Shape, Func<TableSource, obje
     };
 
     private static TableKind Rows<T>(
-        string path, Func<TableSource, OrderedDictionary<string, T>> read, Action<RowCheck, T>? rule, Func<string, JsonNode> key, string[] required) =>
+        string path,
+        Func<TableSource, OrderedDictionary<string, T>> read,
+        Action<RowCheck, T>? rule,
+        Func<string, JsonNode> key,
+        string[] required) =>
         new(path, typeof(OrderedDictionary<string, T>), read, (table, check) =>
         {
             var rows = (OrderedDictionary<string, T>)table;

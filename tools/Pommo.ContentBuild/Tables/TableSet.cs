@@ -5,7 +5,8 @@ namespace Pommo.ContentBuild.Tables;
 /// <summary>All files of tables/, each read once, when it is first compiled or named by another.</summary>
 internal sealed class TableSet(IReadOnlyList<SourceFile> files, AssetIndex assets)
 {
-    private readonly Dictionary<string, Lazy<Table>> _tables = files.ToDictionary(file => file.Name, file => new Lazy<Table>(() => Read(file)));
+    private readonly Dictionary<string, Lazy<Table>> _tables =
+        files.ToDictionary(file => file.Name, file => new Lazy<Table>(() => Read(file)));
 
     public AssetIndex Assets => assets;
 

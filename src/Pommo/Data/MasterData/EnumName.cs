@@ -1,6 +1,6 @@
 namespace Pommo.MasterData;
 
-/// <summary>Reads a column that holds an enum member's name. Unlike <see cref="Enum.Parse{T}(string)"/> it takes no numbers or lists.</summary>
+/// <summary>Reads a column that holds an enum member's name. Numbers and lists of names are refused.</summary>
 internal static class EnumName
 {
     public static T Parse<T>(string name, bool ignoreCase = false) where T : struct, Enum =>

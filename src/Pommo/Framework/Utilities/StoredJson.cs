@@ -45,7 +45,8 @@ internal static class StoredJson
     }
 
     private static bool IsComputed(PropertyInfo property) =>
-        !property.IsDefined(typeof(JsonIncludeAttribute))
-        && (!property.CanWrite
-            || property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is null);
+        !property.IsDefined(typeof(JsonIncludeAttribute)) && !(property.CanWrite && HasBackingField(property));
+
+    private static bool HasBackingField(PropertyInfo property) =>
+        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
 }

@@ -23,7 +23,9 @@ internal static class CharacterRules
     public static void Plays(RowCheck row, string id, int level)
     {
         var character = row.Names<CharacterDataParam>(id, "The character");
-        row.Require(row.Sheet<CharacterLevelDataParam>(character.LevelSheetPath).ContainsKey($"{level}"), $"\"{id}\" has no level {level}.");
+        row.Require(
+            row.Sheet<CharacterLevelDataParam>(character.LevelSheetPath).ContainsKey($"{level}"),
+            $"\"{id}\" has no level {level}.");
     }
 
     public static void Level(RowCheck row, CharacterLevelDataParam level)
@@ -48,5 +50,6 @@ internal static class CharacterRules
             "ExperiencePoint starts at 0 and rises with every rank.");
     }
 
-    private static void CountsFromOne(RowCheck row) => row.Require(row.ID == $"{row.Index + 1}", "The IDs run 1, 2, 3 and on, without gaps.");
+    private static void CountsFromOne(RowCheck row) =>
+        row.Require(row.ID == $"{row.Index + 1}", "The IDs run 1, 2, 3 and on, without gaps.");
 }

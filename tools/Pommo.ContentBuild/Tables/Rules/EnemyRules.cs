@@ -26,7 +26,9 @@ internal static class EnemyRules
     public static void BossStage(RowCheck row, StageDataParam stage, FieldDataParam field)
     {
         var bosses = field.EnemyLayoutData.Select(boss => row.Names<EnemyDataParam>(boss.ID, "The field's enemy")).ToList();
-        row.Require(bosses is [{ SizeX: 2, SizeY: 2, EnemyStrongAttackID: not "" }], "The field needs one 2 by 2 boss with a strong attack.");
+        row.Require(
+            bosses is [{ SizeX: 2, SizeY: 2, EnemyStrongAttackID: not "" }],
+            "The field needs one 2 by 2 boss with a strong attack.");
         row.Require(field.GimmickData.All(gimmick => gimmick.ID == ""), "A boss's field has no gimmicks.");
         row.Require(
             row.Names<DirectionParam>(stage.ResultDirectionID).GetDirectionType() == DirectionDatas.DirectionType.ChangeBossColor,
@@ -76,7 +78,8 @@ internal static class EnemyRules
         }
     }
 
-    public static bool ActsOnHoles(GimmickStatusParam gimmick) => SpawnsHoles(gimmick) || gimmick.Type is "RandomGrowHole" or "RateGrowHole";
+    public static bool ActsOnHoles(GimmickStatusParam gimmick) =>
+        SpawnsHoles(gimmick) || gimmick.Type is "RandomGrowHole" or "RateGrowHole";
 
     public static (float Rate, string EnemyID)[] Slots(GimmickStatusParam spawner) =>
     [

@@ -1,6 +1,7 @@
 using Pommo.GameData;
 using Pommo.MasterData;
 using static Pommo.GameData.ItemStocks;
+using Category = Pommo.MasterData.AdsRewardDatas.Category;
 
 namespace Pommo.ContentBuild.Tables.Rules;
 
@@ -11,6 +12,7 @@ internal static class ItemRules
     private const int AD_PREVIEWS = 4;
 
     private static readonly ItemTypeConverter Converter = new();
+    private static readonly Category[] ShownCategories = [Category.AreaMap, Category.Result, Category.DevezResult, Category.Boost];
 
     public static string[] AllItemIDs() => [.. Enumerable.Range(0, (int)ItemType.Max).Select(type => Converter.ToItemID((ItemType)type))];
 
@@ -49,11 +51,11 @@ internal static class ItemRules
         row.Require(rewards.Length == AD_PREVIEWS, $"The set needs {AD_PREVIEWS} rewards, one for each preview.");
         row.Require(ad.Weight > 0, "Weight must be above 0.");
         row.Require(
-            ad.GetCategory() != AdsRewardDatas.Category.Boost || rewards.All(id => IsStageBoost(row.Names<RewardParam>(id, "The reward"))),
+            ad.GetCategory() != Category.Boost || rewards.All(id => IsStageBoost(row.Names<RewardParam>(id, "The reward"))),
             "A Boost ad gives one of the items 2000001 to 2000004.");
 
-        var offered = row.Tables.Rows<AdsRewardParam>().Values.Select(other => other.Category).Append(nameof(AdsRewardDatas.Category.FronBoost));
-        var missing = Enum.GetNames<AdsRewardDatas.Category>().Except(offered).FirstOrDefault();
+        var offered = row.Tables.Rows<AdsRewardParam>().Values.Select(other => other.Category);
+        var missing = ShownCategories.Select(category => $"{category}").Except(offered).FirstOrDefault();
         row.Require(missing is null, $"No row has the Category {missing}.");
     }
 

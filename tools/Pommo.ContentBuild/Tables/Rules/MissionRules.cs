@@ -9,11 +9,14 @@ namespace Pommo.ContentBuild.Tables.Rules;
 /// <summary>The rules of missions, what they unlock, and the games service's achievements.</summary>
 internal static partial class MissionRules
 {
-    public static bool IsOfStage(string missionID) => !missionID.StartsWith($"{(int)MissionModeType.GamePlay:00}", StringComparison.Ordinal);
+    public static bool IsOfStage(string missionID) =>
+        !missionID.StartsWith($"{(int)MissionModeType.GamePlay:00}", StringComparison.Ordinal);
 
     public static void Mission(RowCheck row, MissionDataParam mission)
     {
-        row.Require(MissionID().IsMatch(row.ID), "A mission ID is digits, starting with 00 (solo), 01 (multi), 02 (boss), 03 (prize) or 09.");
+        row.Require(
+            MissionID().IsMatch(row.ID),
+            "A mission ID is digits, starting with 00 (solo), 01 (multi), 02 (boss), 03 (prize) or 09.");
         row.Require(mission.Title != "", "The mission needs a Title.");
         row.MayName<AreaMapParam>(mission.TargetAreaID);
         row.MayName<StageDataParam>(mission.TargetStageID);
@@ -75,8 +78,9 @@ internal static partial class MissionRules
             "In the list, the keys of maxima and minima show huge numbers for unplayed stages.");
         var countsPerTerm = type is MissionType.ChangeCharacter or MissionType.MissionClearCount or MissionType.ShowADS
             or MissionType.StageClear or MissionType.TotalGamePlay or MissionType.TotalGamePlayStageData or MissionType.GamePlayStageData;
+        var term = mission.GetTermType();
         row.Require(
-            mission.GetTermType() is TermType.Total || (countsPerTerm && mission.GetTermType() is >= TermType.Daily and <= TermType.Monthly),
+            term is TermType.Total || (countsPerTerm && term is >= TermType.Daily and <= TermType.Monthly),
             "TermType is 0, or 1 to 3 for a kind that counts per term.");
     }
 
@@ -122,20 +126,26 @@ internal static partial class MissionRules
     private static void Selection(RowCheck row, MissionDataParam mission)
     {
         var areas = row.NamesAll<AreaMapParam>(mission.Value1);
-        var modes = Array.ConvertAll(ConvertStringParamToArray.GetValues(mission.Value2), mode => EnumName.Parse<StageDatas.GameType>(mode));
+        var modes = ConvertStringParamToArray.GetValues(mission.Value2);
+        Array.ForEach(modes, mode => EnumName.Parse<StageDatas.GameType>(mode));
         row.Require(areas.Length > 0 && modes.Length > 0, "Value1 lists the areas that count, and Value2 the modes.");
     }
 
     private static void Key(RowCheck row, string key) => row.Require(CountMissionBase.IsKnownKey(key), $"\"{key}\" is no count key.");
 
-    private static void Condition(RowCheck row, MissionDataParam mission) => _ = (PlayConditionType)mission.PlayConditionType switch
+    private static void Condition(RowCheck row, MissionDataParam mission)
     {
-        PlayConditionType.None => mission,
-        PlayConditionType.Mission => row.Names<MissionDataParam>(mission.PlayConditionValue),
-        PlayConditionType.Stage => row.Names<StageDataParam>(mission.PlayConditionValue),
-        PlayConditionType.Area => (object)row.Names<AreaMapParam>(mission.PlayConditionValue),
-        _ => throw row.Source.Fault(row.ID, "PlayConditionType is 0 to 3."),
-    };
+        var id = mission.PlayConditionValue;
+        var exists = (PlayConditionType)mission.PlayConditionType switch
+        {
+            PlayConditionType.None => true,
+            PlayConditionType.Mission => row.Tables.Rows<MissionDataParam>().ContainsKey(id),
+            PlayConditionType.Stage => row.Tables.Rows<StageDataParam>().ContainsKey(id),
+            PlayConditionType.Area => row.Tables.Rows<AreaMapParam>().ContainsKey(id),
+            _ => false,
+        };
+        row.Require(exists, $"PlayConditionValue \"{id}\" names no row for PlayConditionType {mission.PlayConditionType}.");
+    }
 
     [GeneratedRegex("^0[01239][0-9]+$")]
     private static partial Regex MissionID();

@@ -26,9 +26,10 @@ internal static class SettingRules
         file.Require(granted.Contains(settings.CharacterID), $"The reward \"{settings.InitlaizeRewardID}\" must grant CharacterID.");
 
         file.Names<AreaMapParam>(settings.FinalAreaID);
+        file.Require(settings.RecoveryLifeTime > 0, "RecoveryLifeTime must be above 0.");
         file.Require(
-            settings is { RecoveryLifeTime: > 0, DailyResetTime: >= 0 and < 24, WeeklyResetDay: >= 0 and < 7, MonthlyResetDay: > 0 and <= 28 },
-            "RecoveryLifeTime must be above 0, and each reset time must come round in every day, week and month.");
+            settings is { DailyResetTime: >= 0 and < 24, WeeklyResetDay: >= 0 and < 7, MonthlyResetDay: > 0 and <= 28 },
+            "Each reset time must come round in every day, week and month.");
         Array.ForEach(settings.InGameItemLimits, limit => file.Names<ItemParam>(limit.ID, nameof(settings.InGameItemLimits)));
     }
 }

@@ -79,7 +79,9 @@ internal static partial class StageRules
         foreach (var id in row.NamesAll<StageDataParam>(stage.PlayCondition))
         {
             row.Require(row.Tables.Rows<StageDataParam>().IndexOf(id) < row.Index, $"PlayCondition \"{id}\" must be an earlier row.");
-            row.Require(StageDatas.GetGameType(id) != GameType.Secret, $"PlayCondition \"{id}\" is a secret stage, which is never cleared.");
+            row.Require(
+                StageDatas.GetGameType(id) != GameType.Secret,
+                $"PlayCondition \"{id}\" is a secret stage, which is never cleared.");
         }
     }
 
@@ -88,7 +90,9 @@ internal static partial class StageRules
         foreach (var id in (string[])[stage.Mission1ID, stage.Mission2ID, stage.Mission3ID])
         {
             var mission = row.MayName<MissionDataParam>(id, "The mission");
-            row.Require(mission is null || (MissionRules.IsOfStage(id) && mission.Value1 == row.ID), $"The mission \"{id}\" is not this stage's.");
+            row.Require(
+                mission is null || (MissionRules.IsOfStage(id) && mission.Value1 == row.ID),
+                $"The mission \"{id}\" is not this stage's.");
         }
     }
 
@@ -115,7 +119,9 @@ internal static partial class StageRules
                 row.Require(
                     stage.ClearLine < disturbance && disturbance < stage.DeadLine,
                     $"The field starts with a disturbance of {disturbance}, which must lie between ClearLine and DeadLine.");
-                row.Require(gimmicks.All(gimmick => gimmick is null || EnemyRules.ActsOnHoles(gimmick)), "A solo stage has only hole gimmicks.");
+                row.Require(
+                    gimmicks.All(gimmick => gimmick is null || EnemyRules.ActsOnHoles(gimmick)),
+                    "A solo stage has only hole gimmicks.");
                 break;
             case GameType.Multi:
                 VersusRules.Stage(row, stage);

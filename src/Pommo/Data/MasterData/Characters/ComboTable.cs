@@ -6,7 +6,7 @@ internal abstract class ComboTable<TRow, TParam> : MasterDataTable<TRow, TParam>
 {
     public TRow[] GetGroup(string groupID) => [.. Items.Where(row => row.Params.GroupID == groupID).OrderBy(row => row.Params.ComboCount)];
 
-    /// <summary>Reads one group by position, so its counts must run from 0 without gaps. The last row holds for all higher counts.</summary>
+    /// <summary>Reads one group by position, so its counts must run from 0 without gaps. The last row holds from there on.</summary>
     protected TParam? At(int comboCount) => Items.Length == 0 ? null : Items[Math.Min(comboCount, Items.Length - 1)].Params;
 }
 

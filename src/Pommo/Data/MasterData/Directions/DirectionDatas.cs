@@ -9,7 +9,8 @@ internal sealed class DirectionDatas : MasterDataTable<DirectionItem, DirectionP
     public static List<string> GetDataPathList(DirectionParam param)
     {
         List<string> list = [];
-        foreach (var path in (string[])[param.DataPath1, param.DataPath2, param.DataPath3, param.DataPath4, param.DataPath5, param.DataPath6])
+        string[] paths = [param.DataPath1, param.DataPath2, param.DataPath3, param.DataPath4, param.DataPath5, param.DataPath6];
+        foreach (var path in paths)
         {
             AddList(list, path);
         }

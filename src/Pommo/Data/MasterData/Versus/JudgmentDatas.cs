@@ -5,7 +5,7 @@ internal sealed class JudgmentDatas : MasterDataTable<JudgmentItem, JudgmentPara
 
 internal sealed class JudgmentItem : MasterDataRow<JudgmentParam>;
 
-/// <summary>Rates are score shares in percent: a side is in the first situation, from behind to lead, whose rate is above its share.</summary>
+/// <summary>A situation's rate is the score share, in percent, at which the next better one begins.</summary>
 internal sealed class JudgmentParam
 {
     /// <summary>Seconds of play before a knockout is possible.</summary>
