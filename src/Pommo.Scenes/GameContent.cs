@@ -1,20 +1,25 @@
 using Pommo.Scenes.Common;
+using Pommo.Scenes.Opening;
 
 namespace Pommo.Scenes;
 
 /// <summary>Everything that a host needs to run the game: its scenes and templates, and how it starts.</summary>
 internal static class GameContent
 {
-    public const string FirstScene = "Bootstrap";
+    public const string FirstScene = nameof(SceneType.Bootstrap);
 
     public static Catalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Starts the game in a new world, at its beginning or in the named scene.</summary>
-    public static void Begin(World world, string? scene = null) => world.Begin(scene ?? FirstScene);
+    public static void Begin(World world, string? scene = null) => world.Begin(scene ?? FirstScene, Main.InitializeFromSystem);
 
     private static Catalog BuildCatalog()
     {
         var catalog = new Catalog();
+        PersistentTemplates.Register(catalog);
+        catalog.AddScene(nameof(SceneType.Bootstrap), BootstrapScene.Build);
+        catalog.AddScene(nameof(SceneType.Splash), SplashScene.Build);
+        catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         CameraShakeTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);

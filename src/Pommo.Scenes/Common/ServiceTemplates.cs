@@ -7,8 +7,6 @@ namespace Pommo.Scenes.Common;
 /// <summary>The objects that keep the ads, the analytics and the review question for the whole run.</summary>
 internal static class ServiceTemplates
 {
-    private const int REVIEW_ORDER = 500;
-
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(ADSManager.VIDEO_TEMPLATE_PATH, () => new SceneObject("TitleVideo").With(new PlatformVideoADS()));
@@ -20,7 +18,7 @@ internal static class ServiceTemplates
     private static SceneObject ReviewQuestion()
     {
         var review = new ReviewRequest();
-        return Ui.Canvas("RequestReview", REVIEW_ORDER, Theme.Window(
+        return Ui.Canvas("RequestReview", CanvasOrder.Notices, Theme.Window(
                 "Review", "おねがい",
                 PommoFigure.Build("Happy"),
                 Theme.Body("ポンモは楽しんでもらえたかな？\nストアで感想を教えてくれる？"),

@@ -39,7 +39,7 @@ internal static class WidgetScene
             slider,
             Theme.Scroll("Areas", 640, 590, Layout.Column(10, [.. Areas.Select(AreaRow)]).Padding(16)).At(0, -314),
             confetti,
-            window)).With(new PointerDispatcher());
+            window));
     }
 
     private static SceneObject AreaRow(string name, int index) => Theme.Card(

@@ -9,6 +9,7 @@ internal sealed class Tour(string folder)
 
     public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
     {
+        ["title"] = TitleTour.Walk,
         ["widgets"] = WidgetTour.Walk,
     };
 

@@ -1,3 +1,4 @@
+using Pommo.Ads;
 using Pommo.UI;
 using Pommo.Utilities;
 
@@ -29,7 +30,7 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
 
     protected override void OnUpdate()
     {
-        if (!Input.WasPressed(Key.Back) || Main.Instance.CurrentScene is not { Enabled: true })
+        if (!Input.WasPressed(Key.Back) || ADSManager.Instance is { IsShowing: true } || Main.Instance.CurrentScene is not { Enabled: true })
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Pommo.Common.Objects;
+using Pommo.Engine.UI;
 using Pommo.Utilities;
 
 namespace Pommo.Inputs;
@@ -13,8 +14,7 @@ internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTim
     public const int MAX_TOUCH_COUNT = 2;
     public const float LONG_TOUCH_TIME = 0.4f;
 
-    /// <summary>What hands touches to the widgets.</summary>
-    internal Component? _eventSystem;
+    internal PointerDispatcher? _eventSystem;
 
     private readonly TouchInfo[] _touchInfos = new TouchInfo[MAX_TOUCH_COUNT];
 

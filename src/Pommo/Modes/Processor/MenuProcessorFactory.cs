@@ -14,6 +14,7 @@ internal static class MenuProcessorFactory
             MenuType.Bootstrap => new BootstrapProcessor(scene, data, containers),
             MenuType.Splash => new SplashProcessor(scene, data, containers),
             MenuType.Title => new TitleProcessor(scene, data, containers),
+            MenuType.MissionList => new MissionListProcessor(scene, data, containers),
             MenuType.Shop => new ShopProcessor(scene, data, containers),
             _ => null,
         };

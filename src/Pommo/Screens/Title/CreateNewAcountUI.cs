@@ -1,0 +1,118 @@
+using System.Text.Json;
+using Pommo.Debugging;
+using Pommo.Engine.Platform;
+using Pommo.Engine.UI;
+using Pommo.Network;
+
+namespace Pommo.Menu.Title;
+
+/// <summary>Registers the player on the account server under a nickname. After a failure it stays open for another try.</summary>
+internal sealed class CreateNewAcountUI : TitleWindow
+{
+    internal required Button _submitButton;
+    internal required Button _cancelButton;
+    internal required TextField _nickNameInputField;
+
+    /// <summary>A nickname must be longer than this.</summary>
+    internal int _nickNameStringMinLength = 1;
+    internal int _nickNameStringMaxLength = 9;
+
+    public event Action<RequestState>? StateChanged;
+
+    public enum RequestState
+    {
+        None,
+        Running,
+        Failed,
+        Created,
+    }
+
+    public RequestState State
+    {
+        get;
+        private set
+        {
+            field = value;
+            StateChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Ignored while a request runs: a second one would make a second account.</summary>
+    public void TryCreateNewAcount()
+    {
+        if (State != RequestState.Running)
+        {
+            Submit(_nickNameInputField.Text).Forget();
+        }
+    }
+
+    public void Cancel() => Hide();
+
+    protected override void OnStart()
+    {
+        _submitButton.Interactable = false;
+        _submitButton.Clicked += TryCreateNewAcount;
+        _cancelButton.Clicked += Cancel;
+        _nickNameInputField.CharacterLimit = _nickNameStringMaxLength;
+    }
+
+    protected override void OnUpdate() => _submitButton.Interactable = _nickNameInputField.Text.Length > _nickNameStringMinLength;
+
+    private static async Task<string?> RequestUserID(string password, string nickname)
+    {
+        Logger.Write("TryCreateNewAcount nickname:{0}", nickname);
+        try
+        {
+            var reply = await AuthAPI.CreateNewAccount(password, nickname);
+            var userID = reply.HasError ? null : reply.ConvertJsonToClass<CreateNewAccountResponce>()?.data?.userId;
+            if (!string.IsNullOrEmpty(userID))
+            {
+                return userID;
+            }
+
+            Logger.WriteError(reply.HasError ? reply.ErrorMassage : "The reply names no user ID.");
+        }
+        catch (Exception error) when (error is HttpRequestException or JsonException)
+        {
+            Logger.WriteError(error.Message);
+        }
+
+        return null;
+    }
+
+    /// <summary>The password goes first: an account whose password was lost could never be used.</summary>
+    private static bool Keep(string userID, string password, string nickname)
+    {
+        if (!Host.Current.Service<ICredentialStore>().Store(userID, password))
+        {
+            return false;
+        }
+
+        Logger.Write("TryCreateNewAcount Test - CreateSuccess! ");
+        var player = Main.Instance.UserDataController;
+        player.UserData.NickName = nickname;
+        player.UserData.UserID = userID;
+        player.SaveUserData(saveToCloud: false);
+        return true;
+    }
+
+    private async Task Submit(string nickname)
+    {
+        State = RequestState.Running;
+        var created = false;
+        try
+        {
+            var password = Guid.NewGuid().ToString();
+            created = await RequestUserID(password, nickname) is { } userID && Keep(userID, password, nickname);
+        }
+        finally
+        {
+            State = created ? RequestState.Created : RequestState.Failed;
+        }
+
+        if (created)
+        {
+            Hide();
+        }
+    }
+}
