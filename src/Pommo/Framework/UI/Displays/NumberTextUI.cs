@@ -79,7 +79,7 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
 
     protected virtual void OnFirstRun()
     {
-        Main.Instance.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
+        Main.Instance?.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
         _perTime = _time > 0 ? 1 / _time : 0;
     }
 

@@ -1,0 +1,63 @@
+using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly UiBench _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void What_is_seen_on_top_is_what_is_hit()
+    {
+        var red = _ui.Show(Ui.Fill("Red", Color.Red));
+        var white = _ui.Show(Ui.Box("Clip", Ui.Fill("White", Color.White).Stretch(-500)).Size(100).Clip()).Children[0];
+        AssertTop(white, 0);
+        AssertTop(red, 60);
+
+        var inner = white.Attach(new Canvas { OverrideSorting = true, SortingOrder = 1 });
+        AssertTop(white, 60);
+
+        inner.SortingOrder = -1;
+        AssertTop(red, 0);
+
+        _ui.Canvas.Require<Canvas>().Enabled = false;
+        AssertTop(white, 0);
+
+        void AssertTop(SceneObject expected, float x)
+        {
+            Assert.Equal(expected, UiHits.First(UiBench.Point(x, 0)));
+            Assert.Equal(expected.Require<Image>().Color, _ui.ColorAt(x, 0));
+        }
+    }
+
+    [Fact]
+    public void A_camera_canvas_covers_the_screen_wherever_its_camera_is_and_lies_under_overlays()
+    {
+        var camera = _ui.Game.Spawn(new Camera { HalfHeight = 5 });
+        var corner = Ui.Fill("Corner", Color.Red).Anchor(Anchor.BottomLeft).Size(400, 700);
+        Ui.Canvas("Behind", 99, corner).Ref(out Canvas canvas).Spawn();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
+        camera.Transform.Position = new Vector3(30, -7, -10);
+        var overlay = _ui.Show(Ui.Fill("Overlay", Color.White).Anchor(Anchor.Center).Size(10));
+
+        Assert.Equal(0, Vector2.Distance(new(400, 700), corner.UiRect.ScreenBounds.Max), 0.1f);
+        Assert.Equal([overlay, corner], UiHits.All(UiBench.Point(0, 0)));
+        Assert.Equal(Color.Red, _ui.ColorAt(15, 15));
+        Assert.Null(UiHits.First(UiBench.Point(30, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, -40, 0, 0, 0)]
+    [InlineData(FillDirection.Downwards, 0, 40, 0, 0)]
+    [InlineData(FillDirection.Clockwise, 20, 20, -20, 20)]
+    [InlineData(FillDirection.CounterClockwise, -20, 20, 20, 20)]
+    public void A_quarter_fill_starts_at_its_own_end(FillDirection fill, float shownX, float shownY, float hiddenX, float hiddenY)
+    {
+        _ui.Show(Ui.Box("Gauge").Size(100).With(new Image { Fill = fill, FillAmount = 0.25f }));
+
+        Assert.Equal((Color.White, Color.Black), (_ui.ColorAt(shownX, shownY), _ui.ColorAt(hiddenX, hiddenY)));
+    }
+}

@@ -1,0 +1,162 @@
+using Pommo.Engine.UI;
+using Key = Pommo.Engine.Key;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class ControlTests : IDisposable
+{
+    private readonly UiBench _ui = new();
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _ui.Dispose();
+
+    [Theory]
+    [InlineData("nothing", "pressed released clicked")]
+    [InlineData("slides off", "pressed released")]
+    [InlineData("dispatcher off", "pressed released")]
+    [InlineData("hidden", "pressed released")]
+    [InlineData("group off", "pressed released")]
+    [InlineData("covered", "pressed released")]
+    [InlineData("focus lost", "pressed released")]
+    public void A_press_is_always_released_and_clicks_only_if_nothing_came_between(string meanwhile, string expected)
+    {
+        var button = _ui.Show(Button().With(new OpacityGroup(), out var group));
+        _ui.Press();
+
+        Action happen = meanwhile switch
+        {
+            "slides off" => () => _ui.MoveTo(200, 0),
+            "dispatcher off" => () => _ui.Dispatcher.Enabled = false,
+            "hidden" => () => button.SetActive(false),
+            "group off" => () => group.Interactable = false,
+            "covered" => () => _ui.Show(Ui.Fill("Cover", Color.Clear)),
+            "focus lost" => () => _ui.Game.World.SetFocus(false),
+            _ => () => _ui.Game.Step(),
+        };
+        happen();
+        _ui.Release();
+
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_hit_on_a_part_of_a_control_is_a_hit_on_the_control_and_open_groups_let_hits_through()
+    {
+        var button = _ui.Show(Button().Add(Ui.Fill("Icon", Color.White)));
+        _ui.Show(Ui.Fill("Veil", Color.White).NoHits());
+
+        Assert.Equal([button], UiHits.All(UiBench.Point(0, 0)));
+    }
+
+    [Fact]
+    public void Toggles_and_sliders_tell_of_real_changes_at_once()
+    {
+        var group = new ToggleGroup();
+        Toggle left = new() { IsOn = true, Group = group }, right = new() { Group = group };
+        var slider = new Slider { MaxValue = 10, WholeNumbers = true };
+        left.ValueChanged += isOn => _heard.Add($"left {isOn}");
+        right.ValueChanged += isOn => _heard.Add($"right {isOn}");
+        slider.ValueChanged += value => _heard.Add($"{value}");
+        _ui.Show(Ui.Box("Right").Size(100).With(right));
+        _ui.Show(Ui.Box("Slider").Size(200, 50).At(0, 200).With(slider));
+
+        left.IsOn = true;
+        _ui.Tap();
+        _ui.Tap();
+        slider.Value = 0.2f;
+        slider.Value = 99;
+        _ui.Press(-38, 200);
+        _ui.MoveTo(-900, 0);
+
+        Assert.Equal(["left False", "right True", "10", "3", "0"], _heard);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_instead_of_clicking_then_glides_and_comes_to_rest_within_the_ends()
+    {
+        _ui.Show(Ui.Scroll("List", Ui.Box("Content", Button().Stretch()).Height(900)).Size(300).Ref(out ScrollView view));
+        Assert.Equal(1, view.Position);
+
+        _ui.Press(0, -100);
+        _ui.MoveTo(0, 50, frames: 4);
+        Assert.Equal(0.75f, view.Position, 0.001f);
+
+        _ui.Release();
+        _ui.Game.Run(3);
+        Assert.Equal(["pressed", "released"], _heard);
+        Assert.Equal((0, 0), (view.Position, view.Velocity));
+
+        _ui.Input.TurnWheel(new Vector2(0, 3));
+        _ui.Game.Run(1);
+        Assert.Equal(3 * view.WheelStep / 600, view.Position, 0.001f);
+    }
+
+    [Fact]
+    public void A_scrollbar_moves_its_view_and_goes_when_everything_fits()
+    {
+        var handle = Ui.Cover("Handle");
+        var bar = _ui.Show(Ui.Box("Bar", handle).Size(20, 300).At(200, 0).With(new Scrollbar { Handle = handle.UiRect }, out var scrollbar));
+        _ui.Show(Ui.Scroll("List", Ui.Box("Content").Height(900)).Size(300).Ref(out ScrollView view));
+        view.Scrollbar = scrollbar;
+        _ui.Game.Step();
+
+        _ui.Press(200, 140);
+        _ui.MoveTo(200, 40);
+        _ui.Release();
+        Assert.Equal(0.5f, view.Position, 0.001f);
+
+        view.Content.Height = 200;
+        _ui.Game.Step();
+        Assert.False(bar.IsActive);
+    }
+
+    [Fact]
+    public void A_field_shows_a_composition_but_takes_only_confirmed_text_up_to_its_limit()
+    {
+        var field = Field(isPassword: false);
+        _ui.Input.Type("<b>");
+        _ui.Input.Compose("ぽん");
+        _ui.Input.PressKey(Key.Backspace);
+        _ui.Game.Step(3);
+        Assert.Equal(("<b>", "<b>ぽん"), (field.Text, field.Label.Text));
+
+        _ui.Input.Type("𠮷野家");
+        _ui.Input.PressKey(Key.Left);
+        _ui.Input.PressKey(Key.Backspace);
+        _ui.Game.Step(3);
+        Assert.Equal("<b>野", field.Text);
+        Assert.NotNull(_ui.Input.TextArea);
+
+        _ui.Tap(0, 300);
+        Assert.Null(_ui.Input.TextArea);
+    }
+
+    [Fact]
+    public void A_password_is_never_shown()
+    {
+        var field = Field(isPassword: true);
+        _ui.Input.Type("ab");
+        _ui.Input.Compose("c");
+        _ui.Game.Step();
+
+        Assert.Equal(("ab", "●●●"), (field.Text, field.Label.Text));
+    }
+
+    private TextField Field(bool isPassword)
+    {
+        var text = Ui.Label("", 30).Stretch().Ref(out Label label);
+        var field = new TextField { Label = label, CharacterLimit = 5, IsPassword = isPassword };
+        _ui.Show(Ui.Box("Field", text).Size(300, 60).With(field));
+        _ui.Tap();
+        return field;
+    }
+
+    private SceneObject Button()
+    {
+        var button = new Button();
+        button.Pressed += () => _heard.Add("pressed");
+        button.Released += () => _heard.Add("released");
+        button.Clicked += () => _heard.Add("clicked");
+        return Ui.Box("Button").Size(100).With(button);
+    }
+}

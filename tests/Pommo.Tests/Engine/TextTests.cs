@@ -1,0 +1,54 @@
+using Pommo.Engine.UI;
+
+namespace Pommo.Tests.Engine;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえちょっと", "あいうえ|ちょっと")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("あいう1,250円", "あいう|1,250円")]
+    [InlineData("あいうえお　かき", "あいうえお|かき")]
+    [InlineData("あ\n\nい", "あ||い")]
+    [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+    [InlineData("<b>あ<color=#FF0000>い</color></b><size=200%>うえ</size>", "あいう|え")]
+    [InlineData("1<2 <i>", "1<2 <i>")]
+    public void Lines_break_by_the_rules_of_Japanese(string text, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Shape(text, 20, readTags: true);
+        layout.Break(20, 1, maxWidth: 100);
+
+        var lines = layout.Lines.Select(line => string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.CodePoint)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void A_label_grows_with_its_text_or_shrinks_to_its_rectangle()
+    {
+        using var ui = new UiBench();
+        ui.Show(Ui.Label("あいうえお", 40).Wrap(200).Ref(out Label growing));
+        ui.Show(Ui.Label("あいうえお", 40).Size(150, 50).BestFit().Ref(out Label fitted));
+        var oneLine = growing.UiRect.Height;
+        Assert.Equal((30, false), (fitted.ShownFontSize, fitted.Overflows));
+
+        growing.Text = fitted.Text = "あいうえおかきくけこ";
+        ui.Game.Step();
+
+        Assert.Equal(2 * oneLine, growing.UiRect.Height);
+        Assert.Equal((fitted.MinFontSize, true), (fitted.ShownFontSize, fitted.Overflows));
+    }
+
+    [Fact]
+    public void An_outline_does_not_show_through_fading_letters()
+    {
+        using var ui = new UiBench();
+        ui.Show(Ui.Fill("Paper", Color.White));
+        ui.Show(Ui.Label("■", 100, new TextStyle { OutlineWidth = 0.2f }).With(new OpacityGroup { Alpha = 0.5f }));
+
+        Assert.Equal(1, ui.ColorAt(0, 0).R, 0.01f);
+        Assert.Equal(0.5f, ui.ColorAt(50, 0).R, 0.01f);
+    }
+}

@@ -1,0 +1,159 @@
+using Pommo.Engine.Animation;
+using Pommo.Engine.UI;
+using Pommo.Scenes;
+using Pommo.UI;
+
+namespace Pommo.Tests.Framework;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly UiBench _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void A_tooltip_fits_its_text_stays_inside_its_panel_and_fades_after_the_release()
+    {
+        var balloon = Theme.ToolTip(out var toolTip);
+        var icon = Ui.Fill("Icon", Color.White).Anchor(Anchor.Center).Size(40).At(180, 0)
+            .With(new ToolTipHandler { _toolTip = toolTip, Description = "あいうえお" });
+        _ui.Show(Ui.Box("Panel", balloon, icon).Size(400));
+
+        _ui.Press(180, 0);
+        Assert.Equal(5 * 26 + 44, balloon.UiRect.Width, 0.1f);
+        Assert.Equal(UiBench.Point(200, 60), new Vector2(balloon.UiRect.ScreenBounds.Right, balloon.UiRect.ScreenBounds.Y));
+
+        _ui.Release();
+        _ui.Game.Run(0.4f);
+        Assert.InRange(OpacityGroup.AlphaOf(balloon), 0.01f, 0.5f);
+        _ui.Game.Run(0.15f);
+        Assert.False(balloon.IsActive);
+
+        _ui.Press(180, 0);
+        icon.SetActive(false);
+        Assert.False(balloon.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(2f, 1)]
+    public void A_long_press_fires_once_and_only_when_held_long_enough(float held, int expected)
+    {
+        var fired = 0;
+        _ui.Show(Ui.Fill("Icon", Color.White)
+            .With(new PointerTrigger(), out var trigger)
+            .With(new LongPressButton { _eventTrigger = trigger, _events = [() => fired++] }));
+
+        _ui.Press();
+        _ui.Game.Run(held);
+        _ui.Release();
+        _ui.Game.Run(1);
+
+        Assert.Equal(expected, fired);
+    }
+
+    [Theory]
+    [InlineData(4.6f, 5)]
+    [InlineData(4.4f, 4.4f)]
+    public void A_slider_snaps_to_a_point_only_from_nearby(float released, float expected)
+    {
+        _ui.Show(Ui.Box("Slider").Size(500, 50)
+            .With(new Slider { MaxValue = 10 }, out var slider)
+            .With(new SnapSlider { _slider = slider, _snapPosition = [0, 50, 100], _vacuumPercent = 5 }));
+
+        _ui.Press(200, 0);
+        _ui.MoveTo(released * 50 - 250, 0);
+        _ui.Release();
+
+        Assert.Equal(expected, slider.Value, 0.001f);
+    }
+
+    [Fact]
+    public void A_switch_ignores_presses_while_it_moves_and_survives_being_hidden_on_the_way()
+    {
+        var widget = _ui.Show(Theme.Switch("Switch").Ref(out ToggleSwitch toggle));
+        var offX = toggle._handleRectTransform.LocalPosition.X;
+
+        _ui.Tap();
+        _ui.Tap();
+        widget.SetActive(false);
+        widget.SetActive(true);
+        Assert.Equal((true, true, -offX), (toggle.IsOn, toggle.CanInteract, toggle._handleRectTransform.LocalPosition.X));
+
+        toggle.SetValueOnDirect(false);
+        Assert.Equal((true, offX), (toggle.CanInteract, toggle._handleRectTransform.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_folding_panel_takes_no_press_until_it_has_moved()
+    {
+        var animator = new Animator(new AnimationGraph().State("Close", new Clip(0.3f)).State("Open", new Clip(0.3f)));
+        _ui.Show(Ui.Cover("Panel").With(new Button(), out var button).With(animator, new BellowsButton { _button = button, _openCloseAnimator = animator }));
+
+        _ui.Tap();
+        _ui.Tap();
+        Assert.True(animator.IsIn("Open"));
+
+        _ui.Game.Run(0.4f);
+        _ui.Tap();
+        Assert.True(animator.IsIn("Close"));
+    }
+
+    [Theory]
+    [InlineData(1234567, 0, "1,234,567")]
+    [InlineData(123456, 0, "123,456")]
+    [InlineData(15, 1, "1.5")]
+    [InlineData(7, 2, "0.07")]
+    [InlineData(1234567, 2, "12,345.67")]
+    [InlineData(-123456, 0, "-123,456")]
+    public void Numbers_are_grouped_and_pointed(int number, int decimals, string expected)
+    {
+        var counter = new Counter { _text = new Label(), _displayComma = true, _isDecimal = decimals > 0, _decimalPlace = decimals };
+
+        counter.Jump(number);
+
+        Assert.Equal(expected, counter._text.Text);
+    }
+
+    [Fact]
+    public void A_number_counts_up_from_the_last_target_and_never_down()
+    {
+        var counter = _ui.Game.Spawn(new Counter { _text = new Label(), _time = 2 });
+        _ui.Game.Step();
+
+        Assert.Equal(["0", "50", "100", "100"], counter.Follow(100, steps: 4));
+        Assert.Equal(["100", "150", "200", "200"], counter.Follow(200, steps: 4));
+        counter.Skip = true;
+        Assert.Equal(["900"], counter.Follow(900, steps: 1));
+        Assert.Equal(["900"], counter.Follow(5, steps: 1));
+    }
+
+    [Fact]
+    public void With_no_counting_time_every_target_shows_at_once()
+    {
+        var counter = _ui.Game.Spawn(new Counter { _text = new Label(), _time = 0, _isTimeClock = true });
+        _ui.Game.Step();
+
+        Assert.Equal(["00:01:23", "00:01:23"], counter.Follow(83, steps: 2));
+        Assert.Equal(["1.00:00:01"], counter.Follow(86401, steps: 1));
+    }
+
+    private sealed class Counter : NumberTextUI
+    {
+        public void Jump(int number) => ShowAtOnce(number);
+
+        /// <summary>The text after each step of a second.</summary>
+        public List<string> Follow(int target, int steps)
+        {
+            _currentPoint = target;
+            List<string> shown = [];
+            for (var i = 0; i < steps; i++)
+            {
+                DeltaTimeUpdate(1);
+                shown.Add(_text.Text);
+            }
+
+            return shown;
+        }
+    }
+}
