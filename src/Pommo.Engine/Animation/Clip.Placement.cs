@@ -49,7 +49,8 @@ public sealed partial class Clip
     /// <summary>Keeps the object switched off throughout the clip.</summary>
     public Clip Hide(SceneObject target) => Active(target, (0, false));
 
-    private static Curve Axis(Key<Vector2>[] keys, int axis) => [.. keys.Select(key => new Key<float>(key.Time, key.Value[axis], key.Ease))];
+    private static Curve Axis(Key<Vector2>[] keys, int axis) =>
+        [.. keys.Select(key => new Key<float>(key.Time, key.Value[axis], key.Ease))];
 
     // A rectangle moves from its anchors, so that it keeps following them when its parent changes size.
     private static Property<float> Position(SceneObject target, int axis, string name) => new(
@@ -74,7 +75,9 @@ public sealed partial class Clip
         target, name, () => target.Transform.LocalEuler[axis],
         value => target.Transform.LocalEuler = target.Transform.LocalEuler.WithElement(axis, value));
 
-    private Clip AddOffset(Property<float> property, Curve curve) => Add(property, curve.Duration, (time, rest) => rest + curve.Evaluate(time));
+    private Clip AddOffset(Property<float> property, Curve curve) =>
+        Add(property, curve.Duration, (time, rest) => rest + curve.Evaluate(time));
 
-    private Clip AddFactor(Property<float> property, Curve curve) => Add(property, curve.Duration, (time, rest) => rest * curve.Evaluate(time));
+    private Clip AddFactor(Property<float> property, Curve curve) =>
+        Add(property, curve.Duration, (time, rest) => rest * curve.Evaluate(time));
 }

@@ -1,6 +1,8 @@
 namespace Pommo.Engine.Animation;
 
-/// <summary>Walks through a clip's events one at a time, since a handler may change what plays. Each is raised once a lap, in order.</summary>
+/// <summary>
+/// Walks through a clip's events one at a time, since a handler may change what plays. Each is raised once a lap, in order.
+/// </summary>
 internal struct ClipCursor
 {
     private long _lap;

@@ -21,7 +21,8 @@ public sealed class Tween
     public bool IsRunning { get; private set; } = true;
 
     public static Tween Position(SceneObject target, Vector3 goal, float seconds, Ease ease) =>
-        Vector(target, nameof(Position), target.Transform.LocalPosition, goal, seconds, ease, value => target.Transform.LocalPosition = value);
+        Vector(
+            target, nameof(Position), target.Transform.LocalPosition, goal, seconds, ease, value => target.Transform.LocalPosition = value);
 
     public static Tween Scale(SceneObject target, Vector3 goal, float seconds, Ease ease) =>
         Vector(target, nameof(Scale), target.Transform.LocalScale, goal, seconds, ease, value => target.Transform.LocalScale = value);
@@ -43,7 +44,8 @@ public sealed class Tween
     /// <summary>Leaves the value where it is.</summary>
     public void Stop() => IsRunning = false;
 
-    private static Tween Vector(SceneObject target, string property, Vector3 from, Vector3 to, float seconds, Ease ease, Action<Vector3> set) =>
+    private static Tween Vector(
+        SceneObject target, string property, Vector3 from, Vector3 to, float seconds, Ease ease, Action<Vector3> set) =>
         Start(target, property, seconds, ease, progress => set(Vector3.Lerp(from, to, progress)));
 
     private static List<Tween> CreateRunning()

@@ -5,7 +5,9 @@ public static class Vectors
 {
     private const float TINY = 1e-5f;
 
-    /// <summary>Turns the direction and blends the length, by a progress clamped to 0..1. With one end at zero it is a plain blend.</summary>
+    /// <summary>
+    /// Turns the direction and blends the length, by a progress clamped to 0..1. With one end at zero it is a plain blend.
+    /// </summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
     {
         t = Math.Clamp(t, 0, 1);

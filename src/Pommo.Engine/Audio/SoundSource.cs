@@ -37,7 +37,9 @@ public sealed class SoundSource : Component
         mixer.Start(this, Clip, Loops, isOneShot: false);
     }
 
-    /// <summary>Plays a sound once over whatever plays, and leaves <see cref="Clip"/> alone. A paused source gives up what it held.</summary>
+    /// <summary>
+    /// Plays a sound once over whatever plays, and leaves <see cref="Clip"/> alone. A paused source gives up what it held.
+    /// </summary>
     public void PlayOneShot(SoundClip sound)
     {
         if (IsPaused)

@@ -78,9 +78,8 @@ public sealed partial class ParticleEmitter : Drawable
     /// <summary>Ends a pause, and starts nothing that was not playing.</summary>
     public void Resume() => ForAll(SceneObject, static emitter => emitter.IsPaused = false);
 
-    public void Stop(ParticleStop behaviour = ParticleStop.LetFinish) => ForAll(
-        SceneObject,
-        behaviour == ParticleStop.Clear ? static emitter => emitter.Clear() : static emitter => emitter._isEmitting = emitter.IsPaused = false);
+    public void Stop(ParticleStop behaviour = ParticleStop.LetFinish) =>
+        ForAll(SceneObject, behaviour == ParticleStop.Clear ? static emitter => emitter.Clear() : static emitter => emitter.EndEmission());
 
     protected override void OnEnable()
     {
@@ -147,7 +146,8 @@ public sealed partial class ParticleEmitter : Drawable
     }
 
     private static bool AnyBusy(SceneObject node) =>
-        node.Components.Any(static component => component is ParticleEmitter { IsBusy: true }) || node.Children.Any(static child => AnyBusy(child));
+        node.Components.Any(static component => component is ParticleEmitter { IsBusy: true })
+        || node.Children.Any(static child => AnyBusy(child));
 
     private void Begin()
     {
@@ -162,8 +162,10 @@ public sealed partial class ParticleEmitter : Drawable
     private void Clear()
     {
         _particles.Clear();
-        _isEmitting = IsPaused = false;
+        EndEmission();
     }
+
+    private void EndEmission() => _isEmitting = IsPaused = false;
 
     private void EmitDue()
     {

@@ -53,8 +53,13 @@ internal static class TransitionTemplate
         material.SetVector("_Edge", new Vector4(rim, softness, 0, 0));
         var image = new RawImage { Texture = picture is null ? null : Sprite.Load(picture)?.Texture, Material = material, Enabled = false };
 
-        return Ui.Cover(type.ToString()).With(
-            image,
-            new Transition { _transitionType = type, _timeScale = 1 / seconds, _curve = Opening, _targetImage = image, _gradationTexture = mask });
+        return Ui.Cover(type.ToString()).With(image, new Transition
+        {
+            _transitionType = type,
+            _timeScale = 1 / seconds,
+            _curve = Opening,
+            _targetImage = image,
+            _gradationTexture = mask,
+        });
     }
 }

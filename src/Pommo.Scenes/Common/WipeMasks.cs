@@ -21,7 +21,9 @@ internal static class WipeMasks
     public static Texture Bubbles { get; } = Mask("Bubbles", point =>
     {
         var cell = new Vector2(126, 218);
-        return MathF.Max(Swell(Vector2.Round(point / cell) * cell), Swell((Vector2.Round(point / cell - new Vector2(0.5f)) + new Vector2(0.5f)) * cell));
+        var inEvenRow = Vector2.Round(point / cell) * cell;
+        var inOddRow = Vector2.Round(point / cell - new Vector2(0.5f)) * cell + cell / 2;
+        return MathF.Max(Swell(inEvenRow), Swell(inOddRow));
 
         float Swell(Vector2 centre) => 0.72f - 0.5f * centre.Y / Size.Y - 0.44f * Vector2.Distance(point, centre) / 73;
     });

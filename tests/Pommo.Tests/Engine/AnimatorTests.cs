@@ -138,7 +138,8 @@ public sealed class AnimatorTests : IDisposable
         animator = Start(new AnimationGraph()
             .State("Idle")
             .State("Loop", Clip.Loop(0.04f).Event(0.03f, _log.Add, "b").Event(0, _log.Add, "a"))
-            .State("Cut", new Clip().Event(0, _log.Add, "skipped").Event(0.04f, () => animator.Play("Idle")).Event(0.05f, _log.Add, "late")));
+            .State("Cut", new Clip().Event(0, _log.Add, "skipped").Event(0.04f, () => animator.Play("Idle"))
+                .Event(0.05f, _log.Add, "late")));
 
         animator.Play("Loop");
         _game.World.Step(0.1f);

@@ -16,7 +16,8 @@ public sealed class SequencerTests : IDisposable
         var (actor, caption) = (new SceneObject("Actor").Spawn(), new SceneObject("Caption").Spawn());
         var player = _game.Spawn(new Sequencer(
             new ActivationTrack(caption, (0.6f, 1)),
-            new AnimationTrack((0, new Clip().MoveX(actor, Curve.Linear(0, 60))), (0.5f, new Clip().MoveY(actor, Curve.Linear(0, 8, 0.5f))))));
+            new AnimationTrack(
+                (0, new Clip().MoveX(actor, Curve.Linear(0, 60))), (0.5f, new Clip().MoveY(actor, Curve.Linear(0, 8, 0.5f))))));
         player.AtEnd = atEnd;
         player.Play();
         Assert.False(caption.IsActive);

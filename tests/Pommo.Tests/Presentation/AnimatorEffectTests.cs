@@ -15,7 +15,8 @@ public sealed class AnimatorEffectTests
         using var game = new TestWorld();
         var animator = game.Spawn(new Animator(new AnimationGraph()
             .State("Loop", Clip.Loop(0.2f)).State("Spawn", new Clip(0.2f)).Then("End").State("End", new Clip(0.2f))));
-        var effect = game.Spawn(new AnimatorEffectController { _effect = animator, _stopCheckStateName = stopState is null ? [] : [stopState] });
+        var effect = game.Spawn(
+            new AnimatorEffectController { _effect = animator, _stopCheckStateName = stopState is null ? [] : [stopState] });
         var ends = 0;
         effect.AddEndCallBackListener(() => Assert.Fail("A listener from before the play was told."));
         effect.Play(played);

@@ -44,7 +44,8 @@ public sealed class CutSceneTests : IDisposable
     [Theory]
     [InlineData(YesNoPopUpUI.ResultType.Yes, CutSceneManager.PlayState.Finish)]
     [InlineData(YesNoPopUpUI.ResultType.No, CutSceneManager.PlayState.Play)]
-    internal void A_touch_holds_the_story_and_its_sound_until_the_player_answers(YesNoPopUpUI.ResultType answer, CutSceneManager.PlayState next)
+    internal void A_touch_holds_the_story_and_its_sound_until_the_player_answers(
+        YesNoPopUpUI.ResultType answer, CutSceneManager.PlayState next)
     {
         _manager.EnableSkip = true;
         PlayAndTouch("Story");

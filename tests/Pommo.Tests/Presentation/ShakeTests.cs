@@ -50,7 +50,8 @@ public sealed class ShakeTests : IDisposable
         var player = Game.Spawn(new ObjectShakePlayer());
         var home = player.Transform.Position = new Vector3(40, 50, 0);
         player.Transform.LocalAngle = 30;
-        var shake = new ObjectShake { Noise = ObjectShake.NoiseType.Sin, MoveExtents = new Vector3(9, 9, 0), Speed = 30, Duration = duration };
+        var shake =
+            new ObjectShake { Noise = ObjectShake.NoiseType.Sin, MoveExtents = new Vector3(9, 9, 0), Speed = 30, Duration = duration };
         player.Play(shake);
         player.Stop(shake, immediate);
 

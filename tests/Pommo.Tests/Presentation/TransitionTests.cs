@@ -60,7 +60,8 @@ public sealed class TransitionTests : IDisposable, ITransitionListener, ITransit
     public void A_plain_picture_covers_from_the_start_of_one_play_to_the_end_of_the_next()
     {
         var picture = Ui.Fill("Picture", Color.Black).Ref(out Image image).Inactive().Spawn(_manager.SceneObject);
-        _manager._transitionList.Add(_game.Spawn(new TransitionImage { _transitionType = TransitionType.Tips, _image = image, _timeScale = 2 }));
+        _manager._transitionList.Add(
+            _game.Spawn(new TransitionImage { _transitionType = TransitionType.Tips, _image = image, _timeScale = 2 }));
         _underCover = () => Assert.Equal((true, 0), (Clock.Time > 0.5f, ShareOfSceneShowing()));
         Run(TransitionType.Tips);
         Assert.False(picture.IsActive);

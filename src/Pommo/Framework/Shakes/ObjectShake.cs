@@ -87,5 +87,6 @@ internal sealed class ObjectShake
         (_, var t) => Vectors.Slerp(extents, Vector3.Zero, t),
     };
 
-    private float ApplyNoise(float phase) => Noise == NoiseType.Sin ? MathF.Sin(phase) : 2 * Engine.Animation.Noise.Perlin(phase, phase) - 1;
+    private float ApplyNoise(float phase) =>
+        Noise == NoiseType.Sin ? MathF.Sin(phase) : 2 * Engine.Animation.Noise.Perlin(phase, phase) - 1;
 }

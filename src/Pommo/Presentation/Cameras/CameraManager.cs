@@ -44,7 +44,8 @@ internal sealed class CameraManager
         _cameraItemDictionary.Clear();
     }
 
-    public Camera GetCamera(CameraType type) => TryGetCamera(type) ?? throw new InvalidOperationException($"The scene has no {type} camera.");
+    public Camera GetCamera(CameraType type) =>
+        TryGetCamera(type) ?? throw new InvalidOperationException($"The scene has no {type} camera.");
 
     public Camera? TryGetCamera(CameraType type) => _cameraItemDictionary.GetValueOrDefault(type)?._camera;
 

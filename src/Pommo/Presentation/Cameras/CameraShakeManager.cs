@@ -21,7 +21,8 @@ internal sealed class CameraShakeManager : Component
     protected override int StepOrder => ObjectShakePlayer.AFTER_ALL_MOTION;
 
     /// <summary>Starts the shake of the template at a resource path; null when there is none.</summary>
-    public CameraShake? Play(string name = DefaultCameraShakeTemplatePath) => Resources.LoadTemplate(name) is { } found ? Play(found) : null;
+    public CameraShake? Play(string name = DefaultCameraShakeTemplatePath) =>
+        Resources.LoadTemplate(name) is { } found ? Play(found) : null;
 
     public CameraShake Play(Template cameraShake)
     {

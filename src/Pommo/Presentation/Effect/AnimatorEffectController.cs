@@ -63,7 +63,8 @@ internal sealed class AnimatorEffectController : Component
     public float GetLength(int layerIndex = 0) => _effect?.GetState(layerIndex).NormalizedTime ?? 0;
 
     public bool IsStopCheck(int layerIndex = 0) =>
-        _stopCheckStateName.Length == 0 || (_effect?.GetState(layerIndex) is { Loops: false } state && _stopCheckStateName.Contains(state.Name));
+        _stopCheckStateName.Length == 0
+        || (_effect?.GetState(layerIndex) is { Loops: false } state && _stopCheckStateName.Contains(state.Name));
 
     protected override void OnUpdate()
     {

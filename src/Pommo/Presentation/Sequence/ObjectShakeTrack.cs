@@ -4,7 +4,8 @@ using Pommo.Engine.Animation;
 namespace Pommo.Sequence;
 
 /// <summary>Shakes through a shake player, or through the one that a camera bridge names.</summary>
-internal sealed class ObjectShakeTrack(ObjectShakeTrackBindObject? binding, params ObjectShakeClip[] clips) : CueTrack<ObjectShakeClip>(clips)
+internal sealed class ObjectShakeTrack(ObjectShakeTrackBindObject? binding, params ObjectShakeClip[] clips)
+    : CueTrack<ObjectShakeClip>(clips)
 {
     protected override CueBehaviour CreateBehaviour(ObjectShakeClip cue) => new ObjectShakeClipBehaviour(cue, binding);
 }

@@ -16,4 +16,5 @@ internal sealed class SETrack(params SEClip[] clips) : CueTrack<SEClip>(clips)
     }
 }
 
-internal sealed class SEClip(float start, SoundManager.SoundRequestItem requestItem, float length = 0) : SoundCue(start, requestItem, length);
+internal sealed class SEClip(float start, SoundManager.SoundRequestItem requestItem, float length = 0)
+    : SoundCue(start, requestItem, length);

@@ -18,7 +18,8 @@ internal sealed class TweenImageColorTrack(Image? image, params TweenImageColorC
             }
 
             var from = targetImage.Color = clip._startColor ?? targetImage.Color;
-            Tween.Start(targetImage, nameof(Color), clip.Length, clip._easeType, t => targetImage.Color = Color.Lerp(from, clip._endColor, t));
+            Tween.Start(
+                targetImage, nameof(Color), clip.Length, clip._easeType, t => targetImage.Color = Color.Lerp(from, clip._endColor, t));
         }
     }
 }

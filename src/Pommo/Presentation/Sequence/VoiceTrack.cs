@@ -16,4 +16,5 @@ internal sealed class VoiceTrack(params VoiceClip[] clips) : CueTrack<VoiceClip>
     }
 }
 
-internal sealed class VoiceClip(float start, SoundManager.SoundRequestItem requestItem, float length = 0) : SoundCue(start, requestItem, length);
+internal sealed class VoiceClip(float start, SoundManager.SoundRequestItem requestItem, float length = 0)
+    : SoundCue(start, requestItem, length);

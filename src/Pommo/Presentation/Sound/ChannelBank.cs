@@ -32,7 +32,8 @@ internal sealed class ChannelBank
 
     public ReservableAudioSource? Reserve(int channel)
     {
-        var entry = channel == ANY_CHANNEL ? Array.Find(_reservable, static one => !one.IsReserve) : _reservable.ElementAtOrDefault(channel);
+        var entry =
+            channel == ANY_CHANNEL ? Array.Find(_reservable, static one => !one.IsReserve) : _reservable.ElementAtOrDefault(channel);
         if (entry is not { IsReserve: false })
         {
             return null;

@@ -4,7 +4,9 @@ namespace Pommo.Sound;
 
 internal sealed partial class SoundManager
 {
-    /// <summary>A cue: what to play and how. Every play of it shares this one record, so the binding is that of its latest request.</summary>
+    /// <summary>
+    /// A cue: what to play and how. Every play of it shares this one record, so the binding is that of its latest request.
+    /// </summary>
     public sealed class SoundRequestItem
     {
         internal SoundClip? _audioClip;
@@ -45,7 +47,8 @@ internal sealed partial class SoundManager
         public static SoundRequestItem Se(string path, int channel = ANY_CHANNEL) => new(SoundClip.Load(path), channel);
 
         /// <summary>A plain cue of the voice at a resource path.</summary>
-        public static SoundRequestItem Voice(string path, int channel = ANY_CHANNEL) => new(SoundClip.Load(path), channel) { _isVoice = true };
+        public static SoundRequestItem Voice(string path, int channel = ANY_CHANNEL) =>
+            new(SoundClip.Load(path), channel) { _isVoice = true };
     }
 
     /// <summary>A source that one player can hold for itself, to loop, stop or watch its sound.</summary>

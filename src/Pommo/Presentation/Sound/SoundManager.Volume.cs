@@ -82,7 +82,8 @@ internal sealed partial class SoundManager
     private bool StartFadeOut(ChannelBank bank, TargetType kind, float fadeTime)
     {
         bank.FadeOutRoutine?.Stop();
-        bank.FadeOutRoutine = StartRoutine(Fade(new FadeParam().Initialize(FadeType.Out, kind, bank.Channels, fadeTime, isAutoStop: false)));
+        bank.FadeOutRoutine =
+            StartRoutine(Fade(new FadeParam().Initialize(FadeType.Out, kind, bank.Channels, fadeTime, isAutoStop: false)));
         return true;
     }
 

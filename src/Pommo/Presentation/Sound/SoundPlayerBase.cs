@@ -1,6 +1,8 @@
 namespace Pommo.Sound;
 
-/// <summary>Plays a cue. A controlled or auto-stopping player holds a source of its own, and so can loop, stop and watch its sound.</summary>
+/// <summary>
+/// Plays a cue. A controlled or auto-stopping player holds a source of its own, and so can loop, stop and watch its sound.
+/// </summary>
 internal abstract class SoundPlayerBase : Component
 {
     /// <summary>Stops the sound when the player is disabled, and gives the source back once the sound is over.</summary>
