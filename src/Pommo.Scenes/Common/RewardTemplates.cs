@@ -6,7 +6,7 @@ namespace Pommo.Scenes.Common;
 /// <summary>The windows and rows that show what the player gets. Windows come inactive.</summary>
 internal static class RewardTemplates
 {
-    private const float RowWidth = Theme.ContentWidth - 40;
+    private const float RowWidth = Theme.ContentWidth - 52;
 
     /// <summary>A <see cref="RewardListUI"/> with its tooltip and its exchange window.</summary>
     public static SceneObject RewardList()

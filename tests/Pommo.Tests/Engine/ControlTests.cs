@@ -12,6 +12,7 @@ public sealed class ControlTests : IDisposable
 
     [Theory]
     [InlineData("nothing", "pressed released clicked")]
+    [InlineData("button moves", "pressed released clicked")]
     [InlineData("slides off", "pressed released")]
     [InlineData("dispatcher off", "pressed released")]
     [InlineData("hidden", "pressed released")]
@@ -25,6 +26,7 @@ public sealed class ControlTests : IDisposable
 
         Action happen = meanwhile switch
         {
+            "button moves" => () => button.At(200, 0),
             "slides off" => () => _ui.MoveTo(200, 0),
             "dispatcher off" => () => _ui.Dispatcher.Enabled = false,
             "hidden" => () => button.SetActive(false),

@@ -28,7 +28,7 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Shows the sprite undistorted, as large as fits.</summary>
+    /// <summary>Shows the sprite undistorted, as large as fits, and nothing while there is none.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>Scales the borders of a sliced sprite.</summary>
@@ -48,7 +48,7 @@ public sealed class Image : Graphic
     private protected override void Draw(Painter painter, Color tint)
     {
         var area = UiRect.Bounds;
-        if (FillAmount <= 0 || area.IsEmpty)
+        if (FillAmount <= 0 || area.IsEmpty || (KeepAspect && Sprite is null))
         {
             return;
         }

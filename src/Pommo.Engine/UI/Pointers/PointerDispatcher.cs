@@ -17,6 +17,8 @@ public sealed class PointerDispatcher : Component
     private Control? _selected;
     private Vector2 _hoverPosition;
 
+    private bool HasMoved => Vector2.Distance(_pointer.Position, _pointer.PressPosition) >= DRAG_THRESHOLD;
+
     internal void Process()
     {
         var touches = Input.Touches;
@@ -80,6 +82,8 @@ public sealed class PointerDispatcher : Component
         return null;
     }
 
+    private static bool Hits(Vector2 point, SceneObject target) => FindTarget<IPressHandler>(UiHits.First(point)) == target;
+
     private void Press(Touch touch)
     {
         var hit = UiHits.First(touch.Position);
@@ -108,7 +112,7 @@ public sealed class PointerDispatcher : Component
 
     private void Drag()
     {
-        if (!_isDragging && Vector2.Distance(_pointer.Position, _pointer.PressPosition) >= DRAG_THRESHOLD)
+        if (!_isDragging && HasMoved)
         {
             _isDragging = true;
             if (_pressed != _dragged)
@@ -135,9 +139,8 @@ public sealed class PointerDispatcher : Component
 
     private void EndPress(bool mayClick)
     {
-        // The hit is taken first: a button that has sunk under the finger rises again when it is let go.
         var pressed = _pressed;
-        var isClick = mayClick && pressed is not null && FindTarget<IPressHandler>(UiHits.First(_pointer.Position)) == pressed;
+        var isClick = mayClick && pressed is not null && IsStillOn(pressed);
         _pressed = null;
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)
@@ -145,6 +148,10 @@ public sealed class PointerDispatcher : Component
             Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnClick(pointer));
         }
     }
+
+    /// <summary>A finger that has not moved keeps what it pressed, even if that has slid away, as in a window that pops in.</summary>
+    private bool IsStillOn(SceneObject pressed) =>
+        Hits(_pointer.Position, pressed) || (!HasMoved && pressed.Transform is UiRect rect && Hits(rect.VisibleScreenBounds.Center, pressed));
 
     private void Hover(Control? control)
     {
