@@ -134,10 +134,12 @@ internal static class HeaderFooterTemplate
         var face = Ui.Box("", plate, icon.At(0, 19), label, padlock).Size(TabWidth, FooterHeight);
         badge?.SetParent(face);
 
-        var shade = Color.Hex(0x7583B8);
         var graph = new AnimationGraph()
             .State(FooterUIController.IDLE_STATE_NAME)
-            .State(FooterUIController.LOCK_STATE_NAME, new Clip().Show(padlock).Tint(icon, (0, shade)).Tint(label, (0, Color.Hex(0xAAB4DC))))
+            .State(FooterUIController.LOCK_STATE_NAME, new Clip()
+                .Show(padlock)
+                .Tint(icon, (0, Color.Hex(0x7583B8)))
+                .Tint(label, (0, Color.Hex(0xAAB4DC))))
             .State(FooterUIController.SPAWN_SELECT_STATE_NAME, new Clip()
                 .Show(plate)
                 .ScaleY(plate, (0, 0.7f), (Motion.PopTime, 1, Ease.OutBack))
@@ -153,5 +155,7 @@ internal static class HeaderFooterTemplate
     private static Animator Sliding(SceneObject bar, float away, Action? onLeaving = null) => new(new AnimationGraph()
         .State("Away", new Clip().MoveY(bar, away))
         .State(HeaderFooterUIManager.SHOW_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(away, 0, 0.3f, Ease.OutCubic)))
-        .State(HeaderFooterUIManager.HIDE_STATE_NAME, new Clip().MoveY(bar, Curve.Eased(0, away, 0.3f, Ease.InCubic)).Event(0, () => onLeaving?.Invoke())));
+        .State(HeaderFooterUIManager.HIDE_STATE_NAME, new Clip()
+            .MoveY(bar, Curve.Eased(0, away, 0.3f, Ease.InCubic))
+            .Event(0, () => onLeaving?.Invoke())));
 }

@@ -93,7 +93,8 @@ internal static class RewardTemplates
     private static SceneObject Row(ToolTip toolTip)
     {
         var icon = Ui.Icon(null, 84).Ref(out Image image).At(-RowWidth / 2 + 62, 7);
-        var card = Theme.Card(RowWidth, 116, icon, Theme.Text("", 30).Align(Anchor.Left).BestFit().Stretch(118, 6, 18, 20).Ref(out Label detail));
+        var text = Theme.Text("", 30).Align(Anchor.Left).BestFit().Stretch(118, 6, 18, 20).Ref(out Label detail);
+        var card = Theme.Card(RowWidth, 116, icon, text);
         var popIn = Motion.PopIn(card)
             .Scale(icon, (0, 0.4f), (0.2f, 1.35f), (0.4f, 1, Ease.OutBack))
             .Event(0.02f, Sounds.Play, "Se/Reward");

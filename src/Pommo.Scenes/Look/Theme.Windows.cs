@@ -6,10 +6,12 @@ namespace Pommo.Scenes;
 internal static partial class Theme
 {
     /// <summary>Lets the back key press this button whenever a finger could.</summary>
-    public static SceneObject OnBackKey(this SceneObject button) => button.With(new BackButtonController { _button = button.Require<Button>() });
+    public static SceneObject OnBackKey(this SceneObject button) =>
+        button.With(new BackButtonController { _button = button.Require<Button>() });
 
     /// <summary>The button at the foot of a window that closes it.</summary>
-    public static SceneObject CloseButton(string text = "とじる", Tone tone = Tone.Plain) => Button(text, tone).Sounding("Se/Close").OnBackKey();
+    public static SceneObject CloseButton(string text = "とじる", Tone tone = Tone.Plain) =>
+        Button(text, tone).Sounding("Se/Close").OnBackKey();
 
     /// <summary>The round button, named "Back", that leaves a page.</summary>
     public static SceneObject BackButton() => IconButton("Left").Named("Back").Sounding("Se/Cancel").OnBackKey();

@@ -97,7 +97,8 @@ public sealed class ControlTests : IDisposable
     public void A_scrollbar_moves_its_view_and_goes_when_everything_fits()
     {
         var handle = Ui.Cover("Handle");
-        var bar = _ui.Show(Ui.Box("Bar", handle).Size(20, 300).At(200, 0).With(new Scrollbar { Handle = handle.UiRect }, out var scrollbar));
+        var bar = _ui.Show(Ui.Box("Bar", handle).Size(20, 300).At(200, 0)
+            .With(new Scrollbar { Handle = handle.UiRect }, out var scrollbar));
         _ui.Show(Ui.Scroll("List", Ui.Box("Content").Height(900)).Size(300).Ref(out ScrollView view));
         view.Scrollbar = scrollbar;
         _ui.Game.Step();

@@ -88,7 +88,9 @@ public sealed class WidgetTests : IDisposable
     public void A_folding_panel_takes_no_press_until_it_has_moved()
     {
         var animator = new Animator(new AnimationGraph().State("Close", new Clip(0.3f)).State("Open", new Clip(0.3f)));
-        _ui.Show(Ui.Cover("Panel").With(new Button(), out var button).With(animator, new BellowsButton { _button = button, _openCloseAnimator = animator }));
+        _ui.Show(Ui.Cover("Panel")
+            .With(new Button(), out var button)
+            .With(animator, new BellowsButton { _button = button, _openCloseAnimator = animator }));
 
         _ui.Tap();
         _ui.Tap();

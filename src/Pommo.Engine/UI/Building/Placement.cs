@@ -8,7 +8,7 @@ public static class Placement
         /// <inheritdoc cref="UiRect.Of"/>
         public UiRect UiRect => UiRect.Of(target);
 
-        /// <summary>The offset from the anchor, which is the parent's centre at first; for an object without a rectangle, its position.</summary>
+        /// <summary>The offset from the anchor, at first the parent's centre. Without a rectangle, the position.</summary>
         public SceneObject At(float x, float y)
         {
             if (target.Transform is UiRect rect)

@@ -21,13 +21,17 @@ public static class Ui
     public static SceneObject Image(string path, params ReadOnlySpan<SceneObject> children) => Image(Sprite.Load(path), children);
 
     public static SceneObject Image(Sprite? sprite, params ReadOnlySpan<SceneObject> children) =>
-        new SceneObject(sprite?.Name ?? "Image", children).With(new Image { Sprite = sprite }).Set<Image>(static image => image.SizeToSprite());
+        new SceneObject(sprite?.Name ?? "Image", children)
+            .With(new Image { Sprite = sprite })
+            .Set<Image>(static image => image.SizeToSprite());
 
     /// <summary>An undistorted picture in a square, which pointers pass through. Without a path, code gives it its sprite.</summary>
     public static SceneObject Icon(string? path, float size)
     {
         var sprite = path is null ? null : Sprite.Load(path);
-        return new SceneObject(sprite?.Name ?? "Icon").With(new Image { Sprite = sprite, KeepAspect = true, CatchesHits = false }).Size(size);
+        return new SceneObject(sprite?.Name ?? "Icon")
+            .With(new Image { Sprite = sprite, KeepAspect = true, CatchesHits = false })
+            .Size(size);
     }
 
     /// <summary>Plain colour over the whole parent. Even a clear one stops pointers.</summary>
@@ -37,7 +41,7 @@ public static class Ui
     public static SceneObject Label(string text, float fontSize, TextStyle? style = null) =>
         new SceneObject("Label").With(new Label { Text = text, FontSize = fontSize, Style = style ?? TextStyle.Plain, Fit = Fit.Both });
 
-    /// <summary>A clipped scroll view around <paramref name="content"/>, which is usually a layout, and spans the view's other axis.</summary>
+    /// <summary>A clipped scroll view around <paramref name="content"/>, usually a layout, which spans the other axis.</summary>
     public static SceneObject Scroll(string name, SceneObject content, Axis axis = Axis.Vertical)
     {
         var hung = axis == Axis.Vertical ? content.Anchor(Anchor.Top).StretchX() : content.Anchor(Anchor.Left).StretchY();

@@ -13,7 +13,7 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something that the player operates. It catches hits in its whole rectangle, and keeps a state for its looks to follow.</summary>
+/// <summary>Something that the player operates. It catches hits in its whole rectangle, and has a state for its looks.</summary>
 public abstract class Control : UiComponent, IPressHandler
 {
     private static readonly Color PressedTint = new(0.88f, 0.88f, 0.92f);

@@ -50,6 +50,7 @@ public sealed class Scrollbar : Control, IDragHandler
     private float AlongTrack(Pointer pointer)
     {
         var track = Handle.Parent as UiRect ?? UiRect;
-        return Scalar.InverseLerp(track.Bounds.Min[(int)Axis], track.Bounds.Max[(int)Axis], track.ScreenToLocal(pointer.Position)[(int)Axis]);
+        var along = (int)Axis;
+        return Scalar.InverseLerp(track.Bounds.Min[along], track.Bounds.Max[along], track.ScreenToLocal(pointer.Position)[along]);
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pommo.Engine.UI;
 
-/// <summary>One line that the player types, with an input method if they like. A press starts the editing; Enter or a press elsewhere ends it.</summary>
+/// <summary>One line of typed or composed text. A press starts the editing; Enter or a press elsewhere ends it.</summary>
 public sealed class TextField : Control
 {
     private const char MASK = '●';
@@ -171,6 +171,7 @@ public sealed class TextField : Control
             _shownSince = Clock.Time;
         }
 
-        static void Cover(Image mark, Rect area) => (mark.UiRect.Size, mark.UiRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
+        static void Cover(Image mark, Rect area) =>
+            (mark.UiRect.Size, mark.UiRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
     }
 }

@@ -151,7 +151,8 @@ public sealed class PointerDispatcher : Component
 
     /// <summary>A finger that has not moved keeps what it pressed, even if that has slid away, as in a window that pops in.</summary>
     private bool IsStillOn(SceneObject pressed) =>
-        Hits(_pointer.Position, pressed) || (!HasMoved && pressed.Transform is UiRect rect && Hits(rect.VisibleScreenBounds.Center, pressed));
+        Hits(_pointer.Position, pressed)
+        || (!HasMoved && pressed.Transform is UiRect rect && Hits(rect.VisibleScreenBounds.Center, pressed));
 
     private void Hover(Control? control)
     {

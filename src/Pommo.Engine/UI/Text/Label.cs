@@ -86,8 +86,9 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
-    void ILayout.Arrange() =>
-        UiRect.Size = new(Fit.HasFlag(Fit.Width) ? PreferredWidth : UiRect.Width, Fit.HasFlag(Fit.Height) ? PreferredHeight : UiRect.Height);
+    void ILayout.Arrange() => UiRect.Size = new(
+        Fit.HasFlag(Fit.Width) ? PreferredWidth : UiRect.Width,
+        Fit.HasFlag(Fit.Height) ? PreferredHeight : UiRect.Height);
 
     /// <summary>The x, in the object's own space, after that many characters of the first line.</summary>
     internal float XAfter(int characters)

@@ -21,7 +21,8 @@ internal sealed class TextRuns : IDisposable
         foreach (var line in layout.Lines)
         {
             var height = line.FontSize * layout.LineHeight;
-            var pen = new Vector2(area.X + (area.Width - line.Width) * alignment.X, top - height / 2 - line.FontSize * MIDDLE_ABOVE_BASELINE);
+            var baseline = top - height / 2 - line.FontSize * MIDDLE_ABOVE_BASELINE;
+            var pen = new Vector2(area.X + (area.Width - line.Width) * alignment.X, baseline);
             for (var start = line.Start; start < line.End;)
             {
                 start = AddRun(layout, start, line.End, ref pen);
@@ -92,7 +93,8 @@ internal sealed class TextRuns : IDisposable
     {
         var (typeface, first) = (layout.Glyphs[start].Typeface, layout.Characters[start]);
         var end = start + 1;
-        while (end < lineEnd && layout.Glyphs[end].Typeface == typeface && layout.Characters[end] with { CodePoint = first.CodePoint } == first)
+        while (end < lineEnd && layout.Glyphs[end].Typeface == typeface
+            && layout.Characters[end] with { CodePoint = first.CodePoint } == first)
         {
             end++;
         }

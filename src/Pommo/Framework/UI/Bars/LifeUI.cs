@@ -43,9 +43,9 @@ internal sealed class LifeUI : Component
             _remaningTimeText.SceneObject.SetActive(_prevCount != UserData.MAX_LIFE);
         }
 
+        var remaining = new TimeSpan(LifeManager.Instance.RecoverRemainTickTime);
         Span<char> text = stackalloc char[32];
-        if (_remaningTimeText.SceneObject.IsActive
-            && new TimeSpan(LifeManager.Instance.RecoverRemainTickTime).TryFormat(text, out var length, _format, CultureInfo.InvariantCulture))
+        if (_remaningTimeText.SceneObject.IsActive && remaining.TryFormat(text, out var length, _format, CultureInfo.InvariantCulture))
         {
             _remaningTimeText.SetText(text[..length]);
         }

@@ -10,7 +10,8 @@ internal readonly record struct ItemLook(string Name, Sprite? Sprite)
 {
     public static ItemLook Of(ItemParam item) => new(item.NameLabel, SpriteLoder.Load(item.IconImagePath, item.IconSpriteName));
 
-    public static ItemLook Of(CharacterDataParam character) => new(character.Name, SpriteLoder.Load(character.ImagePath, character.SpriteName));
+    public static ItemLook Of(CharacterDataParam character) =>
+        new(character.Name, SpriteLoder.Load(character.ImagePath, character.SpriteName));
 
     /// <exception cref="KeyNotFoundException">The table has no such row.</exception>
     public static ItemParam FindItem(string id) =>

@@ -57,7 +57,8 @@ internal sealed class RewardListItemGroupUI : Component
         if (excess > 0)
         {
             yield return ShowExchangedItem(
-                character.ImagePath, character.SpriteName, excess, exchangeItemParam.IconImagePath, exchangeItemParam.IconSpriteName, exchanged);
+                character.ImagePath, character.SpriteName, excess,
+                exchangeItemParam.IconImagePath, exchangeItemParam.IconSpriteName, exchanged);
         }
 
         if (amount > excess)
