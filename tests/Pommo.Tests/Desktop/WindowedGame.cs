@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pommo.Desktop.Display;
+
+namespace Pommo.Tests.Desktop;
+
+/// <summary>The real program in a window on a <see cref="VirtualDisplay"/>. Points are those of the game's screen.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly VirtualDisplay _display = new(1280, 1024);
+    private readonly Process _program;
+    private readonly Task<string> _errors;
+    private string _window = "";
+
+    public WindowedGame(string renderer, params string[] options)
+    {
+        _program = VirtualDisplay.Start(
+            "dotnet",
+            [Program, "--data-dir", DataFolder, .. options],
+            ("DISPLAY", _display.Name), ("SDL_AUDIO_DRIVER", "dummy"), ("POMMO_RENDERER", renderer));
+        _errors = _program.StandardError.ReadToEndAsync();
+    }
+
+    public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "Pommo.Desktop.dll");
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
+
+    public void WaitForWindow() => WaitUntil(() => (_window = _display.Do($"search --onlyvisible --pid {_program.Id}")).Length > 0, "the window");
+
+    public void Resize(int width, int height) => _display.Do($"windowmove {_window} 0 0 windowsize --sync {_window} {width} {height}");
+
+    public void Click(Vector2 point)
+    {
+        var place = ToDisplay(point);
+        _display.Do($"mousemove {(int)place.X} {(int)place.Y} click 1");
+    }
+
+    public void WaitForColor(Vector2 point, Color color) => WaitUntil(
+        () => _display.PixelAt(ToDisplay(point)) is var seen
+            && Vector3.Distance(new(seen.R, seen.G, seen.B), new(color.R, color.G, color.B)) < 0.05f,
+        $"{color} at {point}");
+
+    /// <summary>Ends the program as a logout would, and gives its exit code and what it wrote to standard error.</summary>
+    public (int ExitCode, string Errors) Quit()
+    {
+        VirtualDisplay.Terminate(_program);
+        Assert.True(_program.WaitForExit(Patience), "The program did not end.");
+        return (_program.ExitCode, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _program.Kill();
+        _program.WaitForExit();
+        _program.Dispose();
+        _display.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private Vector2 ToDisplay(Vector2 point)
+    {
+        var window = _display.Do($"getwindowgeometry --shell {_window}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        var box = new Letterbox(new Vector2(Screen.DesignWidth, Screen.DesignHeight), new Vector2(window["WIDTH"], window["HEIGHT"]));
+        return new Vector2(window["X"], window["Y"]) + box.ToWindow(point);
+    }
+
+    private void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (_program.HasExited || clock.Elapsed > Patience)
+            {
+                _program.Kill();
+                Assert.Fail($"Waited in vain for {what}. {_errors.Result}");
+            }
+        }
+    }
+}
