@@ -22,7 +22,8 @@ internal static unsafe class DesktopGame
     {
         if (!Fonts.HasJapanese)
         {
-            throw new StartupException("There is no Japanese font. Install M PLUS 2 (on Debian: apt install fonts-mplus) or Noto Sans CJK JP.");
+            throw new StartupException(
+                "There is no Japanese font. Install M PLUS 2 (on Debian: apt install fonts-mplus) or Noto Sans CJK JP.");
         }
 
         var host = CreateHost(dataFolder);
@@ -72,6 +73,8 @@ internal static unsafe class DesktopGame
             Workers = TaskScheduler.Default,
             DiagnosticSink = new DiagnosticsLog(dataFolder).Write,
         };
-        return StandIns.ProvideTo(host).Provide<IClipboard>(new SystemClipboard()).Provide<ILinkOpener>(new LinkOpener(url => SDL_OpenURL(url)));
+        return StandIns.ProvideTo(host)
+            .Provide<IClipboard>(new SystemClipboard())
+            .Provide<ILinkOpener>(new LinkOpener(url => SDL_OpenURL(url)));
     }
 }

@@ -121,7 +121,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
         {
             _input.PressKey(key);
         }
-        else if (_textArea is not null && press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+        else if (_textArea is not null && press.key == SDL_Keycode.SDLK_V
+            && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
         {
             _input.Type(SDL_GetClipboardText()?.ReplaceLineEndings("") ?? "");
         }

@@ -38,7 +38,9 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(_window);
             _window = Open(0);
-            presenter = _window is null ? throw new StartupException($"No window could be opened: {SDL_GetError()}") : new RasterPresenter(_window);
+            presenter = _window is null
+                ? throw new StartupException($"No window could be opened: {SDL_GetError()}")
+                : new RasterPresenter(_window);
         }
 
         _presenter = presenter;
@@ -124,6 +126,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+            // X11 can show plain pixels, so the raster back end need not go through OpenGL after all.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.

@@ -32,7 +32,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         }
 
         // GLX makes up an address for any name, and Skia would call these to look for EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);

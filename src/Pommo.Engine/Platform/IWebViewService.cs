@@ -1,6 +1,6 @@
 namespace Pommo.Engine.Platform;
 
-/// <summary>The notices of a web view. A page sends a message with <c>bridge.call(text)</c>; the others carry an address or an error.</summary>
+/// <summary>A web view's notices. A page sends a message with <c>bridge.call(text)</c>; the rest carry an address or an error.</summary>
 public sealed record WebViewCallbacks(
     Action<string> OnMessage, Action<string> OnError, Action<string> OnLoaded, Action<string> OnStarted, Action<string> OnHooked);
 

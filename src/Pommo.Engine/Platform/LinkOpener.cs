@@ -4,5 +4,5 @@ namespace Pommo.Engine.Platform;
 public sealed class LinkOpener(Func<string, bool> launch) : ILinkOpener
 {
     public bool Open(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market" && launch(link.AbsoluteUri);
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market" && launch(url.Trim());
 }

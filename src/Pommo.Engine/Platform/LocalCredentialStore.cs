@@ -62,10 +62,12 @@ public sealed class LocalCredentialStore(Host host) : ICredentialStore
         }
     }
 
-    private static bool IsStorageFault(Exception exception) => exception is IOException or UnauthorizedAccessException or CryptographicException;
+    private static bool IsStorageFault(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or CryptographicException;
 
     /// <summary>An account's name comes from a server, so only its hash goes into a path.</summary>
-    private string FileOf(string account) => Path.Combine(Folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account))));
+    private string FileOf(string account) =>
+        Path.Combine(Folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account))));
 
     private void WritePrivately(string file, byte[] content)
     {

@@ -112,7 +112,8 @@ internal sealed class Painter(TargetStore targets) : IDisposable
             for (var x = 0; x < 3; x++)
             {
                 // Borders that meet leave a middle without width, which is stretched from the texels on their seam.
-                var from = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
+                var from = new SKRect(
+                    fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
                 Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), SkiaConversions.Bilinear, paint);
             }
         }
@@ -224,7 +225,8 @@ internal sealed class Painter(TargetStore targets) : IDisposable
                 var tile = whole;
                 tile.Offset(x * whole.Width, -y * whole.Height);
                 var to = SKRect.Intersect(tile, dest);
-                var from = SKRect.Create((to.Left - tile.Left) * texels.X, (to.Top - tile.Top) * texels.Y, to.Width * texels.X, to.Height * texels.Y);
+                var from = SKRect.Create(
+                    (to.Left - tile.Left) * texels.X, (to.Top - tile.Top) * texels.Y, to.Width * texels.X, to.Height * texels.Y);
                 Canvas.DrawImage(image, from, to, SkiaConversions.Bilinear, paint);
             }
         }

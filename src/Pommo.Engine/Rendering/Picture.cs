@@ -55,7 +55,8 @@ public sealed class Picture : Texture
     }
 
     /// <summary>A picture that takes over pixels which exist nowhere else.</summary>
-    internal static Picture Of(string name, SKImage image) => new(name, image.Width, image.Height, () => image) { _levels = { [0] = image } };
+    internal static Picture Of(string name, SKImage image) =>
+        new(name, image.Width, image.Height, () => image) { _levels = { [0] = image } };
 
     internal static SKImage? Decode(byte[] png)
     {
@@ -78,7 +79,7 @@ public sealed class Picture : Texture
         return Level(level);
     }
 
-    /// <summary>Drops the pixels if nothing has drawn them since the last call. Another world may be drawing, so they are not disposed.</summary>
+    /// <summary>Drops the pixels if undrawn since the last call. Another world may be drawing, so they are not disposed.</summary>
     internal void ReleaseIfUnused()
     {
         lock (_lock)

@@ -12,7 +12,8 @@ public enum RenderTargetFormat
 /// A texture that cameras and blits draw into. It only describes the target: the pixels belong to the <see cref="Renderer"/>, which
 /// makes them on first use, at the window's real resolution when the target stands for the whole screen.
 /// </summary>
-public sealed class RenderTarget(string name, int width, int height, int depthBits = 0, RenderTargetFormat format = RenderTargetFormat.Color)
+public sealed class RenderTarget(
+    string name, int width, int height, int depthBits = 0, RenderTargetFormat format = RenderTargetFormat.Color)
     : Texture(name, width, height)
 {
     public int DepthBits { get; } = depthBits;

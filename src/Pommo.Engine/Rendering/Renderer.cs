@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
         _blitter = new Blitter(_targets, _painter);
     }
 
-    /// <summary>Clears the canvas to black and draws the game's screen over <paramref name="area"/>, given in the canvas's pixels.</summary>
+    /// <summary>Clears the canvas to black and draws the game's screen over <paramref name="area"/>, in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         using var scope = _world.Enter();

@@ -11,7 +11,7 @@ public sealed class SpriteSheet(IReadOnlyList<Sprite> sprites) : IShippedResourc
         var paths = ArtManifest.Of(store)?.Paths ?? [];
         Sprite[] found =
         [
-            .. paths.Where(other => other == path || (other.StartsWith(folder, StringComparison.Ordinal) && other.LastIndexOf('/') == path.Length))
+            .. paths.Where(other => other == path || other.AsSpan(0, other.LastIndexOf('/') + 1).SequenceEqual(folder))
                 .Order(StringComparer.Ordinal)
                 .Select(store.Find<Sprite>)
                 .OfType<Sprite>(),

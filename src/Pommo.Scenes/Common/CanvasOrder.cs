@@ -9,4 +9,7 @@ internal static class CanvasOrder
 
     /// <summary>The windows that outlive scenes.</summary>
     public const int Notices = 500;
+
+    /// <summary>Ads, movies and dialogs that belong to the platform rather than the game.</summary>
+    public const int System = 30000;
 }

@@ -11,7 +11,8 @@ internal static class ServiceTemplates
     {
         catalog.AddTemplate(ADSManager.VIDEO_TEMPLATE_PATH, () => new SceneObject("TitleVideo").With(new PlatformVideoADS()));
         catalog.AddTemplate("Scene/Common/ADS/BannerADSManager", () => new SceneObject("BannerADSManager").With(new BannerADSManager()));
-        catalog.AddTemplate("Scene/Common/Attribution/AttributionManager", () => new SceneObject("Attribution").With(new AttributionManager()));
+        catalog.AddTemplate(
+            "Scene/Common/Attribution/AttributionManager", () => new SceneObject("Attribution").With(new AttributionManager()));
         catalog.AddTemplate("Scene/Common/RequestReview", ReviewQuestion);
     }
 

@@ -27,7 +27,7 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
             Theme.Banner("雲の上でしんはつばい！", Tone.Danger, 600).At(0, -376).Popping(0.4f),
             Theme.Pill(Tone.Plain, 124, 64, Theme.Text("広告", 26).At(0, 5)).At(Anchor.TopLeft, 24, -32),
             Theme.Button("スキップ", Tone.Plain, 220, 88).At(Anchor.TopRight, -24, -22).OnClick(picture.Skip),
-            Theme.Outlined("さいごまで見ると、ごほうびがもらえるよ").At(Anchor.Bottom, 0, 132),
+            Theme.Text("さいごまで見ると、ごほうびがもらえるよ").At(Anchor.Bottom, 0, 132),
             Layout.Row(14, bar, seconds).At(Anchor.Bottom, 0, 36));
         overlay.BackPressed += picture.Skip;
         overlay.SceneObject.Attach(picture);

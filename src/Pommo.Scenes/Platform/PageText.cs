@@ -14,7 +14,8 @@ internal static partial class PageText
         var text = Blanks().Replace(Unseen().Replace(html, ""), " ");
         text = Tag().Replace(text, tag => tag.Groups["line"].Success ? "\n" : tag.Groups["block"].Success ? "\n\n" : "");
         var lines = string.Join('\n', text.Split('\n', StringSplitOptions.TrimEntries));
-        return [.. lines.Split("\n\n", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(part => WebUtility.HtmlDecode(part))];
+        var paragraphs = lines.Split("\n\n", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return [.. paragraphs.Select(paragraph => WebUtility.HtmlDecode(paragraph))];
     }
 
     /// <summary>Reads a script that is one call on strings joined by "+"; null for any other script.</summary>
@@ -38,10 +39,12 @@ internal static partial class PageText
     [GeneratedRegex(@"[ \t\r\n\f]+")]
     private static partial Regex Blanks();
 
-    [GeneratedRegex(@"</?(?:(?<line>br|li)|(?<block>p|div|h[1-6]|hr|ul|ol)|html|body|a|b|i|em|strong|span)(?:\s[^<>]*)?/?>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"</?(?:(?<line>br|li)|(?<block>p|div|h[1-6]|hr|ul|ol)|html|body|a|b|i|em|strong|span)(?:\s[^<>]*)?/?>", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();
 
-    [GeneratedRegex("""^\s*(?<function>[\w.]+)\((?:\s*(?<term>"(?>[^"\\]+|\\.)*"|'(?>[^'\\]+|\\.)*'|navigator\.userAgent)\s*\+?)+\);?\s*$""")]
+    [GeneratedRegex(
+        """^\s*(?<function>[\w.]+)\((?:\s*(?<term>"(?>[^"\\]+|\\.)*"|'(?>[^'\\]+|\\.)*'|navigator\.userAgent)\s*\+?)+\);?\s*$""")]
     private static partial Regex Call();
 
     [GeneratedRegex(@"\\.")]

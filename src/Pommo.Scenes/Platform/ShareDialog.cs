@@ -38,12 +38,14 @@ internal sealed class ShareDialog : IShareSheet
             .With(new Image { Sprite = Sprite.Load("Ui/Panel/Inset") })
             .Padding(INSET_PADDING);
 
-    private static SceneObject[] Preview(string file) => File.Exists(file) && Picture.FromPng("Preview", File.ReadAllBytes(file)) is { } picture
-        ? [Ui.Image(new Sprite(picture)).Size(Theme.ContentWidth, PREVIEW_HEIGHT).Set<Image>(static image => image.KeepAspect = true)]
-        : [];
+    private static SceneObject[] Preview(string file) =>
+        File.Exists(file) && Picture.FromPng("Preview", File.ReadAllBytes(file)) is { } picture
+            ? [Ui.Image(new Sprite(picture)).Size(Theme.ContentWidth, PREVIEW_HEIGHT).Set<Image>(static image => image.KeepAspect = true)]
+            : [];
 
     private static SceneObject Location(string file) =>
         Layout.Column(2, Theme.Text("画像はここに保存したよ", 24), Verbatim(Theme.Caption(""), file).Wrap(Theme.ContentWidth));
 
-    private static SceneObject Verbatim(SceneObject label, string text) => label.Set<Label>(target => (target.ReadsTags, target.Text) = (false, text));
+    private static SceneObject Verbatim(SceneObject label, string text) =>
+        label.Set<Label>(target => (target.ReadsTags, target.Text) = (false, text));
 }

@@ -17,7 +17,8 @@ internal sealed class StandInAds(SimulatedNetwork network) : IAdsService
         _listeners.Add(listener);
     }
 
-    public bool IsReady(string placement) => _isInitialized && !_isShowing && network.Fault is not (ForcedFault.AdNotReady or ForcedFault.Offline);
+    public bool IsReady(string placement) =>
+        _isInitialized && !_isShowing && network.Fault is not (ForcedFault.AdNotReady or ForcedFault.Offline);
 
     public void Show(string placement)
     {

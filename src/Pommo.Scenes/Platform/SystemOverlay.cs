@@ -1,4 +1,4 @@
-using Pommo.Engine.UI;
+using Pommo.Scenes.Common;
 
 namespace Pommo.Scenes.Platform;
 
@@ -8,7 +8,6 @@ namespace Pommo.Scenes.Platform;
 /// </summary>
 internal sealed class SystemOverlay : Component
 {
-    private const int ORDER = 30000;
     private const float PRESSED_SCALE = 0.95f;
 
     private readonly InputTrap _input = new();
@@ -22,7 +21,7 @@ internal sealed class SystemOverlay : Component
     public static SystemOverlay Open(string name, params ReadOnlySpan<SceneObject> content)
     {
         var overlay = new SystemOverlay();
-        Ui.Canvas(name, ORDER, content).With(overlay._input, overlay).Spawn(World.Current.Scenes.PersistentRoot);
+        Ui.Canvas(name, CanvasOrder.System, content).With(overlay._input, overlay).Spawn(World.Current.Scenes.PersistentRoot);
         return overlay;
     }
 

@@ -94,7 +94,10 @@ internal sealed partial class GameRun
             && hit.IsWithin(control?.SceneObject ?? target);
     }
 
-    private Vector2? FindTapPoint(string query) => TakesInput && FindAll(query).FirstOrDefault(IsReachable) is { } target ? CentreOf(target) : null;
+    private Vector2? FindTapPoint(string query) =>
+        (TakesInput || World.Scenes.Find<InputTrap>() is not null) && FindAll(query).FirstOrDefault(IsReachable) is { } target
+            ? CentreOf(target)
+            : null;
 
     private string WhyNotTappable(string query) => FindAll(query).FirstOrDefault() switch
     {

@@ -11,6 +11,7 @@ internal sealed class Tour(string folder)
     {
         ["title"] = TitleTour.Walk,
         ["widgets"] = WidgetTour.Walk,
+        ["platform"] = PlatformTour.Walk,
     };
 
     public int PictureCount => _pictureCount;

@@ -27,7 +27,8 @@ internal sealed class WindowedGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
 
-    public void WaitForWindow() => WaitUntil(() => (_window = _display.Do($"search --onlyvisible --pid {_program.Id}")).Length > 0, "the window");
+    public void WaitForWindow() =>
+        WaitUntil(() => (_window = _display.Do($"search --onlyvisible --pid {_program.Id}")).Length > 0, "the window");
 
     public void Resize(int width, int height) => _display.Do($"windowmove {_window} 0 0 windowsize --sync {_window} {width} {height}");
 

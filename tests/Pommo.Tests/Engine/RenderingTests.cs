@@ -10,7 +10,8 @@ public sealed class RenderingTests : IDisposable
     private static readonly Sprite Square = new(Picture.Generate("Square", 4, 4, _ => Color.White), new Vector2(100));
 
     /// <summary>Red at the bottom left, green at the bottom right, blue on top.</summary>
-    private static readonly Sprite Flag = new(Picture.Generate("Flag", 100, 100, uv => uv.Y > 0.5f ? Blue : uv.X < 0.5f ? Color.Red : Green));
+    private static readonly Sprite Flag =
+        new(Picture.Generate("Flag", 100, 100, uv => uv.Y > 0.5f ? Blue : uv.X < 0.5f ? Color.Red : Green));
 
     private readonly TestWorld _game = new();
     private readonly Camera _camera;
@@ -132,7 +133,8 @@ public sealed class RenderingTests : IDisposable
     private SpriteView Show(Color color) => _game.Spawn(new SpriteView { Sprite = Square, Color = color });
 
     /// <summary>The colour drawn so far from the middle of the screen.</summary>
-    private Color At(float x, float y) => Screenshot.Take(_game.World, new Rect(Screen.Size / 2 + new Vector2(x, y), Vector2.One)).GetPixel(0, 0);
+    private Color At(float x, float y) =>
+        Screenshot.Take(_game.World, new Rect(Screen.Size / 2 + new Vector2(x, y), Vector2.One)).GetPixel(0, 0);
 
     private sealed class PaintTheLeft : Component, ICameraEffect
     {

@@ -7,7 +7,8 @@ internal static class FindComponent
     public static SceneObject? FindFromName(SceneObject target, string name) =>
         target.Name == name ? target : target.Children.FirstOrDefault(child => child.Name == name);
 
-    public static SceneObject? FindFromNameRecursion(SceneObject target, string name) => target.Tree().FirstOrDefault(node => node.Name == name);
+    public static SceneObject? FindFromNameRecursion(SceneObject target, string name) =>
+        target.Tree().FirstOrDefault(node => node.Name == name);
 
     /// <summary>Appends the matches and gives the list's new length.</summary>
     public static int FindFromNameRecursion(List<SceneObject> result, SceneObject target, string name)

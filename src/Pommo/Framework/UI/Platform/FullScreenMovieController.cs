@@ -64,7 +64,8 @@ internal sealed class FullScreenMovieController : Component
         while (player.IsPlaying);
 
         Logger.Write(_playResult ? "FullScreenMovieController::Play  SUCCESS" : "FullScreenMovieController::Play  FAILED");
-        (_playResult ? _playSuccessAfterActiveObjectList : _playFailedAfterActiveObjectList).ForEach(static target => target.SetActive(true));
+        var followers = _playResult ? _playSuccessAfterActiveObjectList : _playFailedAfterActiveObjectList;
+        followers.ForEach(static target => target.SetActive(true));
         if (_playResult && Main.Instance.UserDataController.FindDirectionShowData(_directionID) is { IsShow: false } record)
         {
             record.IsShow = true;

@@ -106,7 +106,8 @@ internal sealed class WebView : Component
 
     private string CopyPageToDataFolder()
     {
-        var source = Host.Current.Content.FindFile(_defaultUrl) ?? throw new FileNotFoundException($"There is no shipped page '{_defaultUrl}'.");
+        var source = Host.Current.Content.FindFile(_defaultUrl)
+            ?? throw new FileNotFoundException($"There is no shipped page '{_defaultUrl}'.");
         var target = Path.GetFullPath(_defaultUrl, Host.Current.DataFolder);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.WriteAllBytes(target, File.ReadAllBytes(source));

@@ -1,0 +1,51 @@
+using Pommo.Network;
+
+namespace Pommo.Tests.Services;
+
+public sealed class AccountClientTests
+{
+    [Fact]
+    public async Task The_account_calls_post_their_forms_and_read_the_reply()
+    {
+        using var server = new LoopbackServer(200, """{"code":"0","data":{"userId":"u7"}}""");
+        using var game = WorldWith(server.Address);
+
+        var result = await AuthAPI.CreateNewAccount("p&w", "ぽ");
+        await AuthAPI.Login("pw", "u7");
+        await AuthAPI.Logout();
+
+        Assert.Equal((false, "u7"), (result.HasError, result.ConvertJsonToClass<CreateNewAccountResponce>().data.userId));
+        Assert.Equal(
+            [
+                "POST /clientapis/auth/newuser password=p%26w&nickname=%E3%81%BD",
+                "POST /clientapis/auth/login userId=u7&password=pw",
+                "POST /clientapis/auth/logout ",
+            ],
+            server.Requests);
+    }
+
+    [Theory]
+    [InlineData(201)]
+    [InlineData(307)]
+    public async Task Another_status_below_400_is_an_error_reply_and_is_not_followed(int status)
+    {
+        using var server = new LoopbackServer(status, "だめ");
+        using var game = WorldWith(server.Address);
+
+        var result = await AuthAPI.Login("pw", "u7");
+
+        Assert.Equal((true, "だめ", 1), (result.HasError, result.ErrorMassage, server.Requests.Count));
+    }
+
+    [Fact]
+    public async Task An_error_status_and_a_missing_address_fail_alike()
+    {
+        using var server = new LoopbackServer(404, "");
+        using var game = WorldWith("");
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => REST.Get(server.Address, "/none"));
+        await Assert.ThrowsAsync<HttpRequestException>(AuthAPI.Logout);
+    }
+
+    private static TestWorld WorldWith(string server) => new(settings: Settings.Empty.With(URL.SERVER_URL_SETTING, server));
+}

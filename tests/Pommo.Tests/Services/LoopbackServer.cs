@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pommo.Tests.Services;
+
+/// <summary>An HTTP server on this machine alone that gives every request the same reply.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer(int status, string body)
+    {
+        _listener.Start();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                using var client = await _listener.AcceptTcpClientAsync();
+                await Answer(client.GetStream(), status, body);
+            }
+        });
+    }
+
+    public string Address => $"http://{_listener.LocalEndpoint}/clientapis";
+
+    /// <summary>The method, path and body of each request.</summary>
+    public List<string> Requests { get; } = [];
+
+    public void Dispose() => _listener.Dispose();
+
+    private async Task Answer(NetworkStream stream, int status, string body)
+    {
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        var request = (await reader.ReadLineAsync())!.Split(' ');
+        var content = Array.Empty<char>();
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Length", var length] && int.TryParse(length, out var count))
+            {
+                content = new char[count];
+            }
+        }
+
+        if (content.Length > 0)
+        {
+            await reader.ReadBlockAsync(content);
+        }
+
+        Requests.Add($"{request[0]} {request[1]} {new string(content)}");
+        var headers = $"Location: /elsewhere\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\n{headers}\r\n\r\n{body}"));
+    }
+}
