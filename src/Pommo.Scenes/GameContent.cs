@@ -13,7 +13,8 @@ internal static class GameContent
     /// <summary>Starts the game in a new world, at its beginning or in the named scene.</summary>
     public static void Begin(World world, string? scene = null) => world.Begin(scene ?? FirstScene, Main.InitializeFromSystem);
 
-    private static Catalog BuildCatalog()
+    /// <summary>A catalog of its own, for a host that adds to it.</summary>
+    public static Catalog BuildCatalog()
     {
         var catalog = new Catalog();
         PersistentTemplates.Register(catalog);

@@ -21,7 +21,7 @@ internal static class SplashScene
         {
             _companyCallSeList = [SoundRequestItem.Se("Voice/Pommo/Hello"), SoundRequestItem.Se("Voice/Pommo/Happy")],
         };
-        var square = Ui.Box("Square").At(0, 110);
+        var square = Ui.Box("Square").At(0, 150);
         var pommo = PommoFigure.Build("Happy").At(0, 130).Scaled(1.15f);
         var rays = Scenery.Rays(720).At(0, 130);
         var confetti = Scenery.Confetti(40).At(0, 110).Inactive();
@@ -41,7 +41,7 @@ internal static class SplashScene
             square.Add(DroppingTile(clip, FirstDrop + index * DropInterval).At(corner.X, corner.Y));
         }
 
-        var show = Ui.Cover("Show", rays, Ui.Image("Splash/Cloud").At(0, 20), square, pommo, confetti, name)
+        var show = Ui.Cover("Show", rays, Ui.Image("Splash/Cloud").Scaled(1.8f).At(0, 20), square, pommo, confetti, name)
             .With(new Animator(new AnimationGraph().State(SplashAnimationController.SPLASH_ANIAMTION_STATE, clip)), controller);
         return SceneFrame.Menu(
             AppDefine.MenuType.Splash, SceneFrame.Canvas("Canvas", Ui.Image("Splash/Backdrop").Stretch(), show.AfterActivate()));

@@ -40,7 +40,7 @@ internal static class TitleScenery
             _scrollObjects = [.. pictures.Select(path => new Template(() => Ui.Box("Drifter", dress(Ui.Image(path)))))],
             _scrollTime = seconds,
             _spawnCycleTime = seconds / count,
-            _headStart = seconds * 1.1f,
+            _headStart = seconds,
         });
     }
 }

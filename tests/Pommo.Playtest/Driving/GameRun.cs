@@ -143,7 +143,7 @@ internal sealed partial class GameRun : IDisposable
     {
         var host = StandIns.ProvideTo(new Host
         {
-            Catalog = GameContent.Catalog,
+            Catalog = _options.Catalog,
             DataFolder = DataFolder,
             Settings = _options.Settings,
             WallClock = WallClock,

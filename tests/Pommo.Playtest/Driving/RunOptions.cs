@@ -1,3 +1,5 @@
+using Pommo.Scenes;
+
 namespace Pommo.Playtest;
 
 /// <summary>How a <see cref="GameRun"/> starts. The defaults give a new player at the game's beginning.</summary>
@@ -6,6 +8,8 @@ internal sealed record RunOptions
     public static Settings ShippedSettings { get; } = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
     public string? Scene { get; init; }
+
+    public Catalog Catalog { get; init; } = GameContent.Catalog;
 
     /// <summary>The game seeds itself from the time of day, so this is the start's distance from noon, in milliseconds.</summary>
     public int Seed { get; init; }

@@ -6,7 +6,7 @@ internal static class TitleTour
     {
         using var game = new GameRun();
         game.WaitForScene(nameof(SceneType.Splash));
-        tour.Shoot(game, "splash-tiles", settleSeconds: 0.1f);
+        tour.Shoot(game, "splash-tiles", settleSeconds: 0.45f);
         tour.Shoot(game, "splash", settleSeconds: 1.1f);
 
         game.WaitForScene(nameof(SceneType.Title));

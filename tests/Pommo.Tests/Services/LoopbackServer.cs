@@ -4,20 +4,21 @@ using System.Text;
 
 namespace Pommo.Tests.Services;
 
-/// <summary>An HTTP server on this machine alone that gives every request the same reply.</summary>
+/// <summary>An HTTP server on this machine alone that gives every request the reply that the test has set.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
     public LoopbackServer(int status, string body)
     {
+        Reply = (status, body);
         _listener.Start();
         _ = Task.Run(async () =>
         {
             while (true)
             {
                 using var client = await _listener.AcceptTcpClientAsync();
-                await Answer(client.GetStream(), status, body);
+                await Answer(client.GetStream());
             }
         });
     }
@@ -27,9 +28,14 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The method, path and body of each request.</summary>
     public List<string> Requests { get; } = [];
 
+    public (int Status, string Body) Reply { get; set; }
+
+    /// <summary>A slow server: no reply goes out before this is over.</summary>
+    public Task Delay { get; init; } = Task.CompletedTask;
+
     public void Dispose() => _listener.Dispose();
 
-    private async Task Answer(NetworkStream stream, int status, string body)
+    private async Task Answer(NetworkStream stream)
     {
         var reader = new StreamReader(stream, Encoding.Latin1);
         var request = (await reader.ReadLineAsync())!.Split(' ');
@@ -48,6 +54,8 @@ internal sealed class LoopbackServer : IDisposable
         }
 
         Requests.Add($"{request[0]} {request[1]} {new string(content)}");
+        await Delay;
+        var (status, body) = Reply;
         var headers = $"Location: /elsewhere\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\n{headers}\r\n\r\n{body}"));
     }

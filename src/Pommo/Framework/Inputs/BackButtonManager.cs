@@ -26,11 +26,20 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
     public static List<T> FindEligibleControllers<T>(IEnumerable<T?>? controllers) where T : Component, IBackButton =>
         [.. (controllers ?? []).OfType<T>().Where(controller => controller.IsAlive() && controller.CanClick())];
 
-    protected override void OnCreate() => RegisterPersistent();
+    protected override void OnCreate()
+    {
+        if (RegisterPersistent())
+        {
+            // The first scene is enabled before any manager exists to register with.
+            var scenes = World.Current.Scenes;
+            ActiveBackButtonControllers.AddRange(scenes.FindAll<BackButtonController>().Where(controller => controller.Enabled));
+            ActiveSceneBackButtonController = scenes.FindAll<SceneBackButtonController>().FindLast(controller => controller.Enabled);
+        }
+    }
 
     protected override void OnUpdate()
     {
-        if (!Input.WasPressed(Key.Back) || ADSManager.Instance is { IsShowing: true } || Main.Instance.CurrentScene is not { Enabled: true })
+        if (!Input.WasPressed(Key.Back) || !IsSceneListening())
         {
             return;
         }
@@ -44,4 +53,8 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
             fallback.Click();
         }
     }
+
+    // A scene that is left without its processor ending, as the title is, stays enabled while the transition covers it.
+    private static bool IsSceneListening() =>
+        Main.Instance is { CurrentScene.Enabled: true, SceneLoader.IsBusy: false } && ADSManager.Instance is not { IsShowing: true };
 }

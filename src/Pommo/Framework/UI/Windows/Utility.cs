@@ -2,9 +2,13 @@ using System.Collections;
 
 namespace Pommo.UI;
 
-/// <summary>Routines that show a window and wait until it has been closed.</summary>
+/// <summary>Small helpers that screens share: modal windows, and which scenes are plays.</summary>
 internal static class Utility
 {
+    /// <summary>The play scenes, apart from the secret one.</summary>
+    public static bool IsInGameScene(SceneType sceneType) =>
+        sceneType is SceneType.SinglePlay or SceneType.MultiPlay or SceneType.ChallengePrize or SceneType.BossBattle;
+
     /// <param name="action">Runs once the window's object is inactive again.</param>
     public static IEnumerator ShowModalWindow(SceneObject modalTarget, Action? action) =>
         ShowModalWindow(modalTarget, () => modalTarget.SetActive(true), action);

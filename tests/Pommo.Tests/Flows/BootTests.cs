@@ -1,0 +1,162 @@
+using Pommo.Engine.Audio;
+using Pommo.Flow;
+using Pommo.Menu.Title;
+using Pommo.Playtest;
+using Pommo.Sound;
+using Pommo.Transitions;
+
+namespace Pommo.Tests.Flows;
+
+public sealed class BootTests
+{
+    private static SceneLoader Loader => Main.Instance.SceneLoader;
+
+    [Fact]
+    public void The_game_goes_by_itself_through_the_splash_to_a_moving_title_with_music()
+    {
+        using var game = new GameRun();
+
+        game.WaitForScene("Splash");
+        game.Run(2);
+        Assert.Equal("Splash", game.SceneName);
+        game.WaitForScene("Title");
+
+        Assert.Equal("Ver. 1.00.01", game.TextOf("Version"));
+        Assert.Same(SoundClip.Load("Bgm/Title"), SoundManager.Instance.CurrentBGM);
+        Assert.False(game.Shows("Leaderboard") || game.Shows("CloudSave") || game.Shows("Review") || game.Shows("Notice"));
+        Assert.False(game.CanTap("マップ"));
+
+        var islands = game.WaitFor("Islands");
+        var (newest, count) = (islands.Children[^1], islands.Children.Length);
+        var before = newest.Transform.Position;
+        game.Run(1);
+        Assert.True(newest.Transform.Position.X < before.X);
+        game.Run(70);
+        Assert.InRange(islands.Children.Length, count - 1, count + 1);
+    }
+
+    [Fact]
+    public void A_tap_skips_the_splash()
+    {
+        using var game = new GameRun();
+        game.WaitForScene("Splash");
+        game.Step(5);
+
+        game.TapAt(new Vector2(300, 300));
+
+        game.WaitForScene("Title", seconds: 1.5f);
+    }
+
+    [Fact]
+    public void A_first_start_leaves_a_save_and_closing_adds_the_time_played()
+    {
+        using var game = new GameRun();
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, Main.UserDataFileName)));
+        game.Run(30);
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        game.Step(3);
+
+        Assert.InRange(TimeSpan.FromTicks(Main.Instance.UserDataController.GetPlayTime()).TotalSeconds, 29, 31);
+    }
+
+    [Fact]
+    public void Clicks_and_the_back_key_do_nothing_while_a_transition_covers_or_uncovers()
+    {
+        using var game = AtTitle();
+        var button = game.CentreOf("アカウント");
+
+        Assert.True(Loader.LoadScene(SceneType.Title, TransitionType.SimpleImage, Main.Instance.CurrentScene));
+        while (Loader.IsBusy)
+        {
+            game.TapAt(button);
+            game.Back();
+            Assert.False(game.Shows("Terms") || game.Shows("QuitWindow"));
+        }
+
+        game.Tap("アカウント");
+        game.WaitFor("Terms");
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_top_window_and_then_asks_to_quit()
+    {
+        using var game = AtTitle();
+        game.Tap("アカウント");
+        game.Tap("規約を読む");
+
+        PressBack();
+        Assert.True(game.Shows("Terms") && !game.Shows("TermsText"));
+        PressBack();
+        Assert.False(game.Shows("Terms") || game.Shows("QuitWindow"));
+        PressBack();
+        Assert.True(game.Shows("QuitWindow"));
+        PressBack();
+        Assert.False(game.Shows("QuitWindow") || game.World.IsQuitRequested);
+        PressBack();
+        game.Tap("QuitWindow/はい");
+        Assert.True(game.World.IsQuitRequested);
+
+        void PressBack()
+        {
+            game.Run(0.3f);
+            game.Back();
+        }
+    }
+
+    [Fact]
+    public void A_script_command_changes_the_scene_and_a_bad_one_does_not()
+    {
+        using var game = AtTitle();
+        var title = game.Component<MenuScene>();
+
+        Assert.Contains("name of a scene", game.ExpectReport(() => title.RunCommand("LoadScene,s@Nowhere")));
+        game.Run(1);
+        Assert.Equal("Title", game.SceneName);
+
+        title.RunCommand("LoadScene,s@Splash");
+        game.WaitForScene("Splash");
+    }
+
+    [Theory]
+    [InlineData(TransitionType.None)]
+    [InlineData(TransitionType.AlphaFade)]
+    [InlineData(TransitionType.Tips)]
+    internal void Requests_are_dropped_until_a_change_is_wholly_over(TransitionType transition)
+    {
+        using var game = AtTitle();
+        var first = game.Component<TitleManager>();
+
+        Loader.LoadScene(SceneType.Title, transition, Main.Instance.CurrentScene);
+        while (Loader.IsBusy)
+        {
+            Assert.False(game.TakesInput);
+            Assert.False(Loader.LoadScene(SceneType.Splash, TransitionType.AlphaFade, null));
+            game.Step();
+        }
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal("Title", game.SceneName);
+        Loader.LoadScene(SceneType.Splash, transition, null);
+        game.WaitForScene("Splash");
+    }
+
+    [Fact]
+    public void A_scene_without_a_row_is_refused_and_the_game_goes_on()
+    {
+        using var game = AtTitle();
+
+        Assert.Contains("Max", game.ExpectReport(() => Loader.LoadScene(SceneType.Max, TransitionType.SimpleImage, null)));
+
+        Assert.False(Loader.IsBusy);
+        game.Tap("アカウント");
+    }
+
+    private static GameRun AtTitle()
+    {
+        var game = new GameRun(new() { Scene = "Title" });
+        game.Step();
+        game.WaitForScene("Title");
+        return game;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Web;
+using Pommo.Engine.Platform;
+using Pommo.GameData;
+using Pommo.Network;
+using Pommo.Playtest;
+using Pommo.Tests.Services;
+
+namespace Pommo.Tests.Flows;
+
+public sealed class NewAccountTests
+{
+    private const string Nickname = "ぽんも大好き";
+    private const string Created = """{"code":"ok","data":{"userId":"123456789"}}""";
+    private const string FailureText = "作れませんでした";
+
+    private static UserData Player => Main.Instance.UserDataController.UserData;
+
+    [Fact]
+    public void A_nickname_gives_a_user_ID_that_survives_a_restart()
+    {
+        using var server = new LoopbackServer(200, Created);
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname[..1]);
+        Assert.False(game.CanTap("けってい"));
+        game.Type(Nickname[1..]);
+
+        game.Tap("けってい");
+        AwaitServer(game, () => !game.Shows("NewAccount"));
+        Assert.Equal("ID: 123456789", game.TextOf("UserID"));
+
+        game.KillAndRestart();
+        game.Run(0.5f);
+        var form = HttpUtility.ParseQueryString(Assert.Single(server.Requests).Split(' ')[^1]);
+        Assert.Equal(Nickname, form["nickname"]);
+        Assert.Equal(("ID: 123456789", $"{Nickname} さん"), (game.TextOf("UserID"), game.TextOf("NickName")));
+        Assert.Equal(form["password"], Host.Current.Service<ICredentialStore>().Find("123456789"));
+        Assert.Empty(Player.AcountPassWord);
+    }
+
+    [Theory]
+    [InlineData(500, Created)]
+    [InlineData(302, Created)]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "null")]
+    [InlineData(200, """{"code":"ok"}""")]
+    [InlineData(200, """{"code":"ok","data":null}""")]
+    public void After_a_bad_reply_nothing_is_kept_and_a_second_try_works(int status, string body)
+    {
+        using var server = new LoopbackServer(status, body);
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+
+        game.Tap("けってい");
+        AwaitServer(game, () => game.ShowsText(FailureText));
+        Assert.Equal(("", ""), (Player.UserID, Player.NickName));
+
+        server.Reply = (200, Created);
+        game.Tap("けってい");
+        AwaitServer(game, () => Player.UserID == "123456789");
+    }
+
+    [Fact]
+    public void While_a_slow_server_thinks_the_window_works_and_makes_no_second_account()
+    {
+        var thinking = new TaskCompletionSource();
+        using var server = new LoopbackServer(200, Created) { Delay = thinking.Task };
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+
+        game.Tap("けってい");
+        AwaitServer(game, () => server.Requests.Count > 0);
+        game.Run(3);
+        game.Tap("けってい");
+        Assert.True(game.ShowsText("通信中"));
+        game.Tap("やめる");
+        game.WaitUntilGone("NewAccount");
+
+        thinking.SetResult();
+        AwaitServer(game, () => Player.UserID == "123456789");
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void Without_a_server_the_window_says_so_and_can_be_left()
+    {
+        using var game = OpenWindow(serverUrl: "");
+        game.Type(Nickname);
+
+        game.Tap("けってい");
+        game.WaitUntil(() => game.ShowsText(FailureText));
+
+        game.Tap("やめる");
+        game.WaitUntil(() => game.CanTap("スタート"));
+    }
+
+    private static GameRun OpenWindow(string serverUrl)
+    {
+        var game = new GameRun(new() { Scene = "Title", Settings = RunOptions.ShippedSettings.With(URL.SERVER_URL_SETTING, serverUrl) });
+        game.Run(0.5f);
+        game.Tap("アカウント");
+        game.Tap("同意する");
+        game.Run(0.3f);
+        game.Tap("Nickname");
+        return game;
+    }
+
+    /// <summary>The network runs on real time, however fast the frames go.</summary>
+    private static void AwaitServer(GameRun game, Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() => game.TryWait(condition, GameRun.FrameTime), TimeSpan.FromSeconds(30)));
+}

@@ -1,0 +1,74 @@
+using Pommo.Inputs;
+
+namespace Pommo.Tests.Framework;
+
+public sealed class InputManagerTests : IDisposable
+{
+    private readonly TestWorld _game = new();
+    private readonly InputManager _input;
+
+    public InputManagerTests() => _input = _game.Spawn(new InputManager());
+
+    private InputQueue Fingers => _game.World.InputQueue;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_hold_becomes_a_drag_on_the_time_it_is_fed_and_still_ends_in_a_tap()
+    {
+        Fingers.Press(new Vector2(10, 10));
+        Feed(InputManager.DRAG_START_TIME);
+        Assert.Equal((true, false), (_input.IsTouchDown(0), _input.IsTouchDrag(0)));
+
+        Fingers.Move(new Vector2(40, 50));
+        Feed(0);
+        Assert.Equal((false, false, 50), (_input.IsTouchDown(0), _input.IsTouchDrag(0), _input.GetTouchDragLength(0)));
+        Feed(0.01f);
+        Assert.True(_input.IsTouchDrag(0));
+
+        Fingers.Release(new Vector2(40, 50));
+        Feed(0.25f);
+        Assert.Equal((true, false, 0, 0.25f), (_input.IsTap(0), _input.IsTouchDrag(0), _input.TouchTime(0), _input.ReleaseTime(0)));
+        Assert.Equal(50, _input.GetTouchDragLength(0));
+        Feed(0.25f);
+        Assert.False(_input.IsTap(0));
+    }
+
+    [Fact]
+    public void Slots_are_places_in_the_list_of_fingers_and_there_are_two()
+    {
+        for (var finger = 1; finger <= 3; finger++)
+        {
+            Fingers.Press(new Vector2(finger, 0), finger);
+        }
+
+        Feed(0);
+        Assert.Equal((3, true, false, false), (_input.GetToushCount(), _input.IsTouch(1), _input.IsTouch(2), _input.IsTouch(-1)));
+
+        Fingers.Release(new Vector2(1, 0), 1);
+        Feed(0);
+        Feed(0);
+        Assert.Equal((2, false), (_input.GetTouchNowPosition(0).X, _input.IsTouchDown(0)));
+    }
+
+    [Theory]
+    [InlineData(300, 600, 3.5f, 7)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(700, 1300, 7, 14)]
+    public void A_virtual_area_scales_and_pins_positions_and_keeps_the_raw_ones(float x, float y, float virtualX, float virtualY)
+    {
+        _input.VirtualTouchArea = new VirtualTouchRect { ScreenArea = new Rect(100, 200, 400, 800), WorldSize = new Vector2(7, 14) };
+
+        Fingers.Press(new Vector2(x, y));
+        Feed(0);
+
+        Assert.Equal(new Vector3(virtualX, virtualY, 0), _input.GetTouchNowPosition(0));
+        Assert.Equal(new Vector3(x, y, 0), _input.GetOriginalTouchNowPosition(0));
+    }
+
+    private void Feed(float deltaTime)
+    {
+        _game.Step();
+        _input.DeltaTimeUpdate(deltaTime);
+    }
+}
