@@ -1,0 +1,30 @@
+using Pommo.Actor.Cell;
+
+namespace Pommo.UI;
+
+/// <summary>Shows the states of a tile that its animated layers do not: previews, protection, warnings and gaps.</summary>
+internal sealed class TileMarksUI : Component
+{
+    internal required Tile _tile;
+    internal required Mark[] _marks;
+
+    private TileStateFlag? _shownState;
+
+    // Late, because the previews are cleared and set again within each update of the play.
+    protected override void OnLateUpdate()
+    {
+        if (_shownState == _tile.State)
+        {
+            return;
+        }
+
+        _shownState = _tile.State;
+        foreach (var mark in _marks)
+        {
+            mark.Target.SetActive(_tile.HasState(mark.When) && !_tile.HasState(mark.Unless | TileStateFlag.Empty));
+        }
+    }
+
+    /// <summary>An object that is active on a playable tile with any flag of <paramref name="When"/> and none of the others.</summary>
+    public readonly record struct Mark(SceneObject Target, TileStateFlag When, TileStateFlag Unless = TileStateFlag.None);
+}

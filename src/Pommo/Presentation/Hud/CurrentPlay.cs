@@ -1,0 +1,24 @@
+using Pommo.Actor.Status;
+using Pommo.Flow;
+using Pommo.GameData;
+using Pommo.Processor.GameProcessor;
+
+namespace Pommo.UI;
+
+/// <summary>The running play, as its displays read it. Everything is null outside a play.</summary>
+internal static class CurrentPlay
+{
+    public static GamePlayScene? Scene => Main.Instance?.CurrentGamePlayScene;
+
+    public static BaseGameData? Data => Scene?.GameDataManager.GameData;
+
+    public static GameProcessorBase? Processor => Scene?.GameProcessor;
+
+    /// <summary>The score to beat on this stage, which is the player's own as soon as that is higher.</summary>
+    public static int HighScoreOf(PlayerType side) =>
+        Data?.GamePlayStageData is { } record ? Math.Max(ScoreOf(side), int.CreateSaturating(record.HighScore)) : 0;
+
+    public static ActorStatus? StatusOf(PlayerType side) => side is PlayerType.I or PlayerType.Other ? Scene?.GetUser(side)?.Status : null;
+
+    public static int ScoreOf(PlayerType side) => int.CreateSaturating(StatusOf(side)?.Score ?? 0);
+}
