@@ -32,7 +32,7 @@ internal sealed class InfomationUIContainer : Component
 
     private static IEnumerable<EnemyType> EnemyKinds(BaseGameData data) =>
         from enemy in data.FieldDataParam.EnemyLayoutData
-        let row = data.EnemyDataManager.GetStatus(enemy.ID)
+        let row = data.EnemyDataManager.GetEnemyDataParam(enemy.ID)
         where row is not null
         select row.Name switch { "Halon" => EnemyType.Halon, "Devez" => EnemyType.Devez, _ => EnemyType.Boss };
 
