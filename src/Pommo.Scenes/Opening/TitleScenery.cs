@@ -30,7 +30,8 @@ internal static class TitleScenery
     private static SceneObject Faded(SceneObject picture, float opacity) => picture.Colored(Color.White.WithAlpha(opacity));
 
     /// <summary>Pictures that cross the screen from right to left in so many seconds, that many of them on the way at a time.</summary>
-    private static SceneObject Stream(string name, float y, float seconds, int count, string[] pictures, Func<SceneObject, SceneObject> dress)
+    private static SceneObject Stream(
+        string name, float y, float seconds, int count, string[] pictures, Func<SceneObject, SceneObject> dress)
     {
         var (start, end) = (Ui.Box("Start").At(OffScreen, 0), Ui.Box("End").At(-OffScreen, 0));
         return Ui.Box(name, start, end).At(0, y).With(new ScrollObjectSet

@@ -67,6 +67,7 @@ public sealed class LuaTests
 
         var name = MenuScene.ParserParam(values, command);
 
-        Assert.Equal(expected, name is null ? null : $"{name}:{string.Join('|', values.Select(value => $"{value.GetType().Name} {value}"))}");
+        var described = string.Join('|', values.Select(value => $"{value.GetType().Name} {value}"));
+        Assert.Equal(expected, name is null ? null : $"{name}:{described}");
     }
 }

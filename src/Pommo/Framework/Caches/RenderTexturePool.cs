@@ -2,7 +2,7 @@ using Pommo.Engine.Rendering;
 
 namespace Pommo.Common;
 
-/// <summary>The named render targets that cameras, effects and widgets share. A reservation is only a mark, which force overrides.</summary>
+/// <summary>The named render targets that cameras, effects and widgets share. Force overrides a reservation.</summary>
 internal sealed class RenderTexturePool : IDisposable
 {
     private readonly List<TexturePool> _pools = [];

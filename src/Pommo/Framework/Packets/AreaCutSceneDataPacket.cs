@@ -43,7 +43,8 @@ internal sealed class AreaCutSceneDataPacket : IScenePacket
         string directionIDs, SceneType returnSceneType, StageResultDataPacket stageResultDataPacket) =>
         new() { DirectionIDs = directionIDs, ReturnSceneType = returnSceneType, StageResultPacket = stageResultDataPacket };
 
-    public static AreaCutSceneDataPacket CreateDataPacket(string directionIDs, SceneType returnSceneType, StageDataPacket stageDataPacket) =>
+    public static AreaCutSceneDataPacket CreateDataPacket(
+        string directionIDs, SceneType returnSceneType, StageDataPacket stageDataPacket) =>
         new() { DirectionIDs = directionIDs, ReturnSceneType = returnSceneType, StagePacket = stageDataPacket };
 
     public string[] GetDirectionIDs() => DirectionIDs.Split(',');

@@ -5,7 +5,8 @@ namespace Pommo.Menu;
 /// <summary>The page that the game menu opens on; without a packet, its top.</summary>
 internal sealed class GameMenuMenuData : MenuData
 {
-    public GameMenuDataPacket Packet { get; private set; } = Incoming<GameMenuDataPacket>(GameMenuDataPacket.GAME_MENU_DATA_PACKET) ?? new();
+    public GameMenuDataPacket Packet { get; private set; } =
+        Incoming<GameMenuDataPacket>(GameMenuDataPacket.GAME_MENU_DATA_PACKET) ?? new();
 
     public GameMenuSceneType MenuType => Packet.GameMenuType;
 

@@ -87,7 +87,7 @@ internal abstract class MenuProcessorBase(
         yield return null;
     }
 
-    /// <summary>Loads a tutorial that is incomplete, or forced. Running it is left to <see cref="ProcessorBase.ProcessTutorialRun"/>.</summary>
+    /// <summary>Loads a tutorial that is incomplete, or forced. Running it is left to the caller.</summary>
     public IEnumerator TryCreateActiveTutorial(string tutorialID, bool forceTutorial)
     {
         if (FindTutorial(tutorialID, includeComplete: forceTutorial) is { } row)

@@ -69,9 +69,10 @@ internal sealed class TitleManager : Component
                 AreaCutSceneDataPacket.CreateDataPacket(opening, SceneType.AreaMap, newArea, GamePlayField.Cloud));
         }
 
+        var next = newArea is null ? SceneType.AreaMap : SceneType.AreaCutScene;
         var loader = Main.Instance.SceneLoader;
         loader.SetPrevScenePacketManager(packets);
-        loader.LoadScene(newArea is null ? SceneType.AreaMap : SceneType.AreaCutScene, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+        loader.LoadScene(next, TransitionType.SimpleImage, Main.Instance.CurrentScene);
     }
 
     protected override void OnStart()
