@@ -90,6 +90,21 @@ public sealed class ComboPacketTests
         public int CurrentTilePosition => tiles[0];
         public bool IsDeath { get; set; }
         public bool CanReceiveDamage { get; init; } = true;
+        public EnemyActor Target => throw new NotSupportedException();
+        public ActorStatus Status { get; } = new();
+        public float StackDamage { get; set; }
+        public bool CanOnTetrimono => false;
+        public bool IsDeathCounted { get; set; }
+        public bool CanDestroy => false;
+        public bool IsFinishFirstDeah => false;
+
+        public void DeltaTimeUpdate(float deltaTime) { }
+        public void Destory() { }
+        public void Hide() { }
+        public bool TrySetDamage(int[] damage) => false;
+        public bool TrySetDamage(int damage) => false;
+        public bool TrySetRecovery(int recovery) => false;
+        public bool CheckDeath(int damage) => false;
 
         public bool IsContainIndex(int index) => tiles.Contains(index);
     }

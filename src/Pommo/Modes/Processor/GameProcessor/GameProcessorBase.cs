@@ -9,6 +9,7 @@ using Pommo.Event;
 using Pommo.Field;
 using Pommo.Flow;
 using Pommo.GameData;
+using Pommo.Gimmick;
 using Pommo.MasterData;
 using Pommo.Score;
 using Pommo.Transitions;
@@ -51,6 +52,10 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     public ScoreCalculator ScoreCalculator { get; } = new(Main.Instance.GameSettingData.Score);
 
     public EnemyManager EnemyManager { get; } = new();
+
+    public EnemyFactory? EnemyFactory { get; private set; }
+
+    public GimmickManager GimmickManager { get; } = new();
 
     public BigObjectManager? BigObjectManager { get; private set; }
 
@@ -106,6 +111,7 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     private void FindSceneObjects()
     {
         _gameProgressEffect = Find<GameProgressEffectManager>();
+        EnemyFactory = Find<EnemyFactory>();
         FadeManager = Find<FadeManager>();
         BigObjectManager = Find<BigObjectManager>();
         GimmickEffectManager = Find<GimmickEffectManager>();

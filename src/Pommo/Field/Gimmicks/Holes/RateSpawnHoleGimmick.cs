@@ -1,0 +1,25 @@
+using Pommo.Actor.Cell;
+using Pommo.MasterData;
+
+namespace Pommo.Gimmick;
+
+/// <summary>Opens new holes, small or big, on the free tiles of highest priority.</summary>
+internal class RateSpawnHoleGimmick(GimmickData gimmickData, GimmickStatusParam statusParam) : HoleGimmick(gimmickData, statusParam)
+{
+    protected override int OnceCount => HoleSizeX == 0 || HoleSizeY == 0 ? 0 : StatusParam.SpawnHoleCount;
+
+    protected override int GoalCount => StatusParam.GoalSpawnHoleCount;
+
+    private int HoleSizeX => StatusParam.SpawnHoleSizeX;
+
+    private int HoleSizeY => StatusParam.SpawnHoleSizeY;
+
+    protected override bool CanChoose(int index) =>
+        Field.IsValidTilesIndex(index)
+        && Field.IsInField(index, HoleSizeX - 1, HoleSizeY - 1)
+        && !Field.GetTilesIndexEnumerator(index, HoleSizeX, HoleSizeY)
+            .Any(covered => Field.Tiles[covered].HasState(TileStateMask.ANY_HOLE | TileStateFlag.ReadySpawn));
+
+    protected override void Warn(int index) =>
+        Field.Enhancer.AddReadySpawnStateBuff(index, StatusParam.ReadySpawnHoleTime, StatusParam.SpawnHoleType, HoleSizeX, HoleSizeY);
+}
