@@ -5,18 +5,18 @@ namespace Pommo.Actor.Cell;
 /// <summary>Translates between sides, hole levels and state bits. Whatever is not the player counts as the opponent.</summary>
 internal static class TileStateConverter
 {
-    public static TileStateFlag UserTypeToState(PlayerType type) => type == PlayerType.I ? Player : Enemy;
+    public static TileStateFlag UserTypeToState(PlayerType type) => type == PlayerType.I ? TileStateFlag.Player : Enemy;
 
-    public static TileStateFlag InverseUserTypeToState(PlayerType type) => type == PlayerType.I ? Enemy : Player;
+    public static TileStateFlag InverseUserTypeToState(PlayerType type) => type == PlayerType.I ? Enemy : TileStateFlag.Player;
 
-    public static TileStateFlag InversePlayerState(TileStateFlag state) => state == Player ? Enemy : Player;
+    public static TileStateFlag InversePlayerState(TileStateFlag state) => state == TileStateFlag.Player ? Enemy : TileStateFlag.Player;
 
     public static TileStateFlag UserTypeToPutReadyState(PlayerType type) => type == PlayerType.I ? PlayerPutReady : EnemyPutReady;
 
     public static TileStateFlag UserTypeToReadyInSquareState(PlayerType type) =>
         type == PlayerType.I ? PlayerReadyInSquare : EnemyReadyInSquare;
 
-    public static PlayerType StateToUserType(TileStateFlag state) => state == Player ? PlayerType.I : PlayerType.Other;
+    public static PlayerType StateToUserType(TileStateFlag state) => state == TileStateFlag.Player ? PlayerType.I : PlayerType.Other;
 
     public static TileStateFlag HoleLevelToStateFlag(Tile.HoleLevel level) => level switch
     {

@@ -5,7 +5,7 @@ namespace Pommo.Actor.Cell;
 /// <summary>Groups of <see cref="TileStateFlag"/> bits that the rules test or clear together.</summary>
 internal static class TileStateMask
 {
-    public const TileStateFlag OWNED = Player | Enemy;
+    public const TileStateFlag OWNED = TileStateFlag.Player | Enemy;
 
     public const TileStateFlag SMALL_HOLE = HoleLevel1 | HoleLevel2 | HoleLevel3;
     public const TileStateFlag BIG_HOLE = BigHoleLevel1 | BigHoleLevel2 | BigHoleLevel3;

@@ -1,6 +1,7 @@
 using Pommo.Cameras;
 using Pommo.Effect;
 using Pommo.GameData;
+using Pommo.GameUIEvents;
 using Pommo.Inputs;
 using Pommo.Processor;
 using Pommo.Processor.GameProcessor;
@@ -23,6 +24,8 @@ internal sealed partial class GamePlayScene : BaseScene
 
     /// <summary>Where the play leads unless its processor decides otherwise.</summary>
     public SceneType ResultSceneType => _resultSceneType;
+
+    public GameUIEventExecutor GameUIEventExecutor { get; } = new();
 
     public MainImageDisplayCanvas? MainImageDisplayCanvas { get; private set; }
 

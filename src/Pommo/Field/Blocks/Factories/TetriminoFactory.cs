@@ -1,0 +1,70 @@
+using Pommo.GameData;
+using Pommo.Utilities;
+
+namespace Pommo.Blocks;
+
+/// <summary>Makes one player's pieces from a list of lines, by index, by kind, or dealt from a bag.</summary>
+internal class TetriminoFactory : Component
+{
+    internal required TetriminoFactoryLineBase[] _createLines;
+
+    /// <summary>The parent of new pieces; without one they go to the scene's root.</summary>
+    internal SceneObject? _package;
+
+    /// <summary>Every piece gets a half turn.</summary>
+    internal bool _inverse;
+
+    public bool IsInverse => _inverse;
+
+    public SceneObject? Package => _package;
+
+    public PlayerType UserType { get; set; } = PlayerType.Unknown;
+
+    public TetriminoIndexCreator TetriminoIndexCreator => field ??= CreateTetriminoIndexCreator();
+
+    /// <summary>Each player's pieces have a stream of their own, so nothing else that is drawn changes their order.</summary>
+    private RandomLocalProvider Randoms =>
+        Main.Instance.CurrentGamePlayScene!.GameProcessor!.BaseGameData.GetUserRandomProvider(UserType, BaseGameData.RandomType.Tetrimino);
+
+    public static void DestoryTetrimino(TetriminoBase tetrimino) => tetrimino.SceneObject.Destroy();
+
+    /// <summary>Shuffles the first cycle, unless there is one.</summary>
+    public void InitializeIndexCreator()
+    {
+        if (!TetriminoIndexCreator.IsCreated)
+        {
+            TetriminoIndexCreator.CreateRandomIndex(Randoms, _createLines.Length);
+        }
+    }
+
+    /// <summary>The piece of a line; null if there is no such line.</summary>
+    public TetriminoBase? CreateTetrimino(int num)
+    {
+        if (num < 0 || num >= _createLines.Length)
+        {
+            return null;
+        }
+
+        var line = _createLines[num];
+        var piece = line._tetrimino.Spawn(_package);
+        piece.CreatePieceData(_inverse);
+        piece.SceneObject.SetActive(true);
+        piece.Initialize(this);
+        piece.UserType = UserType;
+        line.Finalize(piece);
+        return piece;
+    }
+
+    public TetriminoBase? CreateTetriminoFromType(PieceData.TetriminoType type) =>
+        CreateTetrimino(Array.FindIndex(_createLines, line => line.TetriminoType == type));
+
+    public TetriminoBase? CreateRandomTetrimino() => CreateTetrimino(Deal());
+
+    /// <summary>Uses up a deal, as making the piece would.</summary>
+    public PieceData.TetriminoType GetRandomTetriminoType() =>
+        _createLines.ElementAtOrDefault(Deal())?.TetriminoType ?? PieceData.TetriminoType.None;
+
+    protected virtual TetriminoIndexCreator CreateTetriminoIndexCreator() => new();
+
+    private int Deal() => _createLines.Length == 0 ? -1 : TetriminoIndexCreator.GetCurrentTetriminoIndex(Randoms, moveNextIndex: true);
+}

@@ -1,0 +1,39 @@
+using Pommo.Actor.Items;
+using Pommo.Actor.Status;
+
+namespace Pommo.UI;
+
+/// <summary>Open while the item is in stock, within its limit for one play, and would do something.</summary>
+internal sealed class ItemCountShutterUI : HolderShutterUI
+{
+    private const long NO_LIMIT = -1;
+
+    /// <summary>Setting it notes the stock that the play begins with.</summary>
+    public ItemType ItemType
+    {
+        get;
+        set
+        {
+            field = value;
+            FirstItemNumber = Item.GetStock(UserType, value);
+            var limit = Main.Instance.GameSettingData.GetInGameItemLimit(Item.ToItemID(value));
+            ItemCount = limit == NO_LIMIT ? FirstItemNumber : Math.Min(FirstItemNumber, limit);
+        }
+    } = ItemType.IncreaseSpPoint;
+
+    /// <summary>How many may be used in this play.</summary>
+    public long ItemCount { get; private set; }
+
+    public long FirstItemNumber { get; private set; }
+
+    private bool HasUsesLeft => FirstItemNumber - Item.GetStock(UserType, ItemType) < ItemCount;
+
+    private bool WouldAct => User is { } user && ItemType switch
+    {
+        ItemType.WaitTimeZero => !user.StatusController.HasBuff(BuffType.InvalidWaitTime),
+        ItemType.SpAttackLevelUp => user.Status.SpAttackExp < user.Status.MaxSpAttackExp,
+        _ => true,
+    };
+
+    public override float GetShutterOpenRate() => HasUsesLeft && WouldAct ? 1 : 0;
+}
