@@ -124,6 +124,10 @@ internal sealed partial class UserDataController
         return true;
     }
 
+    /// <summary>Pairs one of a reward's lists of IDs with its list of amounts.</summary>
+    public static IEnumerable<(string ID, int Amount)> ListGrants(string ids, string amounts) =>
+        RewardDatas.GetIDs(ids).Zip(RewardDatas.GetAmounts(amounts)).Where(grant => grant.First.Length > 0);
+
     /// <summary>Converts the part of a gain that is over the item's cap, and returns the part that fits.</summary>
     private long ConvertExcess(ItemType type, long amount)
     {
@@ -139,9 +143,6 @@ internal sealed partial class UserDataController
     // Pieces can lift the tickets above their cap; such a stock has no room, but it is never cut down.
     private long GetRoomFor(ItemType type) =>
         FindItemParam(type) is { HasLimitCount: true } item ? Math.Max(0, item.MaxCount - GetItemStock(type)) : long.MaxValue;
-
-    private static IEnumerable<(string ID, int Amount)> ListGrants(string ids, string amounts) =>
-        RewardDatas.GetIDs(ids).Zip(RewardDatas.GetAmounts(amounts)).Where(grant => grant.First.Length > 0);
 
     private static ItemType ToItemType(string itemID) => ItemTypeConverter.Instance.ToItemType(itemID);
 
