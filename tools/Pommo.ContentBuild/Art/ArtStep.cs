@@ -10,7 +10,7 @@ internal sealed class ArtStep : IContentStep
 {
     public const string MANIFEST = "art.json";
 
-    public string Version => "1";
+    public string Version => "2";
 
     public IEnumerable<ContentJob> Plan(ContentFolder content)
     {

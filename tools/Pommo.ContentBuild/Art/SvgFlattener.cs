@@ -108,6 +108,12 @@ internal sealed partial class SvgFlattener
 
         var copy = Copy(definition, scope);
         _beingCopied.Remove(definition);
+        if (copy.Name == Svg + "use")
+        {
+            // The renderer can leave a whole picture blank when one use names another.
+            copy = new XElement(Svg + "g", copy);
+        }
+
         copyId = $"d{_copies.Nodes().Count()}";
         copy.SetAttributeValue("id", copyId);
         _copies.Add(copy);
