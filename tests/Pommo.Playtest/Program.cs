@@ -4,5 +4,6 @@ using Pommo.Playtest.Verbs;
 var root = new RootCommand("Plays Pommo without a window, by touches alone.")
 {
     TourVerb.Create(),
+    StageVerb.Create(),
 };
 return root.Parse(args).Invoke();

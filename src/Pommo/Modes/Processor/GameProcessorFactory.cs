@@ -1,5 +1,6 @@
 using Pommo.Common.Objects;
 using Pommo.Flow;
+using Pommo.GameData;
 using Pommo.Processor.GameProcessor;
 using static Pommo.AppDefine;
 
@@ -8,10 +9,12 @@ namespace Pommo.Processor;
 /// <summary>Makes the processor of a play scene.</summary>
 internal static class GameProcessorFactory
 {
-    /// <summary>Null for a type that has no processor.</summary>
+    /// <summary>Null for a type that has no processor, or no data to play with.</summary>
     public static GameProcessorBase? CreateGameProcessor(
-        BaseScene scene, GameType gameType, IProcessData? data, SceneObjectContainerManager containers) => gameType switch
+        GamePlayScene scene, GameType gameType, BaseGameData? data, SceneObjectContainerManager containers) => gameType switch
         {
+            _ when data is null => null,
+            GameType.Single => new SinglePlayProcessor(scene, data, containers),
             _ => null,
         };
 }

@@ -39,8 +39,6 @@ internal abstract partial class EnemyControllerBase : IEnemyActorController
 
     public EnemyActorSubState SubState { get; protected set; }
 
-    public float StackDamage { get; set; }
-
     /// <summary>Setting it stands the enemy still on a tile.</summary>
     public int CurrentTilePosition
     {

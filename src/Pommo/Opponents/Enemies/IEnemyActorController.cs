@@ -15,9 +15,6 @@ internal interface IEnemyActorController
     /// <summary>The enemy's present row of the enemy table.</summary>
     EnemyDataParam EnemyDataParam { get; }
 
-    /// <summary>The damage that this frame's combos have piled up; below zero it heals.</summary>
-    float StackDamage { get; set; }
-
     /// <summary>The top-left tile of the enemy's footprint. A moving enemy stands on its target from half-way.</summary>
     int CurrentTilePosition { get; }
 

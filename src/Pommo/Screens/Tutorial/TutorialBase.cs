@@ -1,4 +1,7 @@
 using System.Collections;
+using Pommo.Actor;
+using Pommo.Blocks;
+using Pommo.Common;
 using Pommo.MasterData;
 using Pommo.Processor;
 
@@ -17,6 +20,9 @@ internal partial class TutorialBase : Component
 
     /// <summary>From the awake step to the end step. Meanwhile the back key and pausing are refused.</summary>
     public bool IsRun { get; private set; }
+
+    /// <summary>While set, <see cref="CheckPiecesOnFixPutIndexs"/> alone decides where the dragged piece may be put.</summary>
+    public bool IsOverrideCheckPiecesOnFixPutIndexs { get; protected set; }
 
     public string TutorialID => TutorialDataItem.ID;
 
@@ -42,5 +48,12 @@ internal partial class TutorialBase : Component
         Main.Instance.UserDataController.CompleteTutorial(TutorialID);
         Main.Instance.UserDataController.SaveUserData(saveToCloud: false);
         yield return null;
+    }
+
+    public virtual bool CheckPiecesOnFixPutIndexs(Point2D baseIndex, TetriminoBase tetrimino) => true;
+
+    /// <summary>Told when a held piece has been put or has gone back.</summary>
+    public virtual void UnLockTetrimino(ActionState actionState)
+    {
     }
 }

@@ -3,6 +3,8 @@ using Pommo.Actor;
 using Pommo.Actor.BigObjects;
 using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
+using Pommo.Effect;
+using Pommo.Effect.Continue;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Effect.Gimmick;
 using Pommo.Event;
@@ -13,6 +15,7 @@ using Pommo.Gimmick;
 using Pommo.MasterData;
 using Pommo.Score;
 using Pommo.Transitions;
+using Pommo.UI;
 
 namespace Pommo.Processor.GameProcessor;
 
@@ -63,6 +66,10 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 
     public GimmickEffectManager? GimmickEffectManager { get; private set; }
 
+    public TileEffectManager? TileEffectManager { get; private set; }
+
+    public GameTimerUI? GameTimerUI { get; private set; }
+
     public FadeManager? FadeManager { get; private set; }
 
     public override bool HasTutorial => !string.IsNullOrEmpty(BaseGameData.StageDataParam.TutorialID);
@@ -73,7 +80,7 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     protected int[] WorkBuffer { get; }
 
     /// <summary>The human player's actor, which every mode has.</summary>
-    protected ActorPlayer Player => ActorOf(PlayerType.I);
+    public ActorPlayer Player => ActorOf(PlayerType.I);
 
     private static UserDataController Saved => Main.Instance.UserDataController;
 
@@ -81,6 +88,7 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     {
         FindSceneObjects();
         InitializeBoostItem();
+        CreateActors();
         Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
     }
 
@@ -111,7 +119,12 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     private void FindSceneObjects()
     {
         _gameProgressEffect = Find<GameProgressEffectManager>();
+        _continueEffect = Find<ContinueEffect>();
+        _continuePopUpWindow = Find<ContinueUIController>();
+        TileEffectManager = Find<TileEffectManager>();
         EnemyFactory = Find<EnemyFactory>();
+        GameTimerUI = Find<GameTimerUI>();
+        GameTimerUI?.TargetTimer = BaseGameData.GameTimer;
         FadeManager = Find<FadeManager>();
         BigObjectManager = Find<BigObjectManager>();
         GimmickEffectManager = Find<GimmickEffectManager>();

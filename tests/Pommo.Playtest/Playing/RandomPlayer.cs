@@ -1,0 +1,10 @@
+namespace Pommo.Playtest.Playing;
+
+/// <summary>Puts any piece wherever it fits.</summary>
+internal sealed class RandomPlayer(int seed) : IPlayer
+{
+    private readonly Random _random = new(seed);
+
+    public Move? Choose(Board board, IReadOnlyList<Piece> pieces) =>
+        pieces.SelectMany(board.MovesOf).ToList() is [_, ..] moves ? moves[_random.Next(moves.Count)] : null;
+}

@@ -1,0 +1,110 @@
+using Pommo.GameData;
+using Pommo.Menu;
+using Pommo.Processor.GameProcessor;
+
+namespace Pommo.Playtest.Playing;
+
+/// <summary>How a play went. The outcome is "clear", "timeout", "stalemate", "gameover" or "retire".</summary>
+internal sealed record PlayReport(string Stage, int Seed, string Outcome, long Score, int Seconds, int Moves);
+
+/// <summary>A stage being played in a <see cref="GameRun"/>. It reads the play's state freely, but acts by touches alone.</summary>
+internal sealed partial class StagePlay
+{
+    /// <summary>The least time from the start of one move to the start of the next.</summary>
+    private const float Pace = 1.5f;
+
+    private const float GlanceTime = 0.25f;
+    private const float LongestPlay = 900;
+
+    /// <summary>Takes over the stage that the game is entering, and waits until it can be played.</summary>
+    public StagePlay(GameRun game)
+    {
+        Game = game;
+        game.WaitUntil(() => Main.Instance.CurrentGamePlayScene?.GameProcessor is { IsStart: true }, what: "the play to start");
+        Play = Main.Instance.CurrentGamePlayScene!.GameProcessor!;
+    }
+
+    public GameRun Game { get; }
+
+    public GameProcessorBase Play { get; }
+
+    public BaseGameData Data => Play.BaseGameData;
+
+    public Board Board => Board.Read(Play);
+
+    public string Outcome => Play switch
+    {
+        { IsAbort: true } => "retire",
+        { IsGameClear: true } => "clear",
+        { IsStailmate: true } => "stalemate",
+        { IsGameOver: true } => Data.GameTimer.IsTimeOver() ? "timeout" : "gameover",
+        _ => "running",
+    };
+
+    /// <summary>Starts a new player's game, and goes straight into a stage, past its conditions, tutorials and cut scenes.</summary>
+    /// <param name="prepare">Changes the saved state or the tables before the stage is entered.</param>
+    public static StagePlay Enter(GameRun game, string stageID, Action<UserDataController>? prepare = null)
+    {
+        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the first screen");
+        var stage = Main.Instance.StageDataManager.GetParam(stageID) ?? throw new PlaytestException($"There is no stage {stageID}");
+        var saved = Main.Instance.UserDataController;
+        saved.FindTutorial(stage.TutorialID)?.IsComplete = true;
+        saved.FindDirectionShowData(stage.PrepareDirectionID)?.IsShow = true;
+        prepare?.Invoke(saved);
+
+        StageEntry.OnPlayGame(stageID);
+        return new StagePlay(game);
+    }
+
+    /// <summary>Plays until the play has finished, which is before its ending is shown.</summary>
+    /// <param name="afterMove">Runs after each move.</param>
+    public void PlayOut(IPlayer player, Action? afterMove = null) => PlayUntil(player, () => false, afterMove);
+
+    /// <inheritdoc cref="PlayOut"/>
+    public void PlayUntil(IPlayer player, Func<bool> isEnough, Action? afterMove = null)
+    {
+        var giveUp = Game.WallClock.Now.AddSeconds(LongestPlay);
+        while (!Play.IsFinish && !isEnough())
+        {
+            if (Game.WallClock.Now > giveUp)
+            {
+                throw Game.Failure("The play does not end");
+            }
+
+            var next = Game.WallClock.Now.AddSeconds(Pace);
+            if (Data.GameTimer.IsPlay && player.Choose(Board, Pieces()) is { } move)
+            {
+                Put(move);
+                afterMove?.Invoke();
+                Game.TryWait(() => Play.IsFinish || Game.WallClock.Now >= next, Pace);
+            }
+            else
+            {
+                Game.TryWait(() => Play.IsFinish, GlanceTime);
+            }
+        }
+    }
+
+    /// <summary>Sits through the ending, declining any continue, until the play has been saved.</summary>
+    public void WaitUntilSaved()
+    {
+        const string Decline = "Continue/あきらめる";
+        for (var left = 60f; !Play.IsGameEndingEnd; left -= GlanceTime)
+        {
+            if (left < 0)
+            {
+                throw Game.Failure("The ending does not end");
+            }
+
+            if (Game.CanTap(Decline))
+            {
+                Game.Tap(Decline);
+            }
+
+            Game.TryWait(() => Play.IsGameEndingEnd, GlanceTime);
+        }
+    }
+
+    public PlayReport Report(int seed) =>
+        new(Data.StageID, seed, Outcome, Play.Player.Status.Score, (int)Data.GameTimer.ElapsedTime, Play.Player.Status.PutCount);
+}
