@@ -23,6 +23,7 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         CameraShakeTemplates.Register(catalog);
+        Play.EnemyTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);
         return catalog;
     }
