@@ -92,7 +92,6 @@ public sealed class ComboPacketTests
         public bool CanReceiveDamage { get; init; } = true;
         public EnemyActor Target => throw new NotSupportedException();
         public ActorStatus Status { get; } = new();
-        public float StackDamage { get; set; }
         public bool CanOnTetrimono => false;
         public bool IsDeathCounted { get; set; }
         public bool CanDestroy => false;
