@@ -59,7 +59,7 @@ internal readonly record struct Board
             ComboCount = play.Player.Status.ComboCount,
         };
 
-        Cells Where(Func<ITile, bool> test) => tiles.Where(test).Aggregate(default(Cells), (cells, tile) => cells | Cells.At(tile.Index));
+        Cells Where(Func<ITile, bool> test) => Cells.Of(tiles.Where(test));
     }
 
     /// <summary>Every way in which a piece can be put now.</summary>

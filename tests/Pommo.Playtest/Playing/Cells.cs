@@ -1,3 +1,4 @@
+using Pommo.Actor.Cell;
 using Pommo.Common;
 
 namespace Pommo.Playtest.Playing;
@@ -40,6 +41,8 @@ internal readonly record struct Cells(UInt128 Bits)
     public static Cells operator -(Cells a, Cells b) => new(a.Bits & ~b.Bits);
 
     public static Cells At(Point2D cell) => new(UInt128.One << (cell.X + (cell.Y * Stride)));
+
+    public static Cells Of(IEnumerable<ITile> tiles) => tiles.Aggregate(default(Cells), (cells, tile) => cells | At(tile.Index));
 
     public bool Overlaps(Cells other) => (Bits & other.Bits) != 0;
 

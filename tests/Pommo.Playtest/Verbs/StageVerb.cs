@@ -14,12 +14,13 @@ internal static class StageVerb
         player.AcceptOnlyFromAmong("good", "random", "idle");
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each move.", HelpName = "DIR" };
 
-        var command = new Command("stage", "Play one stage by touches, and print how it went as a line of JSON.") { stage, seed, player, shots };
+        var command = new Command("stage", "Play one stage by touches, and sum it up in a line of JSON.") { stage, seed, player, shots };
         command.SetAction(line =>
         {
             try
             {
-                Console.WriteLine(Run(line.GetRequiredValue(stage), line.GetValue(seed), line.GetRequiredValue(player), line.GetValue(shots)));
+                var (id, name) = (line.GetRequiredValue(stage), line.GetRequiredValue(player));
+                Console.WriteLine(Run(id, line.GetValue(seed), name, line.GetValue(shots)));
                 return 0;
             }
             catch (PlaytestException failure)

@@ -23,7 +23,7 @@ public sealed class ScoreCalculatorTests
     [InlineData("PPPP PPPP", 3, 0, 9 * 8)]
     [InlineData("Pa3. Pb2.", 1, 0, 1112)]
     [InlineData("Pa.. PP..", 2, 7, 4 * 13 * 8)]
-    public void A_combo_is_worth_what_it_hits_times_its_count_squared_and_its_special_level(string picture, int count, int level, long score)
+    public void A_combo_scores_its_hits_times_its_count_squared_and_its_level(string picture, int count, int level, long score)
     {
         using var field = new TestField(picture);
         var packet = Tally(field);

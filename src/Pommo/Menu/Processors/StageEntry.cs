@@ -13,7 +13,7 @@ internal static class StageEntry
 
     private static bool IsCharacterFree => Main.Instance.CharactorDataManager.GetParam(Saved.EquipCharacterID) is { IsFreeUse: true };
 
-    /// <summary>Whether the player can pay: a ticket for a prize stage; for any other, a life and one of a character that is not free.</summary>
+    /// <summary>Whether the player can pay: a ticket for a prize stage, else a life and one of a character that is not free.</summary>
     public static bool CanOnPlayGame(string stageID) => IsPrizeStage(stageID)
         ? Saved.GetItemStock(ItemType.ChallengeTicket) > 0
         : Saved.HasLife && (IsCharacterFree || Saved.GetEquipCharacterData() is { Amount: > 0 });
@@ -36,7 +36,8 @@ internal static class StageEntry
 
         var (scene, direction) = (GetPlayScene(stageID), stage.Params.PrepareDirectionID);
         var isMemory = Saved.IsClearArea(StageDatas.GetAreaID(stageID)) && !IsPrizeStage(stageID);
-        if (Main.Instance.DirectionDataManager.GetParam(direction) is not null && Saved.FindDirectionShowData(direction) is not { IsShow: true })
+        if (Main.Instance.DirectionDataManager.GetParam(direction) is not null
+            && Saved.FindDirectionShowData(direction) is not { IsShow: true })
         {
             var cutScene = AreaCutSceneDataPacket.CreateDataPacket(direction, scene, packet);
             packets.SetParameter(AreaCutSceneDataPacket.AREA_CUT_SCENE_DATA_PACKET, cutScene);

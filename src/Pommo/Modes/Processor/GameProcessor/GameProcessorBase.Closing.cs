@@ -120,13 +120,14 @@ internal abstract partial class GameProcessorBase
         }
     }
 
-    /// <summary>A clear leads to the result screen, after the area's ending if it earned that; anything else, back to the stage's map.</summary>
+    /// <summary>A clear leads to the result screen, after any ending that it earned; anything else, back to the map.</summary>
     private void SetNextScenePacket(SceneType currentScene, StageResultDataPacket? result)
     {
         var packets = new ScenePacketManager(currentScene);
         if (result is null)
         {
-            var map = new AreaMapDataPacket { AreaID = StageDatas.GetAreaID(BaseGameData.StageID), FieldType = SceneTypeToFieldType(currentScene) };
+            var areaID = StageDatas.GetAreaID(BaseGameData.StageID);
+            var map = new AreaMapDataPacket { AreaID = areaID, FieldType = SceneTypeToFieldType(currentScene) };
             packets.SetParameter(AreaMapDataPacket.AREA_MAP_DATA_PACKET, map);
             NextLoadSceneType = currentScene == SceneType.ChallengePrize ? SceneType.ChallengePrizeStageSelect : SceneType.AreaMap;
         }

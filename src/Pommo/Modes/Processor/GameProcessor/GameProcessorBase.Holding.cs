@@ -10,7 +10,8 @@ namespace Pommo.Processor.GameProcessor;
 internal abstract partial class GameProcessorBase
 {
     /// <summary>The holder is taken from, or used, in the side's next step.</summary>
-    public void SetClickHolderController(HolderController holder, PlayerType player) => GetActorInfo(player)?.ClickHolderController = holder;
+    public void SetClickHolderController(HolderController holder, PlayerType player) =>
+        GetActorInfo(player)?.ClickHolderController = holder;
 
     public void UnLockTetrimino(PlayerType player, ActionState actionState)
     {
@@ -99,7 +100,8 @@ internal abstract partial class GameProcessorBase
 
     private bool IsTapInPlace(IActorPlayerController controller) =>
         controller.IsTapPad
-        && Field.GetTileFromScreenPosition(controller.TouchDownScreenPosition) == Field.GetTileFromScreenPosition(controller.TouchScreenPosition);
+        && Field.GetTileFromScreenPosition(controller.TouchDownScreenPosition)
+            == Field.GetTileFromScreenPosition(controller.TouchScreenPosition);
 
     /// <summary>Gives the holder if a piece can be taken from it. An item without a piece is used here and now.</summary>
     private TetriminoHolderController? SelectHolder(HolderController holder, IActorPlayerController controller)

@@ -111,7 +111,8 @@ internal abstract partial class GameProcessorBase
         var opponent = TileStateConverter.InverseUserTypeToState(player);
         foreach (var offset in piece.Pieces)
         {
-            if (Field.GetTile(baseIndex + offset) is not { } tile || (piece.AttackLevel <= AttackLevelType.Normal && tile.HasState(opponent)))
+            if (Field.GetTile(baseIndex + offset) is not { } tile
+                || (piece.AttackLevel <= AttackLevelType.Normal && tile.HasState(opponent)))
             {
                 continue;
             }
@@ -212,7 +213,8 @@ internal abstract partial class GameProcessorBase
         {
             if (Field.GetTile(baseTile.Index + offset) is Tile tile && !tile.HasState(TileStateFlag.HightProtection))
             {
-                tile.TrySetPutStateWithAttackLevel(player, piece.AttackLevel, piece.SpecialAttackLevel, piece.IsForceErase, overWrite: true);
+                tile.TrySetPutStateWithAttackLevel(
+                    player, piece.AttackLevel, piece.SpecialAttackLevel, piece.IsForceErase, overWrite: true);
             }
         }
 

@@ -1,3 +1,4 @@
+using Pommo.Actor;
 using Pommo.Actor.BigObjects;
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
@@ -227,7 +228,7 @@ internal abstract partial class GameProcessorBase
     }
 
     /// <summary>Of several groups that finish together, only the highest count is added.</summary>
-    private void CountCombos(Actor.ActorPlayer owner)
+    private void CountCombos(ActorPlayer owner)
     {
         var highest = 0;
         foreach (var packet in ComboPacketList)
@@ -237,6 +238,7 @@ internal abstract partial class GameProcessorBase
 
         var status = owner.Status;
         status.TotalComboCount += highest;
-        status.SituationItemRouletteExp = status.HasSituationItem ? 0 : status.SituationItemRouletteExp + (highest * ROULETTE_EXP_PER_COMBO);
+        status.SituationItemRouletteExp =
+            status.HasSituationItem ? 0 : status.SituationItemRouletteExp + (highest * ROULETTE_EXP_PER_COMBO);
     }
 }

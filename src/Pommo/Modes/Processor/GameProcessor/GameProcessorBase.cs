@@ -26,12 +26,13 @@ namespace Pommo.Processor.GameProcessor;
 internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 {
     private static readonly ItemStocks.ItemType[] BoostTypes =
-        [.. PlayItems.GetCanTakeBoostItems(StageDatas.GameType.Solo), .. PlayItems.GetCanTakeBoostItems(StageDatas.GameType.ChallengePrize)];
+        [.. Enum.GetValues<StageDatas.GameType>().SelectMany(PlayItems.GetCanTakeBoostItems).Distinct()];
 
     private readonly Dictionary<ItemStocks.ItemType, ItemParam> _boostItemDictionary = [];
     private GameProgressEffectManager? _gameProgressEffect;
 
-    protected GameProcessorBase(GamePlayScene scene, StageDatas.GameType gameType, BaseGameData data, SceneObjectContainerManager containers)
+    protected GameProcessorBase(
+        GamePlayScene scene, StageDatas.GameType gameType, BaseGameData data, SceneObjectContainerManager containers)
         : base(scene, data, containers)
     {
         OwnerGamePlayScene = scene;
@@ -135,7 +136,8 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     {
         foreach (var type in BoostTypes)
         {
-            if (Saved.GetItemStock(type) != 0 && Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(type)) is { } item)
+            if (Saved.GetItemStock(type) != 0
+                && Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(type)) is { } item)
             {
                 _boostItemDictionary[type] = item;
             }
