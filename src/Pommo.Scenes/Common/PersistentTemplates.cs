@@ -1,5 +1,6 @@
 using Pommo.Common;
 using Pommo.Field;
+using Pommo.Effect;
 using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.Mission;
@@ -16,6 +17,7 @@ internal static class PersistentTemplates
     {
         catalog.AddTemplate(Folder + "Transition/TransitionManager", TransitionTemplate.Build);
         catalog.AddTemplate(Folder + "InputManager", Inputs);
+        catalog.AddTemplate(InputManagerEffect.EFFECT_PATH, TapEffectTemplate.Ripple);
         catalog.AddTemplate(Folder + "SoundManager", SoundManagerTemplate.Build);
         catalog.AddTemplate(Folder + "HeaderFooterManager", HeaderFooterTemplate.Build);
         catalog.AddTemplate(Folder + "DisplayArea/BackGroundContent", BackGround);
@@ -35,7 +37,9 @@ internal static class PersistentTemplates
         catalog.AddTemplate(Folder + typeof(T).Name, static () => new SceneObject(typeof(T).Name).With(new T()));
 
     private static SceneObject Inputs() =>
-        new SceneObject("InputManager").With(new PointerDispatcher(), out var pointers).With(new InputManager { _eventSystem = pointers });
+        new SceneObject("InputManager", TapEffectTemplate.Pool())
+            .With(new PointerDispatcher(), out var pointers)
+            .With(new InputManager { _eventSystem = pointers });
 
     /// <summary>What shows wherever a scene draws nothing.</summary>
     private static SceneObject BackGround() =>

@@ -6,8 +6,8 @@ namespace Pommo.GameUIEvents;
 internal sealed class ActorStateUIEventActivator : Component, IGameUIEventActivator
 {
     internal required PlayerType _playerType;
-    internal TargetStateType _targetState;
-    internal OperatorType _operator;
+    internal TargetStateType _targetState = TargetStateType.LandingMode;
+    internal OperatorType _operator = OperatorType.Equal;
     internal OperatorValue _operatorValue = new();
 
     public enum TargetStateType
@@ -21,17 +21,20 @@ internal sealed class ActorStateUIEventActivator : Component, IGameUIEventActiva
         NotEqual,
     }
 
-    public bool IsEnableGameUIEvent { get; private set; } = true;
-
-    /// <summary>Late, so that it has seen what the processor did in this frame.</summary>
-    protected override void OnLateUpdate()
+    /// <summary>Worked out when asked, since the state can change earlier in the very frame of the touch.</summary>
+    public bool IsEnableGameUIEvent
     {
-        if (_targetState == TargetStateType.LandingMode
-            && Main.Instance.CurrentGamePlayScene?.GetUser(_playerType)?.OwnerController is PlayerController player)
+        get
         {
-            IsEnableGameUIEvent = (player.IsLandingMode == _operatorValue.BoolValue) == (_operator == OperatorType.Equal);
+            if (_targetState == TargetStateType.LandingMode
+                && Main.Instance.CurrentGamePlayScene?.GetUser(_playerType)?.OwnerController is PlayerController player)
+            {
+                field = (player.IsLandingMode == _operatorValue.BoolValue) == (_operator == OperatorType.Equal);
+            }
+
+            return field;
         }
-    }
+    } = true;
 
     public sealed record OperatorValue(bool BoolValue = true);
 }

@@ -1,0 +1,61 @@
+using Pommo.Blocks;
+using static Pommo.Blocks.TetriminoBase;
+
+namespace Pommo.Scenes.Play;
+
+/// <summary>
+/// Smooths a piece's jumps: it pops into its holder, swings round when turned, glides out and back, and sinks as it lands.
+/// Only the pictures lag. The piece and its images are always where the rules put them, since the put test reads their places.
+/// </summary>
+internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Component
+{
+    private const float RestingRate = 20;
+    private const float HeldRate = 34;
+    private const float PopFrom = 0.3f;
+
+    /// <summary>In cells: enough to show the preview underneath.</summary>
+    private const float Hover = 0.2f;
+
+    private (Vector3 Position, float Scale, bool IsHeld, PieceData.DirectionType Facing)? _last;
+    private Vector3 _offset;
+    private float _scale = PopFrom;
+    private float _angle;
+
+    protected override void OnLateUpdate()
+    {
+        var isHeld = piece.State != TetriminoState.Standby;
+        var now = (Transform.Position, Scale: Transform.LocalScale.X, IsHeld: isHeld, Facing: piece.CurrentDirection);
+        if (_last is { } last && (last.IsHeld != isHeld || last.Facing != now.Facing))
+        {
+            _offset += last.Position - now.Position;
+            _scale *= last.Scale / now.Scale;
+            _angle -= Scalar.Repeat((now.Facing - last.Facing) * 90 + 180, 360) - 180;
+        }
+
+        _last = now;
+        var left = MathF.Exp(-Clock.DeltaTime * (isHeld ? HeldRate : RestingRate));
+        (_offset, _scale, _angle) = (_offset * left, 1 + (_scale - 1) * left, _angle * left);
+        group.SortingOrder = isHeld || _offset.Length() > now.Scale ? ControlOrder.HeldPiece : ControlOrder.RestingPiece;
+        PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
+    }
+
+    private float Height() => Main.Instance.CurrentGamePlayScene?.GetUser(piece.UserType)?.Status is { MaxLandingTime: > 0 } status
+        ? Hover * Scalar.Clamp01(status.LandingTime / status.MaxLandingTime)
+        : Hover;
+
+    private void PlaceBodies(Vector3 shift)
+    {
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(_angle));
+        foreach (var child in SceneObject.Children)
+        {
+            if (child.Get<TetriminoPieceImage>() is not null)
+            {
+                var (image, body) = (child.Transform, child.Children[0].Transform);
+                var seenAt = Vector3.Transform(image.LocalPosition, turn) * _scale + shift;
+                body.LocalPosition = (seenAt - image.LocalPosition) / image.LocalScale;
+                body.LocalScale = new Vector3(_scale, _scale, 1);
+                body.LocalRotation = turn;
+            }
+        }
+    }
+}
