@@ -21,6 +21,7 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.Bootstrap), BootstrapScene.Build);
         catalog.AddScene(nameof(SceneType.Splash), SplashScene.Build);
         catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
+        catalog.AddScene(nameof(SceneType.SinglePlay), Play.SinglePlayScene.Build);
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);

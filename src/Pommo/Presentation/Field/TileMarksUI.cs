@@ -21,10 +21,10 @@ internal sealed class TileMarksUI : Component
         _shownState = _tile.State;
         foreach (var mark in _marks)
         {
-            mark.Target.SetActive(_tile.HasState(mark.When) && !_tile.HasState(mark.Unless | TileStateFlag.Empty));
+            mark.Target.SetActive(_tile.HasState(mark.When) && !_tile.HasState(mark.Unless));
         }
     }
 
-    /// <summary>An object that is active on a playable tile with any flag of <paramref name="When"/> and none of the others.</summary>
+    /// <summary>An object that is active on a tile with any flag of <paramref name="When"/> and none of the others.</summary>
     public readonly record struct Mark(SceneObject Target, TileStateFlag When, TileStateFlag Unless = TileStateFlag.None);
 }

@@ -17,9 +17,24 @@ internal abstract partial class GameProcessorBase
     /// <summary>The human player's side, with a touch pad and the saved control options.</summary>
     protected ActorInfo CreateHumanSide(float maxSpAttackExp)
     {
+        var controller = new PlayerController(new Player()) { GamePad = new TouchGamePad(PAD_DELAY_FRAMES) };
+        ApplyControlOptions(controller);
+        return CreateSide(controller, maxSpAttackExp);
+    }
+
+    /// <summary>Brings options that were changed during the play to the player's hand.</summary>
+    public void ApplyControlOptions()
+    {
+        if (GetActorInfo(PlayerType.I)?.ActorController is PlayerController controller)
+        {
+            ApplyControlOptions(controller);
+        }
+    }
+
+    private void ApplyControlOptions(PlayerController controller)
+    {
         var options = BaseGameData.GetUserTetriminoControlParam(PlayerType.I);
-        var pad = new TouchGamePad(PAD_DELAY_FRAMES) { CollisonRadius = options.ControllerSize };
-        var controller = new PlayerController(new Player()) { GamePad = pad };
+        (controller.GamePad as TouchGamePad)?.CollisonRadius = options.ControllerSize;
         controller.Status.MaxLandingTime = options.UseLandingTime ? options.LandingTime : -1;
 
         var mover = controller.TetriminoController;
@@ -28,7 +43,6 @@ internal abstract partial class GameProcessorBase
         mover.EnableGridLock = options.GridLock;
         mover.IsLeftRotation = options.LeftRotate;
         mover.EnableRotate = options.UseLandingTime;
-        return CreateSide(controller, maxSpAttackExp);
     }
 
     /// <summary>Adds a controller's actor to the scene, with the cool time and the number of holders of its character.</summary>

@@ -32,6 +32,7 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
         MaxContinueCount = 1;
 
         GameTimerUI?.DeltaTimeUpdate(0);
+        Find<UI.EnemyCountUI>()?.SceneObject.SetActive(EnemyManager.HasAliveEnemy());
         yield return ProcessTutorialAwake(BaseGameData.StageDataParam.TutorialID);
     }
 

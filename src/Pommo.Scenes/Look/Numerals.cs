@@ -1,0 +1,35 @@
+using Pommo.UI;
+
+namespace Pommo.Scenes;
+
+/// <summary>Numbers made of the outlined digit pictures.</summary>
+internal static class Numerals
+{
+    private const float Aspect = 44f / 60;
+    private const float Advance = 0.6f;
+
+    public static Sprite?[] Sprites() =>
+        [.. Enumerable.Range(0, OneDigitNumberImageUI.NUM_SIZE).Select(value => Sprite.Load($"Hud/Digit/{value}"))];
+
+    /// <summary>The pictures for a display's digit list, from the ones up.</summary>
+    public static OneDigitNumberImageUI[] Digits(int count, float height, Color? color = null)
+    {
+        var sprites = Sprites();
+        return [.. Enumerable.Range(0, count).Select(_ => Ui.Icon("Hud/Digit/0", height).Width(height * Aspect)
+            .Colored(color ?? Color.White).Ref(out Image image)
+            .Attach(new OneDigitNumberImageUI { _numberSprites = sprites, _showImage = image }))];
+    }
+
+    /// <summary>Gives a display an object that holds its digits, lined up about the object's position.</summary>
+    public static SceneObject Row(string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment)
+    {
+        (display._isAlignUI, display._showByFirstZero, display._alignmentType) = (true, true, alignment);
+        display._alignDigitWidth = display._digits[0].Height * Advance;
+        return Ui.Box(name, [.. display._digits.Select(digit => digit.SceneObject)]).With(display);
+    }
+
+    /// <summary>A display that follows its number at once.</summary>
+    public static SceneObject Plain(
+        int count, float height, Color color, ImmediateNumberUI.AlignmentType alignment, out ImmediateNumberUI display) =>
+        Row("Number", display = new ImmediateNumberUI { _digits = Digits(count, height, color) }, alignment);
+}

@@ -1,0 +1,46 @@
+using Pommo.Tutorial;
+
+namespace Pommo.Scenes.Play;
+
+/// <summary>The book of the rules, which the pause window opens.</summary>
+internal static class HowToPlay
+{
+    private const float Cell = 62;
+
+    public static SceneObject Build()
+    {
+        var content = Theme.BookContent(
+            "あそびかた",
+            570,
+            Page("ピースをおこう", "ピースをフィールドまでドラッグしよう。\nタップすると、くるっと回るよ。", ".......", "..+++..", "...+.h.", "......."),
+            Page("しかくをつくろう", "2×2のしかくができるとコンボ開始！\n時間内に広げると高得点だよ。", ".......", ".**+o..", ".**+...", "..o...."),
+            Page("ホールをふさごう", "コンボが終わると、しかくの下の\nブロック・ガス・ホールが小さくなるよ。", ".......", ".b.g.h.", ".......", "..***.."),
+            Page("スペシャルでいっきに", "コンボでたまるスペシャルピースは、\nブロックの上にもおけるよ！", "..***.g", "h.***..", "..***b.", "......."));
+        var window = new TutorialBookUI { _content = content, _activeControlCloseButton = false };
+        return Ui.Cover("HowToPlay", Theme.Book("Book", window))
+            .With(new TutorialBook { _tutorialBookUI = window, _controlGameTimer = false })
+            .Inactive();
+    }
+
+    /// <summary>A small field drawn from rows of: . clear, o own, * in a combo, + preview, h hole, g gas, b block.</summary>
+    public static SceneObject Diagram(params string[] rows)
+    {
+        var cells = string.Concat(rows).Select(mark => Ui.Box("Cell", [.. SpritesOf(mark).Select(name => Ui.Icon($"Tile/{name}", Cell))]));
+        return Ui.Image("Ui/Panel/Dark", Layout.Grid(rows[0].Length, new Vector2(Cell), 0, [.. cells]))
+            .Size(rows[0].Length * Cell + 32, rows.Length * Cell + 32);
+    }
+
+    private static SceneObject Page(string heading, string text, params string[] rows) =>
+        Layout.Column(Theme.Outlined(heading, 40, Palette.Gold), Diagram(rows), Theme.Body(text));
+
+    private static string[] SpritesOf(char mark) => mark switch
+    {
+        'o' => ["Own"],
+        '*' => ["Own", "Square"],
+        '+' => ["Cell", "GhostOwn"],
+        'h' => ["Cell", "Hole"],
+        'g' => ["Cell", "Gas"],
+        'b' => ["Cell", "Block"],
+        _ => ["Cell"],
+    };
+}

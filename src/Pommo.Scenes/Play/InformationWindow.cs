@@ -1,0 +1,96 @@
+using Pommo.Actor.Enemies;
+using Pommo.Actor.Items;
+using Pommo.Tutorial;
+using Pommo.UI;
+using static Pommo.Actor.Cell.Tile;
+using static Pommo.AppDefine;
+
+namespace Pommo.Scenes.Play;
+
+/// <summary>The book that explains what the stage holds, and all the cards that it can pick from.</summary>
+internal static class InformationWindow
+{
+    private const int CardsOnPage = 4;
+    private const float CardHeight = 160;
+    private const float CardGap = 12;
+
+    public static SceneObject Build()
+    {
+        InfomationUI[] cards = [.. Modes(), .. Enemies(), .. Holes(), .. Items()];
+        var catalogue = new SceneObject("Cards", [.. cards.Select(card => new SceneObject("Card").With(card))])
+            .With(new InfomationUIContainer { _infomationUIArray = cards }, out var container);
+        return Theme.Book("InformationWindow", new InfomationWindowUI
+        {
+            _content = Theme.BookContent("ステージじょうほう", CardsOnPage * (CardHeight + CardGap)),
+            _infomationContainer = container,
+            _originalPageUI = new(static () => Layout.Column(CardGap).Anchor(Anchor.Top).With(new TutorialPageUI())),
+            _itemCountOfOnePage = CardsOnPage,
+            _activeControlCloseButton = false,
+        }).Add(catalogue);
+    }
+
+    private static InfomationUI[] Modes() =>
+    [
+        Mode(GameType.Single, "Pommo/Whole/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。キケンラインにとどくと負け！"),
+        Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。相手のタイルはかこんでうばおう！"),
+        Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスの足もとでコンボを決めて、時間内にHPをゼロにしよう！"),
+        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内に敵をたくさんたおして、プライズを手に入れよう！"),
+        Mode(GameType.SecretPlay, "Ui/Icon/Help", "シークレット", "ひみつのステージ。時間いっぱいコンボをつなごう！"),
+    ];
+
+    private static InfomationUI[] Enemies() =>
+    [
+        Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。コンボにまきこんで全部たおそう。"),
+        Enemy(EnemyType.Devez, "Hud/Halon", "デベズ", "つぎつぎあらわれる。まとめてたおすとボーナス！"),
+        Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。大きなコンボで大ダメージ！"),
+    ];
+
+    private static InfomationUI[] Holes() =>
+    [
+        Hole(HoleLevel.Level1, "Hole", "オゾンホール", "上にしかくを作るとふさがるよ。ほうっておくと育つことも。"),
+        Hole(HoleLevel.Level2, "Gas", "ガス", "コンボ1回でホールにもどるよ。もう1回でふさごう。"),
+        Hole(HoleLevel.Level3, "Block", "ブロック", "ふつうのピースはおけない。スペシャルピースでこわそう。"),
+        Hole(HoleLevel.BigLevel1, "BigHole", "ビッグホール", "1回のコンボで全体をおおうと、ふさがるよ。"),
+        Hole(HoleLevel.BigLevel2, "BigGas", "ビッグガス", "1回のコンボで全体をおおうと、ビッグホールになるよ。"),
+        Hole(HoleLevel.BigLevel3, "BigBlock", "ビッグブロック", "まわりをコンボでかこむか、スペシャルでおおってこわそう。"),
+    ];
+
+    private static InfomationUI[] Items() =>
+    [
+        Item(ItemType.AddCoolTime, "Ui/Icon/Clock", "のろのろ", "相手のピースの待ち時間が、しばらく長くなる。"),
+        Item(ItemType.ChanceLoss, "Ui/Icon/Close", "はずれ", "ざんねん！何もおこらない。"),
+        Item(ItemType.ChargePGauge, "Ui/Icon/Up", "チャージ", "スペシャルのゲージがたまる。"),
+        Item(ItemType.ContinuePAttack, "Ui/Icon/Star", "れんぞくスペシャル", "スペシャルピースをつづけて使える。"),
+        Item(ItemType.CutCoolTime, "Ui/Icon/Play", "すいすい", "ピースの待ち時間が、しばらく短くなる。"),
+        Item(ItemType.CutOffCoolTIme, "Ui/Icon/Skip", "ノンストップ", "ピースの待ち時間が、しばらくなくなる。"),
+        Item(ItemType.DisableRotate, "Ui/Icon/Lock", "かいてんロック", "相手はしばらくピースを回せない。"),
+        Item(ItemType.FallDownAttack, "Ui/Icon/Down", "タイルのあめ", "自分のタイルが空から9まいふってくる。"),
+        Item(ItemType.FinishLinP, "Ui/Icon/Check", "フィニッシュ", "今のコンボをすぐに決める。"),
+        Item(ItemType.ImplementCoin, "Item/LocalCurrency", "コイン", "ボーナスのコインがもらえる。"),
+        Item(ItemType.InstantPAttack, "Tile/Square", "いきなりスペシャル", "スペシャルピースをすぐに使える。"),
+        Item(ItemType.MinimalAttack, "Ui/Icon/Help", "へんしんピース", "相手のピースが、持つと形の変わるピースになる。"),
+        Item(ItemType.OzonEater, "Tile/GhostRival", "タイルイーター", "相手のタイルをいくつか消す。"),
+        Item(ItemType.Protection, "Tile/Protected", "バリア", "自分のタイルが、しばらくうばわれなくなる。"),
+        Item(ItemType.ScoreDown, "Ui/Icon/Minus", "スコアダウン", "相手のスコアをへらす。"),
+        Item(ItemType.ScoreUp, "Ui/Icon/Plus", "スコアアップ", "自分のスコアがふえる。"),
+    ];
+
+    private static GameModeInfomationUI Mode(GameType type, string icon, string title, string text) =>
+        new() { _gameType = type, _content = Card(icon, title, text) };
+
+    private static EnemyInfomationUI Enemy(EnemyType type, string icon, string title, string text) =>
+        new() { _enemyType = type, _content = Card(icon, title, text) };
+
+    private static DisturbInfomationUI Hole(HoleLevel level, string sprite, string title, string text) =>
+        new() { _distourbType = level, _content = Card($"Tile/{sprite}", title, text) };
+
+    private static ItemInfomationUI Item(ItemType type, string icon, string title, string text) =>
+        new() { _itemType = type, _content = Card(icon, title, text) };
+
+    private static Template Card(string icon, string title, string text) => new(() => Theme.Inset(
+        Theme.ContentWidth,
+        CardHeight,
+        Ui.Image("Ui/Panel/Dark", Ui.Icon(icon, 96)).Size(124).At(Anchor.Left, 16, -2),
+        Theme.Text(title, 32).At(Anchor.TopLeft, 158, -16),
+        Theme.Text(text, 24).Colored(Palette.Muted).Wrap(410).Align(Anchor.TopLeft).At(Anchor.TopLeft, 158, -68)));
+}
