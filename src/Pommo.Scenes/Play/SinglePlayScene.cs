@@ -17,6 +17,7 @@ internal static class SinglePlayScene
             GameType.Single,
             SceneType.SinglePlayResult,
             "Bgm/Single",
-            [PlayHud.Score(), strip]);
+            [PlayHud.Score(), strip],
+            PlayerControls.Own());
     }
 }

@@ -22,13 +22,13 @@ internal sealed partial class StagePlay
     [
         .. Play.Player.GetHolderControllerList()
             .OfType<TetriminoHolderController>()
-            .Where(holder => holder is not ItemTetriminoHolderController && holder.SceneObject.IsActive && holder.Tetrimino is not null)
+            .Where(holder => holder is not ItemTetriminoHolderController && holder.TetriminoHolder?.Tetrimino is not null)
             .Select(PieceIn),
     ];
 
     public Piece PieceIn(TetriminoHolderController holder) => new(
         holder,
-        holder.Tetrimino ?? throw Game.Failure($"The holder {holder.ID} is empty"),
+        holder.TetriminoHolder?.Tetrimino ?? throw Game.Failure($"The holder {holder.ID} is empty"),
         Data.GetStageSize(),
         Data.GetUserTetriminoControlParam(PlayerType.I).LeftRotate,
         Play.Player.Status.EnableRotateTetrimino);

@@ -85,25 +85,8 @@ internal sealed partial class StagePlay
         }
     }
 
-    /// <summary>Sits through the ending, declining any continue, until the play has been saved.</summary>
-    public void WaitUntilSaved()
-    {
-        const string Decline = "Continue/あきらめる";
-        for (var left = 60f; !Play.IsGameEndingEnd; left -= GlanceTime)
-        {
-            if (left < 0)
-            {
-                throw Game.Failure("The ending does not end");
-            }
-
-            if (Game.CanTap(Decline))
-            {
-                Game.Tap(Decline);
-            }
-
-            Game.TryWait(() => Play.IsGameEndingEnd, GlanceTime);
-        }
-    }
+    /// <summary>Sits through the ending, letting any offer of a continue run out, until the play has been saved.</summary>
+    public void WaitUntilSaved() => Game.WaitUntil(() => Play.IsGameEndingEnd, seconds: 60, "the play to be saved");
 
     public PlayReport Report(int seed) =>
         new(Data.StageID, seed, Outcome, Play.Player.Status.Score, (int)Data.GameTimer.ElapsedTime, Play.Player.Status.PutCount);

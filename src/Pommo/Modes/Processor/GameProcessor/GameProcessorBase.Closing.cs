@@ -30,8 +30,8 @@ internal abstract partial class GameProcessorBase
         }
 
         PreProcessClosing(currentScene, missionType);
-        yield return null;
         SetGameEndingEnd();
+        yield return null;
         GimmickManager.Destroy();
     }
 

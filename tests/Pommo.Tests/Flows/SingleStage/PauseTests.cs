@@ -1,0 +1,59 @@
+using Pommo.Common;
+using Pommo.Playtest.Playing;
+using static Pommo.Blocks.PieceData;
+
+namespace Pommo.Tests.Flows.SingleStage;
+
+public sealed class PauseTests : SingleStageTest
+{
+    private float TimeLeft => Stage.Data.GameTimer.RemainingTime;
+
+    [Fact]
+    public void A_pause_takes_the_piece_back_and_freezes_clock_combo_and_enemies()
+    {
+        Enter(Halons);
+        Stage.PlayUntil(new GoodPlayer(), () => Status.IsInCombo);
+        Stage.Drag(Deal(TetriminoType.T), new Point2D(3, 3));
+        Game.Release();
+
+        Game.Tap("Pause");
+        Game.Run(0.5f);
+        var frozen = (TimeLeft, Status.ComboTime, Stage.Board);
+        Game.Run(20);
+        Assert.Null(Stage.Held);
+        Assert.Equal(frozen, (TimeLeft, Status.ComboTime, Stage.Board));
+
+        Game.Tap("つづける");
+        Game.WaitUntil(() => TimeLeft < frozen.TimeLeft - 1);
+    }
+
+    [Fact]
+    public void Retiring_from_the_pause_is_saved_as_a_retire()
+    {
+        Enter(Holes);
+        Game.Tap("Pause");
+        Game.Tap("リタイア");
+        Game.Tap("RetireWindow/あきらめる");
+
+        Game.WaitUntil(() => Stage.Play.IsGameEndingEnd, seconds: 2);
+        Assert.Equal(SceneType.AreaMap, Stage.Play.NextLoadSceneType);
+        Game.KillAndRestart();
+        Assert.Equal((1, 1, 0), (Record.PlayCount, Record.RetireCount, Record.ClearCount));
+    }
+
+    [Fact]
+    public void Minimising_holds_the_clock_until_a_count_down_has_run()
+    {
+        Enter(Holes);
+        var left = TimeLeft;
+
+        Game.Minimise(TimeSpan.FromMinutes(10));
+        Game.Run(1);
+        Assert.True(Stage.Play.OwnerGamePlayScene.ResumeEffectController!.IsPlay);
+        Assert.Equal(left, TimeLeft);
+
+        Game.WaitUntil(() => Stage.Data.GameTimer.IsPlay, seconds: 5);
+        PutSquare(0, 0);
+        Assert.Equal(1, Status.ComboCount);
+    }
+}

@@ -1,0 +1,92 @@
+using Pommo.Actor.Status;
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Playtest;
+using Pommo.Playtest.Playing;
+using static Pommo.Blocks.HolderControllerBase;
+using static Pommo.Blocks.PieceData;
+
+namespace Pommo.Tests.Flows.SingleStage;
+
+/// <summary>A new player's game, in which a test enters a single stage and plays it by touches.</summary>
+public abstract class SingleStageTest : IDisposable
+{
+    /// <summary>6 by 6, with holes at (2, 1), (4, 1), (1, 2), (4, 3), (0, 4), (3, 4) and (5, 5).</summary>
+    protected const string Holes = "0000010000";
+
+    /// <summary>6 by 8 with gaps, and a block at (2, 3) with gas to its right and below.</summary>
+    protected const string Gaps = "0000010002";
+
+    protected const string Growth = "0000010003";
+
+    /// <summary>8 by 8, with two Halons and a big hole on the four middle tiles.</summary>
+    protected const string Halons = "0000010004";
+
+    private string _stageID = "";
+
+    internal static UserDataController Saved => Main.Instance.UserDataController;
+
+    internal GameRun Game => field ??= new(new RunOptions { Scene = nameof(SceneType.Title) });
+
+    internal StagePlay Stage { get; private set; } = null!;
+
+    internal ActorStatus Status => Stage.Play.Player.Status;
+
+    /// <summary>The saved statistics of the stage that was entered.</summary>
+    internal GamePlayStageData Record => Saved.FindStageData(_stageID, MissionDatas.TermType.Total)!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    internal static Cells CellsAt(params (int X, int Y)[] cells) =>
+        cells.Aggregate(default(Cells), (all, cell) => all | Cells.At(new Point2D(cell.X, cell.Y)));
+
+    /// <summary>Enters a stage, and waits until its holders have opened.</summary>
+    /// <param name="prepare">Changes the stage's row, or the saved state.</param>
+    internal void Enter(string stageID, Action<StageDataParam>? prepare = null)
+    {
+        _stageID = stageID;
+        Stage = StagePlay.Enter(Game, stageID, _ => prepare?.Invoke(Main.Instance.StageDataManager.GetParam(stageID)!));
+        Game.WaitUntil(Stage.Holder(HolderID.TetriminoHolder1).CanLock);
+    }
+
+    /// <summary>Waits for the first holder to open, and has it hold a piece of the test's choosing.</summary>
+    internal TetriminoHolderController Deal(TetriminoType type)
+    {
+        var holder = (TetriminoHolderController)Stage.Holder(HolderID.TetriminoHolder1);
+        Game.WaitUntil(holder.CanLock);
+        holder.EnqueueCreateTetriminoType(type);
+        holder.ForceRecreteTetrimino();
+        return holder;
+    }
+
+    /// <summary>Drags a holder's piece to a tile and lands it there.</summary>
+    internal void Drop(HolderController holder, int x, int y)
+    {
+        Stage.Drag(holder, new Point2D(x, y));
+        Game.Release();
+        Stage.Land(new Point2D(x, y));
+        Game.Step(3);
+    }
+
+    /// <summary>Puts a 2 by 2 piece by its top left tile.</summary>
+    internal void PutSquare(int x, int y) => Drop(Deal(TetriminoType.O), x, y);
+
+    internal void WaitForErase()
+    {
+        Game.WaitUntil(() => !Status.IsInCombo);
+        Game.Step(3);
+    }
+
+    /// <summary>Sits through the ending, and starts the game again, so that only what was saved is left.</summary>
+    internal void FinishAndReload()
+    {
+        Stage.WaitUntilSaved();
+        Game.KillAndRestart();
+    }
+}
