@@ -1,0 +1,17 @@
+using Pommo.Field;
+using Pommo.GeneticAlgorism.Cell;
+
+namespace Pommo.GeneticAlgorism.GameData;
+
+/// <summary>A look-ahead field: a private copy of light cells on which moves are tried.</summary>
+internal sealed class GameFieldData : BaseGameFieldData
+{
+    public Tile[] GATiles { get; private init; } = [];
+
+    public static GameFieldData CreateGAGameFieldDataFromGameFieldData(BaseGameFieldData source)
+    {
+        var field = new GameFieldData { GATiles = Array.ConvertAll(source.Tiles, Tile.CopyOf), HasUserTile = source.HasUserTile };
+        field.SetFieldInfo(source.Width, source.Height, field.GATiles);
+        return field;
+    }
+}
