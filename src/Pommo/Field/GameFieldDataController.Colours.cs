@@ -14,7 +14,7 @@ internal sealed partial class GameFieldDataController
         }
 
         var colour = TileStateConverter.UserTypeToState(playerType);
-        var otherSide = playerType == PlayerType.I ? PlayerType.Other : PlayerType.I;
+        var otherSide = playerType.Opponent();
         if (tile.HasUser(otherSide))
         {
             tile.SetOnPiceLayerInverseAnimationTrigger();

@@ -7,3 +7,9 @@ internal enum PlayerType
     Other = 1,
     Unknown = 2,
 }
+
+internal static class PlayerTypeExtensions
+{
+    /// <summary>The other side.</summary>
+    public static PlayerType Opponent(this PlayerType side) => side == PlayerType.I ? PlayerType.Other : PlayerType.I;
+}
