@@ -71,8 +71,6 @@ public sealed class EvaluatorTests
         Assert.NotEmpty(Rank(field, Request(TetriminoType.T)));
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000);
-        //BENCH
-        foreach (var (t, l) in new[]{(TetriminoType.T, AttackLevelType.Normal),(TetriminoType.L, AttackLevelType.Normal),(TetriminoType.Square3x3, AttackLevelType.Special),(TetriminoType.Square5x5, AttackLevelType.Special)}) { var b = GC.GetAllocatedBytesForCurrentThread(); var best = 1e9; for (var i = 0; i < 50; i++) { var w = System.Diagnostics.Stopwatch.StartNew(); Rank(field, Request(t, l)); best = Math.Min(best, w.Elapsed.TotalMilliseconds); } Console.WriteLine($"{t} {best} ms {(GC.GetAllocatedBytesForCurrentThread() - b) / 50}"); } //BENCH
     }
 
     private static EvaluteStageData Request(TetriminoType piece, AttackLevelType level = AttackLevelType.Normal)
