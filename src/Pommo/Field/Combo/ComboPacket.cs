@@ -34,7 +34,7 @@ internal sealed class ComboPacket(ActorPlayer owner) : DeleteTilePacket
     /// <summary>Where the combo's effects and labels appear, in the world.</summary>
     public Vector3 CenterPosition { get; set; }
 
-    public int TileNumber { get; private set; }
+    public int TileNumber { get; set; }
 
     /// <summary>Erased tiles without any hole.</summary>
     public int NormalTileCount { get; private set; }

@@ -1,0 +1,286 @@
+using System.Collections;
+using Pommo.Actor;
+using Pommo.Actor.Cell;
+using Pommo.Blocks;
+using Pommo.Common.Objects;
+using Pommo.Common.Timers;
+using Pommo.Effect.GameProgressEffect;
+using Pommo.Event;
+using Pommo.Field;
+using Pommo.Flow;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Referee;
+using Pommo.Transitions;
+using Pommo.UI;
+using static Pommo.Field.GameFieldDataController;
+
+namespace Pommo.Processor.GameProcessor;
+
+/// <summary>
+/// A match: the player and the computer paint one field at once, and turn each other's tiles over. The score decides when the time is
+/// up or neither can put a piece, unless one of them has landed a knockout before.
+/// </summary>
+internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData data, SceneObjectContainerManager containers)
+    : GameProcessorBase(scene, StageDatas.GameType.Multi, data, containers)
+{
+    private const float MAX_SPECIAL_LEVEL = 3;
+
+    private readonly TileIndexGroups _connectedTiles = new();
+    private readonly List<int> _surroundingTiles = [];
+    private int _clockHolds;
+
+    public MultiPlayReferee MultiPlayReferee { get; } = new(
+        data.JudgmentDataManager.GetStatus(data.StageDataParam.RefereeID)
+            ?? throw new InvalidDataException($"There is no referee {data.StageDataParam.RefereeID}."),
+        data.GameTimer,
+        data.StageDataParam.InflateScore);
+
+    public MultiPlayInGameResultController? MultiPlayInGameResultController { get; private set; }
+
+    /// <summary>The computer's actor.</summary>
+    public ActorPlayer Enemy => ActorOf(PlayerType.Other);
+
+    /// <summary>The match is on, and nothing holds it up.</summary>
+    public bool IsRunning => IsStart && !IsFinish && CurrentGameMode == GameMode.Normal && data.GameTimer.IsPlay;
+
+    /// <summary>Null if the stage names a set that doesn't exist.</summary>
+    public SituationItemSetParam? GetSituationItemSetParam(SituationType situation) => data.SituationItemSetDataManager.GetStatus(
+        situation switch
+        {
+            SituationType.MaxLead => data.StageDataParam.MaxLeadSituationItemSetID,
+            SituationType.Lead => data.StageDataParam.LeadSituationItemSetID,
+            SituationType.Balance => data.StageDataParam.BlanceSituationItemSetID,
+            SituationType.Behind => data.StageDataParam.BehindSituationItemSetID,
+            _ => data.StageDataParam.MaxBehindSituationItemSetID,
+        });
+
+    public override void Initialize()
+    {
+        DuelController = CreateDuelController();
+        base.Initialize();
+        MultiPlayInGameResultController = Find<MultiPlayInGameResultController>();
+        MultiPlayInGameResultController?.Initialize(this);
+    }
+
+    public override IEnumerator ProcessAwake()
+    {
+        EnablePauseUIControl(false);
+        yield return base.ProcessAwake();
+        Field.FieldData.StartAnimation();
+        MaxContinueCount = 1;
+        GameTimerUI?.DeltaTimeUpdate(0);
+        yield return ProcessTutorialAwake(data.StageDataParam.TutorialID);
+    }
+
+    public override IEnumerator ProcessStart()
+    {
+        MultiPlayReferee.HomeActorController = Player.OwnerController;
+        MultiPlayReferee.AwayActorController = Enemy.OwnerController;
+        data.GameTimer.Reset();
+        yield return base.ProcessStart();
+    }
+
+    public override IEnumerator ProcessClose() => Close(SceneType.MultiPlay, MissionDataManager.MissionModeType.MultiPlay);
+
+    /// <summary>
+    /// Runs an item's staged effect with the clock stopped. Whoever is last of the effects and a duel lets it go again, and nobody may
+    /// pause meanwhile, or the pause would be ended along with the effect.
+    /// </summary>
+    public IEnumerator HoldClock(IEnumerator effect)
+    {
+        _clockHolds++;
+        data.GameTimer.Stop(GameTimer.TimerStopType.Direction);
+        var couldPause = EnablePauseUIControl(false);
+        yield return effect;
+        _clockHolds--;
+        ReleaseClock();
+        if (couldPause)
+        {
+            yield return Wait.While(() => _clockHolds > 0);
+            EnablePauseUIControl(true);
+        }
+    }
+
+    protected override PlayerType[] GetUpdateOrder() => [PlayerType.I, PlayerType.Other];
+
+    protected override ActorInfo CreateActor(PlayerType playerType)
+    {
+        var isHuman = playerType == PlayerType.I;
+        var info = isHuman ? CreateHumanSide(MAX_SPECIAL_LEVEL) : CreateComputerSide(MAX_SPECIAL_LEVEL);
+        CreateHolders(info, AppDefine.GameType.Multi, items: isHuman, situationItem: true);
+        return info;
+    }
+
+    protected override void MainGameUpdate(bool isPause, float deltaTime)
+    {
+        var fieldTime = GetFieldTime(deltaTime);
+        MultiPlayReferee.Update();
+        Field.Update(fieldTime);
+        if (CheckGameFinish())
+        {
+            return;
+        }
+
+        foreach (var info in ActorInfos)
+        {
+            ReadInputTask(info, isPause);
+
+            // The computer's touches last a frame each, and a frozen pad would miss them.
+            if (!isPause || info.ActorController is not AIPlayerController)
+            {
+                info.ActorController.Update(fieldTime);
+            }
+
+            MoveTetriminoTask(info);
+            info.ActorController.Target.Update(deltaTime);
+        }
+
+        EnclosureInverseTileTask();
+        UpdateTileGroupsTask();
+        foreach (var info in ActorInfos)
+        {
+            EndFrameTask(info, isPause);
+        }
+    }
+
+    protected override bool CheckGameFinish()
+    {
+        if (IsContinue)
+        {
+            return CheckContinueFinish();
+        }
+
+        var isStuck = _clockHolds == 0 && IsStuck(PlayerType.I) && IsStuck(PlayerType.Other);
+        if (isStuck || data.GameTimer.IsTimeOver())
+        {
+            DecideByScore(isStuck);
+            return true;
+        }
+
+        if (MultiPlayReferee.EnableKnockout && Player.Status.FinishSpecialAttack)
+        {
+            SetGameClear(isKnockoutGame: true);
+        }
+        else if (MultiPlayReferee.EnableKnockout && Enemy.Status.FinishSpecialAttack)
+        {
+            SetGameOver(isKnockoutGame: true);
+        }
+
+        return false;
+    }
+
+    protected override void PostPutTetrimino(IActorPlayerController controller, ITile baseTile, TetriminoBase piece)
+    {
+        if (controller is AIPlayerController computer && piece is { IsSpecialAttack: true } and not ItemTetrimino)
+        {
+            computer.SetNextSpecialAttackGoalLevel(computer.Random);
+        }
+
+        InverseTile(controller, baseTile, piece);
+        controller.Status.FinishSpecialAttack |= piece.AttackLevel == TetriminoBase.AttackLevelType.Knockout;
+        SettleDuelAfterPut(controller.Status);
+    }
+
+    protected override void ContinueProcessAwake()
+    {
+        base.ContinueProcessAwake();
+        Enemy.Status.SpAttackExp = 0;
+    }
+
+    protected override IEnumerator ProcessCloseDirection()
+    {
+        data.GameTimer.Stop(GameTimer.TimerStopType.Direction);
+        ExecSequenceEvent(SequenceEventType.EarlyEnd);
+        yield return Wait.Until(CanCloseProcess);
+        ForceCancelTetrimino();
+        SettleDuelAfterPut(Player.Status);
+        SettleDuelAfterPut(Enemy.Status);
+        yield return PlayFade(FadeEffect.FadeType.In);
+        if (Player.Status.FinishSpecialAttack || Enemy.Status.FinishSpecialAttack)
+        {
+            yield return PlayGameProcessEffect(ProgressEffectType.Knockout);
+        }
+        else
+        {
+            OwnerScene.StartRoutine(PlayGameProcessEffect(IsStailmate ? ProgressEffectType.Stailmate : ProgressEffectType.Finish));
+            yield return MultiPlayInGameResultController?.ShowResultUI(this);
+        }
+
+        if (!IsGameClear && IsTimeOver)
+        {
+            yield return OfferContinue();
+        }
+
+        if (IsContinue)
+        {
+            yield return PlayFade(FadeEffect.FadeType.Out);
+            MultiPlayInGameResultController?.ResumeScoreGaugeAnimation();
+            yield return PlayContinue();
+            yield break;
+        }
+
+        yield return PlayGameProcessEffect(IsGameClear ? ProgressEffectType.GameClear : ProgressEffectType.GameOver);
+        ExecSequenceEvent(SequenceEventType.End);
+    }
+
+    /// <summary>A tie is the player's.</summary>
+    private void DecideByScore(bool isStuck)
+    {
+        if (Player.Status.Score < Enemy.Status.Score)
+        {
+            SetGameOver();
+            SetTimeOver();
+        }
+        else
+        {
+            SetGameClear();
+        }
+
+        if (isStuck)
+        {
+            SetStailmate();
+        }
+    }
+
+    private void ReleaseClock()
+    {
+        if (_clockHolds == 0 && CurrentGameMode == GameMode.Normal && !IsFinish)
+        {
+            data.GameTimer.Play();
+        }
+    }
+
+    /// <summary>The player captures the computer's tiles by ringing them in; only the edge of the board can do that to the player's.</summary>
+    private void EnclosureInverseTileTask()
+    {
+        InverseEnclosed(PlayerType.I, TileStateFlag.Empty);
+        InverseEnclosed(PlayerType.Other, TileStateFlag.Player);
+    }
+
+    private void InverseEnclosed(PlayerType owner, TileStateFlag ring)
+    {
+        Field.GetConnectTileListGroup(_connectedTiles, WorkBuffer, null, TileStateConverter.UserTypeToState(owner), TileStateFlag.None);
+        foreach (var group in _connectedTiles)
+        {
+            if (IsRingedBy(group, ring))
+            {
+                InverseTiles(group, owner);
+            }
+        }
+    }
+
+    private bool IsRingedBy(List<int> group, TileStateFlag ring)
+    {
+        Field.GetAroundTile(_surroundingTiles, WorkBuffer, group, AroundType.All);
+        foreach (var index in _surroundingTiles)
+        {
+            if (!Field.Tiles[index].HasState(ring))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
