@@ -15,6 +15,7 @@ internal static class GameProcessorFactory
         {
             _ when data is null => null,
             GameType.Single => new SinglePlayProcessor(scene, data, containers),
+            GameType.Multi when data is MultiPlayGameData match => new MultiPlayProcessor(scene, match, containers),
             _ => null,
         };
 }

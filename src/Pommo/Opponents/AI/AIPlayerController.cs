@@ -134,7 +134,9 @@ internal sealed partial class AIPlayerController : PieceHandlingController, IThi
     {
         Target.SetTouchDownPosition(GetTouchStartPosition());
         Target.SetTouchPosition(GetTouchNowPosition());
-        if (Status.IsWait)
+
+        // Pads are frozen while the clock stands, and would miss the touches that last a single frame.
+        if (Status.IsWait || BaseGameData.CurrentGameTimer.IsStop)
         {
             return;
         }

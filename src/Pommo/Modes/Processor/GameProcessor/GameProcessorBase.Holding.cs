@@ -117,6 +117,7 @@ internal abstract partial class GameProcessorBase
             UseStockItem(itemHolder, controller);
         }
 
+        (holder as SituationItemHolderController)?.Use();
         return holder as TetriminoHolderController;
     }
 

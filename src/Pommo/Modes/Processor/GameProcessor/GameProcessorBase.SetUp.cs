@@ -1,5 +1,6 @@
 using Pommo.Actor;
 using Pommo.Blocks;
+using Pommo.GameData;
 using Pommo.Pad;
 using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
@@ -43,6 +44,15 @@ internal abstract partial class GameProcessorBase
         mover.EnableGridLock = options.GridLock;
         mover.IsLeftRotation = options.LeftRotate;
         mover.EnableRotate = options.UseLandingTime;
+    }
+
+    /// <summary>The opponent's side, played by the computer with the stage's row of settings.</summary>
+    protected ActorInfo CreateComputerSide(float maxSpAttackExp)
+    {
+        var id = BaseGameData.StageDataParam.AIParamterID;
+        var row = (BaseGameData as TwoSidedGameData)?.MultiPlayAIDataManager.GetParam(id)
+            ?? throw new InvalidDataException($"There is no computer player {id}.");
+        return CreateSide(new AIPlayerController(new AIPlayer(row), BaseGameData), maxSpAttackExp);
     }
 
     /// <summary>Adds a controller's actor to the scene, with the cool time and the number of holders of its character.</summary>

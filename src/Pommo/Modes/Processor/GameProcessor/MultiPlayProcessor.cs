@@ -125,13 +125,7 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         foreach (var info in ActorInfos)
         {
             ReadInputTask(info, isPause);
-
-            // The computer's touches last a frame each, and a frozen pad would miss them.
-            if (!isPause || info.ActorController is not AIPlayerController)
-            {
-                info.ActorController.Update(fieldTime);
-            }
-
+            info.ActorController.Update(fieldTime);
             MoveTetriminoTask(info);
             info.ActorController.Target.Update(deltaTime);
         }
