@@ -23,6 +23,7 @@ internal abstract partial class GameProcessorBase
         BaseGameData.GameTimer.Play();
         ExecSequenceEvent(SequenceEventType.Start);
         SetStart();
+        EnablePauseUIControl(true);
         ProcessTutorialRun();
     }
 

@@ -102,6 +102,18 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 
     public ActorPlayer? GetUser(PlayerType type) => OwnerGamePlayScene.GetUser(type);
 
+    /// <summary>Switches the pause button. False if that changed nothing, so that a caller can undo only its own change.</summary>
+    public bool EnablePauseUIControl(bool enable)
+    {
+        if (Find<PauseUI>()?.PauseButton is not { } button || button.Interactable == enable)
+        {
+            return false;
+        }
+
+        button.Interactable = enable;
+        return true;
+    }
+
     public bool HasBoostItem(ItemStocks.ItemType type) => _boostItemDictionary.ContainsKey(type);
 
     /// <summary>Null for a boost that the play did not take along.</summary>

@@ -65,7 +65,7 @@ internal sealed partial class MultiPlayProcessor
         var (player, targets) = (InfoOf(PlayerType.I), OwnerGamePlayScene.GameUIEventExecutor);
         player.ActorController.GamePad?.Update();
         player.GameUIEventSelector.Update(targets.GetGameUIEventArray());
-        targets.ExecEvent(player.GameUIEventSelector, isPause: false, UpdateTimming.Duel);
+        targets.ExecEvent(player.GameUIEventSelector, isPause: false, (int)UpdateTimming.Duel);
         if (!duel.IsStart)
         {
             StartDuel(duel);
@@ -85,7 +85,7 @@ internal sealed partial class MultiPlayProcessor
 
     private void StartDuel(DuelController duel)
     {
-        data.GameTimer.Stop(GameTimer.TimerStopType.Direction);
+        HoldClock();
         data.CurrentGameTimer = data.DuelGameTimer;
         data.DuelGameTimer.Reset(float.MinValue);
         data.DuelGameTimer.Play();

@@ -29,6 +29,7 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
     private readonly TileIndexGroups _connectedTiles = new();
     private readonly List<int> _surroundingTiles = [];
     private int _clockHolds;
+    private bool _couldPause;
 
     public MultiPlayReferee MultiPlayReferee { get; } = new(
         data.JudgmentDataManager.GetStatus(data.StageDataParam.RefereeID)
@@ -83,22 +84,27 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
 
     public override IEnumerator ProcessClose() => Close(SceneType.MultiPlay, MissionDataManager.MissionModeType.MultiPlay);
 
-    /// <summary>
-    /// Runs an item's staged effect with the clock stopped. Whoever is last of the effects and a duel lets it go again, and nobody may
-    /// pause meanwhile, or the pause would be ended along with the effect.
-    /// </summary>
-    public IEnumerator HoldClock(IEnumerator effect)
+    /// <summary>Stops the clock for a duel or an item's staged effect. Nobody can pause meanwhile, since resuming would restart it.</summary>
+    public void HoldClock()
     {
         _clockHolds++;
+        _couldPause |= EnablePauseUIControl(false);
         data.GameTimer.Stop(GameTimer.TimerStopType.Direction);
-        var couldPause = EnablePauseUIControl(false);
-        yield return effect;
-        _clockHolds--;
-        ReleaseClock();
-        if (couldPause)
+    }
+
+    /// <summary>Ends one hold. The last to end lets the clock go on.</summary>
+    public void ReleaseClock()
+    {
+        if (--_clockHolds > 0 || IsFinish)
         {
-            yield return Wait.While(() => _clockHolds > 0);
+            return;
+        }
+
+        data.GameTimer.Play();
+        if (_couldPause)
+        {
             EnablePauseUIControl(true);
+            _couldPause = false;
         }
     }
 
@@ -209,6 +215,7 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         if (IsContinue)
         {
             yield return PlayFade(FadeEffect.FadeType.Out);
+            MultiPlayInGameResultController?.RelativeScoreGaugeUI?.IsOverrideMaskPercent = false;
             MultiPlayInGameResultController?.ResumeScoreGaugeAnimation();
             yield return PlayContinue();
             yield break;
@@ -234,14 +241,6 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         if (isStuck)
         {
             SetStailmate();
-        }
-    }
-
-    private void ReleaseClock()
-    {
-        if (_clockHolds == 0 && CurrentGameMode == GameMode.Normal && !IsFinish)
-        {
-            data.GameTimer.Play();
         }
     }
 

@@ -79,12 +79,9 @@ internal sealed partial class SituationItem
         }
     }
 
-    // On the scene's root, so that it ends with the scene.
-    private void StartFallDownAttack(MultiPlayProcessor match, ActorPlayer owner) =>
-        match.OwnerScene.StartRoutine(match.HoldClock(FallDownAttack(match, owner)));
-
     private IEnumerator FallDownAttack(MultiPlayProcessor match, ActorPlayer owner)
     {
+        match.HoldClock();
         var field = match.BaseGameData.FieldDataController;
         var display = match.SceneObjectContainerManager.FindSceneObject<GameFieldUI>();
         int[] targets = [.. Enumerable.Range(0, field.TileCount)];
@@ -111,6 +108,7 @@ internal sealed partial class SituationItem
 
         Show(FindOtherEffect(EXPLOSION_EFFECT), display?.PlayFieldParent);
         Explode(field, packet);
+        match.ReleaseClock();
     }
 
     /// <summary>The meteors score by their own rule, so the combo that erases their tiles scores nothing.</summary>

@@ -38,7 +38,7 @@ internal sealed partial class SituationItem(ItemType type) : SpriteItem(type)
         owner.Status.Score += Row.Score;
         if (Type == ItemType.FallDownAttack)
         {
-            StartFallDownAttack(match, owner);
+            match.OwnerScene.StartRoutine(FallDownAttack(match, owner));
         }
         else
         {
