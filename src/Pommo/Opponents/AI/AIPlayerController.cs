@@ -80,7 +80,7 @@ internal sealed partial class AIPlayerController : PieceHandlingController, IThi
             case SituationItemHolderController:
                 EnableSituationItemHolderID = holderController.ID;
                 break;
-            case TetriminoHolderController:
+            case Blocks.TetriminoHolderController:
                 EnableTetriminoHolderIDList.Add(holderController.ID);
                 break;
         }

@@ -86,7 +86,7 @@ internal sealed partial class SituationItem(ItemType type) : SpriteItem(type)
     public Template? FindOtherEffect(string name) => _line?._otherEfectInfos.FirstOrDefault(info => info.Name == name)?.Effect;
 
     private static IEnumerable<TetriminoHolderController> HoldersOf(ActorPlayer? side, params HolderID[] ids) =>
-        side?.GetHolderControllerList().OfType<TetriminoHolderController>().Where(slot => ids.Contains(slot.ID)).OrderBy(slot => slot.ID) ?? [];
+        ids.Select(id => side?.FindHolderConterller(id)).OfType<TetriminoHolderController>();
 
     private static IEnumerable<TetriminoHolderController> PlainHoldersOf(ActorPlayer? side) =>
         HoldersOf(side, HolderID.TetriminoHolder1, HolderID.TetriminoHolder2, HolderID.TetriminoHolder3);

@@ -63,7 +63,7 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
         if (SituationItem is { } item && Lock() is not null)
         {
             item.Apply();
-            OwnerPlayer?.Status.UseSituationItemCount++;
+            OwnerPlayer?.Status.UseSituationItemCount += 1;
         }
     }
 
