@@ -97,7 +97,7 @@ internal class TetriminoBase : Component, IHitFilter
         }
     }
 
-    public void Initialize(TetriminoFactory factory)
+    public void Initialize(TetriminoFactory? factory)
     {
         ParentFactory = factory;
         Size = new Point2D(

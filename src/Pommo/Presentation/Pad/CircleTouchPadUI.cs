@@ -4,7 +4,7 @@ using Pommo.Engine.Rendering;
 namespace Pommo.UI;
 
 /// <summary>A pad drawn as a ring, whose arrows run the way that a tap turns the piece.</summary>
-internal abstract class CircleTouchPadUI : GamePadUI
+internal class CircleTouchPadUI : GamePadUI
 {
     public const string RotateDirectionAnimatorKey = "ROTATE_DIRECTION";
 
