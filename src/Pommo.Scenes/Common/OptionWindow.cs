@@ -92,7 +92,6 @@ internal static class OptionWindow
 
     private static SceneObject Preview(Slider size, Slider offset, out CircleTouchGamePadOptionUI pad)
     {
-        const string direction = CircleTouchPadUI.RotateDirectionAnimatorKey;
         var view = new SpriteView { Sprite = Sprite.Load("TouchRing"), Size = Vector2.One };
         var arrows = new SceneObject("Arrows").With(view);
         var ring = new SceneObject("Ring", arrows).Scaled(TileSize)

@@ -2,20 +2,26 @@ using Pommo.UI;
 
 namespace Pommo.Scenes;
 
-/// <summary>Numbers made of the outlined digit pictures.</summary>
+/// <summary>Numbers made of digit pictures.</summary>
 internal static class Numerals
 {
     private const float Aspect = 44f / 60;
     private const float Advance = 0.6f;
 
-    public static Sprite?[] Sprites() =>
-        [.. Enumerable.Range(0, OneDigitNumberImageUI.NUM_SIZE).Select(value => Sprite.Load($"Hud/Digit/{value}"))];
+    /// <summary>The sheet of white digits with an outline, which can be tinted.</summary>
+    public const string Outlined = "Hud/Digit";
+
+    /// <summary>The sheet of dark digits, for paper.</summary>
+    public const string Ink = "Hud/InkDigit";
+
+    public static Sprite?[] Sprites(string sheet = Outlined) =>
+        [.. Enumerable.Range(0, OneDigitNumberImageUI.NUM_SIZE).Select(value => Sprite.Load($"{sheet}/{value}"))];
 
     /// <summary>The pictures for a display's digit list, from the ones up.</summary>
-    public static OneDigitNumberImageUI[] Digits(int count, float height, Color? color = null)
+    public static OneDigitNumberImageUI[] Digits(int count, float height, Color? color = null, string sheet = Outlined)
     {
-        var sprites = Sprites();
-        return [.. Enumerable.Range(0, count).Select(_ => Ui.Icon("Hud/Digit/0", height).Width(height * Aspect)
+        var sprites = Sprites(sheet);
+        return [.. Enumerable.Range(0, count).Select(_ => Ui.Icon($"{sheet}/0", height).Width(height * Aspect)
             .Colored(color ?? Color.White).Ref(out Image image)
             .Attach(new OneDigitNumberImageUI { _numberSprites = sprites, _showImage = image }))];
     }

@@ -47,9 +47,10 @@ internal static class ContinueOffer
         var frame = new SceneObject("Frame", aura).At(FieldTemplate.CanvasCentre.X, FieldTemplate.CanvasCentre.Y);
         (frame.Transform.LocalEuler, aura.Transform.LocalEuler) = (new Vector3(90, 0, 0), new Vector3(-90, 0, 0));
 
+        var slot = HolderLayout.Own.Special - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
         var special = Ui.Box("Special", Scenery.Twinkles(190, 170, rate: 14), Ui.Icon("Ui/Icon/Down", 72).At(0, 120).Bobbing(10, 0.6f));
         var hint = Theme.Banner("スペシャルをおこう！", Tone.Primary, 470).At(0, 412);
-        var glow = Ui.Cover("Glow", frame, hint, special.At(265, -443));
+        var glow = Ui.Cover("Glow", frame, hint, special.At(slot.X, slot.Y));
         var graph = new AnimationGraph()
             .State(
                 ContinueEffect.CONTINUE_EFFECT_STATE_NAME,

@@ -9,15 +9,15 @@ namespace Pommo.Scenes.Play;
 /// <summary>How far a solo stage is from its clear and from its loss. The parts place themselves in the strip.</summary>
 internal static class DisturbanceHud
 {
-    private const float Left = 228;
-    private const float Length = 476;
+    private const float Left = 246;
+    private const float Length = 460;
 
     /// <summary>Nothing but <see cref="ClearDistrubPointGaugeUI.UpdateGauge"/> moves it.</summary>
     public static SceneObject Gauge(out ClearDistrubPointGaugeUI gauge)
     {
         var fill = Ui.Image("Ui/Bar/Violet").Height(36).Anchor(Anchor.Left);
         var clearLine = Line("クリア", Palette.Good, Color.Hex(0x9DF5BC)).Anchor(Anchor.Left);
-        var track = Ui.Image("Ui/Bar/Track").Set<Image>(static image => image.BorderScale = 1.18f).Stretch(-8, -8, -26, -8);
+        var track = Ui.Image("Ui/Bar/Track").Set<Image>(static image => image.BorderScale = 1.18f).Stretch(-22, -8, -26, -8);
         var flashes = Ui.Cover("Flashes");
         gauge = new ClearDistrubPointGaugeUI
         {
@@ -36,7 +36,7 @@ internal static class DisturbanceHud
             "Remaining",
             Theme.Outlined("のこり", 26).At(Anchor.Left, 0, -4),
             Numerals.Plain(3, 56, Palette.Gold, AlignmentType.Left, out var number).At(92, 0))
-        .At(Anchor.Left, Left - 4, 32)
+        .At(Anchor.Left, Left - 14, 32)
         .With(new CountDownOzonUI { _imidiateNumberUI = number });
 
     /// <summary>The mode shows it only on a stage that has enemies.</summary>
@@ -62,7 +62,7 @@ internal static class DisturbanceHud
 
     private static SceneObject Glow(Color color)
     {
-        var glow = Ui.Image("Ui/Panel/Outline").Colored(color).Stretch(-10, -10, -28, -10);
+        var glow = Ui.Image("Ui/Panel/Outline").Colored(color).Stretch(-24, -10, -28, -10);
         return glow.With(new Animator(new Clip().Fade(glow, (0.15f, 1), (0.5f, 0)).ScaleY(glow, (0, 1), (0.5f, 1.35f, Ease.OutCubic))), out var animator)
             .With(new AnimatorEffectController { _effect = animator });
     }

@@ -41,7 +41,7 @@ internal static class InformationWindow
     private static InfomationUI[] Enemies() =>
     [
         Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。コンボにまきこんで全部たおそう。"),
-        Enemy(EnemyType.Devez, "Hud/Halon", "デベズ", "つぎつぎあらわれる。まとめてたおすとボーナス！"),
+        Enemy(EnemyType.Devez, "Enemy/Body/Devez", "デベズ", "つぎつぎあらわれる。まとめてたおすとボーナス！"),
         Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。大きなコンボで大ダメージ！"),
     ];
 

@@ -7,7 +7,7 @@ namespace Pommo.Scenes.Play;
 /// <summary>A side's character beside the field, who lives through the play with it.</summary>
 internal static class Mascot
 {
-    public static SceneObject Build(PlayerType side, float size = 212)
+    public static SceneObject Build(PlayerType side, float size = 200)
     {
         var body = CharacterPortrait.Build(side, size).At(0, 6).Ref(out CharacterPortrait portrait);
         var graph = new AnimationGraph();

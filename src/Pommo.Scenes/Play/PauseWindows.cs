@@ -11,7 +11,7 @@ internal static class PauseWindows
 
     public static SceneObject Build(out SceneObject pause)
     {
-        var options = Ui.Box("Options").Inactive();
+        var options = OptionWindow.Build();
         var information = InformationWindow.Build().Listed();
         var howTo = HowToPlay.Build().Ref(out TutorialBook book);
         var retire = Retire().Ref(out RetireUI retireWindow);

@@ -22,7 +22,7 @@ internal static class PlayHud
     public static SceneObject Timer()
     {
         // Rounded up, so that zero shows only when the time is over.
-        var seconds = new GameTimerUI { _digits = Numerals.Digits(3, 58), _timeOffset = 0.999f };
+        var seconds = new GameTimerUI { _digits = Numerals.Digits(3, 54, sheet: Numerals.Ink), _timeOffset = 0.999f };
         var alarm = Theme.Pill(Tone.Danger, 214, 96).Named("Alarm");
         alarm.With(new Animator(Clip.Loop().Fade(alarm, (0, 1), (0.35f, 1), (0.7f, 0.2f), (1, 1))));
         return Theme.Pill(

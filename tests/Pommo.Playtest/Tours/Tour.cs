@@ -10,6 +10,8 @@ internal sealed class Tour(string folder)
     public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
     {
         ["title"] = TitleTour.Walk,
+        ["play-windows"] = PlayTour.Windows,
+        ["play-endings"] = PlayTour.Endings,
         ["widgets"] = WidgetTour.Walk,
         ["platform"] = PlatformTour.Walk,
     };

@@ -28,16 +28,23 @@ internal static class TouchControls
         ReturnZone("AboveField", FieldTop, 2 * Picture.Y),
         TouchArea());
 
-    private static SceneObject Ring()
+    /// <summary>Turns a ring's arrows the way that its pad says.</summary>
+    public static Animator Spin(SceneObject arrows)
     {
         const string Direction = CircleTouchPadUI.RotateDirectionAnimatorKey;
-        var view = new SpriteView { Sprite = Sprite.Load("TouchRing"), Size = Vector2.One, Enabled = false };
-        var arrows = new SceneObject("Arrows").With(view);
+        var view = arrows.Require<SpriteView>();
         var spin = Clip.Loop().Rotate(arrows, Curve.Linear(0, 360, 5));
         var animator = new Animator(new AnimationGraph().State("Spin", spin).SpeedBy(Direction));
         spin.Float(_ => view.FlipX = animator.GetFloat(Direction) < 0, 0);
         animator.SetFloat(Direction, 1);
+        return animator;
+    }
 
+    private static SceneObject Ring()
+    {
+        var view = new SpriteView { Sprite = Sprite.Load("TouchRing"), Size = Vector2.One, Enabled = false };
+        var arrows = new SceneObject("Arrows").With(view);
+        var animator = Spin(arrows);
         var circle = new CircleArea();
         var ring = new TouchGamePadUI { _playerType = PlayerType.I, _sprite = view, _padAnimator = animator, _circleCollider = circle };
 
