@@ -17,5 +17,8 @@ internal static class GameProcessorFactory
             GameType.Single => new SinglePlayProcessor(scene, data, containers),
             GameType.Multi when data is MultiPlayGameData match => new MultiPlayProcessor(scene, match, containers),
             _ => null,
+            GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
+        GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
+        _ => null,
         };
 }

@@ -13,6 +13,8 @@ internal abstract partial class GameProcessorBase
     private int? _prevTime;
     private long _startDate;
 
+    protected virtual bool ReadsPadInPause => false;
+
     public override IEnumerator ProcessStart()
     {
         _startDate = Main.Instance.TimeManager.CurrentTickTime;
@@ -91,7 +93,7 @@ internal abstract partial class GameProcessorBase
     protected void ReadInputTask(ActorInfo info, bool isPause)
     {
         CheckClickHolderTask(info);
-        if (!isPause)
+        if (!isPause || ReadsPadInPause)
         {
             info.ActorController.GamePad?.Update();
         }

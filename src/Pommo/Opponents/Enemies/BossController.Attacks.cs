@@ -1,0 +1,190 @@
+using Pommo.Actor.Cell;
+using Pommo.Engine.Particles;
+using Pommo.Gimmick;
+using Pommo.MasterData;
+using Pommo.Utilities;
+using static Pommo.Actor.Enemies.EnemyState;
+using static Pommo.Gimmick.GimmickFactory;
+
+namespace Pommo.Actor.Enemies;
+
+// The four strong attacks. Each is one or more gimmicks, which start when the shots that announce them have landed.
+internal sealed partial class BossController
+{
+    /// <summary>The colour attack spares a square of this size at the boss's tile, whatever the boss's own.</summary>
+    private const int SPARED_SIZE = 2;
+
+    private readonly Dictionary<string, ShineShapeDataParam> _shineShapeCacheDictionary = [];
+    private readonly List<AttackGimmickInfo> _attackGimmicks = [];
+    private EnemyState _selectStrongAttack = None;
+
+    /// <summary>Null once the attack has started.</summary>
+    private float? _strongAttackDelay;
+
+    private EnemyStrongAttackDataParam? StrongAttack =>
+        BaseGameData.EnemyStrongAttackDataManager.GetEnemyStrongAttackDataParam(EnemyDataParam.EnemyStrongAttackID);
+
+    /// <summary>The phase's attack follows from its row, not from chance.</summary>
+    private (EnemyState Ready, EnemyState Attack) ChoiceStrongAttack() => StrongAttack switch
+    {
+        { UseFireGimmick: 1 } => (ReadyAttackFire, AttackFire),
+        { UseShineGimmick: 1 } => (ReadyAttackShine, AttackShine),
+        { UseRageGimmick: 1 } => (ReadyAttackAngry, AttackAngry),
+        { UseFillGimmick: 1 } => (ReadyAttackColor, AttackColor),
+        _ => (None, None),
+    };
+
+    private float GetGimmickStartDelayTime(EnemyState attack) => attack switch
+    {
+        AttackFire => StrongAttack?.FireGimmickStartDelayTime,
+        AttackShine => StrongAttack?.ShineGimmickStartDelayTime,
+        AttackAngry => StrongAttack?.RageGimmickStartDelayTime,
+        _ => StrongAttack?.FillGimmickStartDelayTime,
+    } ?? 0;
+
+    /// <summary>True once every gimmick has ended, and at once for an attack that made none.</summary>
+    private bool RunAttack(EnemyState attack, float deltaTime, IRandom random)
+    {
+        if (_strongAttackDelay is not null)
+        {
+            if ((_strongAttackDelay -= deltaTime) > 0)
+            {
+                return false;
+            }
+
+            _strongAttackDelay = null;
+            StartAttack(random, attack);
+        }
+
+        if (_attackGimmicks.Count > 0 && _attackGimmicks.TrueForAll(static entry => entry.IsPlayingParticle))
+        {
+            return false;
+        }
+
+        if (!_attackGimmicks.TrueForAll(static entry => entry.Gimmick.IsStarted))
+        {
+            _attackGimmicks.ForEach(static entry => entry.Gimmick.Exec());
+            return false;
+        }
+
+        if (!_attackGimmicks.TrueForAll(static entry => entry.Gimmick.IsEnd))
+        {
+            return false;
+        }
+
+        _attackGimmicks.Clear();
+        return true;
+    }
+
+    // Left on the list, the gimmicks would run again with the next attack, at their old places.
+    private void AbandonAttack()
+    {
+        _attackGimmicks.ForEach(static entry => entry.Gimmick.CanAutoDestroy = true);
+        _attackGimmicks.Clear();
+    }
+
+    private void StartAttack(IRandom random, EnemyState attack)
+    {
+        if (!CanAttack(CurrentTileIndex) || StrongAttack is not { } row)
+        {
+            return;
+        }
+
+        switch (attack)
+        {
+            case AttackFire:
+                StartFire(row, random);
+                break;
+            case AttackShine:
+                StartShine(row);
+                break;
+            case AttackAngry:
+                var circle = Launch<CircleEnemyTileGimmick>(GimmickType.CircleEnemyTile, "ANGRY_GIMMICK_", CurrentTileIndex);
+                (circle.CircleLevel, circle.TileBuffEffectPath) = (row.RageLevel, row.RageTileEffectPrefabPath);
+                break;
+            default:
+                StartColor(row, random);
+                break;
+        }
+    }
+
+    private void StartFire(EnemyStrongAttackDataParam row, IRandom random)
+    {
+        foreach (var index in GetUniqueNumbers(row.RadiationPointCount, random))
+        {
+            var fire = Launch<RadiationEnemyTileGimmick>(GimmickType.RadiationEnemyTile, "FIRE_GIMMICK_", index, row.MeteorEffectPrefabPath);
+            (fire.StatusParam.Interval, fire.GoalGrowCount) = (row.RadiationInterval, row.RadiationCountLimit);
+        }
+    }
+
+    /// <summary>Different tiles that the boss does not cover, in the order of their draws.</summary>
+    private List<int> GetUniqueNumbers(int count, IRandom random)
+    {
+        var covered = FootprintAt(CurrentTileIndex);
+        List<int> drawn = [];
+        while (drawn.Count < Math.Min(count, Field.TileCount - covered.Length))
+        {
+            var index = random.Range(0, Field.TileCount);
+            if (!covered.Contains(index) && !drawn.Contains(index))
+            {
+                drawn.Add(index);
+            }
+        }
+
+        return drawn;
+    }
+
+    private void StartShine(EnemyStrongAttackDataParam row)
+    {
+        if (!_shineShapeCacheDictionary.TryGetValue(row.ShineShapeTypePath, out var shape))
+        {
+            _shineShapeCacheDictionary[row.ShineShapeTypePath] = shape = EnemyStrongAttackDataManager.LoadShineShapeDataParam(row);
+        }
+
+        var shine = Launch<HightProtectionEnemyTileGimmick>(GimmickType.HightProtectionEnemyTile, "SHINE_GIMMICK_", CurrentTileIndex);
+        shine.SetShapeDataParam(shape);
+        shine.StatusParam.Interval = row.ShineInterval;
+        (shine.ProtectionTime, shine.TileBuffEffectPath) = (row.ShineProtectionTime, row.ShineTileEffectPrefabPath);
+    }
+
+    /// <summary>Aims at some of the player's tiles, more of them the more there are, and at any others for the rest.</summary>
+    private void StartColor(EnemyStrongAttackDataParam row, IRandom random)
+    {
+        var total = random.Range(row.FillMinCount, row.FillMaxCount);
+        var own = Array.FindAll(Field.Tiles, tile => tile.HasPlayer());
+        var isFew = own.Length < (int)(row.FillPlayerTileRate * 0.01f * Field.Width * Field.Height);
+        Shoot(own, Math.Min(total, isFew ? row.FillMinPlayerTileCount : row.FillMaxPlayerTileCount));
+        if (_attackGimmicks.Count < total)
+        {
+            Shoot(Array.FindAll(Field.Tiles, tile => !tile.HasPlayer()), total - _attackGimmicks.Count);
+        }
+
+        void Shoot(ITile[] tiles, int count)
+        {
+            ArrayShuffle.Shuffle(tiles, random);
+            foreach (var tile in tiles.Where(tile => !Field.IsContainIndex(CurrentTileIndex, SPARED_SIZE, SPARED_SIZE, tile.Index1D)).Take(count))
+            {
+                Launch<FillEnemyTileGimmick>(GimmickType.FillEnemyTile, "COLOR_GIMMICK", tile.Index1D, row.FillTileEffectPrefabPath);
+            }
+        }
+    }
+
+    /// <summary>Adds a stopped gimmick to the attack, numbered in its order, and shows the shot at its tile if it has one.</summary>
+    private T Launch<T>(GimmickType type, string idPrefix, int index, string shotPath = "") where T : EnemyTileGimmick
+    {
+        var data = new GimmickData { ID = $"{idPrefix}{_attackGimmicks.Count}" };
+        var gimmick = GameProcessor?.GimmickManager.AddGimmick(type, data, new GimmickStatusParam { Start = 0 }) as T
+            ?? throw new InvalidOperationException($"The play made no gimmick of kind {type}.");
+        gimmick.BaseIndex = index;
+
+        var shot = shotPath == "" ? null : Resources.LoadTemplate(shotPath)?.Spawn(Field.GetSceneTile(index).SceneObject);
+        _attackGimmicks.Add(new AttackGimmickInfo(gimmick, shot?.GetInChildren<ParticleEmitter>()));
+        return gimmick;
+    }
+
+    private sealed record AttackGimmickInfo(GimmickBase Gimmick, ParticleEmitter? Particle)
+    {
+        /// <summary>A shot that a pause holds in the air has not landed.</summary>
+        public bool IsPlayingParticle => Particle.IsAlive() && (Particle.IsPlaying || Particle.IsPaused);
+    }
+}
