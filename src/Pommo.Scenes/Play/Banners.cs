@@ -122,6 +122,6 @@ internal static class Banners
         banner.With(new Animator(clip), out var animator).With(new AnimatorEffectController { _effect = animator }).Inactive();
 
     /// <summary>The music gives way to it, and comes back for a play that goes on.</summary>
-    private static void Jingle(string path) =>
+    public static void Jingle(string path) =>
         SoundManager.Instance.PlaySE(new SoundManager.SoundRequestItem(SoundClip.Load(path), controlBGM: true, bgmVolumeCoefficient: 0.1f));
 }

@@ -11,7 +11,7 @@ namespace Pommo.Scenes.Play;
 internal static class PlayScene
 {
     /// <summary>Over the HUD and under the windows.</summary>
-    private const int BannerOrder = CanvasOrder.Windows - 10;
+    public const int BannerOrder = CanvasOrder.Windows - 10;
 
     /// <param name="hud">The mode's widgets: usually <see cref="PlayHud.Score"/> and a <see cref="PlayHud.Strip"/>.</param>
     public static SceneObject Build(GameType type, SceneType result, string music, SceneObject[] hud, params SceneObject[] extras)

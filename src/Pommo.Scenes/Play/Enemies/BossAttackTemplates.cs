@@ -7,8 +7,8 @@ namespace Pommo.Scenes.Play;
 internal static class BossAttackTemplates
 {
     private const string Folder = "Effect/BossEffect/Prefab/";
-    private const int UnderEnemies = EnemyTemplates.SortingOrder - 5;
-    private const int OverEnemies = EnemyTemplates.SortingOrder + 5;
+    private const int UnderEnemies = PlayOrder.Alerts;
+    private const int OverEnemies = PlayOrder.Effects;
     private const float FallTime = 0.9f;
 
     public static void Register(Catalog catalog)

@@ -6,8 +6,6 @@ namespace Pommo.Scenes.Play;
 /// <summary>The enemies by the paths that the enemy table names, and their place in a play scene.</summary>
 internal static class EnemyTemplates
 {
-    public const int SortingOrder = 50;
-
     private const string Folder = "Sprite/Charactor/";
     private const int LargestCoinBlock = 3;
 
@@ -26,6 +24,6 @@ internal static class EnemyTemplates
 
     /// <summary>The object under which the enemies appear. It belongs among what a pause freezes.</summary>
     public static SceneObject Factory() => new SceneObject("Enemies").As(out var parent)
-        .With(new DrawGroup { SortingOrder = SortingOrder }, new EnemyFactory { _enemyPlayField = parent })
+        .With(new DrawGroup { SortingOrder = PlayOrder.Enemies }, new EnemyFactory { _enemyPlayField = parent })
         .Listed();
 }

@@ -20,6 +20,7 @@ internal static class BossBattleScene
                 HitPoints().At(Anchor.TopRight, -30, -46),
                 Mascot.Build(PlayerType.Other, 128).At(Anchor.BottomRight, -14, -22)),
         ],
+        PlayerControls.Own(),
         PlayerControls.Side(PlayerType.Other, HolderLayout.Row(new Vector2(424, 1096), 0.5f)),
         KnockoutShow.Build());
 

@@ -18,11 +18,12 @@ internal static class ChallengePrizeScene
         [
             PlayHud.Score(),
             PlayHud.Strip(
-                TallyHud.Counter("Enemy/Devez", static () => (int)(CurrentPlay.StatusOf(PlayerType.I)?.BrokenDevezCountWithBonus ?? 0))
+                TallyHud.Counter("Enemy/Body/DevezIcon", static () => (int)(CurrentPlay.StatusOf(PlayerType.I)?.BrokenDevezCountWithBonus ?? 0))
                     .At(Anchor.Left, 18, -4),
                 Prizes().At(Anchor.Right, -18, -4)),
             TallyHud.Hint("まとめて たおすと タイムが ふえるよ！"),
-        ]);
+        ],
+        PlayerControls.Own(HolderLayout.Own with { Items = [] }));
 
     private static SceneObject Prizes()
     {
@@ -50,7 +51,7 @@ internal static class ChallengePrizeScene
     /// <summary>A bronze prize shows its item; the better ones are wrapped up.</summary>
     private static SceneObject Icon(RarityType rarity)
     {
-        var picture = Ui.Icon($"Prize/Gift/{(rarity == RarityType.Gold ? "Gold" : "Silver")}", 62).At(0, 4).Ref(out Image image);
+        var picture = Ui.Icon($"Play/Gift/{(rarity == RarityType.Gold ? "Gold" : "Silver")}", 62).At(0, 4).Ref(out Image image);
         var medal = Ui.Image(rarity == RarityType.Bronze ? "Ui/Round/Plain" : "Ui/Round/Sky", picture).Size(IconWidth);
         var tick = Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", 24).At(0, 2)).Size(40).At(28, 28).Inactive();
         var stars = EnemyParts.Burst("Particle/Star", 10, 30, 320, Scenery.Festive);

@@ -20,5 +20,6 @@ internal static class SecretPlayScene
                 TallyHud.Counter("Enemy/CoinBlock/1", static () => CurrentPlay.Processor?.EnemyManager.GetKillCount(EnemyType.CoinBlock) ?? 0)
                     .At(Anchor.Right, -18, -4)),
             TallyHud.Hint("ブロックを まるごと おおって こわそう！"),
-        ]);
+        ],
+        PlayerControls.Own(new HolderLayout(Pieces: [], HolderLayout.Own.Special with { X = FieldTemplate.Centre.X })));
 }

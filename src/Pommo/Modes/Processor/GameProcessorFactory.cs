@@ -18,6 +18,8 @@ internal static class GameProcessorFactory
             GameType.Multi when data is MultiPlayGameData match => new MultiPlayProcessor(scene, match, containers),
             _ => null,
             GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
+            GameType.BossBattle => new BossBattleProcessor(scene, data, containers),
+        GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
         GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
         _ => null,
         };
