@@ -1,4 +1,5 @@
 using Pommo.GameData;
+using Pommo.MasterData;
 using Pommo.Menu;
 using Pommo.Processor.GameProcessor;
 
@@ -50,6 +51,11 @@ internal sealed partial class StagePlay
         var saved = Main.Instance.UserDataController;
         saved.FindTutorial(stage.TutorialID)?.IsComplete = true;
         saved.FindDirectionShowData(stage.PrepareDirectionID)?.IsShow = true;
+        if (StageDatas.GetGameType(stageID) == StageDatas.GameType.ChallengePrize && saved.IsInvalidPrizeData(stageID))
+        {
+            saved.CreatePrizeData(stageID);
+        }
+
         prepare?.Invoke(saved);
 
         StageEntry.OnPlayGame(stageID);

@@ -1,4 +1,5 @@
 using Pommo.Actor.Enemies;
+using Pommo.Scenes.Common;
 using Pommo.UI;
 using static Pommo.AppDefine;
 

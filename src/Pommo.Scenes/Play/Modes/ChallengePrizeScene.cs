@@ -1,3 +1,4 @@
+using Pommo.Scenes.Common;
 using Pommo.UI;
 using static Pommo.AppDefine;
 using static Pommo.MasterData.BonusPrizeParam;

@@ -16,11 +16,9 @@ internal static class GameProcessorFactory
             _ when data is null => null,
             GameType.Single => new SinglePlayProcessor(scene, data, containers),
             GameType.Multi when data is MultiPlayGameData match => new MultiPlayProcessor(scene, match, containers),
-            _ => null,
             GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
             GameType.BossBattle => new BossBattleProcessor(scene, data, containers),
-        GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
-        GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
-        _ => null,
+            GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
+            _ => null,
         };
 }

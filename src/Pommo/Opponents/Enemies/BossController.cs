@@ -49,7 +49,7 @@ internal sealed partial class BossController : EnemyControllerBase
     public void ResetState()
     {
         AbandonAttack();
-        CurrentTilePosition = CurrentTilePosition;
+        StandStill();
         Target.SetState(Idel);
         Target.SetAnimation(Idel);
         SubState = EnemyActorSubState.Begin;
@@ -149,7 +149,7 @@ internal sealed partial class BossController : EnemyControllerBase
                 SetAction(--Status.MoveCount <= 0 ? EnemyState.Wait : ReadyMove);
                 break;
             case BeginJump or Jump:
-                CurrentTilePosition = CurrentTilePosition;
+                StandStill();
                 SetAction(state == BeginJump ? Jump : EndJump);
                 break;
             case EndJump:
@@ -264,6 +264,8 @@ internal sealed partial class BossController : EnemyControllerBase
         Target._strongAttackChargeEffects.Update(deltaTime);
         return (Status.ReadyAttackTime -= deltaTime) <= 0;
     }
+
+    private void StandStill() => StartMove(CurrentTilePosition);
 
     private int[] FootprintAt(int index) => [.. Field.GetTilesIndexEnumerator(index, Target.Size.X, Target.Size.Y)];
 
