@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor.Items;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
@@ -126,7 +127,7 @@ internal class ActorPlayer : IActor
     /// <summary>The tiles of all the side's groups.</summary>
     public int GetChainCount()
     {
-        if (Main.Instance.CurrentGamePlayScene?.GameProcessor is not { } play)
+        if (CurrentPlay.Processor is not { } play)
         {
             return 0;
         }

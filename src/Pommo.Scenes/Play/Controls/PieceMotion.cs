@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Blocks;
 using static Pommo.Blocks.TetriminoBase;
 
@@ -39,7 +40,7 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
         PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
     }
 
-    private float Height() => Main.Instance.CurrentGamePlayScene?.GetUser(piece.UserType)?.Status is { MaxLandingTime: > 0 } status
+    private float Height() => CurrentPlay.Scene?.GetUser(piece.UserType)?.Status is { MaxLandingTime: > 0 } status
         ? Hover * Scalar.Clamp01(status.LandingTime / status.MaxLandingTime)
         : Hover;
 

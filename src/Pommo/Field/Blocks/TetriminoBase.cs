@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Common;
 using Pommo.Debugging;
@@ -125,7 +126,7 @@ internal class TetriminoBase : Component, IHitFilter
     /// <summary>A quarter turn, unless the owner's status forbids turning.</summary>
     public void Rotate(bool leftRotate)
     {
-        if (Main.Instance.CurrentGamePlayScene?.GetUser(UserType) is { Status.EnableRotateTetrimino: false })
+        if (CurrentPlay.Scene?.GetUser(UserType) is { Status.EnableRotateTetrimino: false })
         {
             ShowEffect(_disableTetriminoRotateEffect);
             return;

@@ -33,7 +33,7 @@ internal class HolderController : HolderControllerBase
             return null;
         }
 
-        var scene = Main.Instance.CurrentGamePlayScene;
+        var scene = CurrentPlay.Scene;
         LockOwner = scene?.GetUser(UserType);
         OpponentPlayer = scene?.GetUser(UserType == PlayerType.I ? PlayerType.Other : PlayerType.I);
         _Lock();
@@ -55,7 +55,7 @@ internal class HolderController : HolderControllerBase
     {
         base.OnStart();
         _shutter.UserType = UserType;
-        OwnerPlayer = Main.Instance.CurrentGamePlayScene?.GetUser(UserType);
+        OwnerPlayer = CurrentPlay.Scene?.GetUser(UserType);
         OwnerPlayer?.AddHolderController(this);
         _shutter.SceneObject.SetActive(true);
     }

@@ -47,7 +47,7 @@ internal sealed class ItemTetriminoHolderController : TetriminoHolderController,
         Item = _itemFactory.CreateItemFromType(ItemType);
         Item?.Owner = Item.Target = LockOwner;
         TakeOut();
-        (Tetrimino as ItemTetrimino)?.Item = Item;
+        (TakenTetrimino as ItemTetrimino)?.Item = Item;
     }
 
     protected override void _UnLock()

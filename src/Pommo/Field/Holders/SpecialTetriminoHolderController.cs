@@ -60,10 +60,10 @@ internal sealed class SpecialTetriminoHolderController : TetriminoHolderControll
             return false;
         }
 
-        if (Tetrimino is { } piece)
+        if (TakenTetrimino is { } piece)
         {
             piece.SceneObject.Destroy();
-            Tetrimino = CreateTetrimino(attackLevel);
+            TakenTetrimino = CreateTetrimino(attackLevel);
         }
 
         return true;
@@ -72,5 +72,5 @@ internal sealed class SpecialTetriminoHolderController : TetriminoHolderControll
     protected override void _Lock() => TakeOut();
 
     /// <summary>Used or not, the piece goes: the next refill makes the one that the charge then calls for.</summary>
-    protected override void _UnLock() => Tetrimino?.SceneObject.Destroy();
+    protected override void _UnLock() => TakenTetrimino?.SceneObject.Destroy();
 }

@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor.Status;
 using static Pommo.Actor.Status.ActorStatus;
 using static Pommo.Actor.Status.ActorStatus.OverrideTetriminoData;
@@ -13,8 +14,8 @@ internal class TetriminoHolderController : HolderController
 
     private readonly List<SceneObject> _buffEffect = [];
 
-    /// <summary>The piece that is out of the slot while it is locked.</summary>
-    public TetriminoBase? Tetrimino { get => field.IsAlive() ? field : null; protected set; }
+    /// <summary>The slot's piece, whether it rests there or is in the player's hand.</summary>
+    public TetriminoBase? Tetrimino => TakenTetrimino ?? HeldTetrimino;
 
     public TetriminoHolder? TetriminoHolder => _holder as TetriminoHolder;
 
@@ -35,6 +36,9 @@ internal class TetriminoHolderController : HolderController
     public bool IsOverrideTetrimino { get; set; }
 
     protected virtual FabType DefaultFabType => FabType.Normal;
+
+    /// <summary>The piece that is out of the slot while it is locked.</summary>
+    protected TetriminoBase? TakenTetrimino { get => field.IsAlive() ? field : null; set; }
 
     /// <summary>The piece that rests in the slot.</summary>
     protected TetriminoBase? HeldTetrimino { get => TetriminoHolder?.Tetrimino; set => TetriminoHolder?.Tetrimino = value; }
@@ -92,7 +96,7 @@ internal class TetriminoHolderController : HolderController
     /// <summary>Holds this piece and destroys the one before it, whether that was out or in.</summary>
     public void SetTetrimino(TetriminoBase? tetriminoBase)
     {
-        (Tetrimino ?? HeldTetrimino)?.SceneObject.Destroy();
+        Tetrimino?.SceneObject.Destroy();
         Hold(tetriminoBase);
     }
 
@@ -146,7 +150,7 @@ internal class TetriminoHolderController : HolderController
 
     /// <summary>Where a touch would have to be to lie on the slot.</summary>
     public Vector3 CalculateScreenPosition() => Inputs.InputManager.Instance.ConvertVirtualTouchPosition(
-        Main.Instance.CurrentGamePlayScene?.MainImageDisplayCanvas?.ConvertGameWorldToScreenPosition(Transform.Position)
+        CurrentPlay.Scene?.MainImageDisplayCanvas?.ConvertGameWorldToScreenPosition(Transform.Position)
         ?? Transform.Position);
 
     protected override bool _CanLock() => HeldTetrimino is not null;
@@ -154,21 +158,21 @@ internal class TetriminoHolderController : HolderController
     protected override void _Lock()
     {
         TakeOut();
-        Tetrimino?.Lock();
+        TakenTetrimino?.Lock();
     }
 
     protected override void _UnLock()
     {
-        Tetrimino?.UnLock();
+        TakenTetrimino?.UnLock();
         if (IsCancelled)
         {
-            Hold(Tetrimino);
+            Hold(TakenTetrimino);
             return;
         }
 
         ClearBuffEffect();
         RemoveEndedBuffs();
-        Tetrimino?.StatusBuffList.Clear();
+        TakenTetrimino?.StatusBuffList.Clear();
         IsOverrideTetrimino = false;
         CountCreation();
         if (GetOverrideTetriminoData(CreateTimmingType.Next) is { } data)
@@ -183,13 +187,13 @@ internal class TetriminoHolderController : HolderController
         HolderStateNortify(HolderStateNortifyType.USE_CONTENTS);
     }
 
-    protected void TakeOut() => (Tetrimino, HeldTetrimino) = (HeldTetrimino, null);
+    protected void TakeOut() => (TakenTetrimino, HeldTetrimino) = (HeldTetrimino, null);
 
     private void Hold(TetriminoBase? piece)
     {
         HeldTetrimino = piece;
         piece?.SetState(TetriminoState.Standby, true);
-        Tetrimino = null;
+        TakenTetrimino = null;
     }
 
     private void CountCreation()

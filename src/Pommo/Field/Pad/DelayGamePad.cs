@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Common;
 using Pommo.GameData;
 
@@ -32,7 +33,7 @@ internal class DelayGamePad : IGamePad
     public short FixFrame => Current.FixFrame;
     public virtual GamePadData GamePadData => Current;
 
-    protected static short PlayFixFrame => (short)(Main.Instance.CurrentGamePlayScene?.GameProcessor?.BaseGameData.GameTimer.FixFrame ?? -1);
+    protected static short PlayFixFrame => (short)(CurrentPlay.Data?.GameTimer.FixFrame ?? -1);
 
     private GamePadData Current => _gamePadDataBuffer.Front();
 

@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor;
 
 namespace Pommo.GameUIEvents;
@@ -27,7 +28,7 @@ internal sealed class ActorStateUIEventActivator : Component, IGameUIEventActiva
         get
         {
             if (_targetState == TargetStateType.LandingMode
-                && Main.Instance.CurrentGamePlayScene?.GetUser(_playerType)?.OwnerController is PlayerController player)
+                && CurrentPlay.Scene?.GetUser(_playerType)?.OwnerController is PlayerController player)
             {
                 field = (player.IsLandingMode == _operatorValue.BoolValue) == (_operator == OperatorType.Equal);
             }

@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Physics;
@@ -43,7 +44,7 @@ internal class GameUIEvent : Component, IGameUIEvent
         set;
     } = true;
 
-    protected static GameProcessorBase? Play => Main.Instance.CurrentGamePlayScene?.GameProcessor;
+    protected static GameProcessorBase? Play => CurrentPlay.Processor;
 
     public bool Contains(Vector3 worldPoint) => _collider2D.Contains(worldPoint);
 
@@ -66,7 +67,7 @@ internal class GameUIEvent : Component, IGameUIEvent
     /// <summary>At the start, not on creation: the scene's root starts first, so a target may be active from the beginning.</summary>
     protected override void OnStart()
     {
-        _executor = Main.Instance.CurrentGamePlayScene?.GameUIEventExecutor;
+        _executor = CurrentPlay.Scene?.GameUIEventExecutor;
         _executor?.AddUIEvent(this);
     }
 

@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Engine.Particles;
 using Pommo.GameData;
@@ -51,7 +52,7 @@ internal class Item(ItemType type) : IItem, IStatusBuffNotification
 
     /// <summary>How many of a kind a side of the running play has left.</summary>
     public static long GetStock(PlayerType side, ItemType type) =>
-        Main.Instance.CurrentGamePlayScene?.GameProcessor?.BaseGameData.GetUserData(side).ItemStocks
+        CurrentPlay.Data?.GetUserData(side).ItemStocks
             .GetStockAmount(ConvertItemTypeToItemDataType(type)) ?? 0;
 
     public virtual void Initialize(ItemFactoryLineBase lineBase)

@@ -26,7 +26,7 @@ internal sealed class EmotionActorUI : Component
 
     protected override void OnUpdate()
     {
-        if (Main.Instance.CurrentGamePlayScene?.GameProcessor is not { } play || play.GetUser(_userType) is not { } user)
+        if (CurrentPlay.Processor is not { } play || play.GetUser(_userType) is not { } user)
         {
             return;
         }

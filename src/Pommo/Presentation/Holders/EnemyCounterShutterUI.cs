@@ -13,7 +13,7 @@ internal sealed class EnemyCounterShutterUI : Component
     protected override void OnStart() => Show(isClosed: true);
 
     protected override void OnUpdate() =>
-        Show(Main.Instance.CurrentGamePlayScene?.GameProcessor?.EnemyManager.HasAliveEnemy(EnemyType.Halon) ?? false);
+        Show(CurrentPlay.Processor?.EnemyManager.HasAliveEnemy(EnemyType.Halon) ?? false);
 
     private void Show(bool isClosed)
     {

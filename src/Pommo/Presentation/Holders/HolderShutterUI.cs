@@ -22,7 +22,7 @@ internal class HolderShutterUI : Component
 
     public virtual bool IsOpen => IsForceOpen || GetShutterOpenRate() >= 1;
 
-    protected ActorPlayer? User => Main.Instance.CurrentGamePlayScene?.GetUser(UserType);
+    protected ActorPlayer? User => CurrentPlay.Scene?.GetUser(UserType);
 
     public virtual float GetShutterOpenRate() => 1;
 

@@ -17,7 +17,7 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
 
     public override bool IsVisible { set => base.IsVisible = _sprite.Enabled = value; }
 
-    private IActorPlayerController? Controller => Main.Instance.CurrentGamePlayScene?.GetUser(_playerType)?.OwnerController;
+    private IActorPlayerController? Controller => CurrentPlay.Scene?.GetUser(_playerType)?.OwnerController;
 
     /// <summary>The actors may be made after the ring has started, so it keeps looking for its pad.</summary>
     protected override void OnUpdate()

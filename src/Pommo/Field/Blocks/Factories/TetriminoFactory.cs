@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.GameData;
 using Pommo.Utilities;
 
@@ -24,7 +25,7 @@ internal class TetriminoFactory : Component
 
     /// <summary>Each player's pieces have a stream of their own, so nothing else that is drawn changes their order.</summary>
     private RandomLocalProvider Randoms =>
-        Main.Instance.CurrentGamePlayScene!.GameProcessor!.BaseGameData.GetUserRandomProvider(UserType, BaseGameData.RandomType.Tetrimino);
+        CurrentPlay.Data!.GetUserRandomProvider(UserType, BaseGameData.RandomType.Tetrimino);
 
     public static void DestoryTetrimino(TetriminoBase tetrimino) => tetrimino.SceneObject.Destroy();
 

@@ -1,3 +1,4 @@
+using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
 using Pommo.Event;
@@ -22,6 +23,6 @@ internal sealed class TetriminoHolderShutterEffect : HolderShutterEffect
         _playOpenEffect = false;
     }
 
-    protected override void PlaySe() => Main.Instance.CurrentGamePlayScene?.GameProcessor
+    protected override void PlaySe() => CurrentPlay.Processor
         ?.ExecGameEvent(EventType.Holder, HolderEventParam.Create(HolderErventType.CreateHolderItem), _target.UserType);
 }

@@ -1,0 +1,103 @@
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.Playtest.Playing;
+using Pommo.UI;
+using static Pommo.Blocks.PieceData;
+
+namespace Pommo.Tests.Pieces;
+
+public sealed class HandlingTests : StageFixture
+{
+    private static readonly Point2D[] UprightT = [new(4, 3), new(3, 4), new(4, 4), new(5, 4)];
+
+    private TouchGamePadUI Ring => Game.Component<TouchGamePadUI>();
+
+    [Fact]
+    public void A_tap_turns_a_piece_in_its_slot_and_it_stays_centred()
+    {
+        var piece = DealT();
+
+        foreach (var facing in (DirectionType[])[DirectionType.Left, DirectionType.Down, DirectionType.Right, DirectionType.Up])
+        {
+            Stage.Tap(First);
+
+            var cells = piece.PieceImageList.Select(image => image.Transform.Position).ToList();
+            var middle = (cells.Aggregate(Vector3.Min) + cells.Aggregate(Vector3.Max)) / 2;
+            Assert.Equal(facing, piece.CurrentDirection);
+            Assert.True(Vector3.Distance(middle, First.Holder!.Transform.Position) < 1);
+        }
+    }
+
+    [Fact]
+    public void A_dragged_piece_snaps_under_the_ring_and_lands_after_the_landing_time()
+    {
+        var piece = DealT();
+        var finger = Stage.PointOf(Middle) + new Vector2(5, -4);
+
+        Game.Press(StagePlay.PointOf(First));
+        Game.MoveTo(finger);
+        Game.Run(2 * Status.MaxLandingTime);
+
+        Assert.True(Ring.IsVisible);
+        Assert.True(Vector2.Distance(finger, Ring.Transform.Position.AsVector2()) < 1);
+        Assert.True(Vector2.Distance(Stage.PointOf(Middle), StagePlay.PointOf(piece)) < 1);
+        Assert.Equal(TetriminoBase.TetriminoState.PutReady, piece.State);
+
+        Game.Release();
+        Game.Run(Status.MaxLandingTime - 0.1f);
+        Assert.Empty(OwnTiles);
+
+        Game.Run(0.2f);
+        Assert.Equal(UprightT, OwnTiles);
+        Assert.False(Ring.IsVisible);
+        Assert.False(First.CanLock());
+        Game.WaitUntil(First.CanLock, Status.MaxWaitTime + 0.1f);
+        Assert.NotSame(piece, First.Tetrimino);
+    }
+
+    [Fact]
+    public void A_hovering_piece_turns_on_a_tap_inside_the_ring_moves_by_its_rim_and_lands_on_a_tap_outside()
+    {
+        DealT();
+        Drop(First, Middle);
+
+        Game.TapAt(Stage.PointOf(new Point2D(5, 4)));
+        Game.Drag(Stage.PointOf(new Point2D(4, 5)), Stage.PointOf(new Point2D(5, 5)));
+        Game.Step(2);
+        Assert.Empty(OwnTiles);
+
+        Game.TapAt(Stage.PointOf(new Point2D(0, 0)));
+        Game.Step();
+        Assert.Equal([new(5, 3), new(4, 4), new(5, 4), new(5, 5)], OwnTiles);
+    }
+
+    [Fact]
+    public void A_flick_lands_the_piece_where_the_finger_lifted()
+    {
+        DealT();
+
+        Game.Press(StagePlay.PointOf(First));
+        Game.MoveTo(Stage.PointOf(Middle), seconds: 0);
+        Game.Release();
+        Game.Run(Status.MaxLandingTime + 0.1f);
+
+        Assert.Equal(UprightT, OwnTiles);
+    }
+
+    [Theory]
+    [InlineData(378, 1200, 0.05f)]
+    [InlineData(378, 228, 0.05f)]
+    [InlineData(58, 700, 1.2f)]
+    public void A_piece_dropped_where_it_cannot_lie_goes_back(float x, float y, float seconds)
+    {
+        var piece = DealT();
+
+        Game.Drag(StagePlay.PointOf(First), new Vector2(x, y));
+        Game.Run(seconds);
+
+        Assert.Empty(OwnTiles);
+        Assert.True(First.CanLock());
+        Assert.Same(piece, First.Tetrimino);
+        Assert.Equal((TetriminoBase.TetriminoState.Standby, DirectionType.Up), (piece.State, piece.CurrentDirection));
+    }
+}

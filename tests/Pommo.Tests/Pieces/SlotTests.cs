@@ -1,0 +1,119 @@
+using Pommo.Actor;
+using Pommo.Actor.Status;
+using Pommo.Blocks;
+using static Pommo.Actor.Status.ActorStatus;
+using static Pommo.Blocks.PieceData;
+using static Pommo.Blocks.TetriminoBase;
+
+namespace Pommo.Tests.Pieces;
+
+public sealed class SlotTests : StageFixture
+{
+    [Fact]
+    public void Each_run_of_seven_deals_holds_every_shape()
+    {
+        var deals = Stage.Pieces().Select(piece => piece.Holder.Tetrimino!.TetriminoType).ToList();
+        while (deals.Count < 70)
+        {
+            deals.Add(First.DefaultTetriminoFactory!.GetRandomTetriminoType());
+        }
+
+        Assert.All(deals.Chunk(7), run => Assert.Equal(7, run.Distinct().Count()));
+        Assert.True(deals.Chunk(7).DistinctBy(run => string.Concat(run)).Count() > 5);
+    }
+
+    [Fact]
+    public void The_special_slot_follows_the_charge_and_gives_up_a_withdrawn_knockout()
+    {
+        Status.MaxSpAttackExp = 6;
+        (float Exp, bool MayFinish, TetriminoType? Type, AttackLevelType? Attack)[] steps =
+        [
+            (0.9f, false, null, null),
+            (1.7f, false, TetriminoType.Square3x3, AttackLevelType.Special),
+            (2, false, TetriminoType.Square4x4, AttackLevelType.Special),
+            (0.5f, false, null, null),
+            (0.5f, true, TetriminoType.Square5x5, AttackLevelType.Knockout),
+            (3, false, TetriminoType.Square5x5, AttackLevelType.Special),
+            (3, true, TetriminoType.Square5x5, AttackLevelType.Knockout),
+        ];
+
+        foreach (var (exp, mayFinish, type, attack) in steps)
+        {
+            (Status.SpAttackExp, Status.EnableFinishSpecialAttack) = (exp, mayFinish);
+            Game.Step(2);
+            Assert.Equal((type, attack), (Special.Tetrimino?.TetriminoType, Special.Tetrimino?.AttackLevel));
+        }
+    }
+
+    [Fact]
+    public void The_special_piece_comes_back_after_a_cancel_and_spends_the_charge_when_put()
+    {
+        Status.SpAttackExp = 1.5f;
+        Game.Step(2);
+
+        Game.Drag(Playtest.Playing.StagePlay.PointOf(Special), new Vector2(378, 1200));
+        Game.Step(3);
+        Assert.True(Special.CanLock());
+
+        Drop(Special, Middle);
+        Assert.Equal(1, Status.UsePommoCount.Count[1]);
+        Assert.True(Status.SpAttackExp < 1);
+        Assert.Null(Special.Tetrimino);
+    }
+
+    [Fact]
+    public void An_override_set_while_the_piece_is_out_makes_the_next_piece_once()
+    {
+        Stage.Drag(First, Middle);
+        First.TempolaryOverrideTetriminoData = new OverrideTetriminoData
+        {
+            FabType = TetriminoFactoryManager.FabType.FormChange,
+            TetriminoType = TetriminoType.L,
+            IsForceDelete = false,
+        };
+        Game.Release();
+        Stage.Land(Middle);
+        Game.WaitUntil(First.CanLock);
+        Assert.Equal(TetriminoType.L, First.Tetrimino!.TetriminoType);
+
+        var beside = Stage.Board.MovesOf(Stage.PieceIn(First)).First().Tile;
+        Stage.Drag(First, beside);
+        Assert.Single(Stage.Held!.PieceImageList);
+        Assert.Null(First.TempolaryOverrideTetriminoData);
+    }
+
+    [Fact]
+    public void An_override_buff_replaces_the_resting_piece_once_and_ends_with_its_use()
+    {
+        var data = new OverrideTetriminoData
+        {
+            FabType = TetriminoFactoryManager.FabType.Item,
+            ItemType = Pommo.Actor.Items.ItemType.InstantPAttack,
+            CreateTimming = OverrideTetriminoData.CreateTimmingType.Up,
+            AttackLevelType = AttackLevelType.Special,
+        };
+        var life = new ActorStatusBuffControlLifeCondition(BuffLifeCondition.CreateTetrimino, 1);
+        First.StatusController.AddStatusBuff(
+            ActorStatusBuff.CreateStatusBuff(BuffType.OverrideTetrimino, life, new() { OverrideTetriminoData = data }));
+
+        Game.Step(5);
+        Assert.IsType<ItemTetrimino>(First.Tetrimino);
+
+        Drop(First, Middle);
+        Assert.IsType<StaticImageTetrimino>(First.Tetrimino);
+    }
+
+    [Fact]
+    public void A_duel_borrows_the_actor_and_leaves_nothing_behind()
+    {
+        var (actor, usual) = (Stage.Play.Player, Stage.Play.Player.OwnerController);
+
+        var duel = new DuelPlayerController(actor);
+        (Status.DuelPower, Status.IsDuelAcceptsWait) = (40, true);
+        Assert.Same(duel, actor.OwnerController);
+        duel.DetachActorPlayer();
+
+        Assert.Same(usual, actor.OwnerController);
+        Assert.Equal((0, false), (Status.DuelPower, Status.IsDuelAcceptsWait));
+    }
+}
