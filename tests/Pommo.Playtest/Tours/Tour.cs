@@ -13,6 +13,7 @@ internal sealed class Tour(string folder)
         ["play-windows"] = PlayTour.Windows,
         ["play-endings"] = PlayTour.Endings,
         ["widgets"] = WidgetTour.Walk,
+        ["controls"] = ControlsTour.Walk,
         ["platform"] = PlatformTour.Walk,
     };
 
