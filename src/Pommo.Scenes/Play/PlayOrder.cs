@@ -17,5 +17,10 @@ internal static class PlayOrder
     public const int Alerts = 40;
     public const int Enemies = 50;
     public const int Effects = 60;
+    public const int Socket = 80;
+    public const int Slot = 81;
+    public const int RestingPiece = 82;
+    public const int Shutter = 83;
+    public const int Sparkle = 84;
     public const int HeldPiece = 100;
 }

@@ -92,7 +92,7 @@ public sealed class SlotTests : StageFixture
             CreateTimming = OverrideTetriminoData.CreateTimmingType.Up,
             AttackLevelType = AttackLevelType.Special,
         };
-        var life = new ActorStatusBuffControlLifeCondition(BuffLifeCondition.CreateTetrimino, 1);
+        var life = new ActorStatusBuffCreateTetriminoControlLifeCondition(1);
         First.StatusController.AddStatusBuff(
             ActorStatusBuff.CreateStatusBuff(BuffType.OverrideTetrimino, life, new() { OverrideTetriminoData = data }));
 

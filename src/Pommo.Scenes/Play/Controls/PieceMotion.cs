@@ -36,7 +36,7 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
         _last = now;
         var left = MathF.Exp(-Clock.DeltaTime * (isHeld ? HeldRate : RestingRate));
         (_offset, _scale, _angle) = (_offset * left, 1 + (_scale - 1) * left, _angle * left);
-        group.SortingOrder = isHeld || _offset.Length() > now.Scale ? ControlOrder.HeldPiece : ControlOrder.RestingPiece;
+        group.SortingOrder = isHeld || _offset.Length() > now.Scale ? PlayOrder.HeldPiece : PlayOrder.RestingPiece;
         PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
     }
 

@@ -167,7 +167,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
     private SceneObject Piece(TetriminoType type, TetriminoBase piece, float restingCell, HolderOffseter offset)
     {
         piece._tetriminoType = type;
-        var group = new DrawGroup { SortingOrder = ControlOrder.RestingPiece };
+        var group = new DrawGroup { SortingOrder = PlayOrder.RestingPiece };
         var scale = new HolderScaller { _scale = new Vector2(restingCell * slotScale / Thumbnail) };
         return new SceneObject($"Piece{type}").With(piece, group, offset, scale, new PieceMotion(piece, group));
     }

@@ -24,7 +24,7 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
     private static readonly Vector2 ItemSize = new(128, 108);
 
     /// <summary>What shows in place of a piece slot that the character doesn't have.</summary>
-    public static SceneObject Socket() => Layer("Socket", ControlOrder.Socket, Ui.Image("Holder/Socket"));
+    public static SceneObject Socket() => Layer("Socket", PlayOrder.Socket, Ui.Image("Holder/Socket"));
 
     public static ItemFactory StockItems() => new()
     {
@@ -58,9 +58,9 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
             CardSize,
             out var area,
             out var reaction,
-            Layer("Back", ControlOrder.Slot, Ui.Image("Holder/Card").Ref(out Image card)),
+            Layer("Back", PlayOrder.Slot, Ui.Image("Holder/Card").Ref(out Image card)),
             Ui.Box("Holder").At(0, FaceY).With(new TetriminoHolder { _image = card }, out var holder).With(flash),
-            Layer("Front", ControlOrder.Shutter, shutter.SceneObject));
+            Layer("Front", PlayOrder.Shutter, shutter.SceneObject));
         var controller = new TetriminoHolderController
         {
             _holder = holder,
@@ -87,9 +87,9 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
             CardSize,
             out var area,
             out var reaction,
-            Layer("Back", ControlOrder.Slot, Ui.Image("Holder/Charging"), charged.Inactive(), gauge),
+            Layer("Back", PlayOrder.Slot, Ui.Image("Holder/Charging"), charged.Inactive(), gauge),
             place.With(new HolderShutterEffect { _target = shutter, _holderOpenEffect = new(() => Sparks(Palette.Gold, 18)) }),
-            Layer("Front", ControlOrder.Shutter, level));
+            Layer("Front", PlayOrder.Shutter, level));
 
         var charge = new PommoChargeEffectEventListener { _userType = side, _parentTransform = place, _chargeTemplate = new(Charge) };
         var observer = new SpecialTetriminoHolderStateObserver { _pommOChargeEffectEventListener = charge };
@@ -128,7 +128,7 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
     {
         Sprite = Sprite.Load("Particle/Spark"),
         Colors = [color, Palette.Gold],
-        SortingOrder = ControlOrder.Sparkle,
+        SortingOrder = PlayOrder.Sparkle,
         PlaysOnEnable = false,
         Duration = 0.1f,
         Burst = count,
@@ -144,12 +144,12 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
     /// <summary>A golden rim and rising sparks, on each piece slot while there is no cool time.</summary>
     private static SceneObject Haste() => Unscaled(
         CardSize,
-        Layer("Rim", ControlOrder.Sparkle, Ui.Image("Holder/Glow").Colored(Palette.Gold).Pulsing(0.02f, 0.5f)),
+        Layer("Rim", PlayOrder.Sparkle, Ui.Image("Holder/Glow").Colored(Palette.Gold).Pulsing(0.02f, 0.5f)),
         new SceneObject("Sparks").With(new ParticleEmitter
         {
             Sprite = Sprite.Load("Particle/Spark"),
             Colors = [Palette.Gold, Palette.Sun],
-            SortingOrder = ControlOrder.Sparkle,
+            SortingOrder = PlayOrder.Sparkle,
             Loops = true,
             Rate = 9,
             Lifetime = 0.5f,
@@ -180,9 +180,9 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
             ItemSize,
             out var area,
             out var reaction,
-            Layer("Back", ControlOrder.Slot, button, Ui.Icon(null, 74).At(0, FaceY).Ref(out Image icon)),
+            Layer("Back", PlayOrder.Slot, button, Ui.Icon(null, 74).At(0, FaceY).Ref(out Image icon)),
             place.Add(Sparks(Palette.Good, 14).Ref(out ParticleEmitter sparks)),
-            Layer("Front", ControlOrder.Shutter, shutter.SceneObject, badge));
+            Layer("Front", PlayOrder.Shutter, shutter.SceneObject, badge));
 
         if (type is ItemType.Square1x1 or ItemType.Square2x2)
         {
