@@ -13,12 +13,12 @@ internal static class ControlsTour
         using var game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title) });
         var stage = StagePlay.Enter(game, "0000010000", static saved =>
         {
-            saved.SetItemStock(ItemStocks.ItemType.SpAttack1x1, 0, isNew: false);
-            saved.SetItemStock(ItemStocks.ItemType.SpAttack2x2, 12, isNew: false);
-            saved.SetItemStock(ItemStocks.ItemType.SpAttackLevelUp, 3, isNew: false);
-            saved.SetItemStock(ItemStocks.ItemType.CoolTimiZero, 2, isNew: false);
+            saved.SetItemStock(ItemStocks.ItemType.SpAttack1x1Ticket, 0, isNew: false);
+            saved.SetItemStock(ItemStocks.ItemType.SpAttack2x2Ticket, 5, isNew: false);
+            saved.SetItemStock(ItemStocks.ItemType.SpAttackLevelUpTicket, 3, isNew: false);
+            saved.SetItemStock(ItemStocks.ItemType.CoolTimiZeroTicket, 2, isNew: false);
         });
-        var middle = new Point2D(4, 5);
+        var middle = new Point2D(2, 3);
         tour.Shoot(game, "controls-resting");
 
         stage.Drag(stage.Holder(HolderID.TetriminoHolder1), middle);
@@ -34,12 +34,12 @@ internal static class ControlsTour
         tour.Shoot(game, "controls-blocked");
         game.Release();
 
-        stage.Drag(stage.Holder(HolderID.SpTetriminoHolder), new Point2D(7, 3));
+        stage.Drag(stage.Holder(HolderID.SpTetriminoHolder), new Point2D(4, 3));
         tour.Shoot(game, "controls-special");
         game.Release();
 
         game.Run(1.5f);
-        stage.Drag(stage.Holder(HolderID.ItemTetriminoHolder2), new Point2D(2, 2));
+        stage.Drag(stage.Holder(HolderID.ItemTetriminoHolder2), new Point2D(1, 1));
         tour.Shoot(game, "controls-item");
     }
 }

@@ -13,12 +13,15 @@ namespace Pommo.Tests.Pieces;
 public abstract class StageFixture : IDisposable
 {
     private protected const int Stock = 20;
+    private protected const int LevelUpLimit = 3;
 
     private protected static readonly Point2D Middle = new(4, 4);
 
     protected StageFixture() => Stage = StagePlay.Enter(Game, "0000010000", saved =>
     {
-        for (var type = ItemStocks.ItemType.SpAttack1x1; type <= ItemStocks.ItemType.CoolTimiZero; type++)
+        var limited = ItemTypeConverter.Instance.ToItemID(ItemStocks.ItemType.SpAttackLevelUp);
+        Main.Instance.GameSettingData.InGameItemLimits = [new() { ID = limited, Count = LevelUpLimit }];
+        for (var type = ItemStocks.ItemType.SpAttack1x1Ticket; type <= ItemStocks.ItemType.CoolTimiZeroTicket; type++)
         {
             saved.SetItemStock(type, Stock, isNew: false);
         }

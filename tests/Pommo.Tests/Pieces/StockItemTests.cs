@@ -72,17 +72,14 @@ public sealed class StockItemTests : StageFixture
     [Fact]
     public void An_item_closes_at_its_limit_for_one_play_though_stock_remains()
     {
-        var limit = Main.Instance.GameSettingData.GetInGameItemLimit(Item.ToItemID(ItemType.SpAttackLevelUp));
-        Assert.InRange(limit, 1, Stock - 1);
-
-        for (var i = 0; i <= limit; i++)
+        for (var i = 0; i <= LevelUpLimit; i++)
         {
             Status.SpAttackExp = 0;
             Game.Step(2);
             Stage.Tap(SlotOf(ItemType.SpAttackLevelUp));
         }
 
-        Assert.Equal(Stock - limit, SavedStock(ItemType.SpAttackLevelUp));
+        Assert.Equal(Stock - LevelUpLimit, SavedStock(ItemType.SpAttackLevelUp));
     }
 
     private static long SavedStock(ItemType type) => Main.Instance.UserDataController.GetItemStock(Item.ConvertItemTypeToItemDataType(type));

@@ -28,7 +28,7 @@ internal static class PlayerControls
             manager._holderControlDataList.Add(new(id, new(slots.Piece)));
         }
 
-        manager._holderControlDataList.Add(new(Place(HolderID.SpTetriminoHolder, layout.Special), new(slots.Special)));
+        manager._holderControlDataList.Add(new(Place(HolderID.SpTetriminoHolder, layout.Special), new(() => slots.Special(layout.Scale))));
         foreach (var (i, centre) in layout.Items.Index())
         {
             manager._itemHolderControlDataList.Add(slots.Item(Place(HolderID.ItemTetriminoHolder1 + i, centre), ItemType.Square1x1 + i));

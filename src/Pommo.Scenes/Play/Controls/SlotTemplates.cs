@@ -71,7 +71,8 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
         return slot.With(controller, PieceTarget(controller, area, reaction), new SlotFeedback(controller, card));
     }
 
-    public SceneObject Special()
+    /// <param name="scale">Of the slot, on which the level must stay readable.</param>
+    public SceneObject Special(float scale)
     {
         var gauge = Theme.Bar(Tone.Good, 136, 24, out var fill).At(0, -52);
         var shutter = gauge.Attach(new SpecialTetriminoExpShutterUI
@@ -81,7 +82,8 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
             _levelUpSE = side == PlayerType.I ? SoundManager.SoundRequestItem.Se("Se/SpecialLevelUp") : null,
         });
         var charged = Ui.Box("Charged", Ui.Image("Holder/Glow").Colored(Palette.Gold).Pulsing(0.02f), Ui.Image("Holder/Charged")).Popping();
-        var level = Theme.Outlined("", 30, Palette.Gold).At(48, 80).Ref(out Label label);
+        var level = Theme.Outlined("", Math.Max(30, MathF.Ceiling(Theme.SmallestText / scale)), Palette.Gold).At(44, 88)
+            .Ref(out Label label);
         var place = Ui.Box("Holder").At(0, 20).With(new TetriminoHolder(), out var holder);
         var slot = Slot(
             CardSize,

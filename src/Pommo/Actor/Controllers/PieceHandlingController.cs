@@ -63,7 +63,7 @@ internal abstract class PieceHandlingController : ActorPlayerControllerBase
         }
 
         Target.SetTouchDownPosition(GetTouchStartPosition());
-        if (IsTouchPad)
+        if (IsTouchPad || IsTouchUpPad)
         {
             Target.SetTouchPosition(GetTouchNowPosition());
         }

@@ -2,6 +2,7 @@ using Pommo.Actor;
 using Pommo.Actor.Items;
 using Pommo.Blocks;
 using Pommo.Event;
+using Pommo.Field;
 using static Pommo.Blocks.TetriminoBase;
 
 namespace Pommo.Processor.GameProcessor;
@@ -98,10 +99,19 @@ internal abstract partial class GameProcessorBase
         controller.TapHolderController = null;
     }
 
-    private bool IsTapInPlace(IActorPlayerController controller) =>
-        controller.IsTapPad
-        && Field.GetTileFromScreenPosition(controller.TouchDownScreenPosition)
-            == Field.GetTileFromScreenPosition(controller.TouchScreenPosition);
+    /// <summary>Every release is a tap. Off the field there are no tiles to tell one from a drag by, so the distance does.</summary>
+    private bool IsTapInPlace(IActorPlayerController controller)
+    {
+        if (!controller.IsTapPad)
+        {
+            return false;
+        }
+
+        var (from, to) = (controller.TouchDownScreenPosition, controller.TouchScreenPosition);
+        var tile = Field.GetTileFromScreenPosition(from);
+        return tile == Field.GetTileFromScreenPosition(to)
+            && (tile is not null || Vector3.Distance(from, to) < GameFieldSizeManager.Instance.TileSize.X);
+    }
 
     /// <summary>Gives the holder if a piece can be taken from it. An item without a piece is used here and now.</summary>
     private TetriminoHolderController? SelectHolder(HolderController holder, IActorPlayerController controller)
