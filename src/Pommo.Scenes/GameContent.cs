@@ -29,6 +29,7 @@ internal static class GameContent
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);
+        Story.StoryContent.Register(catalog);
         return catalog;
     }
 }

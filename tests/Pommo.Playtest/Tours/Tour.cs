@@ -12,6 +12,8 @@ internal sealed class Tour(string folder)
         ["title"] = TitleTour.Walk,
         ["play-windows"] = PlayTour.Windows,
         ["play-endings"] = PlayTour.Endings,
+        ["story"] = StoryTour.Walk,
+        ["story-campaign"] = StoryTour.WalkCampaign,
         ["widgets"] = WidgetTour.Walk,
         ["controls"] = ControlsTour.Walk,
         ["platform"] = PlatformTour.Walk,
@@ -25,7 +27,11 @@ internal sealed class Tour(string folder)
         game.Run(settleSeconds);
         game.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
         Interlocked.Increment(ref _pictureCount);
+        CheckText(game, name);
+    }
 
+    public static void CheckText(GameRun game, string name)
+    {
         foreach (var label in game.VisibleLabels())
         {
             if (label.Overflows || label.ShownFontSize < Theme.SmallestText)

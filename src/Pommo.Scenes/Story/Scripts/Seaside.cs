@@ -1,0 +1,60 @@
+using static Pommo.Scenes.Story.Mood;
+
+namespace Pommo.Scenes.Story.Scripts;
+
+/// <summary>The second area: a pirate octopus with oil for ink.</summary>
+internal static class Seaside
+{
+    private const string Area = "0002";
+
+    public static void Opening(Screenplay play)
+    {
+        var boss = play.Cast(Role.Octopus);
+        var namimo = play.Cast(Role.Namimo, Sad);
+        var pommo = play.Cast(Role.Pommo);
+
+        play.Setting(Area, isFouled: true);
+        play.Music("Bgm/Story");
+        play.Title("エリア 2", "しおさい海岸", "Jingle/Unlock");
+        pommo.Enters(-190, -200);
+        pommo.Says(Happy, "海だーっ！\nうきわ、もってくればよかった！");
+        namimo.Enters(190, -200);
+        namimo.Says(Sad, "およげないよ。空も海も、\nあぶらで ベトベトなんだ。");
+
+        play.Music("Bgm/Boss");
+        boss.Pops(0, 220, "Jingle/BossAppear");
+        play.Effect(StoryEffects.Spray(Palette.Hole), boss.Place);
+        play.Shake(0.6f);
+        pommo.Looks(Surprised);
+        namimo.Looks(Surprised);
+        play.Wait(0.8f);
+        play.CloseUp(boss.Place);
+        boss.Says(Normal, "ヨーホー！ 七つの海を\n八本の足で よごすダコ！");
+        play.WideShot();
+        pommo.Says(Normal, "足、一本 あまらない？");
+        boss.Says(Angry, "あまった足で 空をよごすダコ！！");
+        play.Effect(StoryEffects.Spray(Palette.Hole), boss.Place);
+        play.Sound("Se/Gas");
+        namimo.Says(Hurt, "わあっ、おこらせちゃった！");
+        pommo.Says(Angry, "ごめん！ そのぶん\nピカピカに するからね！");
+    }
+
+    public static void Ending(Screenplay play)
+    {
+        var boss = play.Cast(Role.Octopus, Down);
+        var namimo = play.Cast(Role.Namimo, Happy, 0.85f);
+        var fron = play.Cast(Role.Fron, Normal, 0.85f);
+        var pommo = play.Cast(Role.Pommo);
+
+        Victory.Play(play, Area, pommo, boss, "足が からまったダコ〜。\nまいった、まいったダコ〜。");
+        boss.Says(Clean, "さっぱりしたダコ！ おわびに\n八本の足で ゴミひろいするダコ。");
+        namimo.Enters(-250, -240);
+        namimo.Says(Happy, "波の音が もどってきた！");
+        fron.Enters(250, -240);
+        fron.Says(Normal, "またせたな！ ボスは どこだ！");
+        pommo.Says(Happy, "もう おわったよ。\nフロンも いっしょに およぐ？");
+        fron.Says(Surprised, "えっ、いいの……じゃなくて！\nつぎの砂漠では まけないからな！");
+        fron.Leaves();
+        play.Wait(1);
+    }
+}
