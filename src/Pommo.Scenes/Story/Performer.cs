@@ -20,7 +20,7 @@ internal sealed class Performer(Screenplay play, Role role, Mood mood, float sca
         gesture();
     }
 
-    /// <summary>The script goes on once the line has been read. A line is one or two rows of up to 17 characters.</summary>
+    /// <summary>The script goes on once the line has been read. A line is one or two rows of up to about 17 characters.</summary>
     public void Says(Mood mood, string line)
     {
         Looks(mood);

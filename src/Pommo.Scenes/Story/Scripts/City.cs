@@ -77,7 +77,7 @@ internal static class City
         play.Sneeze(68);
         tsukiyomo.Says(Normal, "くしゃみは すぐそこ、北のはて。\nずいぶん さむそうな声ね。");
         var scarf = play.Prop("Story/Scarf", 0.6f);
-        scarf.Pops(0, 20, "Se/Reward");
+        scarf.Pops(0, -40, "Se/Reward");
         play.Effect(StoryEffects.Sparks(), scarf.Place);
         boss.Says(Clean, "トクダイサイズ、アミマシタ。\nモッテイッテ クダサイ。");
         pommo.Says(Happy, "ありがとう！ きっと とどけるよ！");
