@@ -5,8 +5,8 @@ namespace Pommo.Playtest;
 // A query names what is on screen: an object's name or a label's whole text, after any of its parents' names, as in "Retire/つづける".
 internal sealed partial class GameRun
 {
-    /// <summary>False during scene changes and wherever else the game has switched its controls off.</summary>
-    public bool TakesInput => World.Scenes.Find<PointerDispatcher>() is { IsActiveAndEnabled: true };
+    /// <summary>False before the first frame, during scene changes, and wherever else the game has switched its controls off.</summary>
+    public bool TakesInput => World.Frame > 0 && World.Scenes.Find<PointerDispatcher>() is { IsActiveAndEnabled: true };
 
     public bool Shows(string query) => FindAll(query).Any();
 

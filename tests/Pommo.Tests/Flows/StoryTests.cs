@@ -1,4 +1,5 @@
 using Pommo.GameData;
+using Pommo.Menu;
 using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Playtest.Tours;
@@ -20,6 +21,7 @@ public sealed class StoryTests : IDisposable
     {
         _game.Tap("スタート");
         _game.WaitFor("Movie/Caption");
+        _game.Run(1);
         Assert.Equal("Bgm/Story", SoundManager.Instance.CurrentBGM?.Path);
         _game.WaitUntilGone("Movie", seconds: 40);
 
@@ -70,14 +72,17 @@ public sealed class StoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SceneType.SinglePlay)]
-    [InlineData(SceneType.SecretPlay)]
-    internal void A_stage_that_was_paid_for_is_handed_on_to_its_play(SceneType play)
+    [InlineData("0000010000", "SinglePlay")]
+    [InlineData("0400011000", "SecretPlay")]
+    public void A_stage_that_was_paid_for_is_handed_on_to_its_play(string stageID, string play)
     {
-        var stage = new StageDataPacket();
-        StoryTour.Open(_game, AreaCutSceneDataPacket.CreateDataPacket("Unlock", play, stage));
+        Main.Instance.StageDataManager.GetParam(stageID)!.PrepareDirectionID = "04003";
+        StageEntry.OnPlayGame(stageID);
+        StoryTour.WaitForStory(_game);
 
-        Assert.Same(stage, WaitForPacket<StageDataPacket>(StageDataPacket.STAGE_DATA_PACKET));
+        _game.WaitForScene(play, seconds: 40);
+
+        Assert.Equal(stageID, WaitForPacket<StageDataPacket>(StageDataPacket.STAGE_DATA_PACKET).StageDataItem.ID);
     }
 
     [Fact]
