@@ -147,7 +147,8 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
     private SceneObject Shape(TetriminoType type, StaticImageTetrimino piece)
     {
         piece._originalPieceImage = new(() => Image(Picture(SideCell, 1), Picture("Piece/Blocked", 1), ReadyCell(SideCell)));
-        piece._originalCenterPivotPieceImage = new(() => Image(new SceneObject("None"), new SceneObject("None"), Picture("Piece/Pivot", 0.3f, 2)));
+        piece._originalCenterPivotPieceImage =
+            new(() => Image(new SceneObject("None"), new SceneObject("None"), Picture("Piece/Pivot", 0.3f, 2)));
         piece._disableTetriminoRotateEffect = new(Refusal);
         return Piece(type, piece, RestingCell, new TetriminoHolderOffseter { _rotateOffsetArray = [.. CentringOffsets(type)] });
     }

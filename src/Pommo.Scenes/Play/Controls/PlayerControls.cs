@@ -6,7 +6,7 @@ using static Pommo.Blocks.HolderControllerManager;
 
 namespace Pommo.Scenes.Play;
 
-/// <summary>Everything that a side handles in a play, as one object for the scene's content. Its mode decides which slots are made.</summary>
+/// <summary>Everything that a side handles in a play, as one object. The mode decides which of the slots are made.</summary>
 internal static class PlayerControls
 {
     /// <summary>The human player's slots, with the ring and the targets that land a piece.</summary>
@@ -36,11 +36,13 @@ internal static class PlayerControls
 
         if (layout.Situation is { } situation)
         {
-            manager._situationItemHolderControlDataList.Add(new(Place(HolderID.SituationItemHolder, situation.Centre), new(situation.Build)));
+            var id = Place(HolderID.SituationItemHolder, situation.Centre);
+            manager._situationItemHolderControlDataList.Add(new(id, new(situation.Build)));
         }
 
         // A scene is one mode's, so its layout holds whichever kind of play asks.
-        manager._gameTypeHolderLayoutData = [.. Enum.GetValues<AppDefine.GameType>().Select(type => new GameTypeHolderLayoutData(type, places))];
+        manager._gameTypeHolderLayoutData =
+            [.. Enum.GetValues<AppDefine.GameType>().Select(type => new GameTypeHolderLayoutData(type, places))];
         return root;
 
         HolderID Place(HolderID id, Vector2 centre, params ReadOnlySpan<SceneObject> below)
