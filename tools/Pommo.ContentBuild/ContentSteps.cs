@@ -19,5 +19,6 @@ internal static class ContentSteps
         new LuaStep(cipher),
         new CopyStep("licences", "License"),
         new CopyStep("pages", "Pages", "html"),
+        new CopyStep("build", "Data/Debug"),
     ];
 }

@@ -28,6 +28,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The method, path and body of each request.</summary>
     public List<string> Requests { get; } = [];
 
+    /// <summary>The header lines of all requests.</summary>
+    public List<string> Headers { get; } = [];
+
     public (int Status, string Body) Reply { get; set; }
 
     /// <summary>A slow server: no reply goes out before this is over.</summary>
@@ -42,6 +45,7 @@ internal sealed class LoopbackServer : IDisposable
         var content = Array.Empty<char>();
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
+            Headers.Add(header);
             if (header.Split(": ") is ["Content-Length", var length] && int.TryParse(length, out var count))
             {
                 content = new char[count];

@@ -24,6 +24,10 @@ internal static class REST
     public static Task<ResponceResult> Put(string server, string api, string param) =>
         Send(HttpMethod.Put, server + api, new StringContent(param, URL.Encoding));
 
+    /// <summary>A bad address is left out, so that it fails the request's task like every other fault.</summary>
+    public static HttpRequestMessage CreateRequest(HttpMethod method, string address, HttpContent? content = null) =>
+        new(method, Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null) { Content = content };
+
     public static async Task<ResponceResult> ProcessRequest(HttpRequestMessage request)
     {
         if (request.RequestUri is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
@@ -48,8 +52,7 @@ internal static class REST
 
     private static async Task<ResponceResult> Send(HttpMethod method, string address, HttpContent? content = null)
     {
-        using var request = new HttpRequestMessage { Method = method, Content = content };
-        request.RequestUri = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null;
+        using var request = CreateRequest(method, address, content);
         return await ProcessRequest(request);
     }
 }
