@@ -53,7 +53,7 @@ internal sealed class EmotionActorUI : Component
         }
 
         var (timer, clean) = (play.BaseGameData.GameTimer, play.BaseGameData.FieldDataController.CleanPercent);
-        AddIf(true, EmotionType.Idel0, EmotionType.Idel1, EmotionType.Idel2);
+        AddIf(true, EmotionType.Idel0, EmotionType.Idel2);
         AddIf(user.Status.ComboCount is >= 1 and <= 3, EmotionType.Combo1 + (user.Status.ComboCount - 1));
         AddIf(user.Status.IsSpecialAttack, EmotionType.SpecialAttack);
         AddIf(!timer.IsEndless && timer.RemainingTime < _beforeTimeUpTime, EmotionType.BeforeTimeUp);
@@ -61,5 +61,12 @@ internal sealed class EmotionActorUI : Component
         AddIf(clean < _beforeGameOverOzonPercent, EmotionType.BeforeGameOver1, EmotionType.BeforeGameOver2);
     }
 
-    private void AddIf(bool suits, params ReadOnlySpan<EmotionType> emotions) => _validSelectEmotionType.AddRange(suits ? emotions : []);
+    // A range rather than a span: a span of constants allocates in unoptimised builds, and this runs in every frame.
+    private void AddIf(bool suits, EmotionType first, EmotionType? last = null)
+    {
+        for (var emotion = first; suits && emotion <= (last ?? first); emotion++)
+        {
+            _validSelectEmotionType.Add(emotion);
+        }
+    }
 }

@@ -132,7 +132,7 @@ public sealed class EndingTests : SingleStageTest
     }
 
     [Fact]
-    public void A_piece_in_the_hand_at_a_time_out_goes_back_and_declining_the_continue_loses()
+    public void A_piece_in_the_hand_at_a_time_out_goes_back_and_an_unanswered_offer_runs_out()
     {
         Enter(Holes, stage => stage.PlayTime = 3);
         Stage.Drag(Deal(TetriminoType.O), new Point2D(1, 1));

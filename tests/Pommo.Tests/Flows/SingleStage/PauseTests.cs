@@ -1,4 +1,5 @@
 using Pommo.Common;
+using Pommo.Engine.Audio;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.PieceData;
 
@@ -25,6 +26,29 @@ public sealed class PauseTests : SingleStageTest
 
         Game.Tap("つづける");
         Game.WaitUntil(() => TimeLeft < frozen.TimeLeft - 1);
+    }
+
+    [Fact]
+    public void A_pause_silences_the_music_and_its_options_apply_as_soon_as_the_play_goes_on()
+    {
+        Enter(Holes);
+        var music = Game.World.Scenes.FindAll<SoundSource>().Single(source => source is { Loops: true, IsPlaying: true });
+
+        Game.Tap("Pause");
+        Game.Tap("オプション");
+        Game.Tap("右回り");
+        Game.Tap("はなしたらすぐおく/Switch");
+        Game.Back();
+        Assert.False(music.IsPlaying);
+        Game.Tap("つづける");
+        Game.WaitUntilGone("PauseWindow");
+        Assert.True(music.IsPlaying);
+
+        var holder = Deal(TetriminoType.T);
+        Stage.Tap(holder);
+        Stage.Drag(holder, new Point2D(3, 3));
+        Game.Release();
+        Assert.Equal(CellsAt((3, 2), (3, 3), (4, 3), (3, 4)), Stage.Board.Own);
     }
 
     [Fact]

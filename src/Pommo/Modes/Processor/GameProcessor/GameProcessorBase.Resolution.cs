@@ -110,9 +110,9 @@ internal abstract partial class GameProcessorBase
 
     private void Erase(Tile tile)
     {
-        if (GimmickEffectManager is { } alerts && tile.HasReadyGrow())
+        if (tile.HasReadyGrow())
         {
-            alerts.ForceFinishEffect(GimmickEffectType.Grow, tile.Index1D);
+            GimmickEffectManager?.ForceFinishEffect(GimmickEffectType.Grow, tile.Index1D);
             tile.RemoveBuffs(BuffType.ReadyGrow);
             Player.Status.StopReadyGrow++;
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
 using Pommo.Common.Timers;
@@ -7,6 +8,7 @@ using Pommo.Event;
 using Pommo.Flow;
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.UI;
 
 namespace Pommo.Processor.GameProcessor;
 
@@ -32,11 +34,24 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
         MaxContinueCount = 1;
 
         GameTimerUI?.DeltaTimeUpdate(0);
-        Find<UI.EnemyCountUI>()?.SceneObject.SetActive(EnemyManager.HasAliveEnemy());
+        Find<EnemyCountUI>()?.SceneObject.SetActive(EnemyManager.HasAliveEnemy());
         yield return ProcessTutorialAwake(BaseGameData.StageDataParam.TutorialID);
     }
 
     public override IEnumerator ProcessClose() => Close(SceneType.SinglePlay, MissionDataManager.MissionModeType.SinglePlay);
+
+    /// <summary>Wipes every cell back to plain background.</summary>
+    public void ResetGameField()
+    {
+        foreach (var tile in Field.Tiles)
+        {
+            tile.ClearState();
+            tile.ClearBuffs();
+            tile.SetStateFlag(TileStateFlag.BackGound);
+        }
+
+        Field.FieldData.StartAnimation();
+    }
 
     protected override ActorInfo CreateActor(PlayerType playerType)
     {
