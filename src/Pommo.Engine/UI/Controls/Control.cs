@@ -17,7 +17,7 @@ public enum ControlState
 public abstract class Control : UiComponent, IPressHandler
 {
     private static readonly Color PressedTint = new(0.88f, 0.88f, 0.92f);
-    private static readonly Color DisabledTint = new(0.62f, 0.64f, 0.72f);
+    public static readonly Color DisabledTint = new(0.62f, 0.64f, 0.72f);
 
     private bool _isHovered;
     private bool _isPressed;

@@ -31,7 +31,7 @@ internal static partial class StageRules
         row.Sprite(area.BossStageTexturePath, area.BossStageIconSpriteName);
         row.Sprite(area.BossStageClearTexturePath, area.BossStageClearIconSpriteName);
         row.Sprite(area.AreaIconImagePath, area.AreaIconSpriteName);
-        row.Clip(area.AppearBossVoicePath);
+        row.Template(area.AppearBossVoicePath);
     }
 
     public static void Stage(RowCheck row, StageDataParam stage)

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Pommo.Engine.UI;
+using Pommo.GameData;
+using Pommo.MasterData;
+
+namespace Pommo.UI.StageSelect;
+
+/// <summary>One rank's row of the <see cref="StageClearRankUI"/>.</summary>
+internal sealed class StageClearRankItemUI : Component
+{
+    internal ScoreRankType _rankType = ScoreRankType.ARank;
+    internal required Label _scoreText;
+    internal required Image _itemIcon;
+    internal required Label _itemText;
+    internal required ToolTipHandler _toolTipHandler;
+
+    /// <summary>The mark of a rank that has been reached.</summary>
+    internal required SceneObject _clearRankIcon;
+
+    /// <summary>Leaves the row as it is when the rank has no reward.</summary>
+    public void InitializeUI(StageDataItem item)
+    {
+        if (RewardPart.Of(StageDatas.GetScoreRewardID(item.Params, _rankType)) is not [var reward, ..])
+        {
+            return;
+        }
+
+        var reached = Main.Instance.UserDataController.GetStageClearRank(item.ID);
+        _scoreText.Text = GetRankBoarderScore(item.Params).ToString("N0", CultureInfo.InvariantCulture);
+        _clearRankIcon.SetActive(reached != ScoreRankType.NoRank && reached >= _rankType);
+        _toolTipHandler.target = _itemIcon.Transform;
+        reward.SetIconAndTooltip(_itemIcon, _toolTipHandler, _itemText);
+    }
+
+    private long GetRankBoarderScore(StageDataParam stage) => _rankType switch
+    {
+        ScoreRankType.ARank => stage.RankABorder,
+        ScoreRankType.BRank => stage.RankBBorder,
+        ScoreRankType.CRank => stage.RankCBorder,
+        _ => 0,
+    };
+}
