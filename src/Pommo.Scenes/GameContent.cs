@@ -26,6 +26,7 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.ChallengePrize), Play.ChallengePrizeScene.Build);
         catalog.AddScene(nameof(SceneType.SecretPlay), Play.SecretPlayScene.Build);
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
+        Map.MapContent.Register(catalog);
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);

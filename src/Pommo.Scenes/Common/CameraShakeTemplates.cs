@@ -6,7 +6,12 @@ namespace Pommo.Scenes.Common;
 /// <summary>The camera shakes, by the names that listeners give them.</summary>
 internal static class CameraShakeTemplates
 {
-    public static void Register(Catalog catalog) => Add(catalog, "Default", reach: 26, speed: 24, seconds: 0.45f);
+    public static void Register(Catalog catalog)
+    {
+        Add(catalog, "Default", reach: 26, speed: 24, seconds: 0.45f);
+        Add(catalog, "BossAppear", reach: 22, speed: 28, seconds: 1.1f);
+        Add(catalog, "BossDrop", reach: 26, speed: 22, seconds: 0.5f);
+    }
 
     private static void Add(Catalog catalog, string name, float reach, float speed, float seconds) =>
         catalog.AddTemplate(CameraShakeManager.TEMPLATE_FOLDER + name, () => new SceneObject(name).With(new CameraShake

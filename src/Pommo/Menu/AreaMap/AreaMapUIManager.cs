@@ -66,6 +66,7 @@ internal sealed partial class AreaMapUIManager : Component
         _gameMenuButton?.Clicked += OnClickGameMenuBtton;
         _newsButton?.Clicked += OnClickNewsButton;
         _achivementButton?.Clicked += OnClickAchivementButton;
+        _adsButton?.Clicked += OnClickAdsButton;
         if (Player.CanShowVideoAds())
         {
             ADSManager.Instance.ShowVideoAds(null);

@@ -18,7 +18,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
     private const double ITEM_REPORT_HOURS = 23;
 
     internal required Label _stageCaptionText;
-    internal required ImmediateNumberUI _hightScoreUI;
+    internal required Label _hightScoreUI;
     internal required RankTextInfo[] _rankBorderTexts;
     internal required MedalInfo[] _medalInfos;
     internal required SceneObject[] _missionCompleteIcons;
@@ -64,7 +64,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
         var stage = Main.Instance.StageDataManager.GetParam(stageID);
         var record = Player.FindStageData(stageID, TermType.Total);
         _stageCaptionText.Text = stage?.CaptionText ?? "";
-        _hightScoreUI.SetNumber((int)Math.Min(record?.HighScore ?? 0, int.MaxValue));
+        _hightScoreUI.Text = (record?.HighScore ?? 0).ToString("N0", CultureInfo.InvariantCulture);
         foreach (var (rank, text) in _rankBorderTexts)
         {
             text.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,000000000}", BorderOf(stage, rank));
@@ -83,6 +83,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
     protected override void OnStart()
     {
         _playButton.Clicked += OnPlayGame;
+        _adsButton.Clicked += ShowVideoAds;
         _changeCharacterButton.Clicked += ShowCharacterSelectUI;
         _stageDescriptionButton.Clicked += ShowDescriptionUI;
         _missionButton.Clicked += ShowMissionUI;
@@ -141,7 +142,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
             return;
         }
 
-        _playButton.Interactable = false;
+        _playButton.Interactable = _adsButton.Interactable = false;
         HeaderFooterUIManager.Instance.InteractableButton(HeaderFooterUIManager.UIType.Both, false);
         foreach (var boost in _boostItemInfoArray.Where(boost => boost.ToggleButton.IsOn))
         {

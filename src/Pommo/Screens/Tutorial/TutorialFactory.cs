@@ -8,7 +8,7 @@ internal static class TutorialFactory
 {
     public static IEnumerator LoadTutorial(TutorialDataItem row, Transform? parent, Action<TutorialBase> callback)
     {
-        if (Resources.LoadTemplate(row.Params.PrefabPath) is { } template)
+        if (row.Params.PrefabPath != "" && Resources.LoadTemplate(row.Params.PrefabPath) is { } template)
         {
             callback(template.Spawn(parent?.SceneObject).Require<TutorialBase>());
         }

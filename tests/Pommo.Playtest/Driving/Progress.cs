@@ -1,0 +1,85 @@
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Packet;
+using Pommo.Transitions;
+using static Pommo.MasterData.MissionDatas;
+
+namespace Pommo.Playtest;
+
+/// <summary>Writes progress straight into the saved state, for runs that are about what comes later.</summary>
+internal static class Progress
+{
+    private static UserDataController Saved => Main.Instance.UserDataController;
+
+    /// <summary>A game on the map, whose player has seen every tutorial and story.</summary>
+    /// <param name="prepare">Changes the saved state before the map is built.</param>
+    public static GameRun OnMap(Action<UserDataController>? prepare = null)
+    {
+        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        game.WaitForScene(nameof(SceneType.Title));
+        Array.ForEach(Saved.UserData.TutorialPlayData, static tutorial => tutorial.IsComplete = true);
+        Array.ForEach(Saved.UserData.DirectionShowDatas, static direction => direction.IsShow = true);
+        Saved.UserData.ShowPrologue = true;
+        prepare?.Invoke(Saved);
+        game.Tap("スタート");
+        game.WaitForMap();
+        return game;
+    }
+
+    /// <summary>Books a stage as opened and cleared, with its first missions done.</summary>
+    public static void Clear(string stageID, ScoreRankType rank = ScoreRankType.CRank, int missions = 1)
+    {
+        var (stage, record) = (Main.Instance.StageDataManager.GetParam(stageID)!, Saved.FindStageData(stageID, TermType.Total)!);
+        (record.ShowUnLockDirection, record.PlayCount, record.ClearCount, record.ScoreRank) = (true, 1, 1, rank);
+        record.HighScore = 120 + rank switch
+        {
+            ScoreRankType.ARank => stage.RankABorder,
+            ScoreRankType.BRank => stage.RankBBorder,
+            _ => stage.RankCBorder,
+        };
+        for (var i = 0; i < missions; i++)
+        {
+            record.IsCompleteMission[i] = true;
+            Saved.GetMissionSuccessFlagData(stage.GetMissionID(i))?.Success = true;
+        }
+
+        Saved.UpdateAreaClear(stage.AreaID);
+    }
+
+    /// <summary>Clears every stage of an area that comes before its boss.</summary>
+    public static void ReachBoss(string areaID)
+    {
+        foreach (var stageID in StageDatas.GetPlayConditionStageIDsFromStageID(BossOf(areaID)))
+        {
+            Clear(stageID);
+        }
+    }
+
+    /// <summary>Clears the first areas whole.</summary>
+    public static void ClearAreas(int count)
+    {
+        foreach (var areaID in Enumerable.Range(1, count).Select(StageDatas.CreateAreaID))
+        {
+            ReachBoss(areaID);
+            Clear(BossOf(areaID));
+            Saved.FindAreaData(areaID, TermType.Total)!.ShowBossAlert = true;
+            Saved.SetFlag(UserFlagType.FirstTransitionField, true);
+            Saved.SetFlag(UserFlagType.FirstAreaClear, true);
+        }
+    }
+
+    /// <summary>Clears a stage, and sends the game to the map as that stage's result screen would.</summary>
+    public static void ReturnFromClear(string stageID, ScoreRankType rank = ScoreRankType.CRank, int missions = 1)
+    {
+        var before = Saved.FindStageData(stageID, TermType.Total)!.Clone();
+        Clear(stageID, rank, missions);
+        var packets = new ScenePacketManager(SceneType.SinglePlayResult);
+        packets.SetParameter(
+            AreaMapDataPacket.AREA_MAP_DATA_PACKET,
+            new AreaMapDataPacket { AreaID = StageDatas.GetAreaID(stageID), LastPlayGamePlayStageData = before });
+        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
+        Main.Instance.SceneLoader.LoadScene(SceneType.AreaMap, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+    }
+
+    private static string BossOf(string areaID) => StageDatas.CreateStageID(areaID, 0, StageDatas.GameType.BossBattle);
+}
