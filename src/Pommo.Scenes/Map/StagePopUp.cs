@@ -19,7 +19,7 @@ internal static class StagePopUp
             Theme.ContentWidth, 236,
             Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)]).At(-190, 0).Scaled(1.1f),
             Theme.Caption("ハイスコア").At(Anchor.TopLeft, 204, -28),
-            Theme.Outlined("", 46, Palette.Gold).Named("HighScore").At(Anchor.TopRight, -28, -10).Ref(out Label highScore),
+            Numerals.Plain(8, 48, Palette.Gold, ImmediateNumberUI.AlignmentType.Right, out var highScore).Named("HighScore").At(250, 72),
             Border(RankType.RankA, "A", 12, out var borderA),
             Border(RankType.RankB, "B", -34, out var borderB),
             Border(RankType.RankC, "C", -80, out var borderC));

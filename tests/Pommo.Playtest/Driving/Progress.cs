@@ -16,7 +16,7 @@ internal static class Progress
     public static GameRun OnMap(Action<UserDataController>? prepare = null)
     {
         var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
         Array.ForEach(Saved.UserData.TutorialPlayData, static tutorial => tutorial.IsComplete = true);
         Array.ForEach(Saved.UserData.DirectionShowDatas, static direction => direction.IsShow = true);
         Saved.UserData.ShowPrologue = true;

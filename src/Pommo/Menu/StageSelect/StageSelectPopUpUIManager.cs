@@ -18,7 +18,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
     private const double ITEM_REPORT_HOURS = 23;
 
     internal required Label _stageCaptionText;
-    internal required Label _hightScoreUI;
+    internal required ImmediateNumberUI _hightScoreUI;
     internal required RankTextInfo[] _rankBorderTexts;
     internal required MedalInfo[] _medalInfos;
     internal required SceneObject[] _missionCompleteIcons;
@@ -64,7 +64,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
         var stage = Main.Instance.StageDataManager.GetParam(stageID);
         var record = Player.FindStageData(stageID, TermType.Total);
         _stageCaptionText.Text = stage?.CaptionText ?? "";
-        _hightScoreUI.Text = (record?.HighScore ?? 0).ToString("N0", CultureInfo.InvariantCulture);
+        _hightScoreUI.SetNum(int.CreateSaturating(record?.HighScore ?? 0));
         foreach (var (rank, text) in _rankBorderTexts)
         {
             text.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,000000000}", BorderOf(stage, rank));
