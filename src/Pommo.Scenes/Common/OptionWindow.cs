@@ -104,7 +104,7 @@ internal static class OptionWindow
     }
 
     private static SceneObject Piece() =>
-        new SceneObject("T").With(new TetriminoBase { _tetriminoType = PieceData.TetriminoType.T, _originalPieceImage = new(Cell) });
+        new SceneObject("T").With(new StaticImageTetrimino { _tetriminoType = PieceData.TetriminoType.T, _originalPieceImage = new(Cell) });
 
     // The preview never leaves its first state.
     private static SceneObject Cell()

@@ -104,7 +104,7 @@ internal static class Banners
     {
         var rays = Ui.Box("Glory", Scenery.Rays(1100), Scenery.Twinkles(700, 520, rate: 18));
         var clip = new Clip().Scale(rays, (0, 0), (0.35f, 1, Ease.OutCubic), (Long - 0.2f, 1), (Long, 0));
-        return Announce(name, clip, text, Tone.Primary, jingle, "Happy", Long, rays).Add(Scenery.Confetti(90));
+        return Announce(name, clip, text, Tone.Primary, jingle, "Happy", Long, rays, Scenery.Confetti(90).At(0, 120).Scaled(1.4f));
     }
 
     private static SceneObject Announce(

@@ -1,4 +1,5 @@
 using Pommo.Effect;
+using Pommo.Event;
 using Pommo.Scenes.Common;
 using Pommo.UI;
 using static Pommo.UI.GaugeEffect;
@@ -12,7 +13,6 @@ internal static class DisturbanceHud
     private const float Left = 246;
     private const float Length = 460;
 
-    /// <summary>Nothing but <see cref="ClearDistrubPointGaugeUI.UpdateGauge"/> moves it.</summary>
     public static SceneObject Gauge(out ClearDistrubPointGaugeUI gauge)
     {
         var fill = Ui.Image("Ui/Bar/Violet").Height(36).Anchor(Anchor.Left);
@@ -26,7 +26,13 @@ internal static class DisturbanceHud
             _gaugeEffect = [Flash(TimmingType.Down, Palette.Good), Flash(TimmingType.Up, Palette.Rival)],
         };
         var deadLine = Line("キケン", Palette.Rival, Color.Hex(0xFFA9B5)).Anchor(Anchor.Right);
-        return Ui.Box("Gauge", track, fill, flashes, clearLine, deadLine).Size(Length, 36).At(Anchor.Left, Left, -28).With(gauge);
+        return Ui.Box("Gauge", track, fill, flashes, clearLine, deadLine).Size(Length, 36).At(Anchor.Left, Left, -28)
+            .With(gauge, new ClearHoleGaugeEventListener
+            {
+                _userType = PlayerType.I,
+                _clearDistrubPointGaugeUI = gauge,
+                _tileEventTypes = [TileEventType.Spawn, TileEventType.LevelUp, TileEventType.Delete],
+            });
 
         GaugeEffect Flash(TimmingType timing, Color color) =>
             new() { TargetParam = TargetParamType.OzonCount, Timming = timing, Parent = flashes, EffectController = new(() => Glow(color)) };
@@ -63,7 +69,7 @@ internal static class DisturbanceHud
     private static SceneObject Glow(Color color)
     {
         var glow = Ui.Image("Ui/Panel/Outline").Colored(color).Stretch(-24, -10, -28, -10);
-        return glow.With(new Animator(new Clip().Fade(glow, (0.15f, 1), (0.5f, 0)).ScaleY(glow, (0, 1), (0.5f, 1.35f, Ease.OutCubic))), out var animator)
-            .With(new AnimatorEffectController { _effect = animator });
+        var clip = new Clip().Fade(glow, (0.15f, 1), (0.5f, 0)).ScaleY(glow, (0, 1), (0.5f, 1.35f, Ease.OutCubic));
+        return glow.With(new Animator(clip), out var animator).With(new AnimatorEffectController { _effect = animator });
     }
 }

@@ -36,7 +36,8 @@ internal static class FieldTemplate
                 _fieldFrameRect = frame.UiRect,
                 _addFieldFrameSize = new Vector2(2 * Rim),
                 _bigObjectManager = manager,
-                _tetriminoLockRate = 0.8f,
+                _tetriminoLockRate = 0.7f,
+                _affectCurvreRate = 1,
             })
             .Listed();
     }

@@ -31,46 +31,46 @@ internal static class InformationWindow
 
     private static InfomationUI[] Modes() =>
     [
-        Mode(GameType.Single, "Pommo/Whole/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。キケンラインにとどくと負け！"),
-        Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。相手のタイルはかこんでうばおう！"),
-        Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスの足もとでコンボを決めて、時間内にHPをゼロにしよう！"),
-        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内に敵をたくさんたおして、プライズを手に入れよう！"),
-        Mode(GameType.SecretPlay, "Ui/Icon/Help", "シークレット", "ひみつのステージ。時間いっぱいコンボをつなごう！"),
+        Mode(GameType.Single, "Pommo/Whole/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
+        Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。\n相手のタイルはかこんでうばおう！"),
+        Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスのそばでコンボを決めて、\n時間内にHPをゼロにしよう！"),
+        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内に敵をたくさんたおして、\nプライズを手に入れよう！"),
+        Mode(GameType.SecretPlay, "Ui/Icon/Help", "シークレット", "ひみつのステージ。\n時間いっぱいコンボをつなごう！"),
     ];
 
     private static InfomationUI[] Enemies() =>
     [
-        Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。コンボにまきこんで全部たおそう。"),
-        Enemy(EnemyType.Devez, "Enemy/Body/Devez", "デベズ", "つぎつぎあらわれる。まとめてたおすとボーナス！"),
-        Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。大きなコンボで大ダメージ！"),
+        Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。\nとなりでコンボを決めて全部たおそう。"),
+        Enemy(EnemyType.Devez, "Enemy/Body/DevezIcon", "デベズ", "つぎつぎあらわれる。\nまとめてたおすとボーナス！"),
+        Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。\n大きなコンボで大ダメージ！"),
     ];
 
     private static InfomationUI[] Holes() =>
     [
-        Hole(HoleLevel.Level1, "Hole", "オゾンホール", "上にしかくを作るとふさがるよ。ほうっておくと育つことも。"),
-        Hole(HoleLevel.Level2, "Gas", "ガス", "コンボ1回でホールにもどるよ。もう1回でふさごう。"),
-        Hole(HoleLevel.Level3, "Block", "ブロック", "ふつうのピースはおけない。スペシャルピースでこわそう。"),
-        Hole(HoleLevel.BigLevel1, "BigHole", "ビッグホール", "1回のコンボで全体をおおうと、ふさがるよ。"),
-        Hole(HoleLevel.BigLevel2, "BigGas", "ビッグガス", "1回のコンボで全体をおおうと、ビッグホールになるよ。"),
-        Hole(HoleLevel.BigLevel3, "BigBlock", "ビッグブロック", "まわりをコンボでかこむか、スペシャルでおおってこわそう。"),
+        Hole(HoleLevel.Level1, "Hole", "オゾンホール", "上にしかくを作るとふさがるよ。\nほうっておくと育つことも。"),
+        Hole(HoleLevel.Level2, "Gas", "ガス", "コンボ1回でホールにもどるよ。\nもう1回でふさごう。"),
+        Hole(HoleLevel.Level3, "Block", "ブロック", "ふつうのピースはおけない。\nとなりでコンボを決めてこわそう。"),
+        Hole(HoleLevel.BigLevel1, "BigHole", "ビッグホール", "1回のコンボで全体をおおうと、\nふさがるよ。"),
+        Hole(HoleLevel.BigLevel2, "BigGas", "ビッグガス", "1回のコンボで全体をおおうと、\nビッグホールになるよ。"),
+        Hole(HoleLevel.BigLevel3, "BigBlock", "ビッグブロック", "まわりをコンボでかこむか、\nスペシャルでおおってこわそう。"),
     ];
 
     private static InfomationUI[] Items() =>
     [
-        Item(ItemType.AddCoolTime, "Ui/Icon/Clock", "のろのろ", "相手のピースの待ち時間が、しばらく長くなる。"),
+        Item(ItemType.AddCoolTime, "Ui/Icon/Clock", "のろのろ", "相手のピースの待ち時間が、\nしばらく長くなる。"),
         Item(ItemType.ChanceLoss, "Ui/Icon/Close", "はずれ", "ざんねん！何もおこらない。"),
         Item(ItemType.ChargePGauge, "Ui/Icon/Up", "チャージ", "スペシャルのゲージがたまる。"),
         Item(ItemType.ContinuePAttack, "Ui/Icon/Star", "れんぞくスペシャル", "スペシャルピースをつづけて使える。"),
-        Item(ItemType.CutCoolTime, "Ui/Icon/Play", "すいすい", "ピースの待ち時間が、しばらく短くなる。"),
-        Item(ItemType.CutOffCoolTIme, "Ui/Icon/Skip", "ノンストップ", "ピースの待ち時間が、しばらくなくなる。"),
+        Item(ItemType.CutCoolTime, "Ui/Icon/Play", "すいすい", "ピースの待ち時間が、\nしばらく短くなる。"),
+        Item(ItemType.CutOffCoolTIme, "Ui/Icon/Skip", "ノンストップ", "ピースの待ち時間が、\nしばらくなくなる。"),
         Item(ItemType.DisableRotate, "Ui/Icon/Lock", "かいてんロック", "相手はしばらくピースを回せない。"),
-        Item(ItemType.FallDownAttack, "Ui/Icon/Down", "タイルのあめ", "自分のタイルが空から9まいふってくる。"),
+        Item(ItemType.FallDownAttack, "Ui/Icon/Down", "タイルのあめ", "自分のタイルが空から\n9まいふってくる。"),
         Item(ItemType.FinishLinP, "Ui/Icon/Check", "フィニッシュ", "今のコンボをすぐに決める。"),
         Item(ItemType.ImplementCoin, "Item/LocalCurrency", "コイン", "ボーナスのコインがもらえる。"),
         Item(ItemType.InstantPAttack, "Tile/Square", "いきなりスペシャル", "スペシャルピースをすぐに使える。"),
-        Item(ItemType.MinimalAttack, "Ui/Icon/Help", "へんしんピース", "相手のピースが、持つと形の変わるピースになる。"),
+        Item(ItemType.MinimalAttack, "Ui/Icon/Help", "へんしんピース", "相手のピースが、\n持つと形の変わるピースになる。"),
         Item(ItemType.OzonEater, "Tile/GhostRival", "タイルイーター", "相手のタイルをいくつか消す。"),
-        Item(ItemType.Protection, "Tile/Protected", "バリア", "自分のタイルが、しばらくうばわれなくなる。"),
+        Item(ItemType.Protection, "Tile/Protected", "バリア", "自分のタイルが、\nしばらくうばわれなくなる。"),
         Item(ItemType.ScoreDown, "Ui/Icon/Minus", "スコアダウン", "相手のスコアをへらす。"),
         Item(ItemType.ScoreUp, "Ui/Icon/Plus", "スコアアップ", "自分のスコアがふえる。"),
     ];

@@ -19,7 +19,7 @@ internal static class PauseWindows
         pause = Theme.Window(
             "PauseWindow",
             "ポーズ",
-            CharacterPortrait.Build(PlayerType.I, 230).Height(190).Bobbing(),
+            Ui.Box("Character", CharacterPortrait.Build(PlayerType.I, 230).Bobbing()).Size(190),
             Theme.Button("つづける", Tone.Good, ButtonWidth, 116).Sounding("Se/Resume").OnBackKey().Ref(out Button close),
             Entry("ステージじょうほう", "Info", Tone.Sky).Ref(out Button showInformation),
             Entry("あそびかた", "Help", Tone.Sky).Ref(out Button showHowTo),
