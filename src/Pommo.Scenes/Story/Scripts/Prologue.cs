@@ -17,10 +17,13 @@ internal static class Prologue
         play.Music("Bgm/Story");
         sakuramo.Enters(-240, -230);
         wakabamo.Enters(240, -230);
-        play.Narrate("空の上には、オゾンのようせいが\nのんびり くらしています。");
+        play.Narrate("この星には、オゾンのようせいが\nのんびり くらしています。");
         pommo.Pops(0, -120);
         pommo.Says(Happy, "きょうも いい天気！\nおひるね日和だなあ。");
 
+        pommo.Looks(Surprised);
+        sakuramo.Looks(Surprised);
+        wakabamo.Looks(Surprised);
         play.Sneeze();
         play.Setting("0001", isFouled: true);
         foreach (var (hole, place) in holes.Zip<Figure, Vector2>([new(0, 280), new(250, 430), new(-240, 180)]))
@@ -30,8 +33,6 @@ internal static class Prologue
             play.Wait(0.35f);
         }
 
-        pommo.Looks(Surprised);
-        sakuramo.Looks(Surprised);
         wakabamo.Says(Surprised, "たいへんだ！\n空に あなが あいちゃった！");
         pommo.Says(Angry, "まかせて！ ピースをならべて、\nしかくを作れば……");
         square.Pops(0, 40, "Se/Put");
@@ -49,6 +50,8 @@ internal static class Prologue
         sakuramo.Says(Sad, "でも あなは、せかいじゅうに\nあいちゃったみたい……。");
         pommo.Says(Normal, "じゃあ、ぜんぶ なおしてくる！\nおひるねは そのあとで！");
         pommo.Leaves();
+        sakuramo.Looks(Happy);
+        wakabamo.Hops();
         play.Narrate("こうして ポンモの\n空のおそうじの旅が はじまりました。");
     }
 }
