@@ -1,6 +1,6 @@
 namespace Pommo.Scenes.Story;
 
-/// <summary>A picture on a screenplay's stage. What it is told to do starts at the script's present moment, and takes none of its time.</summary>
+/// <summary>A picture on the stage. What it is told to do starts at the script's present moment, and takes none of its time.</summary>
 internal class Figure
 {
     private const float Wings = 680;

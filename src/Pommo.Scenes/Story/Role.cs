@@ -1,6 +1,6 @@
 namespace Pommo.Scenes.Story;
 
-/// <summary>The faces of the cast, each the name of a sprite. Fairies have the first six; bosses are Normal, Angry, Hurt or the last two.</summary>
+/// <summary>The faces, each a sprite name. Fairies have the first six; bosses have Normal, Angry, Hurt and the last two.</summary>
 internal enum Mood
 {
     Normal,

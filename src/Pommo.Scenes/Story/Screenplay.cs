@@ -95,7 +95,8 @@ internal sealed partial class Screenplay
         Animate(new Clip().Fade(light, (0, 0), (0.08f, 0.9f), (0.9f, 0)));
     }
 
-    public void Effect(SceneObject effect, Vector2 place, float delay = 0) => Show(_effects, effect.At(place.X, place.Y), EffectLife, delay);
+    public void Effect(SceneObject effect, Vector2 place, float delay = 0) =>
+        Show(_effects, effect.At(place.X, place.Y), EffectLife, delay);
 
     public void Music(string path) => _tracks.Add(new BGMTrack(SoundClip.Load(path), new PlayBGMClip(Now)));
 

@@ -9,7 +9,7 @@ using Pommo.UI;
 
 namespace Pommo.Processor;
 
-/// <summary>Plays one part of one direction, then loads its own scene again for the next part, or returns to where the packet says.</summary>
+/// <summary>Plays one part of one direction, then loads its scene again for the next part, or returns to where the packet says.</summary>
 internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data, SceneObjectContainerManager containers)
     : CutSceneProcessorBase(scene, data, containers)
 {
