@@ -12,6 +12,7 @@ namespace Pommo.Tests.Flows.SingleStage;
 public sealed class EndingTests : SingleStageTest
 {
     private const string Accept = "Continue/動画を見てつづける";
+    private const string Decline = "Continue/あきらめる";
 
     [Fact]
     public void A_clear_is_scored_with_its_boosts_rewarded_and_saved()
@@ -144,6 +145,17 @@ public sealed class EndingTests : SingleStageTest
         FinishAndReload();
 
         Assert.Equal((1, 0, 0), (Record.PlayCount, Record.ClearCount, Record.ContinueCount));
+    }
+
+    [Fact]
+    public void Declining_the_continue_leads_straight_back_to_the_map()
+    {
+        Enter(Holes, stage => stage.PlayTime = 3);
+
+        Game.Tap(Decline);
+
+        Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 3);
+        Assert.Equal((1, 0), (Record.PlayCount, Record.ContinueCount));
     }
 
     private static T Packet<T>(string key) where T : class, IScenePacket =>

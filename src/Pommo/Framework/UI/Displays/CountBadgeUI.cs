@@ -9,6 +9,8 @@ internal class CountBadgeUI : Component
     internal required Image _backGroundImage;
     internal required Label _text;
 
+    private long? _shownCount;
+
     public Label Text => _text;
 
     public Sprite? BackGroundImageSprite { get; set; }
@@ -26,7 +28,12 @@ internal class CountBadgeUI : Component
     protected override void OnUpdate()
     {
         var count = GetCount();
-        _text.SetText($"{count}");
+        if (count != _shownCount)
+        {
+            _shownCount = count;
+            _text.SetText($"{count}");
+        }
+
         _backGroundImage.Sprite = count < 1 ? InvalidBackGroundImageSprite : BackGroundImageSprite;
     }
 }

@@ -28,8 +28,7 @@ internal abstract partial class GameProcessorBase
         var hasPiece = false;
         foreach (var holder in ActorOf(player).GetHolderControllerList())
         {
-            if (holder is TetriminoHolderController pieces and not ItemTetriminoHolderController
-                && (pieces.TetriminoHolder?.Tetrimino ?? pieces.Tetrimino) is { } piece)
+            if (holder is TetriminoHolderController { Tetrimino: { } piece } and not ItemTetriminoHolderController)
             {
                 hasPiece = true;
                 if (piece.AttackLevel != TetriminoBase.AttackLevelType.Normal || FitsSomewhere(piece.PieceData))

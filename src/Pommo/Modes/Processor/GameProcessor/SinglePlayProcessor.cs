@@ -1,5 +1,4 @@
 using System.Collections;
-using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
 using Pommo.Common.Timers;
@@ -40,18 +39,7 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
 
     public override IEnumerator ProcessClose() => Close(SceneType.SinglePlay, MissionDataManager.MissionModeType.SinglePlay);
 
-    /// <summary>Wipes every cell back to plain background.</summary>
-    public void ResetGameField()
-    {
-        foreach (var tile in Field.Tiles)
-        {
-            tile.ClearState();
-            tile.ClearBuffs();
-            tile.SetStateFlag(TileStateFlag.BackGound);
-        }
-
-        Field.FieldData.StartAnimation();
-    }
+    public void ResetGameField() => WipeField();
 
     protected override ActorInfo CreateActor(PlayerType playerType)
     {
