@@ -98,7 +98,8 @@ internal static class OptionWindow
             .With(Play.TouchControls.Spin(arrows), out var animator)
             .With(new CircleTouchPadUI { _playerType = PlayerType.I, _sprite = view, _padAnimator = animator }, out var circle);
         var piece = new SceneObject("Piece");
-        piece.With(new TetriminoOffsetUI { _line = new() { _tetrimino = new(Piece) }, _baseTransform = piece.Transform, _offsetSlider = offset });
+        var line = new TetriminoFactoryLineBase { _tetrimino = new(Piece) };
+        piece.With(new TetriminoOffsetUI { _line = line, _baseTransform = piece.Transform, _offsetSlider = offset });
         return Ui.Image("Ui/Panel/Dark", new SceneObject("Hand", piece, ring).At(0, -50).Scaled(PreviewScale)).Size(184, 256)
             .With(new CircleTouchGamePadOptionUI { _circleTouchPadUI = circle, _circleScaleSlider = size }, out pad);
     }

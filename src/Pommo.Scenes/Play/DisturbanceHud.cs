@@ -34,8 +34,13 @@ internal static class DisturbanceHud
                 _tileEventTypes = [TileEventType.Spawn, TileEventType.LevelUp, TileEventType.Delete],
             });
 
-        GaugeEffect Flash(TimmingType timing, Color color) =>
-            new() { TargetParam = TargetParamType.OzonCount, Timming = timing, Parent = flashes, EffectController = new(() => Glow(color)) };
+        GaugeEffect Flash(TimmingType timing, Color color) => new()
+        {
+            TargetParam = TargetParamType.OzonCount,
+            Timming = timing,
+            Parent = flashes,
+            EffectController = new(() => Glow(color)),
+        };
     }
 
     public static SceneObject Remaining() => Ui.Box(

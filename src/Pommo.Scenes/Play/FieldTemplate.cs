@@ -24,7 +24,8 @@ internal static class FieldTemplate
         var frame = Ui.Box("Frame", Ui.Image("Hud/Board").Stretch(0, 0, 0, -BoardShadow)).At(CanvasCentre.X, CanvasCentre.Y);
         var tiles = new SceneObject("Tiles").At(Centre.X - HalfSide, Centre.Y + HalfSide);
         var bigObjects = new SceneObject("BigObjects");
-        bigObjects.With(new BigObjectFactory { _originalBigObject = new(BigObjectTemplate.Build), _ownerObject = bigObjects }, out var factory)
+        bigObjects
+            .With(new BigObjectFactory { _originalBigObject = new(BigObjectTemplate.Build), _ownerObject = bigObjects }, out var factory)
             .With(new BigObjectManager { _factory = factory }, out var manager)
             .Listed();
 

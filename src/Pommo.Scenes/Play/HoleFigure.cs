@@ -45,7 +45,9 @@ internal sealed class HoleFigure
             clip.Show(Of(level - 1), 0, 0.2f).Scale(Of(level - 1), (0, 1), (0.2f, 0.3f));
         }
 
-        return clip.Show(_ring, 0, 0.25f).Scale(_ring, (0, 1.8f), (0.25f, 0.7f, Ease.OutQuad)).Fade(_ring, (0, 0), (0.1f, 0.8f), (0.25f, 0));
+        return clip.Show(_ring, 0, 0.25f)
+            .Scale(_ring, (0, 1.8f), (0.25f, 0.7f, Ease.OutQuad))
+            .Fade(_ring, (0, 0), (0.1f, 0.8f), (0.25f, 0));
     }
 
     /// <summary>Bursts, and leaves the level below.</summary>

@@ -40,7 +40,7 @@ internal static class InformationWindow
 
     private static InfomationUI[] Enemies() =>
     [
-        Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。\nとなりでコンボを決めて全部たおそう。"),
+        Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。\nとなりでコンボを決めてたおそう。"),
         Enemy(EnemyType.Devez, "Enemy/Body/DevezIcon", "デベズ", "つぎつぎあらわれる。\nまとめてたおすとボーナス！"),
         Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。\n大きなコンボで大ダメージ！"),
     ];

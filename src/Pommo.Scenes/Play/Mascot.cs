@@ -29,8 +29,9 @@ internal static class Mascot
 
         var figure = Ui.Box("Figure", body).With(new Animator(graph), out var animator)
             .With(new EmotionActor { _emotionAnimation = animator }, out var actor);
+        var room = Rect.Around(Vector2.Zero, new Vector2(size));
         return Ui.Box("Mascot", figure).Size(size)
-            .With(new EmotionActorUI { _userType = side, _emotionActorList = [actor], _playGround = Rect.Around(Vector2.Zero, new Vector2(size)) });
+            .With(new EmotionActorUI { _userType = side, _emotionActorList = [actor], _playGround = room });
 
         void Act(EmotionType emotion, string face, Clip motion) => graph.State(emotion.ToString(), motion.Event(0, portrait.Show, face));
 

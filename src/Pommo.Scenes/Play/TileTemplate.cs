@@ -104,10 +104,11 @@ internal static class TileTemplate
         var spark = new SceneObject("Spark").Inactive()
             .With(new SpriteView { Sprite = Sprite.Load("Particle/Spark"), Color = Palette.Gold, SortingOrder = PlayOrder.Erase });
         Curve fade = [(0, 0), (0.08f, 1), (0.4f, 0)];
+        var bothWays = Upwards().Show(left).MoveX(left, Out(-1)).Fade(left, fade);
         var graph = new AnimationGraph()
             .State(none)
             .State(FINISH_COMBO_ANIMATION_LAYER_SPAWN_STRAIGHT_STATE, Upwards()).Then(none)
-            .State(FINISH_COMBO_ANIMATION_LAYER_SPAWN_OUT_CORNER_STATE, Upwards().Show(left).MoveX(left, Out(-1)).Fade(left, fade)).Then(none)
+            .State(FINISH_COMBO_ANIMATION_LAYER_SPAWN_OUT_CORNER_STATE, bothWays).Then(none)
             .State(FINISH_COMBO_ANIMATION_LAYER_SPAWN_IN_CORNER_STATE, Sparkle().MoveX(spark, Out(-1)).MoveY(spark, Out(1))).Then(none)
             .State(FINISH_COMBO_ANIMATION_LAYER_SPAWN_FULL_STATE, Sparkle()).Then(none);
         return new SceneObject("EraseLayer", top, left, spark).With(new Animator(graph));

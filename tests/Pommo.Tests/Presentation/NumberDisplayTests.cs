@@ -43,8 +43,8 @@ public sealed class NumberDisplayTests : IDisposable
     internal void Digits_and_commas_line_up(AlignmentType alignment, float rightEdge)
     {
         var comma = Ui.Box("Comma");
-        var display = Show(
-            new ImmediateNumberUI { _digits = Numerals.Digits(4, 60), _separateObject = [comma], _isAlignUI = true, _alignmentType = alignment });
+        var display = Show(new ImmediateNumberUI { _digits = Numerals.Digits(4, 60), _separateObject = [comma] });
+        (display._isAlignUI, display._alignmentType) = (true, alignment);
 
         display.SetNum(1234);
 

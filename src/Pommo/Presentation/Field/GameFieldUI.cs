@@ -9,7 +9,7 @@ using Pommo.MasterData;
 
 namespace Pommo.UI;
 
-/// <summary>Builds the tiles of a play from its stage, and hands them to the field. It also says how a dragged piece snaps to them.</summary>
+/// <summary>Builds the tiles of a play from its stage, and hands them to the field. It also says how a piece snaps to them.</summary>
 internal class GameFieldUI : Component
 {
     private const float TILE_DEPTH = -5;

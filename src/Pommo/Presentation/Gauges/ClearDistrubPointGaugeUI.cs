@@ -2,7 +2,7 @@ using Pommo.GameData;
 
 namespace Pommo.UI;
 
-/// <summary>The field's disturbance, which is full at the dead line. It moves only when it is told to, so that an effect can lead it.</summary>
+/// <summary>The field's disturbance, full at the dead line. It moves only when it is told to, so that an effect can lead it.</summary>
 internal sealed class ClearDistrubPointGaugeUI : RangeRateGaugeUI
 {
     internal GaugeEffect[] _gaugeEffect = [];

@@ -3,7 +3,7 @@ using Pommo.Referee;
 
 namespace Pommo.UI;
 
-/// <summary>The tug of war between two players' scores. An ordinary lead stays near the middle; only a near-total one reaches an end.</summary>
+/// <summary>The tug of war between two scores. An ordinary lead stays near the middle; only a near-total one reaches an end.</summary>
 internal sealed class RelativeScoreGaugeUI : TwoSidedGaugeUI
 {
     /// <summary>The share of the lead from which it is drawn as it is.</summary>

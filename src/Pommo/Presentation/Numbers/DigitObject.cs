@@ -3,7 +3,7 @@ using Pommo.Engine.UI;
 
 namespace Pommo.UI;
 
-/// <summary>The digits of the counters that animate from one value to the next: the object shows the old, and its first child the new.</summary>
+/// <summary>A digit that animates from one value to the next: the object shows the old, and its first child the new.</summary>
 internal static class DigitObject
 {
     public static void Show(SceneObject digit, Sprite? before, Sprite? after)

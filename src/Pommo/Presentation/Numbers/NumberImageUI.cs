@@ -4,7 +4,7 @@ using Pommo.Engine.UI;
 
 namespace Pommo.UI;
 
-/// <summary>A counter with a layout for each number of digits. A digit that changes switches; a layout that changes dies and spawns.</summary>
+/// <summary>A counter with a layout for each number of digits. Changed digits switch; changed layouts die and spawn.</summary>
 internal class NumberImageUI : Component
 {
     public const string TRIGGER_SWITCH = "ImageSwitchTrigger";

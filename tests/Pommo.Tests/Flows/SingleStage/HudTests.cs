@@ -55,12 +55,12 @@ public sealed class HudTests : SingleStageTest
     public void The_other_score_counters_roll_by_ones_or_run_to_their_nines_and_wait_in_a_pause()
     {
         Enter(Holes);
-        var (wheels, sprites) = (Counters.Digits(2), Numerals.Sprites());
-        var rolling = Add(new AnimationScoreUI { _digitValueNumberObjects = wheels, _numberImages = sprites, _referenceUser = PlayerType.I }, wheels);
+        var (wheels, sprites, side) = (Counters.Digits(2), Numerals.Sprites(), PlayerType.I);
+        var rolling = Add(new AnimationScoreUI { _digitValueNumberObjects = wheels, _numberImages = sprites, _referenceUser = side }, wheels);
         NumberSpriteUI[] running =
         [
-            Add(new SumScoreUI { _digitValueNumberObjects = Counters.Digits(3), _numberImages = sprites, _referenceUser = PlayerType.I }),
-            Add(new HighScoreSpriteUI { _digitValueNumberObjects = Counters.Digits(3), _numberImages = sprites, _referenceUser = PlayerType.I }),
+            Add(new SumScoreUI { _digitValueNumberObjects = Counters.Digits(3), _numberImages = sprites, _referenceUser = side }),
+            Add(new HighScoreSpriteUI { _digitValueNumberObjects = Counters.Digits(3), _numberImages = sprites, _referenceUser = side }),
         ];
 
         Status.Score = 5000;

@@ -69,7 +69,8 @@ public sealed class WindowTests : SingleStageTest
             Game.WaitUntil(() => Stage.Data.GameTimer.IsPlay, seconds: 1);
         }
 
-        IEnumerable<string> Titles() => Game.WaitFor("Pages").GetAllInChildren<Label>().Where((_, i) => i % 2 == 0).Select(label => label.Text);
+        IEnumerable<string> Titles() =>
+            Game.WaitFor("Pages").GetAllInChildren<Label>().Where((_, i) => i % 2 == 0).Select(label => label.Text);
     }
 
     [Fact]
