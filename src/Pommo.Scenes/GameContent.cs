@@ -22,6 +22,7 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.Splash), SplashScene.Build);
         catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
         catalog.AddScene(nameof(SceneType.SinglePlay), Play.SinglePlayScene.Build);
+        catalog.AddScene(nameof(SceneType.MultiPlay), Play.MultiPlayScene.Build);
         catalog.AddScene(nameof(SceneType.BossBattle), Play.BossBattleScene.Build);
         catalog.AddScene(nameof(SceneType.ChallengePrize), Play.ChallengePrizeScene.Build);
         catalog.AddScene(nameof(SceneType.SecretPlay), Play.SecretPlayScene.Build);

@@ -1,5 +1,4 @@
 using Pommo.Actor.Enemies;
-using Pommo.Actor.Items;
 using Pommo.Tutorial;
 using Pommo.UI;
 using static Pommo.Actor.Cell.Tile;
@@ -55,25 +54,8 @@ internal static class InformationWindow
         Hole(HoleLevel.BigLevel3, "BigBlock", "ビッグブロック", "まわりをコンボでかこむか、\nスペシャルでおおってこわそう。"),
     ];
 
-    private static InfomationUI[] Items() =>
-    [
-        Item(ItemType.AddCoolTime, "Ui/Icon/Clock", "のろのろ", "相手のピースの待ち時間が、\nしばらく長くなる。"),
-        Item(ItemType.ChanceLoss, "Ui/Icon/Close", "はずれ", "ざんねん！何もおこらない。"),
-        Item(ItemType.ChargePGauge, "Ui/Icon/Up", "チャージ", "スペシャルのゲージがたまる。"),
-        Item(ItemType.ContinuePAttack, "Ui/Icon/Star", "れんぞくスペシャル", "スペシャルピースをつづけて使える。"),
-        Item(ItemType.CutCoolTime, "Ui/Icon/Play", "すいすい", "ピースの待ち時間が、\nしばらく短くなる。"),
-        Item(ItemType.CutOffCoolTIme, "Ui/Icon/Skip", "ノンストップ", "ピースの待ち時間が、\nしばらくなくなる。"),
-        Item(ItemType.DisableRotate, "Ui/Icon/Lock", "かいてんロック", "相手はしばらくピースを回せない。"),
-        Item(ItemType.FallDownAttack, "Ui/Icon/Down", "タイルのあめ", "自分のタイルが空から\n9まいふってくる。"),
-        Item(ItemType.FinishLinP, "Ui/Icon/Check", "フィニッシュ", "今のコンボをすぐに決める。"),
-        Item(ItemType.ImplementCoin, "Item/LocalCurrency", "コイン", "ボーナスのコインがもらえる。"),
-        Item(ItemType.InstantPAttack, "Tile/Square", "いきなりスペシャル", "スペシャルピースをすぐに使える。"),
-        Item(ItemType.MinimalAttack, "Ui/Icon/Help", "へんしんピース", "相手のピースが、\n持つと形の変わるピースになる。"),
-        Item(ItemType.OzonEater, "Tile/GhostRival", "タイルイーター", "相手のタイルをいくつか消す。"),
-        Item(ItemType.Protection, "Tile/Protected", "バリア", "自分のタイルが、\nしばらくうばわれなくなる。"),
-        Item(ItemType.ScoreDown, "Ui/Icon/Minus", "スコアダウン", "相手のスコアをへらす。"),
-        Item(ItemType.ScoreUp, "Ui/Icon/Plus", "スコアアップ", "自分のスコアがふえる。"),
-    ];
+    private static IEnumerable<InfomationUI> Items() => VersusItem.All.Select(
+        item => new ItemInfomationUI { _itemType = item.Type, _content = Card(item.Symbol, item.Name, item.Description) });
 
     private static GameModeInfomationUI Mode(GameType type, string icon, string title, string text) =>
         new() { _gameType = type, _content = Card(icon, title, text) };
@@ -83,9 +65,6 @@ internal static class InformationWindow
 
     private static DisturbInfomationUI Hole(HoleLevel level, string sprite, string title, string text) =>
         new() { _distourbType = level, _content = Card($"Tile/{sprite}", title, text) };
-
-    private static ItemInfomationUI Item(ItemType type, string icon, string title, string text) =>
-        new() { _itemType = type, _content = Card(icon, title, text) };
 
     private static Template Card(string icon, string title, string text) => new(() => Theme.Inset(
         Theme.ContentWidth,
