@@ -24,6 +24,11 @@ internal sealed class GoodPlayer : IPlayer
     private const float DistanceCost = 2;
     private const float DeadEndCost = 60;
 
+    public bool UsesItems => true;
+
+    /// <summary>Short of the top, where the gauge drops to nothing.</summary>
+    public int? ChooseDuelPower() => 85;
+
     public Move? Choose(Board board, IReadOnlyList<Piece> pieces)
     {
         var pointWorth = (board.Holes | board.Enemies).IsEmpty ? PointWorthWithoutGoals : PointWorth;

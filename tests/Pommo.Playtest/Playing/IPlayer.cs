@@ -3,6 +3,12 @@ namespace Pommo.Playtest.Playing;
 /// <summary>The head of someone who plays a stage. <see cref="StagePlay"/> is the hands.</summary>
 internal interface IPlayer
 {
+    /// <summary>Taps each item that the versus reel deals.</summary>
+    bool UsesItems => false;
+
+    /// <summary>Where to stop a duel's gauge; null to sit the duel out.</summary>
+    int? ChooseDuelPower() => null;
+
     /// <summary>Null to wait and see.</summary>
     Move? Choose(Board board, IReadOnlyList<Piece> pieces);
 }

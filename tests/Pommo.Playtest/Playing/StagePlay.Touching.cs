@@ -47,7 +47,7 @@ internal sealed partial class StagePlay
             Tap(holder);
         }
 
-        if (Game.TryWait(() => holder.CanLock() || Play.IsFinish, seconds: 5))
+        if (Game.TryWait(() => holder.CanLock() || Play.IsFinish || Duel is not null, seconds: 5) && Duel is null)
         {
             Drag(holder, move.Tile);
             Game.Release();

@@ -77,12 +77,17 @@ internal sealed partial class StagePlay
                 throw Game.Failure("The play does not end");
             }
 
+            if (AttendToMatch(player))
+            {
+                continue;
+            }
+
             var next = Game.WallClock.Now.AddSeconds(Pace);
             if (Data.GameTimer.IsPlay && player.Choose(Board, Pieces()) is { } move)
             {
                 Put(move);
                 afterMove?.Invoke();
-                Game.TryWait(() => Play.IsFinish || Game.WallClock.Now >= next, Pace);
+                Game.TryWait(() => Play.IsFinish || Duel is not null || Game.WallClock.Now >= next, Pace);
             }
             else
             {

@@ -12,6 +12,8 @@ internal sealed class Tour(string folder)
         ["title"] = TitleTour.Walk,
         ["play-windows"] = PlayTour.Windows,
         ["play-endings"] = PlayTour.Endings,
+        ["versus"] = VersusTour.Match,
+        ["versus-duel"] = VersusTour.Duels,
         ["story"] = StoryTour.Walk,
         ["story-campaign"] = StoryTour.WalkCampaign,
         ["map"] = MapTour.Walk,

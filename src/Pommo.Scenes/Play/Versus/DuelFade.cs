@@ -27,7 +27,7 @@ internal static class DuelFade
         return new SceneObject(
                 "DuelFade",
                 SceneFrame.WorldCanvas("Dark", PlayOrder.Fade, veil).NoHits(),
-                SceneFrame.WorldCanvas("Notice", ControlOrder.Sparkle, prompt).NoHits())
+                SceneFrame.WorldCanvas("Notice", PlayOrder.Sparkle, prompt).NoHits())
             .With(new Animator(graph), out var animator)
             .With(new DuelFadeEffect { _animator = animator })
             .Listed();

@@ -55,13 +55,13 @@ internal static class ItemEffects
             .Scale(plate, (0, 0), (0.2f, 1, Ease.OutBack), (length - 0.15f, 1), (length, 0, Ease.InBack))
             .MoveY(plate, (0, side.Sign * 60), (0.2f, 0, Ease.OutCubic));
         var place = FieldTemplate.Centre + new Vector2(0, side.Sign * 322);
-        return Once(InPixels("Announcement", place, SlotTemplates.Layer("Plate", ControlOrder.Sparkle, plate)), clip);
+        return Once(InPixels("Announcement", place, SlotTemplates.Layer("Plate", PlayOrder.Sparkle, plate)), clip);
     }
 
     /// <summary>A rim and the item's symbol, on a slot that the item acts on.</summary>
     private static SceneObject SlotMark(VersusItem item, Color colour) => SlotTemplates.Layer(
         "Mark",
-        ControlOrder.Sparkle,
+        PlayOrder.Sparkle,
         Ui.Image("Holder/Glow").Colored(colour).Pulsing(0.02f, 0.6f),
         Ui.Icon(item.Symbol, 68).At(-54, 58).Bobbing(4, 0.9f)).Scaled(1 / SlotSize);
 

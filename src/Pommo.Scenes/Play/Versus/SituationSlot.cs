@@ -29,7 +29,7 @@ internal static class SituationSlot
             size,
             out var area,
             out var reaction,
-            SlotTemplates.Layer("Back", ControlOrder.Slot, ready, Ui.Image("Ui/Button/Violet").Size(size.X, size.Y), rim, pane, equipped, stop));
+            SlotTemplates.Layer("Back", PlayOrder.Slot, ready, Ui.Image("Ui/Button/Violet").Size(size.X, size.Y), rim, pane, equipped, stop));
 
         var controller = new SituationItemHolderController
         {
@@ -40,7 +40,13 @@ internal static class SituationSlot
             _equipSituationItemEffect = equipped,
             _situationItemCountdownShutterUI = countdown,
         };
-        return slot.Add(items).With(controller, new Look(controller, waiting, ready), new SituationHolderControllerEvent
+        var sounds = new RouletteSoundEventListener
+        {
+            _userType = side,
+            _startSERequestItem = SoundManager.SoundRequestItem.Se("Se/ReelStart"),
+            _stopSERequestItem = SoundManager.SoundRequestItem.Se(side == PlayerType.I ? "Se/ReelWin" : "Se/ReelStop"),
+        };
+        return slot.Add(items).With(controller, sounds, new Look(controller, waiting, ready), new SituationHolderControllerEvent
         {
             _holderController = controller,
             _collider2D = area,

@@ -10,7 +10,6 @@ namespace Pommo.Actor;
 // Which holder to play from, and where its piece goes.
 internal sealed partial class AIPlayerController
 {
-    private EvaluateResult _evaluteResult = EvaluateResult.Invalid;
     private int _rotateCount;
     private HolderID _plannedHolderID = HolderID.None;
 
@@ -19,6 +18,9 @@ internal sealed partial class AIPlayerController
 
     /// <summary>Plays the special piece whenever it has one and the choice is free.</summary>
     public bool EnableHightPrioritySpecailAttack { get; set; }
+
+    /// <summary>The placement that it is carrying out.</summary>
+    public EvaluateResult EvaluteResult { get; private set; } = EvaluateResult.Invalid;
 
     /// <summary>Null while there is no plan.</summary>
     public HolderController? ChoiseHolderController { get; private set; }
@@ -50,7 +52,7 @@ internal sealed partial class AIPlayerController
             return;
         }
 
-        (_plannedHolderID, _evaluteResult, ChoiseHolderController) = (holderID, EvaluateResult.Invalid, null);
+        (_plannedHolderID, EvaluteResult, ChoiseHolderController) = (holderID, EvaluateResult.Invalid, null);
         (_movePathPoint, _rotateCount) = (0, 0);
         if ((RestingPiece(holderID) ?? (IsReThinking ? LockTetrimino : null)) is not { } piece)
         {
@@ -99,9 +101,9 @@ internal sealed partial class AIPlayerController
         }
 
         var (from, to) = GetChoiceRange(ranked.Length, Param.MinEvaluteChoiceRate, Param.MaxEvaluteChoiceRate);
-        _evaluteResult = ranked[Math.Clamp(Random.Range(from, to), 0, ranked.Length - 1)];
-        _rotateCount = _evaluteResult.RotateCount;
-        ChoiseHolderController = GetHolderControllerFromHolderID(_evaluteResult.ID);
+        EvaluteResult = ranked[Math.Clamp(Random.Range(from, to), 0, ranked.Length - 1)];
+        _rotateCount = EvaluteResult.RotateCount;
+        ChoiseHolderController = GetHolderControllerFromHolderID(EvaluteResult.ID);
     }
 
     private HolderID ChooseHolder()

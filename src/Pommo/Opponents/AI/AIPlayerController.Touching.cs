@@ -81,7 +81,7 @@ internal sealed partial class AIPlayerController
         {
             Finish();
         }
-        else if (_evaluteResult.PieceData is not { } shape)
+        else if (EvaluteResult.PieceData is not { } shape)
         {
             RequestReThink();
         }
@@ -92,7 +92,7 @@ internal sealed partial class AIPlayerController
         else
         {
             (IsThinkTouchDown, IsThinkTouch, IsThinkTouchDrag) = (false, true, true);
-            if (Field.CanPutPiece(shape, _evaluteResult.Index, IsSpecialAttack ? AttackLevelType.Special : AttackLevelType.Normal))
+            if (Field.CanPutPiece(shape, EvaluteResult.Index, IsSpecialAttack ? AttackLevelType.Special : AttackLevelType.Normal))
             {
                 AdvanceDrag(deltaTime);
             }
@@ -121,14 +121,14 @@ internal sealed partial class AIPlayerController
     {
         var start = TileToTouch(Field.GetTileFromScreenPosition(_lerpStartScreenPosition)?.Index1D ?? 0);
         var diagonal = Vector3.Distance(TileToTouch(0), TileToTouch(Field.TileCount - 1));
-        var share = diagonal > 0 ? Vector3.Distance(start, TileToTouch(_evaluteResult.Index)) / diagonal : 0;
+        var share = diagonal > 0 ? Vector3.Distance(start, TileToTouch(EvaluteResult.Index)) / diagonal : 0;
         Status.MoveSpeed = 1 / float.Lerp(Param.MinMoveSpeed, Param.MaxMoveSpeed, share);
     }
 
     private void AdvanceDrag(float deltaTime)
     {
         _movePathPoint += Status.MoveSpeed * deltaTime;
-        PointAt(Vector3.Lerp(_lerpStartScreenPosition, TileToTouch(_evaluteResult.Index), Math.Min(_movePathPoint, 1)) with { Z = 0 });
+        PointAt(Vector3.Lerp(_lerpStartScreenPosition, TileToTouch(EvaluteResult.Index), Math.Min(_movePathPoint, 1)) with { Z = 0 });
         _currentSubState = _movePathPoint >= 1 ? SubState.End : SubState.Update;
     }
 
