@@ -25,6 +25,9 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
 
     private string SideCell => side == PlayerType.I ? "Piece/Own" : "Piece/Rival";
 
+    /// <summary>Only the player needs the warning; the rival's piece keeps its colour as it glides over the field.</summary>
+    private string BlockedCell => side == PlayerType.I ? "Piece/Blocked" : SideCell;
+
     /// <summary>The object with the side's <see cref="TetriminoFactoryManager"/>. The pieces are its children.</summary>
     public SceneObject Factories()
     {
@@ -146,7 +149,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
 
     private SceneObject Shape(TetriminoType type, StaticImageTetrimino piece)
     {
-        piece._originalPieceImage = new(() => Image(Picture(SideCell, 1), Picture("Piece/Blocked", 1), ReadyCell(SideCell)));
+        piece._originalPieceImage = new(() => Image(Picture(SideCell, 1), Picture(BlockedCell, 1), ReadyCell(SideCell)));
         piece._originalCenterPivotPieceImage =
             new(() => Image(new SceneObject("None"), new SceneObject("None"), Picture("Piece/Pivot", 0.3f, 2)));
         piece._disableTetriminoRotateEffect = new(Refusal);
@@ -159,7 +162,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
         var size = Math.Min(RestingCell, RestingSquare / cells);
         piece._originalPieceImage = new(() => Image(
             isSeenResting ? Grid(cells, () => Picture(cell, 1), emblem) : new SceneObject("None"),
-            Grid(cells, () => Picture("Piece/Blocked", 1), null),
+            Grid(cells, () => Picture(BlockedCell, 1), null),
             Grid(cells, () => ReadyCell(cell), emblem)));
         piece._lockEffectObject = new(() => Puff(Palette.Gold));
         return Piece(type, piece, size, new HolderOffseter { _offset = new Vector3(0, -(cells - 1) / 2f * size * slotScale, 0) });

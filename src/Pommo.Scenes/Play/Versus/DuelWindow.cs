@@ -18,7 +18,7 @@ internal sealed class DuelWindow
     /// <summary>Above every other target of the play.</summary>
     private const int ButtonPriority = 2 * GameUIEvent.DEFAULT_PRIORITY;
 
-    private readonly SceneObject _root = Ui.Cover("Duel", Ui.Fill("Dim", Palette.Dim.WithAlpha(0.5f)));
+    private readonly SceneObject _root = Ui.Cover("Duel", Ui.Fill("Dim", Palette.Dim.WithAlpha(0.72f)));
     private readonly SceneObject _arena = Ui.Box("Arena", Ui.Image("Versus/Duel/Arena").Turned(3)).At(0, 170).Inactive();
     private readonly SceneObject _rays = Ui.Box("Rays", Scenery.Rays(640)).At(0, 70).Inactive();
     private readonly AnimationGraph _graph = new AnimationGraph().State("Hidden");

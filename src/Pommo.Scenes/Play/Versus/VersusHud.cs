@@ -31,7 +31,25 @@ internal static class VersusHud
             _scoreGaugeRateAnimator = clock,
         });
 
-        return [PlayHud.Strip(Mascot.Build(PlayerType.I, 164).At(Anchor.Left, 0, -4), Rival()), result, Gauge(), own, rival];
+        return
+        [
+            PlayHud.Strip(Mascot.Build(PlayerType.I, 164).At(Anchor.Left, 0, -4), Rival()),
+            KnockoutNotice(PlayerType.I, "KOチャンス！", "Se/SpecialReady").At(262, -342),
+            KnockoutNotice(PlayerType.Other, "KOピンチ！", "Se/Danger").At(90, 372),
+            result,
+            Gauge(),
+            own,
+            rival,
+        ];
+    }
+
+    /// <summary>Stands by a side's special slot for as long as it holds the piece that would end the match.</summary>
+    private static SceneObject KnockoutNotice(PlayerType side, string text, string sound)
+    {
+        var tag = Theme.Pill(Tone.Danger, 216, 56, Theme.Outlined(text, 26).At(0, 5)).Pulsing(0.05f, 0.6f);
+        var notice = Ui.Box("Notice", tag).Inactive();
+        notice.With(new Animator(Motion.PopIn(notice).Event(0, Sounds.Play, sound)));
+        return Ui.Box($"Finisher{side}", notice).NoHits().With(new KnockoutWatch(side, notice));
     }
 
     /// <summary>The rival, whose face follows the score.</summary>
@@ -117,5 +135,11 @@ internal static class VersusHud
                 .MoveY(winner, (0, 0), (0.25f, 60, Ease.OutQuad), (0.5f, 10, Ease.InQuad), (0.75f, 40, Ease.OutQuad), (1, 10, Ease.InQuad))
                 .Scale(loser, (0, 1), (0.3f, 0.75f)).MoveY(loser, (0, 0), (0.3f, -40)).Rotate(loser, (0, 0), (0.3f, side.Sign * 12));
         }
+    }
+
+    private sealed class KnockoutWatch(PlayerType side, SceneObject notice) : Component
+    {
+        protected override void OnUpdate() =>
+            notice.SetActive(CurrentPlay.Processor is { IsFinish: false } && CurrentPlay.StatusOf(side) is { EnableFinishSpecialAttack: true });
     }
 }

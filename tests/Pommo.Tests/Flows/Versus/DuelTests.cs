@@ -1,0 +1,103 @@
+using Pommo.Duel;
+using Pommo.Event;
+using static Pommo.Duel.DuelController;
+
+namespace Pommo.Tests.Flows.Versus;
+
+public sealed class DuelTests : MatchTest
+{
+    [Theory]
+    [InlineData(PlayerType.I, PlayerType.I)]
+    [InlineData(PlayerType.I, PlayerType.Other)]
+    [InlineData(PlayerType.Other, PlayerType.I)]
+    [InlineData(PlayerType.Other, PlayerType.Other)]
+    internal void The_winner_fires_and_the_loser_loses_the_charge(PlayerType challenger, PlayerType winner)
+    {
+        Match.Rival.AutoAcceptsDuelRate = 2;
+        var duel = Match.OpenDuel(challenger);
+        duel.OverideWinner = winner == challenger ? OverrideWinnerType.Challenger : OverrideWinnerType.Defender;
+        Match.Settings.BlanceDuelWinRate = 1;
+        var left = Stage.Data.GameTimer.RemainingTime;
+        Assert.Equal(challenger, duel.ChallengerActorUserType);
+
+        Stage.AcceptDuel(duel);
+        Stage.StopGauge(duel, 60);
+        var window = duel.DuelUIController!;
+        var (own, rival) = (window.ResultPlayerDuelPowerNumberUI.CurrentNum, window.ResultEnemyDuelPowerNumberUI.CurrentNum);
+        Assert.InRange(window.DuelPowerGaugeUI.Current, 0.57f, 0.63f);
+        Assert.Equal(winner == PlayerType.I, own >= rival);
+        Game.Run(1.5f);
+        Assert.Equal((DuelState.Result, left), (duel.State, Stage.Data.GameTimer.RemainingTime));
+
+        Stage.PlayDuel(null);
+        (Match.Computer.StopControll, Match.Computer.EnableHightPrioritySpecailAttack) = (false, false);
+        Game.Step(5);
+        if (Stage.Held is not null)
+        {
+            Stage.PutHeld(new(4, 4));
+        }
+
+        var (won, lost) = winner == PlayerType.I ? (Match.Own, Match.Rival) : (Match.Rival, Match.Own);
+        Game.WaitUntil(() => won.PutCount == 1, seconds: 2);
+        Assert.Equal((1, 0, 0f), (won.UsePommoCount.Count[1], lost.PutCount, lost.SpAttackExp));
+        Assert.Equal((1, 1, true), (duel.DuelPlayCount, duel.GetPlayerWinCount(winner), won.EnableCancelTetirmino));
+        LetRivalPut();
+    }
+
+    [Theory]
+    [InlineData(PlayerType.I)]
+    [InlineData(PlayerType.Other)]
+    internal void An_ignored_challenge_cancels_and_the_piece_is_simply_put(PlayerType challenger)
+    {
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        var duel = Match.OpenDuel(challenger);
+        var seconds = new SecondsCounter();
+        Match.Play.OwnerScene.EventExecutor.AddListener(seconds);
+        Game.Back();
+        Game.Minimise(TimeSpan.FromSeconds(5));
+        Assert.False(Game.CanTap("Pause") || Stage.Data.GameTimer.IsPlay);
+
+        Stage.PlayDuel(null);
+        Assert.Equal(0, seconds.Count);
+        Game.Step(5);
+
+        var (own, other) = challenger == PlayerType.I ? (Match.Own, Match.Rival) : (Match.Rival, Match.Own);
+        Assert.Equal((1, 1f, 0), (own.PutCount, other.SpAttackExp, duel.DuelPlayCount));
+        Assert.True(Match.Play.IsRunning && Game.CanTap("Pause"));
+    }
+
+    [Fact]
+    public void A_gauge_that_is_never_stopped_has_no_power()
+    {
+        Match.Rival.AutoAcceptsDuelRate = 2;
+        var duel = Match.OpenDuel(PlayerType.I);
+
+        Game.WaitUntil(() => duel.State == DuelState.Result, seconds: 15);
+
+        Assert.Equal((0, PlayerType.Other), (Match.Own.DuelPower, duel.Winner));
+    }
+
+    [Fact]
+    public void The_rival_beats_every_power_below_its_rate_and_never_the_full_gauge()
+    {
+        Match.Own.SpAttackExp = 1;
+        Match.Rival.SpAttackExp = 0.9f;
+        Assert.False(Match.Play.DuelController!.CanDuel(Match.Play.Player, Match.Play.Enemy));
+        for (var i = 0; i < 200; i++)
+        {
+            Assert.InRange(DuelController.ChooseEnemyPower(79, 0.8f), 80, 99);
+            Assert.Equal(100, DuelController.ChooseEnemyPower(99, 1));
+            Assert.InRange(DuelController.ChooseEnemyPower(100, 2), 0, 100);
+            Assert.NotEqual(85, DuelController.ChooseEnemyPower(85, 0.8f));
+        }
+    }
+
+    private sealed class SecondsCounter : IEventListener
+    {
+        public int Count { get; private set; }
+
+        public bool CanExec(PlayerType userType, EventType eventType) => eventType == EventType.Timer;
+
+        public void OnExecute(IEventParam param) => Count++;
+    }
+}

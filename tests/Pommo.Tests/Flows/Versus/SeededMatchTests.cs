@@ -1,0 +1,60 @@
+using Pommo.Actor;
+using Pommo.Blocks;
+using Pommo.Playtest.Playing;
+
+namespace Pommo.Tests.Flows.Versus;
+
+/// <summary>Whole matches on both stages, with the good and the random player in turn.</summary>
+public sealed class SeededMatchTests(ITestOutputHelper output)
+{
+    private const int UsualSeeds = 8;
+    private const int AllSeeds = 100;
+
+    /// <summary>Longer than any cool time, wait and drag together, with several swerves.</summary>
+    private const float LongestMove = 12;
+
+    public static TheoryData<int> Usual => [.. Enumerable.Range(0, UsualSeeds)];
+
+    public static TheoryData<int> Further => [.. Enumerable.Range(UsualSeeds, AllSeeds - UsualSeeds)];
+
+    [Theory]
+    [MemberData(nameof(Usual))]
+    public void A_match_ends_and_its_rival_never_stalls(int seed)
+    {
+        using var match = new Match(seed / 2 % 2 == 0 ? Match.OpenField : Match.Windmill, seed);
+        var watch = match.Play.OwnerScene.SceneObject.Attach(new StallWatch(match));
+
+        match.Stage.PlayOut(seed % 2 == 0 ? new GoodPlayer() : new RandomPlayer(seed));
+        match.Stage.WaitUntilSaved();
+
+        output.WriteLine($"{match.Stage.Report(seed)}, rival {match.Rival.Score} in {match.Rival.PutCount} moves, "
+            + $"{match.Play.DuelController?.DuelPlayCount} duels, longest move {watch.Longest:f1} s");
+        Assert.InRange(watch.Longest, 0, LongestMove);
+    }
+
+    /// <summary>Takes minutes: run it with "-explicit only".</summary>
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Further))]
+    public void So_do_many_more(int seed) => A_match_ends_and_its_rival_never_stalls(seed);
+
+    /// <summary>Times the rival's moves, but not while one of its pieces has no room, since then it may have to wait.</summary>
+    private sealed class StallWatch(Match match) : Component
+    {
+        private int _moves;
+        private float _since;
+
+        public float Longest { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            var moves = match.Rival.PutCount + match.Rival.UseSituationItemCount;
+            var mayWait = _since > LongestMove / 2 && match.Computer.CurrentState == AIPlayerController.State.Think && !AllPiecesFit();
+            _since = moves != _moves || mayWait ? 0 : _since + (match.Play.IsRunning ? Clock.DeltaTime : 0);
+            (_moves, Longest) = (moves, Math.Max(Longest, _since));
+        }
+
+        private bool AllPiecesFit() => match.Play.Enemy.GetHolderControllerList().OfType<TetriminoHolderController>().All(holder =>
+            (holder.Tetrimino ?? holder.TetriminoHolder?.Tetrimino) is not { } piece
+            || match.Stage.Board.MovesOf(new Piece(holder, piece, match.Stage.Board.Size, true, match.Rival.EnableRotateTetrimino)).Any());
+    }
+}
