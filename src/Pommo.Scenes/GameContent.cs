@@ -28,6 +28,8 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.SecretPlay), Play.SecretPlayScene.Build);
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         Map.MapContent.Register(catalog);
+        catalog.AddScene(Debugging.EndlessResultScene.Name, Debugging.EndlessResultScene.Build);
+        Results.ResultScenes.Register(catalog);
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);

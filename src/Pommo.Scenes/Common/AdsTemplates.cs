@@ -13,6 +13,7 @@ internal static class AdsTemplates
     public static SceneObject Window()
     {
         var balloon = Theme.ToolTip(out var toolTip);
+        var prompt = Theme.Text("カードを1まいえらんでね！", 34).At(0, 6);
         var (previews, cards) = (new AdsUI.Preview[PreviewCount], new AdsUI.Reward[CardCount]);
         var (previewRow, cardRow) = (Layout.Row(16).Named("Previews"), Layout.Row(14).Named("Cards"));
         for (var i = 0; i < PreviewCount; i++)
@@ -22,16 +23,15 @@ internal static class AdsTemplates
 
         for (var i = 0; i < CardCount; i++)
         {
-            cardRow.Add(Card(i, toolTip, out cards[i]));
+            cardRow.Add(Card(i, prompt, toolTip, out cards[i]));
         }
 
         var ok = Theme.CloseButton("OK", Tone.Primary).Ref(out Button close).Popping();
         var cardWindow = Theme.Window(
             "AdCards", "ボーナスカード",
             Layout.Column(8, Theme.Text("どれかひとつがもらえるよ", 26).Colored(Palette.Muted), previewRow),
-            Theme.Text("カードを1まいえらんでね！", 32),
             cardRow,
-            Ui.Box("Foot", ok).Size(Theme.ContentWidth, 100));
+            Ui.Box("Foot", prompt, ok).Size(Theme.ContentWidth, 100));
         var messageWindow = Theme.Window(
             "AdMessage",
             Ui.Icon("Character/Pommo/Sad", 180),
@@ -77,7 +77,7 @@ internal static class AdsTemplates
         return slot;
     }
 
-    private static SceneObject Card(int index, ToolTip toolTip, out AdsUI.Reward card)
+    private static SceneObject Card(int index, SceneObject prompt, ToolTip toolTip, out AdsUI.Reward card)
     {
         const float halfTurn = 0.16f;
         var icon = Ui.Icon(null, 136).At(0, 24).Ref(out Image image);
@@ -93,6 +93,7 @@ internal static class AdsTemplates
             .State(AdsUI.CARD_SHOW_STATE, new Clip(0.8f)
                 .ScaleX(turning, (0, 1), (halfTurn, 0.02f), (2 * halfTurn, 1.25f), (0.55f, 1.08f, Ease.OutBack))
                 .ScaleY(turning, (0, 1), (2 * halfTurn, 1.25f), (0.55f, 1.08f, Ease.OutBack))
+                .Hide(prompt)
                 .Active(front, (halfTurn, true))
                 .Active(icon, (halfTurn, true))
                 .Event(halfTurn, Sounds.Play, "Se/Chest"));

@@ -34,6 +34,16 @@ internal static class Numerals
         return Ui.Box(name, [.. display._digits.Select(digit => digit.SceneObject)]).With(display);
     }
 
+    /// <summary>As <see cref="Row"/>, with a comma between the thousands.</summary>
+    public static SceneObject Grouped(string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment)
+    {
+        var (row, digit) = (Row(name, display, alignment), display._digits[0]);
+        display._separateObject = [.. Enumerable.Range(0, (display._digits.Length - 1) / 3).Select(_ =>
+            Ui.Icon("Hud/Comma", digit.Height).Width(digit.Width).Colored(digit._showImage.Color))];
+        (display._showByFirstZero, display._alignSeparateWidth) = (false, digit.Height * Advance / 3);
+        return row.Add(display._separateObject);
+    }
+
     /// <summary>A display that follows its number at once.</summary>
     public static SceneObject Plain(
         int count, float height, Color color, ImmediateNumberUI.AlignmentType alignment, out ImmediateNumberUI display) =>

@@ -7,4 +7,10 @@ namespace Pommo.Scenes;
 internal static class Sounds
 {
     public static void Play(string path) => SoundManager.Instance?.PlaySE(SoundClip.Load(path), -1);
+
+    /// <summary>The music gives way to it, and comes back afterwards.</summary>
+    public static void Jingle(string path) =>
+        SoundManager.Instance.PlaySE(new SoundManager.SoundRequestItem(SoundClip.Load(path), controlBGM: true, bgmVolumeCoefficient: 0.1f));
+
+    public static void Voice(string path) => SoundManager.Instance.PlayVoice(SoundClip.Load(path));
 }

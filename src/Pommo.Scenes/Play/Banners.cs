@@ -1,8 +1,6 @@
 using Pommo.Effect;
 using Pommo.Effect.GameProgressEffect;
-using Pommo.Engine.Audio;
 using Pommo.Scenes.Common;
-using Pommo.Sound;
 
 namespace Pommo.Scenes.Play;
 
@@ -85,7 +83,7 @@ internal static class Banners
     private static SceneObject Start()
     {
         const float go = 1;
-        var clip = new Clip().Event(0, Jingle, "Jingle/Start").Event(go, Sounds.Play, "Se/Go");
+        var clip = new Clip().Event(0, Sounds.Jingle, "Jingle/Start").Event(go, Sounds.Play, "Se/Go");
         return Effect(
             Ui.Box("Start", Ribbon(clip, "レディー", Tone.Sky, 0, go), Ribbon(clip, "スタート！", Tone.Primary, go, go + 0.75f)), clip);
     }
@@ -111,7 +109,7 @@ internal static class Banners
         string name, Clip clip, string text, Tone tone, string jingle, string face, float length, params ReadOnlySpan<SceneObject> behind)
     {
         var character = CharacterPortrait.Build(PlayerType.I, 320, face).At(0, 176);
-        clip.Event(0, Jingle, jingle)
+        clip.Event(0, Sounds.Jingle, jingle)
             .Scale(character, (0.1f, 0), (0.35f, 1, Ease.OutBack), (length - 0.2f, 1), (length - 0.05f, 0))
             .MoveY(character, (0.1f, -120), (0.35f, 0, Ease.OutBack))
             .Rotate(character, Curve.Wobble(9, length));
@@ -120,8 +118,4 @@ internal static class Banners
 
     private static SceneObject Effect(SceneObject banner, Clip clip) =>
         banner.With(new Animator(clip), out var animator).With(new AnimatorEffectController { _effect = animator }).Inactive();
-
-    /// <summary>The music gives way to it, and comes back for a play that goes on.</summary>
-    public static void Jingle(string path) =>
-        SoundManager.Instance.PlaySE(new SoundManager.SoundRequestItem(SoundClip.Load(path), controlBGM: true, bgmVolumeCoefficient: 0.1f));
 }

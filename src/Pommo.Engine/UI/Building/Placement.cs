@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pommo.Engine.UI;
 
 /// <summary>Chainable settings for writing screens as nested expressions. All lengths are units of the canvas, y up.</summary>
@@ -97,7 +99,7 @@ public static class Placement
         public SceneObject BestFit() => target.Set<Label>(static label => label.BestFit = true);
 
         /// <summary>Names one of the object's components, to bind a later part of the tree to it: <c>.Ref(out Label title)</c>.</summary>
-        public SceneObject Ref<T>(out T component) where T : class
+        public SceneObject Ref<T>([NotNull] out T? component) where T : class
         {
             component = target.Require<T>();
             return target;

@@ -50,7 +50,7 @@ internal static class KnockoutShow
             .Scale(caption, (Flash + 0.4f, 0.5f), (Flash + 0.7f, 1, Ease.OutBack))
             .Sounding("Se/Rumble", 0.5f)
             .Sounding("Se/Sparkle", Flash)
-            .Event(Flash + 0.2f, Banners.Jingle, "Jingle/AreaClear");
+            .Event(Flash + 0.2f, Sounds.Jingle, "Jingle/AreaClear");
         var animator = new Animator(new AnimationGraph().State(BossBattleFirstDestoryUIController.DEATH_ANIMATION_STATE, show));
 
         return Ui.Canvas("Knockout", PlayScene.BannerOrder, dim, light, boss, caption, white).NoHits()

@@ -10,6 +10,17 @@ internal abstract class BaseResultMenutData : MenuData
 
     public ScenePacketManager? PrevPacketManager { get; } = Main.Instance.SceneLoader.GetPrevScenePacketManager();
 
+    // Presets that no play fills in; the displays that read them are in no shipped scene.
+    public int Score { get; set; } = 100000;
+
+    public int Coin { get; set; }
+
+    public int OzonBall { get; set; }
+
+    public int Exp { get; set; }
+
+    public int DropPommoue { get; set; } = 10;
+
     public void InitializeData(StageResultDataPacket packet) => GameResultDataPacket = packet;
 }
 

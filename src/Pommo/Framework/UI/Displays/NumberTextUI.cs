@@ -34,13 +34,12 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
     /// <summary>Where the present count started.</summary>
     protected int _prePoint;
 
-    private float _perTime;
     private float _currentFrame;
     private int _displayPoint = -1;
 
     public bool IsEnableSkip { get => _isEnableSkip; set => _isEnableSkip = value; }
 
-    public float AnimationTime => _time;
+    public float AnimationTime { get => _time; set => _time = value; }
 
     /// <summary>Ends every count in its next step, until it is cleared.</summary>
     public bool Skip { get; set; }
@@ -72,16 +71,12 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
         var counted = (int)(_countCurve.Evaluate(_currentFrame) * (_currentPoint - _prePoint) + _prePoint);
         _displayPoint = _currentFrame >= 1 ? _currentPoint : Math.Min(counted, _currentPoint);
         _text.Text = GetDisplayString();
-        _currentFrame += _perTime * deltaTime;
+        _currentFrame += _time > 0 ? deltaTime / _time : 0;
     }
 
     public string GetDisplayString() => _isTimeClock ? TimeSpan.FromSeconds(_displayPoint).ToString() : CreateString();
 
-    protected virtual void OnFirstRun()
-    {
-        Main.Instance?.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
-        _perTime = _time > 0 ? 1 / _time : 0;
-    }
+    protected virtual void OnFirstRun() => Main.Instance?.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
 
     protected virtual string CreateString()
     {
@@ -95,6 +90,9 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
 
         return $"{(_displayPoint < 0 ? "-" : "")}{whole}{(_isDecimal ? "." : "")}{digits[^decimals..]}";
     }
+
+    /// <summary>The target that shows a value, with as many of its decimals as the label has.</summary>
+    protected int ToPoint(double value) => (int)(_isDecimal ? value * Math.Pow(10, _decimalPlace) : value);
 
     /// <summary>For a number that can fall: shows it without a count, and counts on from there.</summary>
     protected void ShowAtOnce(int point)

@@ -1,0 +1,38 @@
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Packet;
+using Pommo.Transitions;
+
+namespace Pommo.Playtest;
+
+/// <summary>Opens a result screen on an outcome that no play has made, for runs that need a particular one.</summary>
+internal static class PreparedResult
+{
+    /// <param name="prepare">Fills the outcome in. Its records from before the play have been taken, so it may change the saved state.</param>
+    public static GameRun Open(SceneType scene, string stageID, Action<StageResultDataPacket, UserDataController> prepare)
+    {
+        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
+        var saved = Main.Instance.UserDataController;
+        var result = new StageResultDataPacket
+        {
+            StageID = stageID,
+            GamePlayStageData = saved.FindStageData(stageID, MissionDatas.TermType.Total)!.Clone(),
+            CharacterStocks = saved.UserData.CharacterStock.Clone(),
+            ItemStocks = saved.GetItemStocks().Clone(),
+            OriginalUserRank = saved.GetUserRank(),
+            OriginalUserRankExperience = saved.RankExperiencePoint,
+        };
+        prepare(result, saved);
+        saved.AddExperiencePoint(result.FinalExperience);
+
+        var packets = new ScenePacketManager(SceneType.Title);
+        packets.SetParameter(StageResultDataPacket.RESULT_DATA_PACKET, result);
+        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
+        Main.Instance.SceneLoader.LoadScene(scene, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+        game.WaitForScene(scene.ToString());
+        return game;
+    }
+
+    public static RewardItem Reward(string id) => Main.Instance.RewardDataManager.GetItem(id) ?? throw new PlaytestException($"No reward {id}");
+}
