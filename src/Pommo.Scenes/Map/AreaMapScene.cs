@@ -12,7 +12,7 @@ namespace Pommo.Scenes.Map;
 internal static class AreaMapScene
 {
     private const float TopRow = 472;
-    private const float BottomRow = -456;
+    private const float BottomRow = -462;
     private const float AreaBadgeSize = 104;
 
     public static SceneObject Build()
@@ -29,11 +29,11 @@ internal static class AreaMapScene
             arrows,
             Theme.Pressable("News", Ui.Image("Ui/Round/Plain", Ui.Icon("Map/Parts/Letter", 56).At(0, 4)).Size(88), new Button())
                 .At(322, TopRow).Ref(out Button newsButton),
-            CornerButton("ミッション", "Map/Parts/Missions", Tone.Good).At(-298, BottomRow + 14).Ref(out Button missions),
-            CornerButton("プレゼント", "Ui/Icon/Video", Tone.Violet).At(-152, BottomRow + 14).Ref(out Button video)
+            CornerButton("ミッション", "Map/Parts/Missions", Tone.Good).At(-74, BottomRow).Ref(out Button missions),
+            CornerButton("プレゼント", "Ui/Icon/Video", Tone.Violet).At(74, BottomRow).Ref(out Button video)
                 .Add(AdsTemplates.CoolDown().At(0, 12).Ref(out AdsTimeUI coolDown)),
-            CornerButton("ちじょう", "Ui/Icon/Down", Tone.Primary).At(294, BottomRow + 14).Ref(out Button toGround),
-            CornerButton("そら", "Ui/Icon/Up", Tone.Sky).At(294, BottomRow + 14).Ref(out Button toCloud),
+            CornerButton("ちじょう", "Ui/Icon/Down", Tone.Primary).At(294, BottomRow).Ref(out Button toGround),
+            CornerButton("そら", "Ui/Icon/Up", Tone.Sky).At(294, BottomRow).Ref(out Button toCloud),
             AreaList().Ref(out AreaJumpUI areaList));
 
         var news = NewsWindow();
@@ -79,6 +79,7 @@ internal static class AreaMapScene
 
     private static AreaMapCameraShakeEventListener Quakes() => new()
     {
+        _userType = PlayerType.I,
         _table = new()
         {
             [ShakeType.BossAppear] = CameraShakeManager.TEMPLATE_FOLDER + nameof(ShakeType.BossAppear),

@@ -26,10 +26,10 @@ internal static class AreaTemplate
 
         var sky = Layer(area, "Sky", isCleared).Add(
             solo.Road,
-            Footing(area.Solo, () => Ui.Image(area.Art("Prop/Cloud")).Scaled(0.88f), -22),
+            Footing(area.Solo, () => Ui.Image(area.Art("Prop/Cloud")).Scaled(0.95f), -20),
             Footing(area.Secret is { } hidden ? [hidden] : [], () => Ui.Image(area.Art("Prop/Cloud")).Scaled(0.6f), -16),
-            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 1, area.Solo[1] + new Vector2(78, -18), area.Resident),
-            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 3, area.Solo[3] + new Vector2(78, -18), "Sakuramo"),
+            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 1, area.Solo[1] + new Vector2(92, -16), area.Resident),
+            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 3, area.Solo[3] + new Vector2(92, -16), "Sakuramo"),
             Places(solo),
             Places(secret));
         var ground = Layer(area, "Ground", isCleared).At(0, -LayerHeight).Add(
@@ -96,21 +96,10 @@ internal static class AreaTemplate
             "Scenery",
             Ui.Image(area.Art(isCleared ? name : $"{name}Fouled")).Scaled(Overscan),
             Drifting(Ui.Image(area.Art("Prop/Cloud")).Colored(Color.White.WithAlpha(0.45f)).Scaled(0.7f), 390, 70),
-            Drifting(Ui.Box("Flyer", Ui.Image(area.Art("Prop/Flyer")).Bobbing(16, 1.6f)), isSky ? -60 : 340, 22));
-        if (isCleared)
-        {
-            scenery.Add(Scenery.Twinkles(700, 900, 3));
-        }
-        else
-        {
-            scenery.Add(Smog(-300, isSky ? 170 : 250, 0.5f), Smog(310, isSky ? 10 : 60, 0.42f));
-        }
-
+            Drifting(Ui.Box("Flyer", Ui.Image(area.Art("Prop/Flyer")).Bobbing(16, 1.6f)), isSky ? 400 : 340, 22));
+        scenery.Add(isCleared ? Scenery.Twinkles(700, 900, 3) : Ui.Image("Area/Smog").At(-296, isSky ? 210 : 180).Scaled(0.45f).Swaying());
         return Ui.Box(name, scenery.NoHits());
     }
-
-    private static SceneObject Smog(float x, float y, float scale) =>
-        Ui.Image("Area/Smog").At(x, y).Scaled(scale).Colored(Color.White.WithAlpha(0.8f)).Swaying(26, 16 * scale);
 
     /// <summary>Crosses the screen again and again, from part of the way.</summary>
     private static SceneObject Drifting(SceneObject prop, float y, float seconds) => prop.At(0, y).With(new Animator(Clip.Loop().MoveX(

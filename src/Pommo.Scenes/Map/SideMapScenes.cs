@@ -59,7 +59,7 @@ internal static class SideMapScenes
             Scenery.Rays(520).At(0, 110),
             Ui.Icon(emblem, 220).At(0, 110).Bobbing(),
             Theme.Headline("ただいま じゅんびちゅう", 44).At(0, -100),
-            AreaMapScene.CornerButton("ちきゅう", "Map/Parts/Globe", Tone.Sky).At(-298, -442).Ref(out Button earth));
+            AreaMapScene.CornerButton("ちきゅう", "Map/Parts/Globe", Tone.Sky).At(294, -462).Ref(out Button earth));
         var manager = new AreaMapUIManager { _uiParent = areas, _areaMapSwipeController = swipes, _earthAreaJumpButton = earth, CanSwipeControl = false };
         return SceneFrame.Menu(
             type,

@@ -30,6 +30,7 @@ internal static class StageIcons
         var figure = Ui.Icon(null, 230).Named("Boss").Ref(out Image picture);
         var perch = Ui.Box("Perch", figure).At(0, 150);
         var icon = Assemble(Ui.Icon("Map/Parts/Horns", 68).At(0, 4));
+        icon.Root.Find("Pommo")!.At(-176, 70);
         icon.Root.Add(perch.With(new Image { Color = Color.Clear }).Size(170, 150));
         perch.SiblingIndex = 0;
         icon.Root.At(0, -78).Scaled(0.9f);
@@ -114,7 +115,7 @@ internal static class StageIcons
         var root = Theme.Pressable("Stage", face, new Button()).Sounding("Se/MapStep").Ref(out Button button);
 
         var glow = Ui.Icon("Particle/Glow", 230).Colored(Palette.Gold).Pulsing(0.1f, 1.6f).Inactive();
-        var guide = PommoFigure.Build().Scaled(0.46f).At(-112, 84).Popping().Inactive();
+        var guide = PommoFigure.Build().Scaled(0.46f).At(-108, 76).Popping().Inactive();
         var burst = Burst(14, 420);
         var body = Ui.Cover("Body", glow, face, burst);
         root.Add(body, guide).With(new StageIconTrim(faceImage, nextImage, details.Require<OpacityGroup>(), [glow, guide]));

@@ -19,7 +19,7 @@ internal static class StagePopUp
             Theme.ContentWidth, 236,
             Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)]).At(-190, 0).Scaled(1.1f),
             Theme.Caption("ハイスコア").At(Anchor.TopLeft, 204, -28),
-            Numerals.Plain(8, 48, Palette.Gold, ImmediateNumberUI.AlignmentType.Right, out var highScore).Named("HighScore").At(250, 72),
+            Numerals.Plain(7, 52, Palette.Gold, ImmediateNumberUI.AlignmentType.Right, out var highScore).Named("HighScore").At(250, 72),
             Border(RankType.RankA, "A", 12, out var borderA),
             Border(RankType.RankB, "B", -34, out var borderB),
             Border(RankType.RankC, "C", -80, out var borderC));
@@ -30,7 +30,7 @@ internal static class StagePopUp
             Detail("ミッション", Layout.Row(-2, [.. stars.Select(static star => Ui.Icon("Ui/Icon/StarEmpty", 50).Add(star))]))
                 .Ref(out Button missionButton),
             Detail("ランク", Ui.Icon("Map/Gift/Gold", 56)).Ref(out Button rankButton),
-            Detail("せつめい", Ui.Icon("Ui/Icon/Info", 52)).Ref(out Button descriptionButton));
+            Detail("せつめい", Ui.Image("Ui/Round/Sky", Ui.Icon("Ui/Icon/Info", 34).At(0, 2)).Size(58)).Ref(out Button descriptionButton));
 
         var partner = Theme.Inset(
             Theme.ContentWidth, 124,

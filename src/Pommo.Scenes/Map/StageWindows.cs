@@ -114,7 +114,7 @@ internal static class StageWindows
 
     private static BoostItemInfo Boost(ItemStocks.ItemType type)
     {
-        var chosen = Ui.Image("Ui/Button/Good", Ui.Icon("Ui/Icon/Check", 48).At(Anchor.TopLeft, -6, 8).Popping()).Stretch();
+        var chosen = Ui.Image("Ui/Button/Good", CheckMark(48).At(Anchor.TopLeft, -8, 8).Popping()).Stretch();
         var face = Ui.Image(
             "Ui/Button/Plain",
             chosen,
@@ -126,18 +126,18 @@ internal static class StageWindows
 
     private static StageMissionUI.MissionUIInfo Mission(ToolTip toolTip)
     {
-        var star = Ui.Icon("Ui/Icon/Star", 76).Named("Success").Popping(0.15f);
+        var star = Ui.Icon("Ui/Icon/Star", 64).Named("Success").Popping(0.15f);
         var row = Theme.Card(
             Theme.ContentWidth, RowHeight,
-            Ui.Icon("Ui/Icon/StarEmpty", 76).At(Anchor.Left, 20, 7).Add(star),
-            Theme.Text("", 28).Wrap(330).Align(Anchor.Left).BestFit().Stretch(108, 8, 136, 22).Ref(out Label condition),
+            Ui.Icon("Ui/Icon/StarEmpty", 64).At(Anchor.Left, 14, 7).Add(star),
+            Theme.Text("", 24).Wrap(366).Align(Anchor.Left).BestFit().Stretch(82, 8, 132, 22).Ref(out Label condition),
             Reward(toolTip, out var icon, out var amount, out var handler));
         return new(row, condition, amount, icon, star, handler);
     }
 
     private static StageClearRankItemUI Rank(ScoreRankType rank, string letter, ToolTip toolTip)
     {
-        var reached = Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", 34).At(0, 2)).Named("Reached").Size(56).At(128, 34).Popping(0.15f);
+        var reached = CheckMark(56).Named("Reached").At(128, 34).Popping(0.15f);
         return Theme.Card(
                 Theme.ContentWidth, RowHeight,
                 Ui.Icon($"Map/Medal/{letter}", 100).At(Anchor.Left, 18, 6),
@@ -161,6 +161,8 @@ internal static class StageWindows
         Theme.Inset(108, 98, Ui.Icon(null, 76).At(0, 6).Ref(out icon), Theme.Outlined("", 24).At(Anchor.BottomRight, -6, -2).Ref(out amount))
             .Named("Reward").At(Anchor.Right, -20, 7)
             .With(new ToolTipHandler { _toolTip = toolTip }, out handler);
+
+    private static SceneObject CheckMark(float size) => Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", size * 0.6f).At(0, 2)).Size(size);
 
     private static SceneObject Fact(string caption, out Label value) =>
         Theme.Inset(284, 140, Theme.Caption(caption).At(0, 38), Theme.Text("", 50).At(0, -16).Ref(out value));

@@ -38,6 +38,8 @@ internal sealed class AreaMapSwipeController : Component
     {
         if (!Enable)
         {
+            // The release that closes a window switches the swipes on again, and must not count as one itself.
+            _lastTouchTime = float.PositiveInfinity;
             return;
         }
 

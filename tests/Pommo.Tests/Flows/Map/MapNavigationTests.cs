@@ -1,0 +1,114 @@
+using Pommo.Engine.Audio;
+using Pommo.GameData;
+using Pommo.Playtest;
+using Pommo.Processor;
+using Pommo.Sound;
+using Pommo.UI.AreaMap;
+
+namespace Pommo.Tests.Flows.Map;
+
+public sealed class MapNavigationTests
+{
+    private static (string Area, GamePlayField Layer) Place => (AreaMapProcessor.Current!.AreaID, AreaMapProcessor.Current.AreaMapUIManager.Field);
+
+    [Fact]
+    public void ArrowsAndSwipesGoRoundThePlayableAreasAndKeepOnlyTheNeighboursLoaded()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(3));
+        (Action Move, string Area)[] moves =
+        [
+            (() => game.Tap("PreviousArea"), "0004"),
+            (() => game.Tap("PreviousArea"), "0003"),
+            (() => game.Swipe(-300, 40), "0004"),
+            (() => game.Tap("NextArea"), "0001"),
+            (() => game.Tap("NextArea"), "0002"),
+            (() => game.Swipe(300, -40), "0001"),
+        ];
+
+        foreach (var (move, area) in moves)
+        {
+            move();
+            game.Run(0.3f);
+            Assert.Equal(area, Place.Area);
+            Assert.Equal(area, Assert.Single(game.World.Scenes.FindAll<AreaMapUI>()).SceneObject.Name);
+            Assert.Equal(3, game.World.Scenes.Root.GetAllInChildren<AreaMapUI>(includeInactive: true).Count);
+            Assert.Same(SoundClip.Load($"Bgm/Map{area[^1]}"), SoundManager.Instance.CurrentBGM);
+        }
+    }
+
+    [Fact]
+    public void TheListAndTheElevatorLeadToAPlaceThatARestartReturnsTo()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(2));
+
+        game.Swipe(0, 300);
+        game.Swipe(0, -300);
+        Assert.Equal(("0001", GamePlayField.Ground), Place);
+        game.GoToLayer(GamePlayField.Ground);
+        game.Swipe(0, -300);
+        game.Run(1);
+        Assert.True(game.CanTap("0000010000") && !game.CanTap("0100010000"));
+
+        game.GoToArea("0003");
+        game.GoToLayer(GamePlayField.Ground);
+        Assert.True(game.CanTap("0100030000") && game.Shows("そら") && !game.Shows("ちじょう"));
+
+        game.KillAndRestart();
+        game.Tap("スタート");
+        game.WaitForMap();
+        Assert.Equal(("0003", GamePlayField.Ground), Place);
+        Assert.True(game.CanTap("0100030000"));
+    }
+
+    [Fact]
+    public void SlowOrShortDragsAndSwipesOverAWindowMoveNothing()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(1));
+
+        game.Swipe(-90, 0);
+        game.Drag(new(600, 1060), new(200, 1060), seconds: 0.6f);
+        foreach (var opener in (string[])["0000010000", "News", "AreaList/Areas"])
+        {
+            game.Tap(opener);
+            game.Run(0.5f);
+            game.Swipe(0, 120);
+            game.Back();
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(("0001", GamePlayField.Cloud), Place);
+        game.Swipe(-300, 0);
+        Assert.Equal("0002", Place.Area);
+    }
+
+    [Fact]
+    public void TheMapTabLeadsBackFromTheEarth()
+    {
+        using var game = Progress.OnMap();
+
+        AreaMapProcessor.Current!.OnUIEvent(AreaMapProcessor.LOAD_SECRET_AREA, "");
+        game.Tap("ちきゅう");
+        game.WaitFor("Area001");
+        game.WaitFor("Sea");
+        game.WaitFor("Area002");
+        game.Tap("マップ");
+
+        game.WaitForScene(nameof(SceneType.AreaMap));
+    }
+
+    [Fact]
+    public void AMapAtRestAllocatesNothing()
+    {
+        using var game = Progress.OnMap();
+        game.Run(30);
+
+        var allocating = Enumerable.Range(0, 120).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() != before;
+        });
+
+        Assert.Equal(0, allocating);
+    }
+}

@@ -1,0 +1,144 @@
+using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
+using Pommo.GameData;
+using Pommo.MasterData;
+using Pommo.Playtest;
+using Pommo.UI.AreaMap;
+
+namespace Pommo.Tests.Flows.Map;
+
+public sealed class MapProgressTests
+{
+    private const string First = "0000010000";
+    private const string Second = "0000010001";
+    private const string Boss = "0200010000";
+
+    [Fact]
+    public void EveryIconHasItsRowAndEveryRowButThePrizeStageItsIcon()
+    {
+        using var game = Progress.OnMap();
+        foreach (var area in Main.Instance.AreaMapDataManager.AreaMapDatas.Items)
+        {
+            var rows = Main.Instance.StageDataManager.GetAllStageData()
+                .Where(row => row.Params.AreaID == area.ID && StageDatas.GetGameType(row.ID) != StageDatas.GameType.ChallengePrize);
+            foreach (var path in (string[])[area.Params.BoforeAreaMapPrefabPath, area.Params.AfterAreaMapPrefabPath])
+            {
+                var icons = AreaMapUIBuilder.ListIcons(Resources.LoadTemplate(path)!.Build().Require<AreaMapUIParts>(), area.ID);
+                Assert.Equal(rows.Select(row => row.ID).Order(), icons.Select(icon => icon.StageID).Order());
+            }
+        }
+    }
+
+    [Fact]
+    public void ANewPlayerCanOpenTheFirstStageAndGoNowhereElse()
+    {
+        using var game = Progress.OnMap();
+
+        game.Tap(Second);
+        game.Swipe(0, 300);
+        game.Swipe(-300, 0);
+
+        var map = game.WaitForMap();
+        Assert.Equal(("Open", "Locked"), (Picture(game, First), Picture(game, Second)));
+        Assert.Equal(("0001", GamePlayField.Cloud), (map.AreaMapProcessor.AreaID, map.Field));
+        Assert.All((string[])["StagePopUp", "ちじょう", "NextArea", "PreviousArea"], query => Assert.False(game.Shows(query), query));
+        game.Tap(First);
+        Assert.True(game.Shows("StagePopUp/はじめてのおそうじ"));
+    }
+
+    [Fact]
+    public void AClearStampsItsMissionsThenOpensTheNextStageAndARestartKeepsBoth()
+    {
+        using var game = Progress.OnMap();
+
+        Progress.ReturnFromClear(First, ScoreRankType.BRank, missions: 2);
+        game.WaitUntil(() => !Main.Instance.SceneLoader.IsBusy);
+        Assert.Equal(("Open", 0, "Locked"), Seen());
+        Assert.False(game.CanTap(First));
+        game.WaitUntil(() => Seen() == ("Open", 2, "Locked"));
+        game.WaitUntil(() => Seen() == ("Silver", 2, "Locked"));
+        game.WaitForMap();
+        Assert.Equal(("Silver", 2, "Open"), Seen());
+
+        game.KillAndRestart();
+        game.Tap("スタート");
+        game.WaitForScene(nameof(SceneType.AreaMap));
+        Assert.Equal(("Silver", 2, "Open"), Seen());
+
+        (string?, int, string?) Seen() => (Picture(game, First), game.FindAll($"{First}/Star").Count(), Picture(game, Second));
+    }
+
+    [Fact]
+    public void TheBossAlertTakesTheMapToTheGroundAndDropsTheIconOnce()
+    {
+        using var game = Progress.OnMap();
+        Progress.ReachBoss("0001");
+
+        Progress.ReturnFromClear("0000010004");
+        game.WaitFor("BossAlert");
+        Assert.True(game.Component<AreaMapUIManager>().CheckAnimationState(AreaMapUIManager.GROUND_STATE));
+        Assert.False(game.Shows($"{Boss}/Boss"));
+        game.WaitUntil(() => Camera.Main!.ViewOverride is not null, what: "the quake");
+        game.WaitForMap();
+        Assert.True(game.Shows($"{Boss}/Boss"));
+
+        Progress.ReturnFromClear("0100010001");
+        Assert.False(game.TryWait(() => game.Shows("BossAlert"), 5));
+        game.OpenStage(Boss);
+        Assert.True(game.ShowsText("モクモクン"));
+    }
+
+    [Fact]
+    public void TheSecretStageOpensAfterItsConditionAndCanBeEntered()
+    {
+        const string secret = "0400011000";
+        using var game = Progress.OnMap();
+        game.Tap(secret);
+        Assert.False(game.Shows("StagePopUp"));
+
+        Progress.ReturnFromClear("0000010004");
+        game.OpenStage(secret);
+        game.Tap("StagePopUp/ミッション");
+        game.Back();
+        game.Tap("あそぶ");
+        game.WaitForScene(nameof(SceneType.SecretPlay));
+    }
+
+    [Fact]
+    public void OnlyTheFirstClearOfTheLastBossShowsTheEndingMessage()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(4));
+        var message = Main.Instance.GameSettingData.EndingMessage;
+        Progress.ReachBoss("0005");
+
+        Progress.ReturnFromClear("0200050000");
+        game.WaitForMap();
+        Assert.True(game.ShowsText(message));
+        game.Back();
+
+        Progress.ReturnFromClear("0200050000");
+        game.WaitForMap();
+        Assert.False(game.ShowsText(message));
+    }
+
+    [Fact]
+    public void AStageWithAStoryPlaysItAtTheFirstTapOnly()
+    {
+        const string stage = "0000040000";
+        using var game = Progress.OnMap(static saved =>
+        {
+            Progress.ClearAreas(3);
+            saved.FindDirectionShowData("04003")!.IsShow = false;
+        });
+
+        game.OpenStage(stage);
+        game.WaitForScene(nameof(SceneType.AreaCutScene));
+        game.WaitForScene(nameof(SceneType.AreaMap), seconds: 70);
+
+        Assert.Equal("0004", game.WaitForMap().AreaMapProcessor.AreaID);
+        game.Tap(stage);
+        Assert.True(game.Shows("StagePopUp"));
+    }
+
+    private static string? Picture(GameRun game, string stageID) => game.WaitFor($"{stageID}/Face").Require<Image>().Sprite?.Name;
+}

@@ -1,0 +1,67 @@
+using Pommo.Playtest;
+using Pommo.UI.PrizeSelect;
+using static Pommo.GameData.ItemStocks;
+
+namespace Pommo.Tests.Flows.Map;
+
+public sealed class PrizeListTests
+{
+    private const string Stage = "0300010000";
+
+    [Fact]
+    public void ListsTheClearedAreasAndPagesThroughThreeLaps()
+    {
+        using var game = OpenDetail();
+        var lap = Main.Instance.UserDataController.FindPrizeDatas(Stage);
+
+        Assert.Equal(["0300020000", Stage], game.World.Scenes.FindAll<ChallengePrizeStageListItem>().Select(item => item.SceneObject.Name));
+        Assert.False(game.Shows("PreviousLap"));
+        game.Tap("NextLap");
+        game.Tap("NextLap");
+        Assert.False(game.Shows("NextLap"));
+        Assert.Equal(("11", $"x{2 * lap[^1].Boarder + lap[0].Boarder}"), (game.TextOf("Prizes/Number"), game.TextOf("Prizes/Count")));
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoDrawsThePrizesAgain()
+    {
+        using var game = OpenDetail();
+        var drawn = Main.Instance.UserDataController.FindPrizeDatas(Stage);
+
+        game.Tap("いれかえ");
+        game.Tap("スキップ");
+        game.Tap("VideoFailed/OK");
+        Assert.Same(drawn, Main.Instance.UserDataController.FindPrizeDatas(Stage));
+
+        game.Tap("いれかえ");
+        game.WaitUntil(() => Main.Instance.UserDataController.FindPrizeDatas(Stage) != drawn);
+    }
+
+    [Fact]
+    public void StartsForATicketAndNoLife()
+    {
+        using var game = OpenDetail();
+        var saved = Main.Instance.UserDataController;
+
+        game.Tap("あそぶ");
+        Assert.Contains("チケット", game.TextOf("Reasons"), StringComparison.Ordinal);
+        game.Back();
+        saved.SetItemStock(ItemType.ChallengeTicket, 1, isNew: false);
+        game.Tap("あそぶ");
+
+        game.WaitForScene(nameof(SceneType.ChallengePrize));
+        Assert.Equal((0, 5), (saved.GetItemStock(ItemType.ChallengeTicket), saved.UserData.Life));
+    }
+
+    private static GameRun OpenDetail()
+    {
+        var game = Progress.OnMap(static saved =>
+        {
+            Progress.ClearAreas(2);
+            saved.SetItemStock(ItemType.ChallengeTicket, 0, isNew: false);
+        });
+        game.Tap("プライズ");
+        game.Tap(Stage);
+        return game;
+    }
+}

@@ -1,0 +1,141 @@
+using Pommo.Engine.UI;
+using Pommo.GameData;
+using Pommo.Playtest;
+using Pommo.UI;
+using static Pommo.GameData.ItemStocks;
+
+namespace Pommo.Tests.Flows.Map;
+
+public sealed class StagePopUpTests
+{
+    private const string First = "0000010000";
+
+    private static UserDataController Saved => Main.Instance.UserDataController;
+
+    [Fact]
+    public void ShowsTheRecordOfWhicheverStageIsOpened()
+    {
+        using var game = Progress.OnMap(static _ => Progress.Clear(First, ScoreRankType.BRank, missions: 2));
+        var stage = Main.Instance.StageDataManager.GetParam(First)!;
+
+        game.OpenStage(First);
+        Assert.Equal((stage.RankBBorder + 120, 2, "B"), Record());
+        Assert.Equal($"{stage.RankABorder:000,000,000}", game.TextOf("BorderA"));
+        game.Tap("StagePopUp/ランク");
+        game.Run(0.5f);
+        Assert.Equal((false, true, true), (game.Shows("RankA/Reached"), game.Shows("RankB/Reached"), game.Shows("RankC/Reached")));
+        game.Tap("とじる");
+        game.Tap("StagePopUp/ミッション");
+        game.Run(0.5f);
+        Assert.Equal(2, game.FindAll("StageMissions/Success").Count());
+        game.Tap("とじる");
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Tap("せつめい");
+            Assert.Equal(3, game.FindAll("StageDescription/Item").Count());
+            game.Tap("とじる");
+        }
+
+        game.Tap("StagePopUp/Close");
+        game.OpenStage("0000010001");
+        Assert.Equal((0, 0, "None"), Record());
+
+        (int, int, string) Record()
+        {
+            game.Run(0.5f);
+            return (
+                game.Component<ImmediateNumberUI>().CurrentNum,
+                game.FindAll("StagePopUp/Star").Count(),
+                game.WaitFor("StagePopUp/Medal").Children.Single(medal => medal.IsActive).Name);
+        }
+    }
+
+    [Fact]
+    public void APlayCostsALifeWhichTheHeaderCountsBack()
+    {
+        using var game = Progress.OnMap();
+
+        game.StartStage(First);
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        game.KillAndRestart(TimeSpan.FromSeconds(Main.Instance.GameSettingData.RecoveryLifeTime - 20));
+        game.Tap("スタート");
+        game.WaitForMap();
+
+        Assert.Equal(4, Hearts());
+        Assert.StartsWith("00:1", game.TextOf("Countdown"), StringComparison.Ordinal);
+        game.Run(20);
+        Assert.Equal((5, false), (Hearts(), game.Shows("Countdown")));
+
+        int Hearts() => game.WaitFor("Lives").GetAllInChildren<Image>().Count(heart => heart.Sprite?.Name == "Heart");
+    }
+
+    [Theory]
+    [InlineData(0, "c0001", "^ハート[^。]*。\n[^\n]")]
+    [InlineData(5, "c0002", "^このなかま[^ハ]*$")]
+    [InlineData(0, "c0002", "(?s)^このなかま.*\n\nハート")]
+    public void SaysWhyAStageCannotBePlayed(int lives, string character, string reasons)
+    {
+        using var game = Progress.OnMap(saved => saved.EquipCharacterID = character);
+        game.OpenStage(First);
+        Saved.UserData.Life = lives;
+
+        game.Tap("あそぶ");
+
+        Assert.Matches(reasons, game.TextOf("Reasons"));
+        game.Run(1);
+        Assert.Equal((nameof(SceneType.AreaMap), lives), (game.SceneName, Saved.UserData.Life));
+    }
+
+    [Fact]
+    public void ABoostThatWasLeftOnShowsOnWhenTheMapIsEnteredAgain()
+    {
+        using var game = Progress.OnMap(static saved =>
+        {
+            Progress.ClearAreas(1);
+            saved.SetItemStock(ItemType.ScoreUpTicket, 3, isNew: false);
+        });
+        game.OpenStage(First);
+        Assert.False(game.CanTap("ExperienceUp"));
+        game.Tap("ScoreUp");
+        game.Back();
+
+        game.OpenStage("0000020000");
+
+        Assert.Equal((true, "2"), (game.WaitFor("ScoreUp").Require<Toggle>().IsOn, game.TextOf("ScoreUp/Tickets")));
+        game.Tap("ScoreUp");
+        Assert.Equal((0, "3"), (Saved.GetItemStock(ItemType.ScoreUp), game.TextOf("ScoreUp/Tickets")));
+    }
+
+    [Fact]
+    public void AWatchedVideoStartsAFreePlayWithABoostAndASkippedOneNothing()
+    {
+        using var game = Progress.OnMap();
+        game.OpenStage(First);
+        Saved.UserData.Life = 0;
+
+        game.Tap("ブースト");
+        game.Tap("スキップ");
+        game.Tap("とじる");
+        Assert.False(Saved.HasLife);
+
+        game.Tap("ブースト");
+        game.Tap("Card2");
+        game.Tap("AdCards/OK");
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        Assert.Single(PlayItems.GetCanTakeBoostItems(MasterData.StageDatas.GameType.Solo), boost => Saved.GetItemStock(boost) == 1);
+    }
+
+    [Fact]
+    public void TheMapsVideoCoolsDownAfterItsCards()
+    {
+        using var game = Progress.OnMap();
+
+        game.Tap("プレゼント");
+        game.Tap("Card1");
+        game.Tap("AdCards/OK");
+
+        Assert.False(game.CanTap("プレゼント"));
+        game.Minimise(TimeSpan.FromSeconds(Main.Instance.GameSettingData.ItemAdsIntervalTime));
+        game.WaitUntil(() => game.CanTap("プレゼント"), seconds: 1);
+    }
+}
