@@ -8,7 +8,8 @@ namespace Pommo.Scenes.Map;
 /// </summary>
 /// <param name="Resident">The character who lives here, by the name of its art.</param>
 /// <param name="Bend">How far the roads swing out, as a share of their length.</param>
-internal sealed record AreaPlan(int Number, string Name, Tone Tone, string Resident, float Bend, Vector2[] Solo, Vector2[] Versus, Vector2 Boss)
+internal sealed record AreaPlan(
+    int Number, string Name, Tone Tone, string Resident, float Bend, Vector2[] Solo, Vector2[] Versus, Vector2 Boss)
 {
     public static IReadOnlyList<AreaPlan> All { get; } =
     [

@@ -62,7 +62,8 @@ internal static class AreaTemplate
             .Inactive();
 
         // Someone beside a stage, who is sooty until that stage is cleared.
-        SceneObject Bystander(GamePlayField field, StageDatas.GameType type, int stage, Vector2 at, string after, string before = "Yogoremo")
+        SceneObject Bystander(
+            GamePlayField field, StageDatas.GameType type, int stage, Vector2 at, string after, string before = "Yogoremo")
         {
             var spot = Ui.Box("Extras").At(at.X, at.Y);
             ExtraGroup[] groups =
@@ -106,9 +107,11 @@ internal static class AreaTemplate
         prop, (0, -250), (seconds * 0.75f, 500, Ease.Linear), (seconds * 0.76f, -500, Ease.Step), (seconds, -250, Ease.Linear))));
 
     /// <summary>Hides the seam between the layers during a ride.</summary>
-    private static SceneObject CloudBank(AreaPlan area) => Ui.Box(
-        "CloudBank",
-        [.. Enumerable.Range(0, 7).Select(i => Ui.Image(area.Art("Prop/Cloud")).At(i * 130 - 390, i % 2 * -50 + 50).Scaled(1.5f))]).NoHits();
+    private static SceneObject CloudBank(AreaPlan area)
+    {
+        var clouds = Enumerable.Range(-3, 7).Select(i => Ui.Image(area.Art("Prop/Cloud")).At(i * 130, i % 2 == 0 ? 0 : 50).Scaled(1.5f));
+        return Ui.Box("CloudBank", [.. clouds]).NoHits();
+    }
 
     /// <summary>Softens the cut from one area to the next.</summary>
     private static SceneObject Flash()
@@ -123,7 +126,8 @@ internal static class AreaTemplate
         Postisons = Array.ConvertAll(places, static place => Ui.Box("Stop").At(place.X, place.Y).Transform),
     };
 
-    private static SceneObject Places(AreaMapUIOnePartsSet stops) => Ui.Box("Stages", [.. stops.Postisons.Select(stop => stop.SceneObject)]);
+    private static SceneObject Places(AreaMapUIOnePartsSet stops) =>
+        Ui.Box("Stages", [.. stops.Postisons.Select(stop => stop.SceneObject)]);
 
     private static SceneObject Footing(Vector2[] places, Func<SceneObject> picture, float drop) =>
         Ui.Box("Footing", [.. places.Select(place => picture().At(place.X, place.Y + drop))]).NoHits();

@@ -18,7 +18,12 @@ internal static class PrizeListScene
     {
         var banners = Layout.Column(10).Named("Banners").Padding(new Margins(0, 14));
         var detail = Detail().Ref(out ChallengePrizeStageDitialUI detailUI);
-        var builder = new ChallengePrizeStageSelectListBuilder { _stageDitialUI = detailUI, _challengePrizeCanvas = banners, _inverse = true };
+        var builder = new ChallengePrizeStageSelectListBuilder
+        {
+            _stageDitialUI = detailUI,
+            _challengePrizeCanvas = banners,
+            _inverse = true,
+        };
         return SceneFrame.Menu(
             AppDefine.MenuType.ChallengePrizeStageSelect,
             SceneFrame.Music("Bgm/Menu"),
@@ -71,14 +76,14 @@ internal static class PrizeListScene
                     Theme.Outlined("", 50, Palette.Gold).Named("Record").At(Anchor.Right, -32, 2).Ref(out Label record)),
                 Ui.Box(
                     "Laps",
-                    Theme.IconButton("Left", size: 76).Named("PreviousLap").Sounding("Se/Page").At(Anchor.Left, 0, 0).Ref(out Button previous),
+                    LapArrow("PreviousLap", Anchor.Left).Ref(out Button previous),
                     Theme.Text("たおした数でもらえるごほうび", 26),
-                    Theme.IconButton("Right", size: 76).Named("NextLap").Sounding("Se/Page").At(Anchor.Right, 0, 0).Ref(out Button next))
+                    LapArrow("NextLap", Anchor.Right).Ref(out Button next))
                     .Size(Theme.ContentWidth, 76),
                 prizes,
                 StageWindows.Boosts(StageDatas.GameType.ChallengePrize, out var boosts),
                 Layout.Row(6, Ui.Icon("Bars/Ticket", 44), Theme.Text("チケットを1まいつかうよ", 24)),
-                Layout.Row(8, AdsTemplates.Button("いれかえ", 236, 112).Ref(out Button video), StageWindows.StartButton().Ref(out Button start))));
+                StageWindows.StartRow("いれかえ", out var video, out var start)));
         var title = StageWindows.Heading(window, out var close);
         return window
             .Add(
@@ -104,6 +109,9 @@ internal static class PrizeListScene
             })
             .Inactive();
     }
+
+    private static SceneObject LapArrow(string name, Anchor side) =>
+        Theme.IconButton(side.ToString(), size: 76).Named(name).Sounding("Se/Page").Anchor(side);
 
     private static ChallengePrizePrizeListUI.PrizeLayoutInfo Slot()
     {

@@ -46,11 +46,12 @@ internal static class SideMapScenes
     }
 
     private static SceneObject Country(CountryType type, string sprite, float radius) => new SceneObject(type.ToString())
-        .With(new SpriteView { Sprite = Sprite.Load(sprite) }, new BallVolume { Radius = radius }, new EarthCountryModel { _countryType = type });
+        .With(new SpriteView { Sprite = Sprite.Load(sprite) }, new BallVolume { Radius = radius })
+        .With(new EarthCountryModel { _countryType = type });
 
     private static SceneObject Unopened(AppDefine.MenuType type, string name, string backdrop, string emblem)
     {
-        var swipes = new AreaMapSwipeController();
+        var swipes = new AreaMapSwipeController { Enabled = false };
         var canvas = SceneFrame.Canvas(
             "Map",
             Ui.Image(backdrop).Stretch(),
@@ -60,7 +61,7 @@ internal static class SideMapScenes
             Ui.Icon(emblem, 220).At(0, 110).Bobbing(),
             Theme.Headline("ただいま じゅんびちゅう", 44).At(0, -100),
             AreaMapScene.CornerButton("ちきゅう", "Map/Parts/Globe", Tone.Sky).At(294, -462).Ref(out Button earth));
-        var manager = new AreaMapUIManager { _uiParent = areas, _areaMapSwipeController = swipes, _earthAreaJumpButton = earth, CanSwipeControl = false };
+        var manager = new AreaMapUIManager { _uiParent = areas, _areaMapSwipeController = swipes, _earthAreaJumpButton = earth };
         return SceneFrame.Menu(
             type,
             SceneFrame.Music("Bgm/Secret"),

@@ -119,7 +119,7 @@ internal static class StageIcons
         var burst = Burst(14, 420);
         var body = Ui.Cover("Body", glow, face, burst);
         root.Add(body, guide).With(new StageIconTrim(faceImage, nextImage, details.Require<OpacityGroup>(), [glow, guide]));
-        return new(root.Inactive(), body, button, nextImage, burst, Array.ConvertAll(stars, static star => star.Require<AreaMapMissionIcon>()));
+        return new(root.Inactive(), body, button, nextImage, burst, [.. stars.Select(star => star.Require<AreaMapMissionIcon>())]);
     }
 
     private static Clip Opening(Parts icon, float delay = 0) =>
@@ -168,5 +168,6 @@ internal static class StageIcons
         Colors = [Palette.Gold, Color.White],
     });
 
-    private sealed record Parts(SceneObject Root, SceneObject Body, Button Button, Image Next, SceneObject Burst, AreaMapMissionIcon[] Stars);
+    private sealed record Parts(
+        SceneObject Root, SceneObject Body, Button Button, Image Next, SceneObject Burst, AreaMapMissionIcon[] Stars);
 }

@@ -1,6 +1,5 @@
 using Pommo.GameData;
 using Pommo.MasterData;
-using Pommo.Scenes.Common;
 using Pommo.Sound;
 using Pommo.UI;
 using Pommo.UI.StageSelect;
@@ -17,7 +16,8 @@ internal static class StagePopUp
         MedalInfo[] medals = [Medal(RankType.RankA, "A"), Medal(RankType.RankB, "B"), Medal(RankType.RankC, "C")];
         var record = Theme.Inset(
             Theme.ContentWidth, 236,
-            Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)]).At(-190, 0).Scaled(1.1f),
+            Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)])
+                .At(-190, 0).Scaled(1.1f),
             Theme.Caption("ハイスコア").At(Anchor.TopLeft, 204, -28),
             Numerals.Plain(7, 52, Palette.Gold, ImmediateNumberUI.AlignmentType.Right, out var highScore).Named("HighScore").At(250, 72),
             Border(RankType.RankA, "A", 12, out var borderA),
@@ -47,10 +47,7 @@ internal static class StagePopUp
                 details,
                 partner,
                 StageWindows.Boosts(StageDatas.GameType.Solo, out var boosts),
-                Layout.Row(
-                    8,
-                    AdsTemplates.Button("ブースト", 236, 112).Ref(out Button video),
-                    StageWindows.StartButton().Ref(out Button play))));
+                StageWindows.StartRow("ブースト", out var video, out var play)));
         var caption = StageWindows.Heading(window, out var close);
         close.Clicked += () => window.SetActive(false);
 

@@ -98,9 +98,11 @@ internal static class StageWindows
         return banner.GetInChildren<Label>()!;
     }
 
-    /// <summary>It is silent: the window knows whether the stage can start, and sounds accordingly.</summary>
-    public static SceneObject StartButton() =>
-        Theme.Button("あそぶ", Tone.Primary, 336, 112, Theme.Headline("あそぶ！", 46).At(6, 9)).Sounding(null);
+    /// <summary>A video's button and the start button, which is silent: the window sounds by whether the stage can start.</summary>
+    public static SceneObject StartRow(string offer, out Button video, out Button start) => Layout.Row(
+        8,
+        AdsTemplates.Button(offer, 236, 112).Ref(out video),
+        Theme.Button("あそぶ", Tone.Primary, 336, 112, Theme.Headline("あそぶ！", 46).At(6, 9)).Sounding(null).Ref(out start));
 
     /// <summary>The toggles of the boosts that a kind of stage takes, each named by its item type.</summary>
     public static SceneObject Boosts(StageDatas.GameType gameType, out BoostItemInfo[] boosts)
@@ -120,7 +122,8 @@ internal static class StageWindows
             chosen,
             Ui.Icon($"Item/{type}", 84).At(0, 12),
             Theme.Outlined("", 28).Named("Tickets").At(Anchor.BottomRight, -14, 16).Ref(out Label tickets));
-        Theme.Pressable(type.ToString(), face.Size(136, 132), new Toggle { CheckMark = chosen }).Sounding("Se/Toggle").Ref(out Toggle toggle);
+        Theme.Pressable(type.ToString(), face.Size(136, 132), new Toggle { CheckMark = chosen })
+            .Sounding("Se/Toggle").Ref(out Toggle toggle);
         return new() { ItemType = type, ToggleButton = toggle, Price = tickets };
     }
 
@@ -158,11 +161,15 @@ internal static class StageWindows
     }
 
     private static SceneObject Reward(ToolTip toolTip, out Image icon, out Label amount, out ToolTipHandler handler) =>
-        Theme.Inset(108, 98, Ui.Icon(null, 76).At(0, 6).Ref(out icon), Theme.Outlined("", 24).At(Anchor.BottomRight, -6, -2).Ref(out amount))
+        Theme.Inset(
+                108, 98,
+                Ui.Icon(null, 76).At(0, 6).Ref(out icon),
+                Theme.Outlined("", 24).At(Anchor.BottomRight, -6, -2).Ref(out amount))
             .Named("Reward").At(Anchor.Right, -20, 7)
             .With(new ToolTipHandler { _toolTip = toolTip }, out handler);
 
-    private static SceneObject CheckMark(float size) => Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", size * 0.6f).At(0, 2)).Size(size);
+    private static SceneObject CheckMark(float size) =>
+        Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", size * 0.6f).At(0, 2)).Size(size);
 
     private static SceneObject Fact(string caption, out Label value) =>
         Theme.Inset(284, 140, Theme.Caption(caption).At(0, 38), Theme.Text("", 50).At(0, -16).Ref(out value));

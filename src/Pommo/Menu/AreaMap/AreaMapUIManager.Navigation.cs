@@ -8,7 +8,7 @@ namespace Pommo.UI.AreaMap;
 // The playable areas form a ring, which arrows and swipes go round.
 internal sealed partial class AreaMapUIManager
 {
-    /// <summary>The playable neighbour in the direction of <paramref name="num"/>, wrapping round. False when there is no other area.</summary>
+    /// <summary>The playable neighbour after (1) or before (-1) an area, wrapping round. False when there is no other area.</summary>
     private static bool GetNextOrPrevAreaID(int num, string areaID, out string movedAreaID)
     {
         if (GetAreaIdByOffset(num, areaID, out movedAreaID) && Player.CanPlayArea(movedAreaID))

@@ -104,7 +104,8 @@ internal sealed partial class AreaMapUIManager : Component
 
     private bool TryPlayDirection(string stageID)
     {
-        if (!s_tapDirections.TryGetValue(stageID, out var directionID) || Player.FindDirectionShowData(directionID) is not { IsShow: false })
+        if (!s_tapDirections.TryGetValue(stageID, out var directionID)
+            || Player.FindDirectionShowData(directionID) is not { IsShow: false })
         {
             return false;
         }

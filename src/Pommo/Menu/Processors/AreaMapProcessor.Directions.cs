@@ -40,7 +40,9 @@ internal partial class AreaMapProcessor
         }
 
         var settings = Main.Instance.GameSettingData;
-        if (GetGameType(old.StageID) == StageDatas.GameType.BossBattle && GetAreaID(old.StageID) == settings.FinalAreaID && old.ClearCount == 0)
+        if (GetGameType(old.StageID) == StageDatas.GameType.BossBattle
+            && GetAreaID(old.StageID) == settings.FinalAreaID
+            && old.ClearCount == 0)
         {
             InGameNotificationUI.Instance.Show(settings.EndingMessage);
         }

@@ -19,7 +19,10 @@ internal sealed class StageNotPlayablePop : Component
     /// <summary>Stays closed when none of the reasons has a text.</summary>
     public void Show(params IEnumerable<EReason> reasons)
     {
-        var texts = reasons.Select(reason => Array.Find(_reasonInfos, info => info.Reason == reason)?.Description).OfType<string>().ToList();
+        var texts = reasons
+            .Select(reason => Array.Find(_reasonInfos, info => info.Reason == reason)?.Description)
+            .OfType<string>()
+            .ToList();
         if (texts.Count > 0)
         {
             _description.Text = string.Join("\n\n", texts);

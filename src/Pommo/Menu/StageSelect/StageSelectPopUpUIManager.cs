@@ -137,7 +137,9 @@ internal sealed partial class StageSelectPopUpUIManager : Component
     {
         if (!StageEntry.CanOnPlayGame(CurrentStageID))
         {
-            _stageNotPlayablePop.Show(HasCharacterStock ? EReason.None : EReason.NoMorePommo, Player.HasLife ? EReason.None : EReason.NoMoreLife);
+            _stageNotPlayablePop.Show(
+                HasCharacterStock ? EReason.None : EReason.NoMorePommo,
+                Player.HasLife ? EReason.None : EReason.NoMoreLife);
             SoundManager.Instance.Play(_unplayableSE);
             return;
         }

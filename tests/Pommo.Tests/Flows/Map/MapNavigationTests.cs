@@ -9,7 +9,8 @@ namespace Pommo.Tests.Flows.Map;
 
 public sealed class MapNavigationTests
 {
-    private static (string Area, GamePlayField Layer) Place => (AreaMapProcessor.Current!.AreaID, AreaMapProcessor.Current.AreaMapUIManager.Field);
+    private static (string Area, GamePlayField Layer) Place =>
+        (AreaMapProcessor.Current!.AreaID, AreaMapProcessor.Current.AreaMapUIManager.Field);
 
     [Fact]
     public void ArrowsAndSwipesGoRoundThePlayableAreasAndKeepOnlyTheNeighboursLoaded()
@@ -67,7 +68,7 @@ public sealed class MapNavigationTests
 
         game.Swipe(-90, 0);
         game.Drag(new(600, 1060), new(200, 1060), seconds: 0.6f);
-        foreach (var opener in (string[])["0000010000", "News", "AreaList/Areas"])
+        foreach (var opener in (string[])["0000010000", "News"])
         {
             game.Tap(opener);
             game.Run(0.5f);
@@ -75,6 +76,11 @@ public sealed class MapNavigationTests
             game.Back();
             game.Run(0.5f);
         }
+
+        game.Tap("AreaList/Areas");
+        game.WaitFor("AreaList/Outside");
+        game.Swipe(0, 120);
+        game.WaitUntilGone("AreaList/List");
 
         Assert.Equal(("0001", GamePlayField.Cloud), Place);
         game.Swipe(-300, 0);

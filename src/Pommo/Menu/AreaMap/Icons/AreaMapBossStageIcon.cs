@@ -10,7 +10,8 @@ internal sealed class AreaMapBossStageIcon : AreaMapStageIcon
 {
     internal required Image _bossImage;
 
-    public override void Initialize(string stageID, GamePlayStageData? lastPlayGamePlayStageData, bool isSecretAreaJump, AreaMapUIManager manager)
+    public override void Initialize(
+        string stageID, GamePlayStageData? lastPlayGamePlayStageData, bool isSecretAreaJump, AreaMapUIManager manager)
     {
         base.Initialize(stageID, lastPlayGamePlayStageData, isSecretAreaJump, manager);
         IconState = IsOpen ? State.Idle : State.Lock;

@@ -21,7 +21,7 @@ internal enum StageIconType
     kMax,
 }
 
-/// <summary>A stage's button on the map. After a play it starts as it was before, and the processor's directions bring it up to date.</summary>
+/// <summary>A stage's button on the map. After a play it starts as it was before, until directions bring it up to date.</summary>
 internal class AreaMapStageIcon : Component
 {
     internal required StageIconData[] _iconArray;
@@ -35,7 +35,7 @@ internal class AreaMapStageIcon : Component
     internal TextColorData _clearStageNumberTextColor = new();
     internal TextColorData _notClearStageNumberTextColor = new();
 
-    /// <summary>Also the animator's states. After a first clear every icon rests in "Lock", so that must look like any resting icon.</summary>
+    /// <summary>Also the animator's states. After a first clear every icon rests in "Lock", which must not look locked.</summary>
     public enum State
     {
         Lock,
@@ -64,7 +64,8 @@ internal class AreaMapStageIcon : Component
     public static void AnimationEventPlayBossDropCameraShake() => AreaMapProcessor.Current?.CameraShake(ShakeType.BossDrop);
 
     /// <param name="lastPlayGamePlayStageData">The stage that was just played, as it stood before that play.</param>
-    public virtual void Initialize(string stageID, GamePlayStageData? lastPlayGamePlayStageData, bool isSecretAreaJump, AreaMapUIManager manager)
+    public virtual void Initialize(
+        string stageID, GamePlayStageData? lastPlayGamePlayStageData, bool isSecretAreaJump, AreaMapUIManager manager)
     {
         var player = Main.Instance.UserDataController;
         var now = player.FindStageData(stageID, TermType.Total)!;

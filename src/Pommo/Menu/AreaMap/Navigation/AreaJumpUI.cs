@@ -38,7 +38,8 @@ internal sealed class AreaJumpUI : Component
 
     private static AreaMapUIManager Map => AreaMapProcessor.Current!.AreaMapUIManager;
 
-    private float TargetScrollViewHeigt => Math.Clamp(_needScrollViewHeightSize + _offset, _minScrollViewHeightSize, _maxScrollViewHeightSize);
+    private float TargetScrollViewHeigt =>
+        Math.Clamp(_needScrollViewHeightSize + _offset, _minScrollViewHeightSize, _maxScrollViewHeightSize);
 
     /// <summary>Builds the whole map anew at an area.</summary>
     public static void TransitionArea(string areaID, GamePlayField toField)

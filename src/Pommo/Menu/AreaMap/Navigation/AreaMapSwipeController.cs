@@ -10,7 +10,8 @@ internal sealed class AreaMapSwipeController : Component
     internal bool _swipeYDirectionReverse;
     internal bool _swipeXDirectionReverse;
 
-    private static readonly SwipeDirection[] s_quadrants = [SwipeDirection.Up, SwipeDirection.Left, SwipeDirection.Down, SwipeDirection.Right];
+    private static readonly SwipeDirection[] s_quadrants =
+        [SwipeDirection.Up, SwipeDirection.Left, SwipeDirection.Down, SwipeDirection.Right];
 
     // The input manager forgets the time in the frame of the release.
     private float _lastTouchTime;
