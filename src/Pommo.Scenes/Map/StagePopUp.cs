@@ -14,12 +14,13 @@ internal static class StagePopUp
     public static SceneObject Build(AdsUI cards)
     {
         MedalInfo[] medals = [Medal(RankType.RankA, "A"), Medal(RankType.RankB, "B"), Medal(RankType.RankC, "C")];
+        var highScore = new ImmediateNumberUI { _digits = Numerals.Digits(7, 48, Palette.Gold) };
         var record = Theme.Inset(
             Theme.ContentWidth, 236,
             Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)])
                 .At(-190, 0).Scaled(1.1f),
             Theme.Caption("ハイスコア").At(Anchor.TopLeft, 204, -28),
-            Numerals.Plain(7, 52, Palette.Gold, ImmediateNumberUI.AlignmentType.Right, out var highScore).Named("HighScore").At(250, 72),
+            Numerals.Grouped("HighScore", highScore, ImmediateNumberUI.AlignmentType.Right).At(250, 72),
             Border(RankType.RankA, "A", 12, out var borderA),
             Border(RankType.RankB, "B", -34, out var borderB),
             Border(RankType.RankC, "C", -80, out var borderC));

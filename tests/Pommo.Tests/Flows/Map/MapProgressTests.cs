@@ -3,6 +3,7 @@ using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 using Pommo.UI.AreaMap;
 
 namespace Pommo.Tests.Flows.Map;
@@ -66,6 +67,22 @@ public sealed class MapProgressTests
         Assert.Equal(("Silver", 2, "Open"), Seen());
 
         (string?, int, string?) Seen() => (Picture(game, First), game.FindAll($"{First}/Star").Count(), Picture(game, Second));
+    }
+
+    [Fact]
+    public void AStageThatIsReallyPlayedComesBackWithItsStarsAndOpensTheNext()
+    {
+        using var game = Progress.OnMap();
+
+        game.StartStage(First);
+        new StagePlay(game).PlayToResult();
+        game.LeaveResult();
+        game.WaitForMap();
+
+        var record = Main.Instance.UserDataController.FindStageData(First, MissionDatas.TermType.Total)!;
+        Assert.InRange(record.CompleteMissionCount(), 1, 3);
+        Assert.Equal((record.CompleteMissionCount(), "Open"), (game.FindAll($"{First}/Star").Count(), Picture(game, Second)));
+        Assert.NotEqual("Open", Picture(game, First));
     }
 
     [Fact]
