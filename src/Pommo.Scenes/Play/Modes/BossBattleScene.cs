@@ -18,11 +18,11 @@ internal static class BossBattleScene
             PlayHud.Score(),
             PlayHud.Strip(
                 Mascot.Build(PlayerType.I).At(Anchor.Left, 8, 0),
-                HitPoints().At(Anchor.TopRight, -30, -46),
+                HitPoints().At(Anchor.TopRight, -30, -52),
                 Mascot.Build(PlayerType.Other, 128).At(Anchor.BottomRight, -14, -22)),
         ],
         PlayerControls.Own(),
-        PlayerControls.Side(PlayerType.Other, HolderLayout.Row(new Vector2(424, 1096), 0.5f)),
+        PlayerControls.Side(PlayerType.Other, HolderLayout.Row(new Vector2(424, 1092), 0.5f)),
         KnockoutShow.Build());
 
     private static SceneObject HitPoints()

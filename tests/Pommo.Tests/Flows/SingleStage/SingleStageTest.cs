@@ -52,7 +52,7 @@ public abstract class SingleStageTest : IDisposable
     {
         _stageID = stageID;
         Stage = StagePlay.Enter(Game, stageID, _ => prepare?.Invoke(Main.Instance.StageDataManager.GetParam(stageID)!));
-        Game.WaitUntil(Stage.Holder(HolderID.TetriminoHolder1).CanLock);
+        Game.WaitUntil(() => Stage.Pieces() is [var first, ..] && first.Holder.CanLock());
     }
 
     /// <summary>Waits for the first holder to open, and has it hold a piece of the test's choosing.</summary>

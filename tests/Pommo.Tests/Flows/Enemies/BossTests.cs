@@ -1,0 +1,181 @@
+using Pommo.Actor.Cell;
+using Pommo.Actor.Enemies;
+using Pommo.Actor.Status;
+using Pommo.MasterData;
+using Pommo.Playtest.Playing;
+using Pommo.Tests.Flows.SingleStage;
+
+namespace Pommo.Tests.Flows.Enemies;
+
+/// <summary>The field is 8 by 8, and the boss starts on the four tiles in its middle.</summary>
+public sealed class BossTests : SingleStageTest
+{
+    private const string BossStage = "0200010000";
+
+    private BossController Boss => (BossController)Stage.Play.EnemyManager.EnemyActorControllerList[0];
+
+    private EnemyActor Actor => Boss.Target;
+
+    private ActorStatus Partner => Stage.Play.GetUser(PlayerType.Other)!.Status;
+
+    [Fact]
+    public void A_step_turns_the_tiles_beside_the_boss_and_a_jump_carries_it_out_of_reach()
+    {
+        EnterWith(move: 1);
+        (Boss.EnemyDataParam.MinMoveCount, Boss.EnemyDataParam.MaxMoveCount) = (1, 1);
+        var ring = CellsAt((3, 2), (2, 3), (5, 4), (4, 5));
+        foreach (var tile in Stage.Data.Field.Tiles.Where(tile => ring.Overlaps(Cells.At(tile.Index))))
+        {
+            Stage.Data.FieldDataController.SetPlayerTileState(PlayerType.I, tile.Index1D);
+        }
+
+        var start = Boss.CurrentTilePosition;
+        Game.WaitUntil(() => Actor.IsWait, seconds: 15);
+        Assert.Equal((start, ring), (Boss.CurrentTilePosition, Stage.Board.Rival));
+
+        Game.WaitUntil(() => Boss.CurrentTilePosition != start || Actor.IsReadyMove, seconds: 15);
+        Game.WaitUntil(() => Actor.IsWait, seconds: 15);
+        Assert.Contains(Math.Abs(Boss.CurrentTilePosition - start), new[] { 1, 8 });
+
+        (Boss.EnemyDataParam.MoveRate, Boss.EnemyDataParam.JumpRate) = (0, 1);
+        Game.WaitUntil(() => Actor.IsJump, seconds: 15);
+        Assert.True(Boss is { CanOnTetrimono: true, CanReceiveDamage: false });
+        Game.WaitUntil(() => Actor.IsWait);
+    }
+
+    [Theory]
+    [InlineData("Fill_0001", 3, 5, 0)]
+    [InlineData("Fire_0001", 5, 10, 0)]
+    [InlineData("Rage_0001", 20, 20, 20)]
+    [InlineData("Shine_0001", 0, 0, 12)]
+    public void A_strong_attack_takes_and_protects_its_tiles_and_then_ends(string attack, int leastTaken, int mostTaken, int guarded)
+    {
+        EnterWith(attack: 1);
+        Boss.EnemyDataParam.EnemyStrongAttackID = attack;
+        Game.WaitUntil(() => Actor.IsAnyAttack, seconds: 20);
+
+        var (mostSeen, mostGuarded) = (0, 0);
+        Game.WaitUntil(
+            () =>
+            {
+                mostSeen = Math.Max(mostSeen, Stage.Board.Rival.Count);
+                mostGuarded = Math.Max(mostGuarded, Stage.Data.Field.Tiles.Count(tile => tile.HasState(TileStateFlag.HightProtection)));
+                return Actor.IsWait;
+            },
+            seconds: 20);
+
+        Assert.InRange(mostSeen, leastTaken, mostTaken);
+        Assert.Equal(guarded, mostGuarded);
+    }
+
+    [Fact]
+    public void An_attack_without_a_shot_and_a_boss_without_any_action_go_on_to_wait()
+    {
+        EnterWith(attack: 1);
+        var fill = Stage.Data.EnemyStrongAttackDataManager.GetEnemyStrongAttackDataParam(Boss.EnemyDataParam.EnemyStrongAttackID)!;
+        fill.FillMinCount = fill.FillMaxCount = 0;
+        Game.WaitUntil(() => Actor.IsAnyAttack, seconds: 20);
+        Game.WaitUntil(() => Actor.IsWait, seconds: 2);
+
+        Boss.EnemyDataParam.AttackRate = 0;
+        Game.Run(Boss.EnemyDataParam.MaxWaitTime + 1);
+        Assert.True(Boss.CanReceiveDamage);
+    }
+
+    [Fact]
+    public void A_hit_cancels_a_charge_and_a_new_phase_begins_with_a_jump()
+    {
+        EnterWith(attack: 1);
+        var firstPhase = Boss.EnemyDataParam;
+        Boss.Status.HP = firstPhase.SwitchEnemyDataHPLine + 1;
+        Game.WaitUntil(() => Actor.IsAnyReadyAttack);
+
+        PutSquare(1, 3);
+        WaitForErase();
+
+        Assert.Equal((EnemyState.Damage, 1), (Actor.CurrentState, Stage.Play.EnemyManager.GetStopAttackCount(EnemyType.Boss)));
+        Assert.NotSame(firstPhase, Boss.EnemyDataParam);
+        Game.WaitUntil(() => Actor.IsJump, seconds: 2);
+        Assert.True(Stage.Board.Rival.IsEmpty);
+    }
+
+    [Fact]
+    public void The_partner_plays_only_while_the_boss_waits_and_its_combos_heal_the_boss()
+    {
+        EnterWith();
+        var hurt = Boss.Status.HP -= 3;
+        Game.WaitUntil(() => Actor.IsWait);
+        Assert.Equal(0, Partner.PutCount);
+
+        Game.WaitUntil(() => Boss.Status.HP > hurt, seconds: 90);
+        Assert.InRange(Boss.Status.HP, hurt, Boss.Status.MaxHP);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_boss_and_its_shots_in_the_air()
+    {
+        EnterWith(attack: 1);
+        Game.WaitUntil(() => Stage.Play.GimmickManager.FindGimmick("COLOR_GIMMICK0") is not null, seconds: 20);
+        Game.Tap("Pause");
+        Game.Step(2);
+        var motion = Actor.MotionTime;
+
+        Game.Run(5);
+        Assert.Equal((motion, 0), (Actor.MotionTime, Stage.Board.Rival.Count));
+
+        Game.Tap("つづける");
+        Game.WaitUntil(() => Actor.IsWait);
+        Assert.False(Stage.Board.Rival.IsEmpty);
+    }
+
+    [Fact]
+    public void A_time_out_in_mid_attack_offers_a_continue_on_a_clean_field_and_the_old_shots_never_land()
+    {
+        EnterWith(attack: 1);
+        Game.WaitUntil(() => Stage.Play.GimmickManager.FindGimmick("COLOR_GIMMICK0") is not null, seconds: 20);
+        var oldShot = Stage.Play.GimmickManager.FindGimmick("COLOR_GIMMICK0")!;
+        Stage.Data.FieldDataController.SetPlayerTileState(PlayerType.Other, 0);
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime - 0.1f);
+
+        Game.Tap("動画を見てつづける", seconds: 20);
+        Game.WaitUntil(() => !Stage.Play.IsFinish, seconds: 60);
+        Assert.True(Stage.Board.Rival.IsEmpty);
+        Assert.True(Stage.Data.GameTimer.IsPlay);
+
+        Stage.Data.GameTimer.AddLimitTime(60);
+        Game.WaitUntil(() => Actor.IsAnyAttack, seconds: 20);
+        Game.WaitUntil(() => Actor.IsWait);
+        Assert.False(oldShot.IsStarted);
+    }
+
+    [Theory]
+    [InlineData(0, "Knockout", SceneType.AreaCutScene)]
+    [InlineData(1, "Progress/Clear", SceneType.BossBattleResult)]
+    internal void Only_the_first_win_plays_the_knockout_show_and_the_ending(int earlierClears, string show, SceneType next)
+    {
+        Enter(BossStage, _ => Saved.FindStageData(BossStage, MissionDatas.TermType.Total)!.ClearCount = earlierClears);
+        Boss.Status.HP = 1;
+        PutSquare(1, 3);
+
+        Game.WaitFor(show, seconds: 15);
+        Stage.WaitUntilSaved();
+
+        Assert.Equal((next, earlierClears + 1, 1), (Stage.Play.NextLoadSceneType, Record.ClearCount, Record.BossKillCount));
+    }
+
+    [Fact]
+    public void The_boss_is_beaten_by_playing_well()
+    {
+        Enter(BossStage);
+        Stage.PlayOut(new GoodPlayer());
+
+        Assert.Equal("clear", Stage.Outcome);
+    }
+
+    /// <summary>Enters with the weights of the boss's choices; with none it only waits.</summary>
+    private void EnterWith(float attack = 0, float move = 0)
+    {
+        Enter(BossStage);
+        (Boss.EnemyDataParam.AttackRate, Boss.EnemyDataParam.MoveRate, Boss.EnemyDataParam.JumpRate) = (attack, move, 0);
+    }
+}

@@ -1,0 +1,73 @@
+using Pommo.Actor.Cell;
+using Pommo.Actor.Enemies;
+using Pommo.Playtest.Playing;
+using Pommo.Tests.Flows.SingleStage;
+
+namespace Pommo.Tests.Flows.Enemies;
+
+public sealed class SecretStageTests : SingleStageTest
+{
+    private const string SecretStage = "0400011000";
+
+    private EnemyManager Enemies => Stage.Play.EnemyManager;
+
+    [Fact]
+    public void The_special_holder_is_always_full_and_a_block_breaks_only_when_all_of_it_is_hit()
+    {
+        Enter(SecretStage, stage => stage.FirstEnemyCount = 0);
+        Stage.Play.GimmickManager.FindGimmick("Coins")!.StatusParam.GoalSpawnCount = 0;
+        var block = new CoinBlockController { CurrentTilePosition = 55 };
+        var row = Stage.Data.EnemyDataManager.GetEnemyDataParam("CoinBlock_0003")!;
+        block.Initialize(Stage.Play.EnemyFactory!.CreateEnemy("CoinBlock_0003", row), Stage.Data);
+        Enemies.AddEnemy(block);
+
+        Cover(tilesOfBlock: 4);
+        Assert.False(block.IsDeath);
+        var score = Status.Score;
+
+        Cover(tilesOfBlock: 9);
+        Assert.Equal(1, Enemies.GetKillCount(EnemyType.CoinBlock));
+        Assert.True(Status.Score - score >= row.Score);
+        Game.WaitUntil(() => Enemies.EnemyActorControllerList.Count == 0);
+
+        void Cover(int tilesOfBlock)
+        {
+            Game.WaitUntil(() => Stage.Pieces().Count > 0, seconds: 1);
+            var piece = Assert.Single(Stage.Pieces());
+            Stage.Put(piece.Placements.First(move => move.Cells.Count == 25 && (move.Cells & Stage.Board.Enemies).Count == tilesOfBlock));
+            Game.Step(3);
+            WaitForErase();
+        }
+    }
+
+    [Fact]
+    public void Blocks_never_overlap_and_the_finished_play_leaves_no_record()
+    {
+        Enter(SecretStage);
+        Stage.PlayOut(new GoodPlayer(), afterMove: () => Assert.Equal(
+            Enemies.EnemyActorControllerList.Where(block => !block.IsDeath).Sum(block => block.Target.Size.X * block.Target.Size.Y),
+            Stage.Board.Enemies.Count));
+        Assert.True(Enemies.GetKillCount(EnemyType.CoinBlock) > Stage.Data.StageDataParam.FirstEnemyCount);
+
+        FinishAndReload();
+
+        Assert.Equal((0, 0), (Record.ClearCount, Record.RetireCount));
+    }
+
+    [Fact]
+    public void A_field_without_room_is_wiped_once_and_the_play_goes_on()
+    {
+        Enter(SecretStage);
+        var first = Enemies.EnemyActorControllerList[0];
+        Array.ForEach(Stage.Data.Field.Tiles, tile => tile.SetStateFlag(TileStateFlag.HoleLevel3));
+        Game.WaitUntil(() => Stage.Play.IsStailmate);
+        var timeLeft = Stage.Data.GameTimer.RemainingTime;
+
+        Game.WaitUntil(() => !Stage.Play.IsFinish);
+        Game.Run(5);
+
+        Assert.Equal((1, false, false), (Stage.Play.ContinueCount, Stage.Play.IsFinish, first.Target.IsAlive()));
+        Assert.InRange(timeLeft - Stage.Data.GameTimer.RemainingTime, 4, 5.5f);
+        Assert.True(Enemies.HasAliveEnemy());
+    }
+}
