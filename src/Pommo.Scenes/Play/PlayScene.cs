@@ -35,15 +35,17 @@ internal static class PlayScene
     /// <summary>Freezes the object's scripts, animators and particles while the player has paused.</summary>
     public static SceneObject StopsInPause(this SceneObject target) => target.With(new PauseRoot());
 
-    // Not for a direction's stop: the end of a play waits for animations.
-    private static SceneObject Pauser(SceneObject[] content) => new SceneObject("Pause").With(new PauseManager
+    /// <summary>Freezes objects while the player has paused. Not for a direction's stop: the end of a play waits for animations.</summary>
+    public static PauseManager Freezer(IEnumerable<SceneObject> roots) => new()
     {
-        _pauseRootObjects =
-            [.. content.SelectMany(part => part.GetAllInChildren<PauseRoot>(includeInactive: true)).Select(root => root.SceneObject)],
+        _pauseRootObjects = [.. roots],
         _stopAnimator = true,
         _stopEffect = true,
         _reactionStopType = GameTimer.TimerStopType.Game,
-    });
+    };
+
+    private static SceneObject Pauser(SceneObject[] content) => new SceneObject("Pause").With(
+        Freezer(content.SelectMany(part => part.GetAllInChildren<PauseRoot>(includeInactive: true)).Select(root => root.SceneObject)));
 
     // Larger than the screen, so that a shake shows no edge.
     private static SceneObject Backdrop() => SceneFrame.WorldCanvas(

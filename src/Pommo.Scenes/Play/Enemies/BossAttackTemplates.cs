@@ -37,7 +37,7 @@ internal static class BossAttackTemplates
         var shot = new SceneObject("Shot", tail, Picture($"Enemy/Attack/{sprite}"));
         var target = Picture("Enemy/Attack/Target");
         var splash = Burst("Particle/Dot", 10, 24, 340, color, Color.White);
-        return OnTile(sprite, OverEnemies, target, shot, splash).PlayingOnce(new Clip(FallTime + 0.5f)
+        var effect = OnTile(sprite, OverEnemies, target, shot, splash).PlayingOnce(new Clip(FallTime + 0.5f)
             .MoveY(shot, (0, 520), (FallTime, 0, Ease.InCubic))
             .Fade(shot, (0, 0), (0.25f, 1), (FallTime, 1), (FallTime + 0.05f, 0))
             .Scale(target, (0, 1.7f), (0.25f, 1, Ease.OutBack))
@@ -45,6 +45,9 @@ internal static class BossAttackTemplates
             .Show(target, 0, FallTime)
             .Active(splash, (FallTime, true))
             .Sounding("Se/Drop", FallTime));
+
+        // Tiles go on moving in a pause, but a shot must not land in one.
+        return effect.With(PlayScene.Freezer(effect.Children));
     }
 
     private static SceneObject Cover(string sprite)

@@ -47,10 +47,11 @@ internal static class EnemyParts
 
     public static Clip Saying(this Clip clip, EnemyVoiceAnimationEvent voice, VoiceType line) => clip.Event(0, voice.PlayEnemyVoice, line);
 
-    /// <summary>Plays a clip on an effect, and then destroys it.</summary>
+    /// <summary>Wraps an effect in an object that destroys itself once the clip has played.</summary>
     public static SceneObject PlayingOnce(this SceneObject effect, Clip clip)
     {
         var animator = new Animator(new AnimationGraph().State("Play", clip));
-        return effect.With(animator, new AutoDestory { _animator = animator, _stateName = "Play", _layer = 0 });
+        return new SceneObject(effect.Name, effect.With(animator))
+            .With(new AutoDestory { _animator = animator, _stateName = "Play", _layer = 0 });
     }
 }

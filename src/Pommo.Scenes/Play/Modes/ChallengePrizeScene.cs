@@ -52,7 +52,7 @@ internal static class ChallengePrizeScene
     /// <summary>A bronze prize shows its item; the better ones are wrapped up.</summary>
     private static SceneObject Icon(RarityType rarity)
     {
-        var picture = Ui.Icon($"Play/Gift/{(rarity == RarityType.Gold ? "Gold" : "Silver")}", 62).At(0, 4).Ref(out Image image);
+        var picture = Ui.Icon($"Map/Gift/{(rarity == RarityType.Gold ? "Gold" : "Silver")}", 62).At(0, 4).Ref(out Image image);
         var medal = Ui.Image(rarity == RarityType.Bronze ? "Ui/Round/Plain" : "Ui/Round/Sky", picture).Size(IconWidth);
         var tick = Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", 24).At(0, 2)).Size(40).At(28, 28).Inactive();
         var stars = EnemyParts.Burst("Particle/Star", 10, 30, 320, Scenery.Festive);
