@@ -66,7 +66,11 @@ internal sealed class BossTemplate
     private SceneObject Assemble()
     {
         SceneObject[] charge =
-            [Gathering(10, 0.8f, Color.White), Gathering(22, 0.6f, Palette.Gold, Color.White), Gathering(60, 0.3f, Palette.Rival, Palette.Sun)];
+        [
+            Gathering(10, 0.8f, Color.White),
+            Gathering(22, 0.6f, Palette.Gold, Color.White),
+            Gathering(60, 0.3f, Palette.Rival, Palette.Sun),
+        ];
         SoundPlayer[] cues = [Cue("Se/ChargeLoop", loops: true), Cue("Se/ChargeEnd"), Cue("Se/ChargeCancel")];
         var actor = _voice._enemyActor = new EnemyActor
         {

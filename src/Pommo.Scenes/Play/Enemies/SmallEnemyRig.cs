@@ -5,7 +5,7 @@ using static Pommo.Scenes.Play.EnemyParts;
 
 namespace Pommo.Scenes.Play;
 
-/// <summary>An enemy of one tile: a body that stands on its shadow and changes its face, with the clips that all such enemies share.</summary>
+/// <summary>An enemy of one tile: a body on its shadow, with a face that changes, and the clips that such enemies share.</summary>
 internal sealed class SmallEnemyRig
 {
     private readonly SceneObject _sparks = Burst("Particle/Spark", 7, 30, 330, Palette.Gold, Color.White);

@@ -1,7 +1,9 @@
 using Pommo.Actor.Enemies;
 using Pommo.Scenes.Common;
+using Pommo.Sound;
 using Pommo.UI;
 using static Pommo.AppDefine;
+using static Pommo.MasterData.EnemyVoiceDataItems;
 
 namespace Pommo.Scenes.Play;
 
@@ -33,13 +35,14 @@ internal static class BossBattleScene
         var name = Theme.Outlined("", 28).Named("Name").At(Anchor.TopLeft, 0, 42).Ref(out Label nameText);
         var left = Theme.Outlined("", 28, Palette.Gold).Named("Left").At(Anchor.TopRight, 0, 42).Ref(out Label leftText);
 
+        var voice = new EnemyVoiceAnimationEvent { _refarenceType = EnemyVoiceAnimationEvent.RefarenceType.EnemyManager };
         var animator = new Animator(new AnimationGraph()
-            .State("Idle")
+            .State("Appear", new Clip().Event(1, voice.PlayEnemyVoice, VoiceType.Appear))
             .State(ActorHPGaugeUI.DAMGE_ANIMATION_STATE, Flash(Palette.Gold).MoveX(bar, Curve.Wobble(12, 0.4f)))
-            .State(ActorHPGaugeUI.REPAIR_ANIMATION_STATE, Flash(Palette.Good).Sounding("Se/Heal")));
+            .State(ActorHPGaugeUI.REPAIR_ANIMATION_STATE, Flash(Palette.Good).Sounding("Se/Heal").Saying(voice, VoiceType.Heal)));
         var gauge = new ActorHPGaugeUI { _frontRectTransform = fill.UiRect, _animator = animator, _speed = 0.6f };
         return Ui.Box("BossGauge", bar, name, left).Size(BarLength, 30)
-            .With(animator, gauge, new Nameplate(gauge, nameText, leftText))
+            .With(animator, voice, gauge, new Nameplate(gauge, nameText, leftText))
             .Listed();
 
         Clip Flash(Color color) => new Clip().Show(glow).Tint(glow, (0, color)).Fade(glow, (0.3f, 1), (0.7f, 0));

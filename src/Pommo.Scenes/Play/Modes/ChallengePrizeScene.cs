@@ -10,7 +10,6 @@ internal static class ChallengePrizeScene
 {
     private const float StripHeight = 120;
     private const float IconWidth = 84;
-    private const float TrackY = -4;
 
     public static SceneObject Build() => PlayScene.Build(
         GameType.ChallengePrize,
@@ -19,25 +18,27 @@ internal static class ChallengePrizeScene
         [
             PlayHud.Score(),
             PlayHud.Strip(
-                TallyHud.Counter("Enemy/Body/DevezIcon", static () => (int)(CurrentPlay.StatusOf(PlayerType.I)?.BrokenDevezCountWithBonus ?? 0))
-                    .At(Anchor.Left, 18, -4),
+                TallyHud.Counter("Enemy/Body/DevezIcon", BrokenDevez).At(Anchor.Left, 18, -4),
                 Prizes().At(Anchor.Right, -18, -4)),
             TallyHud.Hint("まとめて たおすと タイムが ふえるよ！"),
         ],
         PlayerControls.Own(HolderLayout.Own with { Items = [] }));
+
+    private static int BrokenDevez() => (int)(CurrentPlay.StatusOf(PlayerType.I)?.BrokenDevezCountWithBonus ?? 0);
 
     private static SceneObject Prizes()
     {
         var front = Band("Ui/Bar/Primary", 22).Anchor(Anchor.Left);
         var mask = Ui.Box("Fill", front).Height(StripHeight).Anchor(Anchor.Left).Clip();
         var track = Ui.Image("Ui/Bar/Track").Stretch(-5, 43, -5, 43).Set<Image>(static image => image.BorderScale = 0.75f);
-        var strip = Ui.Box("Strip", track, mask).Height(StripHeight).At(Anchor.Left, 14, TrackY + 14);
+        var strip = Ui.Box("Strip", track, mask).Height(StripHeight).At(Anchor.Left, 14, 10);
         var gauge = new PrizeGaugeUI
         {
             _selfRectTransform = strip.UiRect,
             _maskRectTransform = mask.UiRect,
             _frontRectTransform = front.UiRect,
-            _pizeIconInfoArray = [.. Enum.GetValues<RarityType>().Select(type => new PrizeGaugeUI.PrizeIconInfo(type, new(() => Icon(type))))],
+            _pizeIconInfoArray =
+                [.. Enum.GetValues<RarityType>().Select(type => new PrizeGaugeUI.PrizeIconInfo(type, new(() => Icon(type))))],
             _partSize = 8,
             _onePartGaugeUpSpeed = 8,
             _selfScrollSpeed = 420,

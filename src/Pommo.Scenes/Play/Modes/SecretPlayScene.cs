@@ -17,9 +17,10 @@ internal static class SecretPlayScene
                 Scenery.Twinkles(700, 160),
                 Mascot.Build(PlayerType.I).At(Anchor.Left, 8, 0),
                 Theme.Banner("ボーナスタイム！", Tone.Primary, 340).At(8, -4).Bobbing(5),
-                TallyHud.Counter("Enemy/CoinBlock/1", static () => CurrentPlay.Processor?.EnemyManager.GetKillCount(EnemyType.CoinBlock) ?? 0)
-                    .At(Anchor.Right, -18, -4)),
+                TallyHud.Counter("Enemy/CoinBlock/1", BrokenBlocks).At(Anchor.Right, -18, -4)),
             TallyHud.Hint("ブロックを まるごと おおって こわそう！"),
         ],
         PlayerControls.Own(new HolderLayout(Pieces: [], HolderLayout.Own.Special with { X = FieldTemplate.Centre.X })));
+
+    private static int BrokenBlocks() => CurrentPlay.Processor?.EnemyManager.GetKillCount(EnemyType.CoinBlock) ?? 0;
 }

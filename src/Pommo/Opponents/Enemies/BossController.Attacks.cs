@@ -15,7 +15,7 @@ internal sealed partial class BossController
     private const int SPARED_SIZE = 2;
 
     private readonly Dictionary<string, ShineShapeDataParam> _shineShapeCacheDictionary = [];
-    private readonly List<AttackGimmickInfo> _attackGimmicks = [];
+    private readonly AttackGimmickStatus _attackGimmickStatus = new();
     private EnemyState _selectStrongAttack = None;
 
     /// <summary>Null once the attack has started.</summary>
@@ -56,31 +56,7 @@ internal sealed partial class BossController
             StartAttack(random, attack);
         }
 
-        if (_attackGimmicks.Count > 0 && _attackGimmicks.TrueForAll(static entry => entry.IsPlayingParticle))
-        {
-            return false;
-        }
-
-        if (!_attackGimmicks.TrueForAll(static entry => entry.Gimmick.IsStarted))
-        {
-            _attackGimmicks.ForEach(static entry => entry.Gimmick.Exec());
-            return false;
-        }
-
-        if (!_attackGimmicks.TrueForAll(static entry => entry.Gimmick.IsEnd))
-        {
-            return false;
-        }
-
-        _attackGimmicks.Clear();
-        return true;
-    }
-
-    // Left on the list, the gimmicks would run again with the next attack, at their old places.
-    private void AbandonAttack()
-    {
-        _attackGimmicks.ForEach(static entry => entry.Gimmick.CanAutoDestroy = true);
-        _attackGimmicks.Clear();
+        return _attackGimmickStatus.Run();
     }
 
     private void StartAttack(IRandom random, EnemyState attack)
@@ -112,7 +88,8 @@ internal sealed partial class BossController
     {
         foreach (var index in GetUniqueNumbers(row.RadiationPointCount, random))
         {
-            var fire = Launch<RadiationEnemyTileGimmick>(GimmickType.RadiationEnemyTile, "FIRE_GIMMICK_", index, row.MeteorEffectPrefabPath);
+            var fire = Launch<RadiationEnemyTileGimmick>(
+                GimmickType.RadiationEnemyTile, "FIRE_GIMMICK_", index, row.MeteorEffectPrefabPath);
             (fire.StatusParam.Interval, fire.GoalGrowCount) = (row.RadiationInterval, row.RadiationCountLimit);
         }
     }
@@ -154,15 +131,16 @@ internal sealed partial class BossController
         var own = Array.FindAll(Field.Tiles, tile => tile.HasPlayer());
         var isFew = own.Length < (int)(row.FillPlayerTileRate * 0.01f * Field.Width * Field.Height);
         Shoot(own, Math.Min(total, isFew ? row.FillMinPlayerTileCount : row.FillMaxPlayerTileCount));
-        if (_attackGimmicks.Count < total)
+        if (_attackGimmickStatus.Count < total)
         {
-            Shoot(Array.FindAll(Field.Tiles, tile => !tile.HasPlayer()), total - _attackGimmicks.Count);
+            Shoot(Array.FindAll(Field.Tiles, tile => !tile.HasPlayer()), total - _attackGimmickStatus.Count);
         }
 
         void Shoot(ITile[] tiles, int count)
         {
             ArrayShuffle.Shuffle(tiles, random);
-            foreach (var tile in tiles.Where(tile => !Field.IsContainIndex(CurrentTileIndex, SPARED_SIZE, SPARED_SIZE, tile.Index1D)).Take(count))
+            var targets = tiles.Where(tile => !Field.IsContainIndex(CurrentTileIndex, SPARED_SIZE, SPARED_SIZE, tile.Index1D));
+            foreach (var tile in targets.Take(count))
             {
                 Launch<FillEnemyTileGimmick>(GimmickType.FillEnemyTile, "COLOR_GIMMICK", tile.Index1D, row.FillTileEffectPrefabPath);
             }
@@ -172,19 +150,13 @@ internal sealed partial class BossController
     /// <summary>Adds a stopped gimmick to the attack, numbered in its order, and shows the shot at its tile if it has one.</summary>
     private T Launch<T>(GimmickType type, string idPrefix, int index, string shotPath = "") where T : EnemyTileGimmick
     {
-        var data = new GimmickData { ID = $"{idPrefix}{_attackGimmicks.Count}" };
+        var data = new GimmickData { ID = $"{idPrefix}{_attackGimmickStatus.Count}" };
         var gimmick = GameProcessor?.GimmickManager.AddGimmick(type, data, new GimmickStatusParam { Start = 0 }) as T
             ?? throw new InvalidOperationException($"The play made no gimmick of kind {type}.");
         gimmick.BaseIndex = index;
 
         var shot = shotPath == "" ? null : Resources.LoadTemplate(shotPath)?.Spawn(Field.GetSceneTile(index).SceneObject);
-        _attackGimmicks.Add(new AttackGimmickInfo(gimmick, shot?.GetInChildren<ParticleEmitter>()));
+        _attackGimmickStatus.Add(gimmick, shot?.GetInChildren<ParticleEmitter>());
         return gimmick;
-    }
-
-    private sealed record AttackGimmickInfo(GimmickBase Gimmick, ParticleEmitter? Particle)
-    {
-        /// <summary>A shot that a pause holds in the air has not landed.</summary>
-        public bool IsPlayingParticle => Particle.IsAlive() && (Particle.IsPlaying || Particle.IsPaused);
     }
 }

@@ -48,7 +48,7 @@ internal sealed partial class BossController : EnemyControllerBase
     /// <summary>Drops whatever the boss is doing, an attack that is under way included.</summary>
     public void ResetState()
     {
-        AbandonAttack();
+        _attackGimmickStatus.Abandon();
         StandStill();
         Target.SetState(Idel);
         Target.SetAnimation(Idel);
@@ -188,8 +188,11 @@ internal sealed partial class BossController : EnemyControllerBase
             Flinch(isCancel);
         }
 
-        Target.EnemyVoicePlayer.PlayVoice(IsDeath ? VoiceType.Destory : isCancel ? VoiceType.AttackCancel : VoiceType.Damage);
+        PlayDamageVoice(isCancel);
     }
+
+    private void PlayDamageVoice(bool isCancel) =>
+        Target.EnemyVoicePlayer.PlayVoice(IsDeath ? VoiceType.Destory : isCancel ? VoiceType.AttackCancel : VoiceType.Damage);
 
     /// <summary>A step or an attack goes on; only the face shows the hit.</summary>
     private void Flinch(bool isCancel)

@@ -6,7 +6,7 @@ namespace Pommo.Actor.Enemies;
 
 internal sealed partial class EnemyActor
 {
-    /// <summary>The charge of a boss's strong attack: an opening, a loop, and a last stretch that warns that it is about to strike.</summary>
+    /// <summary>The charge of a boss's strong attack: an opening, a loop, and a last stretch that warns of the strike.</summary>
     public sealed class SequentialEffect
     {
         private SequenceType _currentSequence;

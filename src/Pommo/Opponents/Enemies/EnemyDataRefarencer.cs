@@ -3,7 +3,7 @@ using Pommo.MasterData;
 
 namespace Pommo.Actor.Enemies;
 
-/// <summary>The row that an enemy was made from and the row in force. In a boss battle the rows are a chain of phases, by hit points.</summary>
+/// <summary>The row that an enemy was made from and the row in force. A boss's rows are a chain of phases, by hit points.</summary>
 internal sealed class EnemyDataRefarencer(EnemyDataParam enemyData)
 {
     public EnemyDataParam DefaultEnemyData { get; } = enemyData;

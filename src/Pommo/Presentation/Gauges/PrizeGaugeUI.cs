@@ -32,7 +32,7 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
     private readonly List<PrizeInfo> _prizes = [];
     private BonusPrizeDatas _table = new();
     private ActorPlayer? _player;
-    private float _selfInitializePosition;
+    private Vector2 _selfInitializePosition;
     private float _selfScrollTargetPosition;
 
     /// <summary>The count that the fill has reached.</summary>
@@ -59,13 +59,13 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
         }
 
         CurrentScrollPosition = Scalar.MoveTowards(CurrentScrollPosition, _selfScrollTargetPosition, _selfScrollSpeed * deltaTime);
-        _selfRectTransform.AnchoredPosition = _selfRectTransform.AnchoredPosition with { X = _selfInitializePosition - CurrentScrollPosition };
+        _selfRectTransform.AnchoredPosition = _selfInitializePosition - new Vector2(CurrentScrollPosition, 0);
         _maskRectTransform.Width = CalculateTargetMaskPosition(CurrentGaugeBoarder);
     }
 
     protected override void OnStart()
     {
-        if (Main.Instance.CurrentGamePlayScene is not { GameDataManager.GameData: ChallengePrizeGameData { PrizeDatas: [_, ..] } data } scene)
+        if (CurrentPlay.Scene is not { } scene || CurrentPlay.Data is not ChallengePrizeGameData { PrizeDatas: [_, ..] } data)
         {
             return;
         }
@@ -82,7 +82,7 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
 
         _selfRectTransform.Width = _frontRectTransform.Width = (_partSize * _table.GetLastBonusBoarder() * laps) + iconsWidth;
         _maskRectTransform.Width = 0;
-        _selfInitializePosition = _selfRectTransform.AnchoredPosition.X;
+        _selfInitializePosition = _selfRectTransform.AnchoredPosition;
         scene.UpdatebleObjectContainerManager.AddUpdatableObject(this);
     }
 
@@ -115,7 +115,8 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
 
     private float CalculateBorderStartPosition(int index) => _prizes[index].TotalIconOffset + (_partSize * GetBoarderByItemIndex(index));
 
-    private float CalculateTargetMaskPosition(float count) => (_partSize * count) + _prizes[GetItemIndexByBoarder((int)count)].TotalIconOffset;
+    private float CalculateTargetMaskPosition(float count) =>
+        (_partSize * count) + _prizes[GetItemIndexByBoarder((int)count)].TotalIconOffset;
 
     /// <summary>The icon of a rarity.</summary>
     public sealed record PrizeIconInfo(RarityType Type, Template<PrizeGaugeIconUI> PrizeGaugeIconUI);

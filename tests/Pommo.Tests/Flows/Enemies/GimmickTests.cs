@@ -38,7 +38,8 @@ public sealed class GimmickTests : SingleStageTest
     public void A_big_hole_needs_room_and_nothing_comes_after_the_end()
     {
         Enter(Holes);
-        var row = new GimmickStatusParam { Start = 0, End = 1, Interval = 2, SpawnHoleSizeX = 2, SpawnHoleSizeY = 2, ReadySpawnHoleTime = 60 };
+        var row = new GimmickStatusParam { Start = 0, End = 1, Interval = 2, SpawnHoleSizeX = 2, SpawnHoleSizeY = 2 };
+        row.ReadySpawnHoleTime = 60;
         const int overTheEdge = 5, overAHole = 1;
         Add(GimmickType.RateSpawnHole, row, (overTheEdge, 9), (overAHole, 8), (0, 7), (14, 1));
 
@@ -82,7 +83,7 @@ public sealed class GimmickTests : SingleStageTest
 
     private GimmickBase Add(GimmickType kind, GimmickStatusParam row, params (int Index, int Priority)[] tiles)
     {
-        var data = new GimmickData { ID = "Test", Range = [.. tiles.Select(tile => new GimmickRangeData { Index = tile.Index, Value = tile.Priority })] };
-        return Stage.Play.GimmickManager.AddGimmick(kind, data, row)!;
+        var range = Array.ConvertAll(tiles, tile => new GimmickRangeData { Index = tile.Index, Value = tile.Priority });
+        return Stage.Play.GimmickManager.AddGimmick(kind, new GimmickData { ID = "Test", Range = range }, row)!;
     }
 }

@@ -23,7 +23,8 @@ public sealed class PrizeStageTests : SingleStageTest
     public void The_first_Devez_spread_evenly_and_more_come_faster_until_the_time_is_up()
     {
         Enter(PrizeStage);
-        var quarters = Enemies.EnemyActorControllerList.CountBy(devez => (devez.CurrentTilePosition % 9 < 4, devez.CurrentTilePosition / 9 < 4));
+        var quarters = Enemies.EnemyActorControllerList
+            .CountBy(devez => (devez.CurrentTilePosition % 9 < 4, devez.CurrentTilePosition / 9 < 4));
         Assert.Equal([2, 2, 2, 2], quarters.Select(quarter => quarter.Value));
         var firstRate = Spawner.StatusParam.SpawnCount / Spawner.StatusParam.Interval;
 
@@ -31,7 +32,8 @@ public sealed class PrizeStageTests : SingleStageTest
 
         Assert.True(Spawner.StatusParam.SpawnCount / Spawner.StatusParam.Interval > firstRate);
         Assert.True(Enemies.GetTotalEnemyCount(EnemyType.Devez) > 8);
-        Assert.InRange(Enemies.EnemyActorControllerList.Count(devez => devez.Target.ID == "Devez_0001"), 8, Spawner.StatusParam.MaxEnemyCount1);
+        var calm = Enemies.EnemyActorControllerList.Count(devez => devez.Target.ID == "Devez_0001");
+        Assert.InRange(calm, 8, Spawner.StatusParam.MaxEnemyCount1);
         FinishAndReload();
         Assert.Equal(1, Record.ClearCount);
     }

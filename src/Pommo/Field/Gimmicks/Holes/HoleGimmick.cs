@@ -13,7 +13,7 @@ internal enum GimmickValeTableType
     Random,
 }
 
-/// <summary>A gimmick that picks tiles of its range and puts a warning on them. The tile makes the change when the warning runs out.</summary>
+/// <summary>Picks tiles of its range and puts a warning on them. The tile makes the change when the warning runs out.</summary>
 internal abstract class HoleGimmick(GimmickData gimmickData, GimmickStatusParam statusParam) : GimmickBase(gimmickData, statusParam)
 {
     private int[][]? _rateTable;

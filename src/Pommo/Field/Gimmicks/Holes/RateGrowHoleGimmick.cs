@@ -14,10 +14,12 @@ internal class RateGrowHoleGimmick(GimmickData gimmickData, GimmickStatusParam s
 
     private TileStateFlag MaxHoleState => StatusParam.GoalGrowHoleType == UP_TO_GAS ? TileStateMask.ANY_LEVEL2 : TileStateMask.ANY_LEVEL3;
 
-    protected override bool CanChoose(int index) =>
-        Field.GetTile(index) is Tile tile
-        && tile.State.Matches(TileStateMask.GROWABLE, ignore: TileStateMask.GROWTH_BLOCKERS | MaxHoleState)
-        && (!tile.HasBigObject() || tile.IsBigObjectCore);
+    protected override bool CanChoose(int index) => CanGrow(index, MaxHoleState);
 
     protected override void Warn(int index) => Field.Enhancer.AddReadyGrowStateBuff(index, StatusParam.ReadyGrowHoleTime);
+
+    private bool CanGrow(int index, TileStateFlag maxHoleState) =>
+        Field.GetTile(index) is Tile tile
+        && tile.State.Matches(TileStateMask.GROWABLE, ignore: TileStateMask.GROWTH_BLOCKERS | maxHoleState)
+        && (!tile.HasBigObject() || tile.IsBigObjectCore);
 }

@@ -14,12 +14,14 @@ internal class RateSpawnHoleGimmick(GimmickData gimmickData, GimmickStatusParam 
 
     private int HoleSizeY => StatusParam.SpawnHoleSizeY;
 
-    protected override bool CanChoose(int index) =>
-        Field.IsValidTilesIndex(index)
-        && Field.IsInField(index, HoleSizeX - 1, HoleSizeY - 1)
-        && !Field.GetTilesIndexEnumerator(index, HoleSizeX, HoleSizeY)
-            .Any(covered => Field.Tiles[covered].HasState(TileStateMask.ANY_HOLE | TileStateFlag.ReadySpawn));
+    protected override bool CanChoose(int index) => CanSpawn(index, HoleSizeX, HoleSizeY);
 
     protected override void Warn(int index) =>
         Field.Enhancer.AddReadySpawnStateBuff(index, StatusParam.ReadySpawnHoleTime, StatusParam.SpawnHoleType, HoleSizeX, HoleSizeY);
+
+    private bool CanSpawn(int index, int sizeX, int sizeY) =>
+        Field.IsValidTilesIndex(index)
+        && Field.IsInField(index, sizeX - 1, sizeY - 1)
+        && !Field.GetTilesIndexEnumerator(index, sizeX, sizeY)
+            .Any(covered => Field.Tiles[covered].HasState(TileStateMask.ANY_HOLE | TileStateFlag.ReadySpawn));
 }

@@ -125,7 +125,8 @@ internal abstract class EnemySpawnGimmick : GimmickBase
         var living = Enemies.EnemyActorControllerList.Where(enemy => !enemy.IsDeath).ToList();
         foreach (var slot in _spawnEnemyInfoList)
         {
-            slot.EnemyCount = living.Count(enemy => enemy.Target.ID == slot.StatusID) + _reservations.Count(pending => pending.Slot == slot);
+            slot.EnemyCount = living.Count(enemy => enemy.Target.ID == slot.StatusID)
+                + _reservations.Count(pending => pending.Slot == slot);
         }
 
         foreach (var (index, size) in living.Select(enemy => (enemy.CurrentTilePosition, enemy.Target.Size))
