@@ -50,10 +50,13 @@ internal static class BossBattleScene
 
     private sealed class Nameplate(ActorHPGaugeUI gauge, Label name, Label hitPoints) : Component
     {
+        private int? _shown;
+
         protected override void OnLateUpdate()
         {
-            if (gauge.Actor is EnemyActor boss)
+            if (gauge.Actor is EnemyActor boss && boss.Status.HP != _shown)
             {
+                _shown = boss.Status.HP;
                 name.Text = boss.EnemyDataParam.Name;
                 hitPoints.SetText($"{Math.Max(0, boss.Status.HP)} / {boss.Status.MaxHP}");
             }

@@ -2,6 +2,7 @@ using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Actor.Status;
 using Pommo.MasterData;
+using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Tests.Flows.SingleStage;
 
@@ -164,9 +165,35 @@ public sealed class BossTests : SingleStageTest
     }
 
     [Fact]
-    public void The_boss_is_beaten_by_playing_well()
+    public void From_the_map_a_first_win_leads_through_the_ending_and_the_result_to_the_next_areas_opening()
     {
-        Enter(BossStage);
+        const string ending = "01001", nextOpening = "02000";
+        using var game = Progress.OnMap(saved =>
+        {
+            Progress.ReachBoss("0001");
+            saved.FindDirectionShowData(ending)!.IsShow = saved.FindDirectionShowData(nextOpening)!.IsShow = false;
+        });
+        game.StartStage(BossStage);
+
+        new StagePlay(game).PlayOut(new GoodPlayer());
+        game.WaitFor("Knockout");
+        game.WaitForScene(nameof(SceneType.AreaCutScene));
+        game.WaitForScene(nameof(SceneType.SinglePlayResult), seconds: 70);
+        game.LeaveResult();
+
+        game.WaitForScene(nameof(SceneType.AreaCutScene), seconds: 70);
+        game.WaitForScene(nameof(SceneType.AreaMap), seconds: 70);
+        Assert.True(Saved.FindDirectionShowData(nextOpening)?.IsShow);
+    }
+
+    [Theory]
+    [InlineData("0200020000")]
+    [InlineData("0200030000")]
+    [InlineData("0200040000")]
+    [InlineData("0200050000")]
+    public void The_later_bosses_are_beaten_by_playing_well(string stageID)
+    {
+        Enter(stageID);
         Stage.PlayOut(new GoodPlayer());
 
         Assert.Equal("clear", Stage.Outcome);

@@ -82,6 +82,8 @@ public sealed class HandlingTests : SingleStageTest
     [InlineData(Holes, false, 4)]
     [InlineData(Holes, true, 4)]
     [InlineData(Halons, false, 10)]
+    [InlineData("0200010000", false, 10)]
+    [InlineData("0300010000", false, 10)]
     public void A_steady_frame_allocates_nothing(string stageID, bool isDragging, int eventsPerSecond)
     {
         Enter(stageID);
