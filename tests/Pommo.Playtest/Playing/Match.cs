@@ -9,7 +9,7 @@ using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Playtest.Playing;
 
-/// <summary>A match that a test or a tour arranges, so that it need not wait for luck. What the player then does, it does by touches.</summary>
+/// <summary>A match that a test or a tour arranges, so that it need not wait for luck. The player still acts by touches.</summary>
 internal sealed class Match : IDisposable
 {
     /// <summary>8 by 8, with the rival in the top right corner and the player in the bottom left.</summary>

@@ -23,11 +23,12 @@ public sealed class VersusRuleTests
         long own, long rival, float seconds, int combos, SituationType situation, bool knockout)
     {
         var timer = new GameTimer(90);
-        var rules = new JudgmentParam { Time = 45, TotalLinPCount = 5, MaxBehindRate = 25, BehindRate = 42, BlanceRate = 58, LeadRate = 75 };
+        var rules = new JudgmentParam { MaxBehindRate = 25, BehindRate = 42, BlanceRate = 58, LeadRate = 75 };
+        (rules.Time, rules.TotalLinPCount) = (45, 5);
         var referee = new MultiPlayReferee(rules, timer, inflateScore: 0)
         {
-            HomeActorController = new PlayerController(new Player()) { Status = { Score = own } },
-            AwayActorController = new PlayerController(new ActorPlayer(PlayerType.Other)) { Status = { Score = rival, TotalComboCount = combos } },
+            HomeActorController = new PlayerController(new Player()) { Status = { Score = own, TotalComboCount = combos } },
+            AwayActorController = new PlayerController(new ActorPlayer(PlayerType.Other)) { Status = { Score = rival } },
         };
         timer.AddTime(seconds);
 

@@ -50,8 +50,20 @@ internal sealed class DuelWindow
         var front = Ui.Box("Front", Ui.Image("Versus/Duel/Power").Anchor(Anchor.Left)).Size(0, 64).Anchor(Anchor.Left).Clip();
         gauge = new DuelPowerGaugeUI { _frontRectTransform = front.UiRect };
         var track = Theme.Pill(Tone.Plain, 636, 108).At(0, -6);
-        return Ui.Box("PowerGauge", track, Ui.Icon("Versus/Duel/Power", 600).Colored(Palette.Ink), front).Size(600, 64).With(gauge);
+        var weakHalf = Ui.Box("WeakHalf", Well(Palette.Ink)).Size(0, 64).Anchor(Anchor.Left).Clip();
+        var scale = Ui.Cover("Scale", Well(Palette.Muted), weakHalf)
+            .With(new DuelTotalPowerGaugeUI { _frontRectTransform = weakHalf.UiRect });
+        return Ui.Box("PowerGauge", track, scale, front, HighestPower().At(272, 72)).Size(600, 64).With(gauge);
+
+        static SceneObject Well(Color colour) => Ui.Image("Versus/Duel/Well").Colored(colour).Anchor(Anchor.Left);
     }
+
+    private static SceneObject HighestPower() => Ui.Box("Highest", [.. Enumerable.Range(0, 3).Select(place =>
+    {
+        SceneObject[] digits = [.. Enumerable.Range(0, 10).Select(digit => Ui.Icon($"Hud/Digit/{digit}", 40).Colored(Palette.Gold))];
+        return Ui.Box("Place", digits).At((1 - place) * 24, 0)
+            .With(new DuelPowerNumberUI { _disitNumber = place, _numberImages = [.. digits.Select(digit => digit.Require<Image>())] });
+    })]);
 
     private SceneObject Build()
     {

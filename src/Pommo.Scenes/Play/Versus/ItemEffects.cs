@@ -119,13 +119,17 @@ internal static class ItemEffects
         return Once(InPixels("Explosion", FieldTemplate.Centre, flash, ring, Burst(side.Colour, 48, 900)), clip);
     }
 
-    private static SceneObject Picture(string path, float? size) => new SceneObject("Picture").With(
-        new SpriteView { Sprite = Sprite.Load(path), Size = size is { } side ? new Vector2(side) : null, SortingOrder = PlayOrder.Effects });
+    private static SceneObject Picture(string path, float? size) => new SceneObject("Picture").With(new SpriteView
+    {
+        Sprite = Sprite.Load(path),
+        Size = size is { } side ? new Vector2(side) : null,
+        SortingOrder = PlayOrder.Effects,
+    });
 
     /// <summary>Plays the clip, and goes a little later, so that whoever waits for the clip sees its end.</summary>
     private static SceneObject Once(SceneObject effect, Clip clip) => effect.With(new Animator(clip), new Expiry(clip.Length + 0.1f));
 
-    /// <summary>An effect in world units, however the slot or tile that it hangs from is scaled; at a place of the world, if given.</summary>
+    /// <summary>An effect in world units, however its slot or tile is scaled; at a place of the world, if one is given.</summary>
     private static SceneObject InPixels(string name, Vector2? place, params ReadOnlySpan<SceneObject> content) =>
         new SceneObject(name, content).With(new Unscaled(place));
 

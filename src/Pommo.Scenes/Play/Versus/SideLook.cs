@@ -1,6 +1,6 @@
 namespace Pommo.Scenes.Play;
 
-/// <summary>How the displays of a match tell its two sides apart: the player is blue and on the left, the rival red and on the right.</summary>
+/// <summary>How a match tells its sides apart: the player is blue and on the left, the rival red and on the right.</summary>
 internal static class SideLook
 {
     extension(PlayerType side)

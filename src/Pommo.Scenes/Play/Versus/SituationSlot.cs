@@ -20,16 +20,18 @@ internal static class SituationSlot
         var held = Ui.Icon(null, symbolSize).Named("Item").Ref(out Image picture);
         var stop = Ui.Box("Stop", ItemEffects.Burst(Palette.Gold, 14, 240)).Inactive();
         var reel = Reel(side, symbolSize, stop);
-        var ready = Ui.Image("Holder/Glow").Named("Ready").Size(size.X + 24, size.Y + 16).Colored(Palette.Gold).Pulsing(0.03f, 0.6f).Inactive();
+        var ready = Ui.Image("Holder/Glow").Named("Ready").Size(size.X + 24, size.Y + 16)
+            .Colored(Palette.Gold).Pulsing(0.03f, 0.6f).Inactive();
         var equipped = Ui.Box("Equipped", Scenery.Twinkles(size.X, size.Y, rate: 8)).Inactive();
         var pane = Ui.Box("Window", Ui.Fill("Paper", Palette.Paper), waiting, reel.SceneObject, held, countdown.SceneObject)
             .Size(window.X, window.Y).At(0, 8).Clip(18);
         var rim = Ui.Image("Ui/Panel/Dark").Size(window.X + 8, window.Y + 8).At(0, 8).Set<Image>(static image => image.BorderScale = 0.8f);
+        var frame = Ui.Image("Ui/Button/Violet").Size(size.X, size.Y);
         var slot = SlotTemplates.Slot(
             size,
             out var area,
             out var reaction,
-            SlotTemplates.Layer("Back", PlayOrder.Slot, ready, Ui.Image("Ui/Button/Violet").Size(size.X, size.Y), rim, pane, equipped, stop));
+            SlotTemplates.Layer("Back", PlayOrder.Slot, ready, frame, rim, pane, equipped, stop));
 
         var controller = new SituationItemHolderController
         {

@@ -139,7 +139,7 @@ internal static class VersusHud
 
     private sealed class KnockoutWatch(PlayerType side, SceneObject notice) : Component
     {
-        protected override void OnUpdate() =>
-            notice.SetActive(CurrentPlay.Processor is { IsFinish: false } && CurrentPlay.StatusOf(side) is { EnableFinishSpecialAttack: true });
+        protected override void OnUpdate() => notice.SetActive(
+            CurrentPlay.Processor is { IsFinish: false } && CurrentPlay.StatusOf(side) is { EnableFinishSpecialAttack: true });
     }
 }

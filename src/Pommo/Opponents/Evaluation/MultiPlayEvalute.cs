@@ -84,7 +84,9 @@ internal sealed class MultiPlayEvalute
         var broken = gain.BreaksSquare ? _rivalGroupTiles - _trial.CountRivalGroupTiles() : 0;
         TakeBack();
         return created + expanded
-            + (weight.ChangeEnemyTile * gain.RivalTiles) + (weight.BrokenEnemySqure * broken) + (weight.HightPriotiryTile * gain.PriorityTiles);
+            + (weight.ChangeEnemyTile * gain.RivalTiles)
+            + (weight.BrokenEnemySqure * broken)
+            + (weight.HightPriotiryTile * gain.PriorityTiles);
     }
 
     private Gain Place(Point2D[] piece, Point2D cell)

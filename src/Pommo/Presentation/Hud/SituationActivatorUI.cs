@@ -28,5 +28,9 @@ internal sealed class SituationActivatorUI : Component
     }
 
     public sealed record SituationActivateObjectInfo(
-        SceneObject MaxLeadObject, SceneObject LeadObject, SceneObject BalanceObject, SceneObject BehindObject, SceneObject MaxBehindObject);
+        SceneObject MaxLeadObject,
+        SceneObject LeadObject,
+        SceneObject BalanceObject,
+        SceneObject BehindObject,
+        SceneObject MaxBehindObject);
 }

@@ -59,10 +59,10 @@ public sealed class DuelTests : MatchTest
 
         Stage.PlayDuel(null);
         Assert.Equal(0, seconds.Count);
-        Game.Step(5);
 
         var (own, other) = challenger == PlayerType.I ? (Match.Own, Match.Rival) : (Match.Rival, Match.Own);
-        Assert.Equal((1, 1f, 0), (own.PutCount, other.SpAttackExp, duel.DuelPlayCount));
+        Game.WaitUntil(() => own.PutCount == 1, seconds: 2);
+        Assert.Equal((1f, 0), (other.SpAttackExp, duel.DuelPlayCount));
         Assert.True(Match.Play.IsRunning && Game.CanTap("Pause"));
     }
 

@@ -24,7 +24,8 @@ public sealed class ItemTests : MatchTest
             var reel = Slot.SlotReelUI;
             Game.WaitUntil(() => reel.IsReelMove);
             Game.WaitUntil(() => !reel.IsReelMove);
-            var shown = Enumerable.Range(0, reel.Strip.Size).Select(i => reel.Strip[i]).Single(at => Math.Abs(at.Transform.LocalPosition.Y) < 1);
+            var shown = Enumerable.Range(0, reel.Strip.Size).Select(i => reel.Strip[i])
+                .Single(at => Math.Abs(at.Transform.LocalPosition.Y) < 1);
             var isAuto = Slot.CheatItemParam!.Auto;
             Game.Step(4);
             Assert.Equal(reel.CheatItemType, shown.ItemType);

@@ -11,6 +11,8 @@ namespace Pommo.Tests.Flows.Versus;
 /// <summary>A match on the open field, whose rival sits still until a test lets it play.</summary>
 public abstract class MatchTest : IDisposable
 {
+    protected const string FullBoard = "PRPRPRP. RPRPRPRP PRPRPRP. RPRPRPRP PRPRPRP. RPRPRPRP PRPRPRP. RPRPRPRP";
+
     internal Match Match => field ??= new Match { Computer = { StopControll = true } };
 
     internal GameRun Game => Match.Game;

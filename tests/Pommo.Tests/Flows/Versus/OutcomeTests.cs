@@ -62,7 +62,7 @@ public sealed class OutcomeTests : MatchTest
     [Fact]
     public void A_board_on_which_neither_can_put_ends_the_match()
     {
-        Paint(string.Join(' ', Enumerable.Repeat("PRPRPRP. RPRPRPRP", 4)));
+        Paint(FullBoard);
 
         Assert.True(Match.Play is { IsStailmate: true, IsGameClear: true });
     }

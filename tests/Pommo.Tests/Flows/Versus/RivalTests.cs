@@ -14,8 +14,7 @@ public sealed class RivalTests : MatchTest
     public void At_its_best_the_rival_turns_its_pieces_glides_them_to_their_planned_tiles_flips_and_builds_squares()
     {
         Paint("P.P.P.P. ........ P.P.P.P. ........ P.P.P.P.");
-        (Match.Settings.MinEvaluteChoiceRate, Match.Settings.MinSpecialAttackGoalLevel, Match.Settings.MaxSpecialAttackGoalLevel) = (100, 9, 9);
-        Match.Settings.UseSituationItemRate = 0;
+        (Match.Settings.MinEvaluteChoiceRate, Match.Settings.UseSituationItemRate, Match.Rival.SpecialAttackGoalLevel) = (100, 0, 9);
         Computer.StopControll = false;
         var turns = 0;
         for (var put = 1; put <= 8; put++)
@@ -45,8 +44,7 @@ public sealed class RivalTests : MatchTest
         Computer.StopControll = false;
         Game.WaitUntil(() => Computer.LockTetrimino is not null);
         var (piece, target) = (Computer.LockTetrimino, Computer.EvaluteResult.Index);
-        Match.Own.SpAttackExp = 1;
-        Paint(string.Join(' ', Enumerable.Repeat("PRPRPRP. RPRPRPRP", 4)));
+        FillBoard();
         Game.Run(3);
         Assert.Equal((0, piece), (Match.Rival.PutCount, Computer.LockTetrimino));
 
@@ -61,8 +59,7 @@ public sealed class RivalTests : MatchTest
     [Fact]
     public void It_plays_on_when_a_full_board_clears()
     {
-        Match.Own.SpAttackExp = 1;
-        Paint(string.Join(' ', Enumerable.Repeat("PRPRPRP. RPRPRPRP", 4)));
+        FillBoard();
         Computer.StopControll = false;
         Game.Run(6);
         Assert.Equal((0, "running"), (Match.Rival.PutCount, Stage.Outcome));
@@ -100,5 +97,28 @@ public sealed class RivalTests : MatchTest
         Assert.Equal((1, AIPlayerController.State.Wait), (Match.Rival.PutCount, Computer.CurrentState));
 
         LetRivalPut();
+    }
+
+    [Fact]
+    public void A_frame_in_which_it_glides_allocates_nothing()
+    {
+        (Match.Settings.MinMoveSpeed, Match.Settings.MaxMoveSpeed, Computer.StopControll) = (30, 30, false);
+        Game.WaitUntil(() => Computer.LockTetrimino is not null, seconds: 20);
+        Game.Run(1);
+
+        // Each new second is announced by an event, which does allocate.
+        Game.WaitUntil(() => Stage.Data.GameTimer.RemainingTime % 1 > 0.9f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(30);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>Leaves the rival no room. The player's special piece keeps that from being a stalemate.</summary>
+    private void FillBoard()
+    {
+        Match.Own.SpAttackExp = 1;
+        Game.Step(2);
+        Paint(FullBoard);
     }
 }

@@ -129,7 +129,7 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
 
     protected override void PostPutTetrimino(IActorPlayerController controller, ITile baseTile, TetriminoBase piece)
     {
-        if (controller is AIPlayerController { Status.IsSpecialAttack: true } computer && piece is not ItemTetrimino)
+        if (controller is AIPlayerController computer && piece is { IsSpecialAttack: true } and not ItemTetrimino)
         {
             computer.SetNextSpecialAttackGoalLevel(computer.Random);
         }

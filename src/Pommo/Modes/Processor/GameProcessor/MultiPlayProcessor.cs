@@ -84,7 +84,7 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
 
     public override IEnumerator ProcessClose() => Close(SceneType.MultiPlay, MissionDataManager.MissionModeType.MultiPlay);
 
-    /// <summary>Stops the clock for a duel or an item's staged effect. Nobody can pause meanwhile, since resuming would restart it.</summary>
+    /// <summary>Stops the clock for a duel or an item's effect. Nobody can pause meanwhile, as resuming would restart it.</summary>
     public void HoldClock()
     {
         _clockHolds++;
@@ -244,7 +244,7 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         }
     }
 
-    /// <summary>The player captures the computer's tiles by ringing them in; only the edge of the board can do that to the player's.</summary>
+    /// <summary>The player captures tiles by ringing them in; the player's own fall only to the edge of the board.</summary>
     private void EnclosureInverseTileTask()
     {
         InverseEnclosed(PlayerType.I, TileStateFlag.Empty);

@@ -41,7 +41,8 @@ internal sealed partial class SituationItem
         }
         else
         {
-            tile.TrySetPutStateWithAttackLevel(owner, AttackLevelType.Normal, ActorStatus.Level.Level0, forceAttack: false, overWrite: false);
+            tile.TrySetPutStateWithAttackLevel(
+                owner, AttackLevelType.Normal, ActorStatus.Level.Level0, forceAttack: false, overWrite: false);
         }
 
         foreach (var step in GetAroundPoints(AroundType.VerticalAndHorizontal))
