@@ -33,6 +33,4 @@ internal static class PreparedResult
         game.WaitForScene(scene.ToString());
         return game;
     }
-
-    public static RewardItem Reward(string id) => Main.Instance.RewardDataManager.GetItem(id) ?? throw new PlaytestException($"No reward {id}");
 }

@@ -87,6 +87,13 @@ internal sealed class Match : IDisposable
         Game.Release();
     }
 
+    /// <summary>Ends the match at once, with those scores.</summary>
+    public void WinOnPoints(int own, int rival)
+    {
+        (Computer.StopControll, Own.Score, Rival.Score) = (true, own, rival);
+        RunOutOfTime();
+    }
+
     /// <summary>Puts a side so far ahead, so late in the match, that the referee grants it the knockout.</summary>
     public void GrantKnockout(ActorStatus side)
     {

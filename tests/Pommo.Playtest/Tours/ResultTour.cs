@@ -44,21 +44,19 @@ internal static class ResultTour
 
     public static void Modes(Tour tour)
     {
-        using (var game = PreparedResult.Open(SceneType.MultiPlayResult, "0100010000", static (result, _) =>
+        using (var match = new Match())
         {
-            (result.PlayerScore, result.EnemyScore, result.FinalPlayerScore, result.PlayerHighScore) = (12480, 9310, 18720, 18720);
-            (result.UpdateHiScore, result.FirstClearMission[0], result.FinalExperience) = (true, true, 60);
-            result.ItemStocks!.SetStock(ItemStocks.ItemType.ScoreUp, 1);
-        }))
-        {
-            game.WatchResult();
-            tour.Shoot(game, "result-versus");
+            match.WinOnPoints(own: 12480, rival: 9310);
+            match.Game.WaitForScene(nameof(SceneType.MultiPlayResult), seconds: 30);
+            match.Game.WatchResult();
+            tour.Shoot(match.Game, "result-versus");
         }
 
         using (var game = PreparedResult.Open(SceneType.BossBattleResult, "0200010000", static (result, _) =>
         {
             (result.FinalPlayerScore, result.PlayerHighScore, result.FinalExperience) = (640, 8200, 80);
             (result.GamePlayStageData!.ScoreRank, result.GamePlayStageData.IsCompleteMission[0]) = (ScoreRankType.BRank, true);
+            result.ItemStocks!.SetStock(ItemStocks.ItemType.ScoreUp, 1);
         }))
         {
             game.WatchResult();

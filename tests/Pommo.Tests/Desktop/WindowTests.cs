@@ -1,5 +1,8 @@
+using Pommo.Blocks;
+using Pommo.Common;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 using Pommo.Scenes.Debugging;
 
 namespace Pommo.Tests.Desktop;
@@ -7,6 +10,72 @@ namespace Pommo.Tests.Desktop;
 public sealed class WindowTests
 {
     public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests run the program on a virtual X display.");
+
+    [Fact]
+    public void A_mouse_leads_from_the_title_through_the_story_and_the_map_to_a_landed_piece()
+    {
+        // A run without a window goes first, and tells where things are and how each screen looks once it has come.
+        using var model = new GameRun();
+        model.WaitForScene(nameof(SceneType.Title));
+        var start = model.CentreOf("スタート");
+
+        // Tutorials ask for particular moves, which clicks by the clock cannot follow.
+        var saved = Main.Instance.UserDataController;
+        Array.ForEach(saved.UserData.TutorialPlayData, static tutorial => tutorial.IsComplete = true);
+        saved.SaveUserData(saveToCloud: false);
+        using var game = new WindowedGame("gl", [], Path.Combine(model.DataFolder, Main.UserDataFileName));
+        game.WaitForWindow();
+
+        model.ReachFirstMap();
+        Follow(start, new Vector2(Screen.DesignWidth - 8, 8), "the map's footer");
+
+        var icon = model.CentreOf(MainRoad.FirstStage);
+        model.OpenStage(MainRoad.FirstStage);
+        model.Run(1);
+        var play = model.CentreOf("StagePopUp/あそぶ");
+        Follow(icon, play with { Y = play.Y - 26 }, "the stage's pop-up");
+
+        model.Tap("StagePopUp/あそぶ");
+        var stage = new StagePlay(model);
+        var holder = StagePlay.PointOf(stage.Holder(HolderControllerBase.HolderID.TetriminoHolder1));
+        var (width, height) = stage.Data.GetStageSize();
+        var (middle, corner) = (new Point2D(width / 2, height / 2), stage.PointOf(new Point2D(0, 0)));
+        Follow(play, corner, "the field");
+
+        // The window deals other pieces, so any tile about the middle will do, in the colour that the model's piece leaves.
+        model.WaitUntil(stage.Holder(HolderControllerBase.HolderID.TetriminoHolder1).CanLock);
+        Vector2[] around = [.. Enumerable.Range(0, 9).Select(i => stage.PointOf(new Point2D(middle.X + i % 3 - 1, middle.Y + i / 3 - 1)))];
+        model.Drag(holder, around[4], 0.5f);
+        stage.Land(middle);
+        model.Run(1);
+        var own = around.Select(point => ColorAt(model, point)).MaxBy(static color => color.G);
+        Assert.True(own.G > 0.7f, "The model's piece did not land.");
+        var isLanded = false;
+        game.Repeat(PutPiece, () => isLanded, "a piece on the field");
+
+        Assert.Equal((0, ""), game.Quit());
+
+        void Follow(Vector2 click, Vector2 landmark, string what)
+        {
+            var color = ColorAt(model, landmark);
+            game.Repeat(() => game.Click(click), () => game.Shows(landmark, color), what);
+        }
+
+        void PutPiece()
+        {
+            game.Drag(holder, around[4]);
+            game.Click(corner);
+
+            // A banner or a piece in the hand has that colour too, but does not stay.
+            isLanded = IsOwnAfterAWhile() && IsOwnAfterAWhile();
+        }
+
+        bool IsOwnAfterAWhile()
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1.2));
+            return around.Any(point => game.Shows(point, own));
+        }
+    }
 
     [Theory]
     [InlineData("gl")]
@@ -24,7 +93,7 @@ public sealed class WindowTests
         var close = model.CentreOf("とじる");
         var dimmed = ColorAt(model, corner);
 
-        using var game = new WindowedGame(renderer, "--scene", WidgetScene.Name);
+        using var game = new WindowedGame(renderer, ["--scene", WidgetScene.Name]);
         game.WaitForWindow();
         game.WaitForColor(corner, bright);
         game.Click(open);
