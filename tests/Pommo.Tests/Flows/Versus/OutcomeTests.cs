@@ -1,6 +1,5 @@
 using Pommo.Actor.Cell;
 using Pommo.MasterData;
-using Pommo.Packet;
 using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
@@ -25,7 +24,7 @@ public sealed class OutcomeTests : MatchTest
     [Theory]
     [InlineData(700, 700)]
     [InlineData(900, 300)]
-    public void A_lead_or_a_tie_at_the_end_sweeps_the_gauge_to_the_player_and_hands_on_both_scores(long own, long rival)
+    public void A_lead_or_a_tie_at_the_end_sweeps_the_gauge_to_the_player_and_the_result_shows_both_scores(long own, long rival)
     {
         (Match.Own.Score, Match.Rival.Score) = (own, rival);
         Match.RunOutOfTime();
@@ -33,9 +32,8 @@ public sealed class OutcomeTests : MatchTest
         Stage.WaitUntilSaved();
 
         Assert.Equal(1, Gauge.CurrentMaskPercent);
-        Main.Instance.SceneLoader.GetPrevScenePacketManager()!
-            .GetParameter<StageResultDataPacket>(out var result, StageResultDataPacket.RESULT_DATA_PACKET);
-        Assert.Equal((own, rival, rival), (result!.PlayerScore, result.EnemyScore, result.FinalEnemyScore));
+        Game.WaitForScene(nameof(SceneType.MultiPlayResult));
+        Game.WaitUntil(() => Game.ShowsText($"{own}") && Game.ShowsText($"{rival}"), seconds: 20);
         Assert.Equal(1, Main.Instance.UserDataController.FindStageData(Stage.Data.StageID, MissionDatas.TermType.Total)!.ClearCount);
     }
 

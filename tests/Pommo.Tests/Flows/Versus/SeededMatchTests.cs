@@ -7,7 +7,7 @@ namespace Pommo.Tests.Flows.Versus;
 /// <summary>Whole matches on both stages, with the good and the random player in turn.</summary>
 public sealed class SeededMatchTests(ITestOutputHelper output)
 {
-    private const int UsualSeeds = 8;
+    private const int UsualSeeds = 16;
     private const int AllSeeds = 100;
 
     /// <summary>Longer than any cool time, wait and drag together, with several swerves.</summary>
@@ -32,7 +32,7 @@ public sealed class SeededMatchTests(ITestOutputHelper output)
         Assert.InRange(watch.Longest, 0, LongestMove);
     }
 
-    /// <summary>Takes minutes: run it with "-explicit only".</summary>
+    /// <summary>Too slow for every run: start it with "-explicit only".</summary>
     [Theory(Explicit = true)]
     [MemberData(nameof(Further))]
     public void So_do_many_more(int seed) => A_match_ends_and_its_rival_never_stalls(seed);
