@@ -37,7 +37,8 @@ internal static class EndlessResultScene
         var dark = Ui.Fill("Dark", Palette.Dim.WithAlpha(0.85f)).Inactive();
         var second = Ui.Cover(
                 "Second",
-                Theme.Card(500, 880, Ui.Icon(null, 830).Named("Capture").Width(468).At(0, 8).Ref(out Image capture)).At(0, 90).Turned(2).Popping(),
+                Theme.Card(500, 880, Ui.Icon(null, 830).Named("Capture").Width(468).At(0, 8).Ref(out Image capture))
+                    .At(0, 90).Turned(2).Popping(),
                 Layout.Row(Theme.CloseButton().Ref(out Button close), Theme.Button("シェア", Tone.Sky).Ref(out Button share))
                     .At(Anchor.Bottom, 0, 110),
                 MissionBanner().Ref(out MissionSuccessUI banner))
@@ -67,7 +68,13 @@ internal static class EndlessResultScene
     private static ControllableUIInfo Element(SceneObject target) => new() { UIOject = target.Inactive(), WaitTime = 0.7f };
 
     private static SceneObject Number(Kind kind) => Theme.Headline("", 52, Palette.Gold).Named($"{kind}").Ref(out Label label)
-        .With(new EndlessPlayResultNumberTextUI { _text = label, _pointKind = kind, _displayComma = true, _isTimeClock = kind == Kind.Time });
+        .With(new EndlessPlayResultNumberTextUI
+        {
+            _text = label,
+            _pointKind = kind,
+            _displayComma = true,
+            _isTimeClock = kind == Kind.Time,
+        });
 
     private static SceneObject Line(string caption, SceneObject number, float y) =>
         Theme.Inset(600, 92, Theme.Text(caption, 30).At(Anchor.Left, 28, 0), number.At(Anchor.Right, -28, 0)).At(0, y);

@@ -67,7 +67,10 @@ internal static class Celebration
             .Rotate(body, (0.8f, 0), (1, 6), (1.25f, -6), (1.5f, 0));
         var hero = Ui.Box("Hero", body.With(new Animator(jumps)));
         return hero.With(new Animator(Motion.PopIn(hero).Event(0.1f, Sounds.Voice, "Voice/Pommo/Win"))).FromResult(_ =>
-            picture.Sprite = SpriteLoder.Load(ItemLook.FindCharacter(Main.Instance.UserDataController.EquipCharacterID).ImagePath, "Happy"));
+        {
+            var equipped = ItemLook.FindCharacter(Main.Instance.UserDataController.EquipCharacterID);
+            picture.Sprite = SpriteLoder.Load(equipped.ImagePath, "Happy");
+        });
     }
 
     public static SceneObject Board(float height, params ReadOnlySpan<SceneObject> content) =>

@@ -14,7 +14,8 @@ internal static class NewCharacterCards
     {
         var cards = Ui.Cover("Cards").NoHits();
         var next = Celebration.TapArea("Next", "タップでつぎへ").Ref(out Button skip).Inactive();
-        RarityInfo[] rarities = [Rarity(RarityType.Common, Palette.Own), Rarity(RarityType.UnCommon, Palette.Gold), Rarity(RarityType.Rera, Palette.Rival)];
+        RarityInfo[] rarities =
+            [Rarity(RarityType.Common, Palette.Own), Rarity(RarityType.UnCommon, Palette.Gold), Rarity(RarityType.Rera, Palette.Rival)];
         return Ui.Cover("NewCharacter", cards, next).With(create(skip, cards, rarities));
     }
 
@@ -25,7 +26,8 @@ internal static class NewCharacterCards
         var picture = Ui.Icon(null, 480).Ref(out Image image);
         var figure = Ui.Box("Figure", picture).At(0, 70);
         var flash = Ui.Fill("Flash", Color.White.WithAlpha(0));
-        var glory = Ui.Box("Glory", Scenery.Rays(1300, light), Ui.Icon("Particle/Glow", 760), Scenery.Twinkles(640, 640, 6 * stars)).At(0, 60);
+        var glory = Ui.Box("Glory", Scenery.Rays(1300, light), Ui.Icon("Particle/Glow", 760), Scenery.Twinkles(640, 640, 6 * stars))
+            .At(0, 60);
         var plate = Layout.Column(
                 6,
                 Layout.Row(4, [.. Enumerable.Range(0, stars).Select(static _ => Ui.Icon("Ui/Icon/Star", 76))]),

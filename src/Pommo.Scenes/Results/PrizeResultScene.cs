@@ -21,8 +21,8 @@ internal static class PrizeResultScene
         var none = Theme.Text("プライズまで あとすこし！\nもっとたくさん たおしてみよう", 30).Colored(Palette.Muted);
         var prizes = Theme.Scroll("Prizes", ListWidth, 440, Layout.Grid(3, CardSize, 12).Padding(new Margins(0, 16)).Align(Anchor.Top))
             .Ref(out ScrollView list)
-            .Add(none.FromResult(result => none.SetActive(result.PrizeRewardInfoList.Count == 0)))
-            .With(new ChallengePrizeItemUIController { _challengePrizeItemUI = new(() => Card(toolTip, show)), _scrollView = list }, out var dealer);
+            .Add(none.FromResult(result => none.SetActive(result.PrizeRewardInfoList.Count == 0)));
+        var dealer = new ChallengePrizeItemUIController { _challengePrizeItemUI = new(() => Card(toolTip, show)), _scrollView = list };
         var newRecord = Celebration.NewRecord().At(-226, 332).Pulsing();
 
         var page = SceneFrame.SafePanel(
@@ -33,9 +33,10 @@ internal static class PrizeResultScene
                     740,
                     Theme.Text("たおしたデベズ", 28).At(0, 324),
                     Theme.Headline("", 96, Palette.Gold).Named("Kills").At(0, 256).Ref(out Label kills),
-                    Layout.Row(16, Theme.Text("さいこう", 26).Colored(Palette.Muted), Theme.Text("", 32).Named("Best").Ref(out Label best)).At(0, 180),
+                    Layout.Row(16, Theme.Text("さいこう", 26).Colored(Palette.Muted), Theme.Text("", 32).Named("Best").Ref(out Label best))
+                        .At(0, 180),
                     newRecord.FromResult(result => newRecord.SetActive(result.UpdateHiDevezKillCount)),
-                    prizes.At(0, -86))
+                    prizes.With(dealer).At(0, -86))
                 .At(0, -162),
             Celebration.Heading("プライズゲット！", Tone.Violet, out var title),
             Celebration.Buttons(out var video, out var next));

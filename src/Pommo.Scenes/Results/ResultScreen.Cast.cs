@@ -14,7 +14,8 @@ internal sealed partial class ResultScreen
     /// <summary>The player's character on one side of the medal, and on the other the rival, the cleansed boss or the treasure.</summary>
     public ResultScreen Cast()
     {
-        var guest = Ui.Icon(null, 210).Ref(out Image picture).Bobbing(6).FromResult(result => picture.Sprite = Sprite.Load(GuestOf(result)));
+        var guest = Ui.Icon(null, 210).Ref(out Image picture).Bobbing(6)
+            .FromResult(result => picture.Sprite = Sprite.Load(GuestOf(result)));
         var cast = Ui.Box("Cast", Celebration.Hero(250).At(-CastX, 0), Ui.Box("Guest", guest).At(CastX, -6).Popping(0.1f)).At(0, CastY);
         _page.Add(cast);
         Play(UIType.Pommo, cast, 0.3f);

@@ -75,7 +75,8 @@ internal sealed partial class ResultScreen
             _startFixNmber = false,
             _startAnimation = false,
         };
-        var gain = Theme.Outlined("", 28, Palette.Good).Ref(out Label gained).FromResult(result => gained.Text = $"+{result.FinalExperience} EXP");
+        var gain = Theme.Outlined("", 28, Palette.Good).Ref(out Label gained)
+            .FromResult(result => gained.Text = $"+{result.FinalExperience} EXP");
         _board.Add(Ui.Box(
                 "UserRank",
                 Theme.Text("ランク", 26).Pivot(Anchor.Left).At(-176, 26),
@@ -111,12 +112,11 @@ internal sealed partial class ResultScreen
         var final = Ui.Box("Score", Number("Points", new() { _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold) }));
         final.With(new Animator(new Clip().Scale(final, (0, 1.35f), (0.25f, 1, Ease.OutBack)).Event(0, Sounds.Play, "Se/CountEnd")));
         var ticks = new SceneObject("Ticks").With(new Animator(Clip.Loop(0.06f).Event(0, Sounds.Play, "Se/Count"))).Inactive();
+        var highScore = new ResultNumberUI { _digits = Numerals.Digits(ScoreDigits, 38), _pointKind = ResultDataType.HighScore };
         var best = Ui.Box(
             "HighScore",
             Theme.Text("ハイスコア", 26).Colored(Palette.Muted).Pivot(Anchor.Right).At(-8, 0),
-            Numerals.Grouped(
-                "Points", new ResultNumberUI { _digits = Numerals.Digits(ScoreDigits, 38), _pointKind = ResultDataType.HighScore }, AlignmentType.Left)
-                .At(8, 0));
+            Numerals.Grouped("Points", highScore, AlignmentType.Left).At(8, 0));
         var boost = Theme.Pill(Tone.Violet, 400, 52, Theme.Outlined("", 22).At(0, 4).Ref(out _manager._useBoostItemText)).Popping();
         _board.Add(
             Theme.Text("スコア", 28).At(0, 324), counting.At(0, y), final.At(0, y), best.At(0, 184).Inactive(), boost.At(0, -352), ticks);

@@ -20,7 +20,8 @@ internal static class ResultWindows
     public static SceneObject RankUp()
     {
         var disc = Ui.Image("Ui/Round/Primary", Theme.Headline("", 116).Named("Rank").At(0, 12).Ref(out Label rank)).Size(230);
-        var emblem = Ui.Box("Emblem", Scenery.Rays(480), disc, Celebration.Sparks(2), Scenery.Twinkles(460, 240, 7)).Size(Theme.ContentWidth, 290);
+        var emblem = Ui.Box("Emblem", Scenery.Rays(480), disc, Celebration.Sparks(2), Scenery.Twinkles(460, 240, 7))
+            .Size(Theme.ContentWidth, 290);
         emblem.With(new Animator(Celebration.Slam(disc, "Se/Stamp").Event(0, Sounds.Jingle, "Jingle/RankUp")));
         var window = Theme.Window(
             "RankUp",

@@ -8,7 +8,7 @@ namespace Pommo.Playtest;
 /// <summary>Opens a result screen on an outcome that no play has made, for runs that need a particular one.</summary>
 internal static class PreparedResult
 {
-    /// <param name="prepare">Fills the outcome in. Its records from before the play have been taken, so it may change the saved state.</param>
+    /// <param name="prepare">Fills the outcome in, and may change the saved state as the play would have.</param>
     public static GameRun Open(SceneType scene, string stageID, Action<StageResultDataPacket, UserDataController> prepare)
     {
         var game = new GameRun(new() { Scene = nameof(SceneType.Title) });

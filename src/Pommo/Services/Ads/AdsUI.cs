@@ -40,7 +40,7 @@ internal sealed class AdsUI : Component
     /// <summary>Called at the next close, with what was granted or null, and then forgotten.</summary>
     public Action<RewardParam?>? OnClosedEvent { get; set; }
 
-    /// <summary>Answers a video: with the cards of the category if it was watched to its end, which is then also tracked and true.</summary>
+    /// <summary>Answers a video. True if it was watched to its end, which is tracked and opens the cards of the category.</summary>
     public bool ShowOutcome(AdShowResult result, AdsRewardDatas.Category category, string adViewType)
     {
         switch (result)
@@ -82,7 +82,7 @@ internal sealed class AdsUI : Component
         _rewardDatas = [.. BonusPrizeRewardSetDatas.GetIDs(set.FirstLapRewardIDs).Take(_previews.Length).Select(RewardData.Of)];
         foreach (var (preview, data) in _previews.Zip(_rewardDatas))
         {
-            preview.Fill(data.Look);
+            preview.Fill(data.Shown);
         }
 
         var rates = BonusPrizeRewardSetDatas.GetRetas(set.Rates);
@@ -90,7 +90,7 @@ internal sealed class AdsUI : Component
         foreach (var card in _rewards)
         {
             card._button.Interactable = true;
-            card.Fill(_rewardDatas[_cheatSelectIndex].Look);
+            card.Fill(_rewardDatas[_cheatSelectIndex].Shown);
             card._image.SceneObject.SetActive(false);
         }
 
@@ -204,10 +204,9 @@ internal sealed class AdsUI : Component
         internal required Label _amount;
         internal required ToolTipHandler _toolTipHandler;
 
-        public void Fill(RewardLook reward)
+        public void Fill(RewardPart reward)
         {
-            _toolTipHandler.Description = reward.Look.Name;
-            _image.Sprite = reward.Look.Sprite;
+            (_toolTipHandler.Description, _image.Sprite) = reward.Look;
             _amount.Text = $"x{reward.Amount}";
         }
     }
@@ -219,12 +218,14 @@ internal sealed class AdsUI : Component
         internal required SceneObject _effectParent;
     }
 
-    private sealed record RewardData(RewardLook Look, RewardParam RewardParam)
+    private sealed record RewardData(RewardPart Shown, RewardParam RewardParam)
     {
         public static RewardData Of(string rewardID)
         {
-            var reward = Main.Instance.RewardDataManager.GetParam(rewardID) ?? throw new KeyNotFoundException($"There is no reward '{rewardID}'.");
-            return new(reward.CharacterIDs.Length == 0 ? RewardLook.FirstItem(reward) : RewardLook.FirstCharacter(reward), reward);
+            var reward = Main.Instance.RewardDataManager.GetParam(rewardID)
+                ?? throw new KeyNotFoundException($"There is no reward '{rewardID}'.");
+            var showsItem = reward.CharacterIDs.Length == 0;
+            return new(RewardPart.Of(reward).First(part => part.IsItem == showsItem), reward);
         }
     }
 }

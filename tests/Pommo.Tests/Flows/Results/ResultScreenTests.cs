@@ -23,7 +23,8 @@ public sealed class ResultScreenTests
     internal void Only_what_is_new_is_awarded(ScoreRankType held, int clears, long score, string expected)
     {
         var stage = new StageDataParam { RankCBorder = 100, RankBBorder = 200, RankABorder = 300 };
-        var result = new StageResultDataPacket { FinalPlayerScore = score, GamePlayStageData = new() { ScoreRank = held, ClearCount = clears } };
+        var before = new GamePlayStageData { ScoreRank = held, ClearCount = clears };
+        var result = new StageResultDataPacket { FinalPlayerScore = score, GamePlayStageData = before };
         UIType[] always = [UIType.Default, UIType.PlayerScore, UIType.Pommo, UIType.NewPommoGet, UIType.UserRank, UIType.UserRankUp];
 
         Assert.Equal(expected, string.Join(' ', Enum.GetValues<UIType>().Except(always).Where(type => Applies(type, result, stage))));

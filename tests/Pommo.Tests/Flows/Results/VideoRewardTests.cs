@@ -29,7 +29,8 @@ public sealed class VideoRewardTests
         var gain = Assert.Single(after.Zip(before, static (now, then) => now - then), static change => change != 0);
         game.Tap("AdCards/OK");
         game.Step();
-        Assert.All(game.World.Scenes.Root.GetInChildren<AdsUI>(includeInactive: true)!._rewards, card => Assert.Equal($"x{gain}", card._amount.Text));
+        var window = game.World.Scenes.Root.GetInChildren<AdsUI>(includeInactive: true)!;
+        Assert.All(window._rewards, card => Assert.Equal($"x{gain}", card._amount.Text));
         Assert.False(game.CanTap(MapOffer));
         Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("CoolDown"));
 
@@ -86,5 +87,8 @@ public sealed class VideoRewardTests
     }
 
     private static long[] Holdings() =>
-        [.. Saved.GetItemStocks().Items.Select(stock => stock.Amount), .. Saved.UserData.CharacterStock.Characters.Select(held => held.Amount)];
+    [
+        .. Saved.GetItemStocks().Items.Select(stock => stock.Amount),
+        .. Saved.UserData.CharacterStock.Characters.Select(held => held.Amount),
+    ];
 }

@@ -64,7 +64,8 @@ internal sealed class EndlessPlayResultManager : Component
     {
         if (ResultData is not null)
         {
-            var text = CONTRIBUTE_TEXT.Replace("@VERSION@", $"ver.{Version.ClientVersionString}") + Host.Current.Settings[OFFICIAL_SITE_SETTING];
+            var text = CONTRIBUTE_TEXT.Replace("@VERSION@", $"ver.{Version.ClientVersionString}", StringComparison.Ordinal)
+                + Host.Current.Settings[OFFICIAL_SITE_SETTING];
             Host.Current.Service<IShareSheet>().Share(text, CONTRIBUTE_URL_TEXT, CapturePath);
         }
     }

@@ -41,7 +41,8 @@ internal sealed class MissionSuccessUI : Component
     private float GetLength(int layerIndex) => _animator.GetState(layerIndex).NormalizedTime;
 
     private bool IsStopCheck(int layerIndex) =>
-        _stopCheckStateName.Count == 0 || (_animator.GetState(layerIndex) is { Loops: false } state && _stopCheckStateName.Contains(state.Name));
+        _stopCheckStateName.Count == 0
+        || (_animator.GetState(layerIndex) is { Loops: false } state && _stopCheckStateName.Contains(state.Name));
 
     private void SetPlaying(bool isPlaying)
     {

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Pommo.Engine.Animation;
 using Pommo.Engine.UI;
-using Pommo.MasterData;
 using static Pommo.Packet.StageResultDataPacket;
 
 namespace Pommo.UI;
@@ -26,44 +25,30 @@ internal sealed class ChallengePrizeItemUI : Component
     /// <param name="characterNewGetList">A character that is presented is taken off this list.</param>
     public void Show(PrizeRewardInfo prize, List<string> characterNewGetList)
     {
-        var reward = prize.RewardItem.Params;
-        if (reward.ItemIDs.Length > 0)
+        var shown = RewardPart.Of(prize.RewardItem.Params)[0];
+        if (!shown.IsItem && characterNewGetList.Remove(shown.ID))
         {
-            SetImageAndCount(RewardLook.FirstItem(reward));
+            StartRoutine(ShowNewCharacterGet(shown));
         }
         else
         {
-            ShowCharacter(reward, characterNewGetList);
+            SetImageAndCount(shown);
         }
     }
 
-    private void ShowCharacter(RewardParam reward, List<string> characterNewGetList)
-    {
-        var id = RewardDatas.GetIDs(reward.CharacterIDs)[0];
-        if (characterNewGetList.Remove(id))
-        {
-            StartRoutine(ShowNewCharacterGet(ItemLook.FindCharacter(id), RewardLook.FirstCharacter(reward)));
-        }
-        else
-        {
-            SetImageAndCount(RewardLook.FirstCharacter(reward));
-        }
-    }
-
-    private IEnumerator ShowNewCharacterGet(CharacterDataParam character, RewardLook prize)
+    private IEnumerator ShowNewCharacterGet(RewardPart prize)
     {
         _isShowingNewCharacterGet = true;
         SetRevealed(false);
-        yield return _challengePrizeResultUINewCharacterGetUIManager.ShowNewCharacterGetUI(character);
+        yield return _challengePrizeResultUINewCharacterGetUIManager.ShowNewCharacterGetUI(ItemLook.FindCharacter(prize.ID));
         _isShowingNewCharacterGet = false;
         SetImageAndCount(prize);
     }
 
-    private void SetImageAndCount(RewardLook prize)
+    private void SetImageAndCount(RewardPart prize)
     {
-        _tooltipHandler.Description = prize.Look.Name;
+        (_tooltipHandler.Description, _itemImage.Sprite) = prize.Look;
         _itemGetCountText.Text = string.Format(CultureInfo.InvariantCulture, _itemCountTextFormat, prize.Amount);
-        _itemImage.Sprite = prize.Look.Sprite;
         SetRevealed(true);
         _animator.Play(ITEM_ANIMATION_SHOW);
     }

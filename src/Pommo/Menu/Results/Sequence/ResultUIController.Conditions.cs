@@ -94,7 +94,8 @@ internal sealed partial class ResultUIController
 
     private static bool ShouldPlayAnimation(ControllableUIInfo info) => Applies(info.Type, CurrentResult.Packet, CurrentResult.Stage);
 
-    private static RankType UITypeToRankType(UIType type) => IsMedalRank(type) ? RankType.RankA + (type - UIType.MedalRankA) : RankType.None;
+    private static RankType UITypeToRankType(UIType type) =>
+        IsMedalRank(type) ? RankType.RankA + (type - UIType.MedalRankA) : RankType.None;
 
     private static bool IsFirstClearMission(UIType type) => type is >= UIType.FirstClearMission1 and <= UIType.FirstClearMission3;
 
@@ -104,5 +105,6 @@ internal sealed partial class ResultUIController
 
     private static bool IsFirstClearScoreRank(UIType type) => type is >= UIType.FirstClearScoreRank1 and <= UIType.FirstClearScoreRank3;
 
-    private static bool IsAlreadyClearScoreRank(UIType type) => type is >= UIType.AlreadyClearScoreRank1 and <= UIType.AlreadyClearScoreRank3;
+    private static bool IsAlreadyClearScoreRank(UIType type) =>
+        type is >= UIType.AlreadyClearScoreRank1 and <= UIType.AlreadyClearScoreRank3;
 }

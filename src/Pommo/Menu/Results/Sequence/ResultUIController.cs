@@ -132,7 +132,7 @@ internal sealed partial class ResultUIController : Component
         /// <summary>Shown when the element starts. Without one, the element only takes its time.</summary>
         public SceneObject? UIOject;
 
-        /// <summary>How long the element holds the sequence, and a number on it counts. At 0 the next one starts in the same frame.</summary>
+        /// <summary>How long it holds the sequence, and its number counts. At 0 the next element starts in the same frame.</summary>
         public float WaitTime;
 
         /// <summary>Only a skip, or the finish of its blocking part, ends the element. It still needs a wait time above 0.</summary>

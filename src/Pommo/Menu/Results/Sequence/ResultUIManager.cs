@@ -64,7 +64,7 @@ internal sealed class ResultUIManager : Component
         }
 
         var best = ResultUIController.ScoreToRankType(Math.Max(result.FinalPlayerScore, saved.HighScore), stage);
-        foreach (var mark in _rankBorderActivateList.Where(mark => mark.RankType is >= RankType.RankA and <= RankType.RankC && best <= mark.RankType))
+        foreach (var mark in _rankBorderActivateList.Where(mark => best <= mark.RankType && mark.RankType <= RankType.RankC))
         {
             mark.ActivateObject.SetActive(true);
         }
@@ -85,7 +85,8 @@ internal sealed class ResultUIManager : Component
 
     private void ShowScoreDitialUI() => _scoreDItialUI?.Show(StageResultDataPacket);
 
-    private void ShowStageClearRankDetailUI() => _stageClearRankUI?.Show(Main.Instance.StageDataManager.GetItem(StageResultDataPacket.StageID));
+    private void ShowStageClearRankDetailUI() =>
+        _stageClearRankUI?.Show(Main.Instance.StageDataManager.GetItem(StageResultDataPacket.StageID));
 
     private void ShowVideoAds() => ADSManager.Instance.ShowVideoAds(outcome =>
     {

@@ -67,8 +67,11 @@ internal sealed class ResultUIUserRankUpUIController : ResultUIInterruptParts
     private void EnterRank(int rank) =>
         (_rankCurrent, _expStart, _expEnd) = (rank, ExperienceOf(rank), ExperienceOf(Math.Min(rank + 1, _rankMax)));
 
-    private void UpdateGauge() =>
-        _expGaugeMask.Width = _fullMaskWidth * (_expStart == _expEnd ? 1 : Scalar.Clamp01((_expCurrent - _expStart) / (_expEnd - _expStart)));
+    private void UpdateGauge()
+    {
+        var fraction = _expStart == _expEnd ? 1 : Scalar.Clamp01((_expCurrent - _expStart) / (_expEnd - _expStart));
+        _expGaugeMask.Width = fraction * _fullMaskWidth;
+    }
 
     private void ShowRankUp(int rank)
     {

@@ -1,7 +1,8 @@
 using Pommo.Engine.UI;
+using Pommo.GameData;
 using Pommo.MasterData;
 
-namespace Pommo.UI.StageSelect;
+namespace Pommo.UI;
 
 /// <summary>One item or character of a reward, with its amount.</summary>
 internal readonly record struct RewardPart(string ID, int Amount, bool IsItem)
@@ -22,5 +23,5 @@ internal readonly record struct RewardPart(string ID, int Amount, bool IsItem)
     }
 
     private static IEnumerable<RewardPart> Pair(string ids, string amounts, bool isItem) =>
-        RewardDatas.GetIDs(ids).Zip(RewardDatas.GetAmounts(amounts), (id, amount) => new RewardPart(id, amount, isItem));
+        UserDataController.ListGrants(ids, amounts).Select(grant => new RewardPart(grant.ID, grant.Amount, isItem));
 }
