@@ -1,7 +1,9 @@
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.Scenes.Characters;
 using Pommo.Sound;
 using Pommo.UI;
+using Pommo.UI.Characters;
 using Pommo.UI.StageSelect;
 using static Pommo.MasterData.StageDatas;
 using static Pommo.UI.StageSelect.StageSelectPopUpUIManager;
@@ -58,6 +60,7 @@ internal static class StagePopUp
                 StageWindows.Missions().Ref(out StageMissionUI missions),
                 StageWindows.Ranks().Ref(out StageClearRankUI ranks),
                 StageWindows.Description().Ref(out StageDescriptionUI description),
+                PartnerWindow.Build().Ref(out CharacterSelectUI partners),
                 StageWindows.NotPlayable().Ref(out StageNotPlayablePop notPlayable))
             .With(new StageSelectPopUpUIManager
             {
@@ -69,6 +72,7 @@ internal static class StagePopUp
                 _equipmentCharacterImage = character,
                 _characterAmount = amount,
                 _changeCharacterButton = change,
+                _characterSelectUI = partners,
                 _boostItemInfoArray = boosts,
                 _toolTip = toolTip,
                 _playButton = play,

@@ -26,6 +26,8 @@ internal sealed class Tour(string folder)
         ["boss"] = EnemyTour.Boss,
         ["prize-stage"] = EnemyTour.Prize,
         ["secret-stage"] = EnemyTour.Secret,
+        ["characters"] = CharacterTour.Walk,
+        ["characters-debug"] = CharacterTour.WalkDebugPanel,
         ["widgets"] = WidgetTour.Walk,
         ["controls"] = ControlsTour.Walk,
         ["platform"] = PlatformTour.Walk,

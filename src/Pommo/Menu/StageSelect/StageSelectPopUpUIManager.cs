@@ -6,6 +6,7 @@ using Pommo.MasterData;
 using Pommo.Menu;
 using Pommo.Processor;
 using Pommo.Sound;
+using Pommo.UI.Characters;
 using static Pommo.MasterData.MissionDatas;
 using static Pommo.MasterData.StageDatas;
 using static Pommo.UI.StageSelect.StageNotPlayablePop;
@@ -34,9 +35,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
     internal required Button _stageDescriptionButton;
     internal required StageDescriptionUI _descriptionUI;
     internal required Button _changeCharacterButton;
-
-    /// <summary>The window in which another character is equipped. It opens by being activated.</summary>
-    internal SceneObject? _characterSelectUI;
+    internal required CharacterSelectUI _characterSelectUI;
     internal required StageNotPlayablePop _stageNotPlayablePop;
     internal required SoundManager.SoundRequestItem _playableSE;
     internal required SoundManager.SoundRequestItem _unplayableSE;
@@ -156,13 +155,8 @@ internal sealed partial class StageSelectPopUpUIManager : Component
         _areaMapProcessor?.OnUIEvent(AreaMapProcessor.PLAY_GAME, CurrentStageID);
     }
 
-    private void ShowCharacterSelectUI()
-    {
-        if (_characterSelectUI is not null)
-        {
-            StartRoutine(Utility.ShowModalWindow(_characterSelectUI, ShowCharacter));
-        }
-    }
+    private void ShowCharacterSelectUI() =>
+        StartRoutine(Utility.ShowModalWindow(_characterSelectUI.SceneObject, _characterSelectUI.Show, ShowCharacter));
 
     private void ShowMissionUI() => _missionUI.Show(CurrentStageID);
 
