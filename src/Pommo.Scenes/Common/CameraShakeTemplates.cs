@@ -9,6 +9,7 @@ internal static class CameraShakeTemplates
     public static void Register(Catalog catalog)
     {
         Add(catalog, "Default", reach: 26, speed: 24, seconds: 0.45f);
+        Add(catalog, "Put", reach: 18, speed: 26, seconds: 0.35f);
         Add(catalog, "BossAppear", reach: 22, speed: 28, seconds: 1.1f);
         Add(catalog, "BossDrop", reach: 26, speed: 22, seconds: 0.5f);
     }

@@ -31,7 +31,6 @@ internal static class DisturbanceHud
             {
                 _userType = PlayerType.I,
                 _clearDistrubPointGaugeUI = gauge,
-                _tileEventTypes = [TileEventType.Spawn, TileEventType.LevelUp, TileEventType.Delete],
             });
 
         GaugeEffect Flash(TimmingType timing, Color color) => new()

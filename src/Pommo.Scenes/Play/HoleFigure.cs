@@ -39,7 +39,8 @@ internal sealed class HoleFigure
     /// <summary>Swells out of the level below, or out of nothing.</summary>
     public Clip Grow(Level level)
     {
-        var clip = new Clip().Show(Of(level)).Scale(Of(level), (0, 0), (0.35f, 1, Ease.OutBack));
+        var clip = new Clip().Show(Of(level)).Scale(Of(level), (0, 0), (0.35f, 1, Ease.OutBack))
+            .Sounding(level switch { Level.Hole => "Se/HoleSpawn", Level.Gas => "Se/Gas", _ => "Se/HoleGrow" });
         if (level > Level.Hole)
         {
             clip.Show(Of(level - 1), 0, 0.2f).Scale(Of(level - 1), (0, 1), (0.2f, 0.3f));
@@ -54,7 +55,7 @@ internal sealed class HoleFigure
     public Clip Damage(Level level, float force = 1)
     {
         var body = Of(level);
-        var clip = Burst(force).Show(body, 0, 0.3f)
+        var clip = Burst(force).Show(body, 0, 0.3f).Sounding(level == Level.Block ? "Se/BlockBreak" : "Se/Hit", 0.05f)
             .Scale(body, (0, 1), (0.1f, 1 + 0.25f * force), (0.3f, 0, Ease.InQuad))
             .Rotate(body, Curve.Wobble(20 * force, 0.3f));
         return level == Level.Hole ? clip : clip.Show(Of(level - 1)).Scale(Of(level - 1), (0.18f, 0), (0.45f, 1, Ease.OutBack));

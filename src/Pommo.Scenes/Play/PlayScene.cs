@@ -26,6 +26,7 @@ internal static class PlayScene
             EnemyTemplates.Factory().StopsInPause(),
             SceneFrame.Canvas("Hud", SceneFrame.SafePanel([PlayHud.PauseButton(pauseWindow), PlayHud.Timer(), .. hud])),
             .. extras,
+            PlayEffects.Build(type, music, [.. hud, .. extras]),
             Ui.Canvas("Banners", BannerOrder, ContinueOffer.Effect(), Banners.Progress(), Banners.CountDown()).NoHits(),
             SceneFrame.Windows(pauseWindows, ContinueOffer.Window()),
         ];

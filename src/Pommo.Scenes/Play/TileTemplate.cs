@@ -71,7 +71,7 @@ internal static class TileTemplate
         var rival = Picture("Rival", PlayOrder.TileColour).Inactive();
         var flash = Picture("Flash", PlayOrder.TileColour + 1).Inactive();
         var body = new SceneObject("Body", own, rival, flash);
-        var ripple = new SceneObject("Ripple", body);
+        var ripple = new SceneObject("Ripple", body, FieldEffects.Shards().As(out var shards));
         var graph = new AnimationGraph().State(none);
         AddSide(own, PIECE_ANIMATION_LAYER_STAY_PLAYER_STATE, PIECE_ANIMATION_LAYER_PUT_PLAYER_STATE,
             PIECE_ANIMATION_LAYER_PUT_SP_PLAYER_STATE, PIECE_ANIMATION_LAYER_STAY_SP_PLAYER_STATE, PIECE_ANIMATION_LAYER_TAKE_PLAYER_STATE);
@@ -90,7 +90,8 @@ internal static class TileTemplate
             .State(stayStrong, Flashing(colour, 1)).Then(stay)
             .State(take, new Clip().Show(colour).Show(flash).Fade(flash, (0, 0.4f), (0.08f, 1))
                 .Scale(body, (0, 1), (0.08f, 1.12f), (0.3f, 0, Ease.InQuad))
-                .Rotate(body, (0.08f, 0), (0.3f, 50, Ease.InQuad))).Then(none);
+                .Rotate(body, (0.08f, 0), (0.3f, 50, Ease.InQuad))
+                .Event(0.08f, shards.SetActive, true)).Then(none);
 
         Clip Flashing(SceneObject colour, float strength) => new Clip().Show(colour).Show(flash).Fade(flash, (0, strength), (0.25f, 0));
     }

@@ -12,6 +12,7 @@ internal sealed class Tour(string folder)
         ["title"] = TitleTour.Walk,
         ["play-windows"] = PlayTour.Windows,
         ["play-endings"] = PlayTour.Endings,
+        ["play-effects"] = EffectsTour.Run,
         ["versus"] = VersusTour.Match,
         ["versus-duel"] = VersusTour.Duels,
         ["story"] = StoryTour.Walk,

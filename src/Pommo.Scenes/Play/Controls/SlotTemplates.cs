@@ -103,7 +103,7 @@ internal sealed class SlotTemplates(PlayerType side, TetriminoFactoryManager pie
             _stateObserver = observer,
         };
         return slot.With(charge, observer, controller, PieceTarget(controller, area, reaction), new SlotFeedback(controller))
-            .With(new SpecialSlotLook(controller, observer, charged, label));
+            .With(new SpecialSlotLook(controller, observer, charged, label), FieldEffects.Charge(side, place, observer.UpdateShutter));
     }
 
     public HolderControllerManager.ItemHolderControllerData Item(HolderControllerBase.HolderID id, ItemType type) =>

@@ -15,7 +15,7 @@ internal static class TallyHud
     public static SceneObject Hint(string text) =>
         Ui.Image("Ui/Panel/Dark", Theme.Outlined(text, 28)).Named("Hint").Size(640, 72).At(Anchor.Bottom, 0, 36).NoHits();
 
-    private sealed class Tally(Label label, Animator animator, Func<int> count) : Component
+    public sealed class Tally(Label label, Animator animator, Func<int> count) : Component
     {
         private int _shown;
 

@@ -2,6 +2,7 @@ using Pommo.Actor.Status;
 using Pommo.Flow;
 using Pommo.GameData;
 using Pommo.Processor.GameProcessor;
+using Pommo.Tiles;
 
 namespace Pommo.UI;
 
@@ -19,6 +20,13 @@ internal static class CurrentPlay
         Data?.GamePlayStageData is { } record ? Math.Max(ScoreOf(side), int.CreateSaturating(record.HighScore)) : 0;
 
     public static ActorStatus? StatusOf(PlayerType side) => side is PlayerType.I or PlayerType.Other ? Scene?.GetUser(side)?.Status : null;
+
+    /// <summary>Null too for a side that does not take part.</summary>
+    public static TileGroupDataManager? GroupsOf(PlayerType side) => StatusOf(side) is null ? null : Data?.GetTileGroupDataManager(side);
+
+    /// <summary>Where a point of the field's world appears, measured from the middle of the screen.</summary>
+    public static Vector3 ToCanvas(Vector3 world, float z = 0) =>
+        Scene?.MainImageDisplayCanvas?.ConvertGameWorldToUICanvasLocalPosition(world, z) ?? world;
 
     public static int ScoreOf(PlayerType side) => int.CreateSaturating(StatusOf(side)?.Score ?? 0);
 }

@@ -4,18 +4,13 @@ using Pommo.UI;
 namespace Pommo.Event;
 
 /// <summary>Has the disturbance gauge follow the field when holes appear or grow.</summary>
-internal sealed class ClearHoleGaugeEventListener : PlayerEventListenerBase
+internal sealed class ClearHoleGaugeEventListener() : SideEventListener<TileEventParam>(EventType.Tile)
 {
     internal required ClearDistrubPointGaugeUI _clearDistrubPointGaugeUI;
 
-    /// <summary>A scene in which no effect carries an erase to the gauge adds <see cref="TileEventType.Delete"/>.</summary>
-    internal TileEventType[] _tileEventTypes = [TileEventType.Spawn, TileEventType.LevelUp];
-
-    public override bool CanExec(PlayerType userType, EventType eventType) => userType == PlayerType && eventType == EventType.Tile;
-
-    public override void OnExecute(IEventParam param)
+    protected override void React(TileEventParam param)
     {
-        if (param is TileEventParam tile && Array.IndexOf(_tileEventTypes, tile.Type) >= 0)
+        if (param.Type is TileEventType.Spawn or TileEventType.LevelUp)
         {
             StartRoutine(UpdateAfterRecount());
         }

@@ -16,7 +16,7 @@ internal sealed class ChainNumberUI : NumberAnimationUI
     public override void DeltaTimeUpdate(float deltaTime)
     {
         var before = _currentChainCount;
-        _currentChainCount = CountTiles();
+        _currentChainCount = CountTiles(_userType);
         if (before > 0 && _currentChainCount == 0)
         {
             foreach (var digit in _digits)
@@ -30,12 +30,12 @@ internal sealed class ChainNumberUI : NumberAnimationUI
         base.DeltaTimeUpdate(deltaTime);
     }
 
-    private int CountTiles()
+    public static int CountTiles(PlayerType side)
     {
         var count = 0;
-        if (_userType != PlayerType.Unknown && CurrentPlay.Data is { } data)
+        if (CurrentPlay.GroupsOf(side) is { } groups)
         {
-            foreach (var group in data.GetTileGroupDataManager(_userType).GetTileGroupDatas(GroupType.Player))
+            foreach (var group in groups.GetTileGroupDatas(GroupType.Player))
             {
                 count += group.TileList.Count;
             }

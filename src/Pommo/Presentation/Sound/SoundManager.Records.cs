@@ -49,6 +49,11 @@ internal sealed partial class SoundManager
         /// <summary>A plain cue of the voice at a resource path.</summary>
         public static SoundRequestItem Voice(string path, int channel = ANY_CHANNEL) =>
             new(SoundClip.Load(path), channel) { _isVoice = true };
+
+        /// <summary>Plays the cue as the voice or the effect that it is.</summary>
+        public void Play() => Instance.Play(this);
+
+        public void PlaySE() => Instance.PlaySE(this);
     }
 
     /// <summary>A source that one player can hold for itself, to loop, stop or watch its sound.</summary>

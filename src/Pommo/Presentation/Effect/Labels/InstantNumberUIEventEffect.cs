@@ -1,0 +1,12 @@
+using Pommo.Event;
+using Pommo.UI;
+
+namespace Pommo.Effect;
+
+/// <summary>A floating number. Its template moves and removes it.</summary>
+internal sealed class InstantNumberUIEventEffect : Component
+{
+    internal required ImmediateNumberUI _numberUI;
+
+    public void Initialize(InstantNumberUIEventParam eventParam) => _numberUI.SetNum(eventParam.NumberValue);
+}
