@@ -24,7 +24,7 @@ internal static class BriefingScene
                 "Briefing",
                 Garden(),
                 details,
-                Theme.Button("つれていく", Tone.Primary, 244, 104).Sounding("Se/Decide").At(244, -40).Ref(out Button apply),
+                Theme.Button("つれていく", Tone.Primary, 244, 104).Sounding("Se/Decide").GreyWhenOff().At(244, -40).Ref(out Button apply),
                 CharacterLists.Paged(out var sortWindow).At(0, -312).Ref(out ChracterScrolllListBaseUI list))
             .With(new CharacterSelectUI
             {
@@ -51,7 +51,7 @@ internal static class BriefingScene
     private static SceneObject Friend((string ID, string Art) friend, int index)
     {
         var figure = Ui.Icon($"Character/{friend.Art}/Happy", 78).Bobbing(5, 1.7f + 0.17f * index).Inactive();
-        return Ui.Box("Friend", figure).At(26 + 52 * index, index % 2 == 0 ? 440 : 490)
+        return Ui.Box("Friend", figure).At(28 + 50 * index, index % 2 == 0 ? 440 : 490)
             .With(new CharacterIDToggleObjectUI { _characterID = friend.ID, _toggleObject = figure, _checkOnes = true });
     }
 
@@ -74,8 +74,8 @@ internal static class BriefingScene
                     Theme.Outlined("", 48, Palette.Gold).Named("Level").At(Anchor.TopLeft, 24, -20).Ref(out Label level),
                     Theme.IconButton("Help", size: 72).At(Anchor.TopRight, -14, -16).Ref(out Button help),
                     CharacterDetails.Bars(55, out var bars).At(0, -32)).At(178, 214),
-                Theme.Button("つよくする", Tone.Good, 236, 104).At(-248, -40).Ref(out Button strengthen),
-                Theme.Button("残機をふやす", Tone.Violet, 244, 104).At(-4, -40).Ref(out Button plays))
+                Theme.Button("つよくする", Tone.Good, 236, 104).GreyWhenOff().At(-248, -40).Ref(out Button strengthen),
+                Theme.Button("残機をふやす", Tone.Violet, 244, 104).GreyWhenOff().At(-4, -40).Ref(out Button plays))
             .With(new CharacterStatusEditableDetailUI
             {
                 _rarityFrameImage = frame,

@@ -107,7 +107,7 @@ internal static class CharacterLists
 
     private static SceneObject Page()
     {
-        SceneObject[] slots = [.. Enumerable.Range(0, CardsOnPage).Select(static _ => Ui.Box("Slot").Size(CardSize.X, CardSize.Y))];
+        SceneObject[] slots = [.. Enumerable.Range(0, CardsOnPage).Select(static _ => Ui.Image("Briefing/Parts/Slot"))];
         return Ui.Box("Page", Layout.Row(12, slots).At(0, -4))
             .With(new CharacterListPanelUI { _characterListItem = new(Card), _characterListItemLayouts = slots });
     }
@@ -126,8 +126,8 @@ internal static class CharacterLists
             "Briefing/Parts/Card",
             Ui.Icon(null, 152).At(0, 28).Ref(out Image picture),
             Layout.Grid(1, new Vector2(40), -2).Named("Rarity").At(0, valueY).Ref(out GridLayout rarity),
-            Theme.Outlined("", 32).Named("Level").At(0, valueY).Ref(out Label level),
-            Theme.Outlined("", 32, Palette.Gold).Named("Amount").At(0, valueY).Ref(out Label amount),
+            Theme.Text("", 32).Named("Level").At(0, valueY).Ref(out Label level),
+            Theme.Text("", 32).Named("Amount").At(0, valueY).Ref(out Label amount),
             Ui.Icon(null, 212).Named("Frame").Ref(out Image frame).Add(Ui.Icon(null, 48).At(58, 80).Ref(out Image mark).Popping()).Inactive(),
             Theme.Pill(Tone.Danger, 88, 44, Theme.Outlined("NEW", 22).At(0, 4)).Named("New").At(-38, 88).NoHits().Pulsing().As(out var isNew));
         return Theme.Pressable("Card", face, new Button()).Sounding("Se/Pick").Ref(out Button button).With(new CharacterListItem

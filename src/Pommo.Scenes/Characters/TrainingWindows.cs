@@ -34,7 +34,7 @@ internal static class TrainingWindows
 
     public static SceneObject MorePlays()
     {
-        var video = AdsTemplates.Button("動画を見て +1", 400).Named("Video").Ref(out Button watch);
+        var video = AdsTemplates.Button("動画を見て +1", 400).Named("Video").GreyWhenOff().Ref(out Button watch);
         var offer = video.GetInChildren<Label>()!;
         video.Add(AdsTemplates.CoolDown(TimeRecordData.TimeType.IncreaseCharacterADS).At(30, 8).Ref(out AdsTimeUI coolDown));
         return Theme.Window(
@@ -82,13 +82,14 @@ internal static class TrainingWindows
 
     private static SceneObject Stepper(SceneObject middle, out Button down, out Button up) => Ui.Box(
             "Stepper",
-            Theme.IconButton("Minus", Tone.Danger, 96).Sounding("Se/Toggle").At(-200, 0).Ref(out down),
+            Theme.IconButton("Minus", Tone.Danger, 96).Sounding("Se/Toggle").GreyWhenOff().At(-200, 0).Ref(out down),
             middle,
-            Theme.IconButton("Plus", Tone.Good, 96).Sounding("Se/Toggle").At(200, 0).Ref(out up))
+            Theme.IconButton("Plus", Tone.Good, 96).Sounding("Se/Toggle").GreyWhenOff().At(200, 0).Ref(out up))
         .Size(Theme.ContentWidth, 100);
 
-    private static SceneObject Answers(out Button cancel, out Button apply) =>
-        Layout.Row(Theme.CloseButton("やめる").Ref(out cancel), Theme.Button("けってい").Sounding("Se/Purchase").Ref(out apply));
+    private static SceneObject Answers(out Button cancel, out Button apply) => Layout.Row(
+        Theme.CloseButton("やめる").Ref(out cancel),
+        Theme.Button("けってい").Sounding("Se/Purchase").GreyWhenOff().Ref(out apply));
 
     private static SceneObject LevelUp()
     {

@@ -28,6 +28,16 @@ internal static partial class Theme
     /// <summary>Gives a control another sound, or none.</summary>
     public static SceneObject Sounding(this SceneObject control, string? clip) => control.Set<PressFeedback>(feedback => feedback.Sound = clip);
 
+    /// <summary>Turns a button grey while it cannot be pressed, for one that is often off. Others only darken.</summary>
+    public static SceneObject GreyWhenOff(this SceneObject button) => button.Set<Control>(static control =>
+    {
+        var face = control.TargetGraphic!.SceneObject.Require<Image>();
+        var isRound = control.UiRect.Width == control.UiRect.Height;
+        var (usual, grey) = (face.Sprite, Sprite.Load(isRound ? "Ui/Round/Disabled" : "Ui/Button/Disabled"));
+        control.TintsTarget = false;
+        control.StateChanged += state => face.Sprite = state == ControlState.Disabled ? grey : usual;
+    });
+
     /// <summary>A check box with its text, named by that.</summary>
     public static SceneObject Check(string text, float width = 280, bool isOn = false)
     {

@@ -7,6 +7,8 @@ namespace Pommo.UI.Characters;
 /// <summary>The window in which coins buy a character levels.</summary>
 internal sealed class CharacterStrengthenUI : Component
 {
+    public static readonly Color TooDear = Color.Hex(0xFF4D5E);
+
     internal required Button _applyButton;
     internal required Button _cancelButton;
     internal required Button _targetLevelUpButton;
@@ -52,7 +54,7 @@ internal sealed class CharacterStrengthenUI : Component
         _targetLevelUpButton.Interactable = CanLevelUp(TargetLevel);
         _applyButton.Interactable = TargetLevel != BaseLevel && isAffordable;
         _targetLevelNeedExperienceText.Text = $"{cost}";
-        _targetLevelNeedExperienceText.Color = isAffordable ? Color.White : new Color(1, 0, 0);
+        _targetLevelNeedExperienceText.Color = isAffordable ? Color.White : TooDear;
         _detailUI.SetDetailCharacter(TargetCharacter, TargetLevel);
     }
 
