@@ -1,6 +1,7 @@
 using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 using Pommo.UI.Characters;
 
 namespace Pommo.Tests.Flows.Characters;
