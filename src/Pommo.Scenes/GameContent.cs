@@ -23,6 +23,8 @@ internal static class GameContent
         catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
         catalog.AddScene(nameof(SceneType.Briefing), Characters.BriefingScene.Build);
         catalog.AddScene(Debugging.DebugBriefingScene.Name, Debugging.DebugBriefingScene.Build);
+        catalog.AddScene(nameof(SceneType.GameMenu), Menus.GameMenuScene.Build);
+        catalog.AddScene(nameof(SceneType.Shop), Menus.ShopScene.Build);
         catalog.AddScene(nameof(SceneType.SinglePlay), Play.SinglePlayScene.Build);
         catalog.AddScene(nameof(SceneType.MultiPlay), Play.MultiPlayScene.Build);
         catalog.AddScene(nameof(SceneType.BossBattle), Play.BossBattleScene.Build);

@@ -1,6 +1,7 @@
 using Pommo.Cameras;
 using Pommo.Event;
 using Pommo.Scenes.Common;
+using Pommo.Scenes.Menus;
 using Pommo.Sound;
 using Pommo.UI;
 using Pommo.UI.AreaMap;
@@ -29,7 +30,8 @@ internal static class AreaMapScene
             arrows,
             Theme.Pressable("News", Ui.Image("Ui/Round/Plain", Ui.Icon("Map/Parts/Letter", 56).At(0, 4)).Size(88), new Button())
                 .At(322, TopRow).Ref(out Button newsButton),
-            CornerButton("ミッション", "Map/Parts/Missions", Tone.Good).At(-74, BottomRow).Ref(out Button missions),
+            CornerButton("ミッション", "Map/Parts/Missions", Tone.Good).At(-74, BottomRow).Ref(out Button missions)
+                .Add(MissionWindow.Badge()),
             CornerButton("プレゼント", "Ui/Icon/Video", Tone.Violet).At(74, BottomRow).Ref(out Button video)
                 .Add(AdsTemplates.CoolDown().At(0, 12).Ref(out AdsTimeUI coolDown)),
             CornerButton("ちじょう", "Ui/Icon/Down", Tone.Primary).At(294, BottomRow).Ref(out Button toGround),
@@ -37,10 +39,11 @@ internal static class AreaMapScene
             AreaList().Ref(out AreaJumpUI areaList));
 
         var news = NewsWindow();
+        var missionList = MissionWindow.Build();
         var cards = AdsTemplates.Window().Ref(out AdsUI adsUI);
         var popUp = StagePopUp.Build(adsUI).Ref(out StageSelectPopUpUIManager stagePopUp);
         var back = Theme.SceneBack(SceneBackButtonController.HandlingType.ReturnToTitle);
-        foreach (var window in (SceneObject[])[popUp, news, cards, back.Children[0]])
+        foreach (var window in (SceneObject[])[popUp, news, missionList, cards, back.Children[0]])
         {
             window.With(new AreaMapSwipeBlocker());
         }
@@ -55,6 +58,7 @@ internal static class AreaMapScene
             _newsButton = newsButton,
             _newsUIPopWindow = news,
             _achivementButton = missions,
+            _achivementPopWindow = missionList,
             _adsButton = video,
             _adsPopWindow = adsUI,
             _adsTimeUI = coolDown,
@@ -70,7 +74,7 @@ internal static class AreaMapScene
             AppDefine.MenuType.AreaMap,
             SceneFrame.WorldCanvas("Map", 0, areas).With(manager, swipes, Quakes()).Listed(),
             controls,
-            SceneFrame.Windows(popUp, news, cards, back));
+            SceneFrame.Windows(popUp, news, missionList, cards, back));
     }
 
     /// <summary>A square button with a picture over its text, named by that.</summary>

@@ -3,6 +3,9 @@ namespace Pommo;
 /// <summary>The application's numbered lists of plays, menus and render textures.</summary>
 internal static class AppDefine
 {
+    /// <summary>The setting that holds the address which shared texts end with.</summary>
+    public const string OFFICIAL_SITE_SETTING = "OfficialSiteUrl";
+
     /// <summary>Selects the processor and the play data of a play scene.</summary>
     public enum GameType
     {

@@ -21,6 +21,21 @@ internal sealed partial class UserDataController
     public int GetSuccessMissionCount(int typeIndex) =>
         GetMissionPlayDataParams(TermType.Total, (MissionModeType)typeIndex)?.MissionPlayDatas.Count(flags => flags.Success) ?? 0;
 
+    /// <summary>How many missions of the list are successful and still hold their reward. Badges ask every frame.</summary>
+    public int GetPendingMissionRewardCount()
+    {
+        var count = 0;
+        foreach (var flags in UserData.GamePlayMissionDatas.Params[(int)MissionModeType.GamePlay].MissionPlayDatas)
+        {
+            if (flags is { Success: true, IsReceiveReward: false } && Root.MissionDataManager.GetMissionItem(flags.ID) is not null)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>Marks a mission as successful. <paramref name="isReciveReward"/> only applies to one that had no record yet.</summary>
     public void SetSuccessMission(MissionModeType missionModeType, string missionID, bool isReciveReward)
     {

@@ -29,6 +29,7 @@ internal static class MenuProcessorFactory
             MenuType.SecretPlayResult => new SecretPlayResultProcessor(scene, data, containers),
             MenuType.RankingPlayResult => new RankingPlayResultProcessor(scene, data, containers),
             MenuType.MissionList => new MissionListProcessor(scene, data, containers),
+            MenuType.GameMenu => new GameMenuProcessor(scene, data, containers),
             MenuType.Shop => new ShopProcessor(scene, data, containers),
             _ => null,
         };

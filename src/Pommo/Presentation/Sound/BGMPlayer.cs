@@ -7,5 +7,7 @@ internal sealed class BGMPlayer : Component
 {
     internal required SoundClip? _bgmAudioClip;
 
-    protected override void OnStart() => SoundManager.Instance.PlayBGM(_bgmAudioClip);
+    public void Play() => SoundManager.Instance.PlayBGM(_bgmAudioClip);
+
+    protected override void OnStart() => Play();
 }

@@ -14,7 +14,6 @@ internal sealed class EndlessPlayResultManager : Component
     public const string CAPTURE_IAMGE_NAME = "result_capture.png";
     private const string CONTRIBUTE_URL_TEXT = "";
     private const string CONTRIBUTE_TEXT = "#Ｐキョク #パズルアクション\n#ポンモチャレンジ\nスコアを投稿したよ！\n@VERSION@\n公式サイト ";
-    private const string OFFICIAL_SITE_SETTING = "OfficialSiteUrl";
 
     internal required ResultUIController _resultUIController;
     internal required Utilities.ScreenCapture _screenCapture;
@@ -65,7 +64,7 @@ internal sealed class EndlessPlayResultManager : Component
         if (ResultData is not null)
         {
             var text = CONTRIBUTE_TEXT.Replace("@VERSION@", $"ver.{Version.ClientVersionString}", StringComparison.Ordinal)
-                + Host.Current.Settings[OFFICIAL_SITE_SETTING];
+                + Host.Current.Settings[AppDefine.OFFICIAL_SITE_SETTING];
             Host.Current.Service<IShareSheet>().Share(text, CONTRIBUTE_URL_TEXT, CapturePath);
         }
     }
