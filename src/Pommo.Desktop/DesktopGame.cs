@@ -71,6 +71,7 @@ internal static unsafe class DesktopGame
             DataFolder = dataFolder,
             Settings = DesktopSettings.Load(),
             Workers = TaskScheduler.Default,
+            CollectGarbage = GC.Collect,
             DiagnosticSink = new DiagnosticsLog(dataFolder).Write,
         };
         return StandIns.ProvideTo(host)

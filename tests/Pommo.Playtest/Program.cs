@@ -5,5 +5,6 @@ var root = new RootCommand("Plays Pommo without a window, by touches alone.")
 {
     TourVerb.Create(),
     StageVerb.Create(),
+    BalanceVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -31,6 +31,9 @@ public sealed class Host
     /// <summary>Where worker tasks run. Null runs them in order on the frame loop, so that a seed repeats exactly.</summary>
     public TaskScheduler? Workers { get; init; }
 
+    /// <summary>Runs a full garbage collection. That stops every world of the process, so only a host that has it alone offers one.</summary>
+    public Action? CollectGarbage { get; init; }
+
     public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
 
     /// <summary>Null stands for the whole screen.</summary>

@@ -31,22 +31,27 @@ internal sealed class GoodPlayer : IPlayer
 
     public Move? Choose(Board board, IReadOnlyList<Piece> pieces)
     {
-        var pointWorth = (board.Holes | board.Enemies).IsEmpty ? PointWorthWithoutGoals : PointWorth;
+        var pointWorth = PointWorthOn(board);
         var best = pieces.SelectMany(board.MovesOf)
-            .Select(move => (Move: move, Worth: Judge(board, move)))
+            .Select(move => (Move: move, Worth: Glance(board, move)))
             .OrderByDescending(first => first.Worth)
             .Take(BeamWidth)
             .ToList();
         return best.Count == 0 ? null : best.MaxBy(first => first.Worth + FollowUp(first.Move).DefaultIfEmpty(first.Worth).Max()).Move;
 
-        float Judge(Board before, Move move) => Worth(before.After(move).Settled(), pointWorth) - CostOf(move);
-
         IEnumerable<float> FollowUp(Move first)
         {
             var next = board.After(first);
-            return pieces.Where(piece => piece != first.Piece).SelectMany(next.MovesOf).Select(move => Judge(next, move) - CostOf(first));
+            return pieces.Where(piece => piece != first.Piece)
+                .SelectMany(next.MovesOf)
+                .Select(move => Worth(next.After(move).Settled(), pointWorth) - CostOf(move) - CostOf(first));
         }
     }
+
+    /// <summary>How good a move is by itself, with no thought for the next.</summary>
+    public static float Glance(Board board, Move move) => Worth(board.After(move).Settled(), PointWorthOn(board)) - CostOf(move);
+
+    private static float PointWorthOn(Board board) => (board.Holes | board.Enemies).IsEmpty ? PointWorthWithoutGoals : PointWorth;
 
     private static float CostOf(Move move) => move.Piece.IsStrong ? StrongPieceCost : 0;
 

@@ -3,6 +3,9 @@ namespace Pommo.Playtest.Playing;
 /// <summary>The head of someone who plays a stage. <see cref="StagePlay"/> is the hands.</summary>
 internal interface IPlayer
 {
+    /// <summary>The least time from the start of one move to the start of the next.</summary>
+    float Pace => 1.5f;
+
     /// <summary>Taps each item that the versus reel deals.</summary>
     bool UsesItems => false;
 

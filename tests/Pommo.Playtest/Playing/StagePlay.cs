@@ -11,9 +11,6 @@ internal sealed record PlayReport(string Stage, int Seed, string Outcome, long S
 /// <summary>A stage being played in a <see cref="GameRun"/>. It reads the play's state freely, but acts by touches alone.</summary>
 internal sealed partial class StagePlay
 {
-    /// <summary>The least time from the start of one move to the start of the next.</summary>
-    private const float Pace = 1.5f;
-
     private const float GlanceTime = 0.25f;
     private const float LongestPlay = 900;
 
@@ -82,12 +79,13 @@ internal sealed partial class StagePlay
                 continue;
             }
 
-            var next = Game.WallClock.Now.AddSeconds(Pace);
+            var pace = player.Pace;
+            var next = Game.WallClock.Now.AddSeconds(pace);
             if (Data.GameTimer.IsPlay && player.Choose(Board, Pieces()) is { } move)
             {
                 Put(move);
                 afterMove?.Invoke();
-                Game.TryWait(() => Play.IsFinish || Duel is not null || Game.WallClock.Now >= next, Pace);
+                Game.TryWait(() => Play.IsFinish || Duel is not null || Game.WallClock.Now >= next, pace);
             }
             else
             {

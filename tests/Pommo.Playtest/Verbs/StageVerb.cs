@@ -11,7 +11,7 @@ internal static class StageVerb
         var stage = new Argument<string>("ID") { Description = "The stage, such as 0000010000." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same play.", HelpName = "N" };
         var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => "good" };
-        player.AcceptOnlyFromAmong("good", "random", "idle");
+        player.AcceptOnlyFromAmong([.. Players.Names]);
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each move.", HelpName = "DIR" };
 
         var command = new Command("stage", "Play one stage by touches, and sum it up in a line of JSON.") { stage, seed, player, shots };
@@ -40,13 +40,7 @@ internal static class StageVerb
         var pictures = 0;
         Shoot();
 
-        IPlayer player = playerName switch
-        {
-            "idle" => new IdlePlayer(),
-            "random" => new RandomPlayer(seed),
-            _ => new GoodPlayer(),
-        };
-        stage.PlayOut(player, afterMove: Shoot);
+        stage.PlayOut(Players.Create(playerName, seed), afterMove: Shoot);
         Shoot();
         stage.WaitUntilSaved();
         return JsonSerializer.Serialize(stage.Report(seed), JsonSerializerOptions.Web);

@@ -111,7 +111,7 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
 
         // Under the cover, a collection goes unnoticed; in the play that follows it would not.
         Resources.ReleaseUnused();
-        GC.Collect();
+        Host.Current.CollectGarbage?.Invoke();
         yield return null;
 
         LoadState = LoadStateType.Initialize;
