@@ -59,7 +59,7 @@ internal readonly record struct Board
             Blocks = Where(tile => tile.HasState(TileStateMask.ANY_LEVEL3)),
             Enemies = Where(tile => enemies.Exists(enemy => enemy.IsContainIndex(tile.Index1D))),
             Closed = Where(tile => !tile.HasState(TileStateMask.STALEMATE_BLOCKERS) && !play.CanCover(tile, PlayerType.I)),
-            TurnsOver = play.GetPlayerNumber() > 1,
+            TurnsOver = play.GameType == MasterData.StageDatas.GameType.Multi,
             ComboCount = play.Player.Status.ComboCount,
         };
 
