@@ -54,7 +54,7 @@ internal static class GameMenuScene
         }
     }
 
-    /// <summary>A sheet between the header and the footer, with room for content of <see cref="PageWidth"/> by <see cref="PageHeight"/>.</summary>
+    /// <summary>A sheet between the header and the footer, whose content has <see cref="PageWidth"/> by <see cref="PageHeight"/>.</summary>
     public static SceneObject Page(string name, string title, Tone tone, SceneObject content, out Button back) => Ui.Cover(
         name,
         Ui.Image(

@@ -23,10 +23,11 @@ internal static class MissionWindow
             8, Tab(ListType.CanRecive, "ちょうせん中", out var openTab).Add(badge), Tab(ListType.RecivedReward, "うけとりずみ", out var doneTab));
         var (open, done) = (List("Open", out var openRows), List("Received", out var doneRows).Inactive());
         var buttons = Layout.Row(
-            8, Theme.Button("とじる", Tone.Plain, 220).Sounding("Se/Close").OnBackKey().Ref(out Button close),
+            8, Theme.CloseButton().Width(220).Ref(out Button close),
             Theme.Button("まとめてうけとる", Tone.Primary, 352).Ref(out Button all));
+        var lists = Ui.Box("Lists", open, done).Size(Theme.ContentWidth, ListHeight);
 
-        return Theme.Window("Missions", "ミッション", Layout.Column(12, tabs, Ui.Box("Lists", open, done).Size(Theme.ContentWidth, ListHeight), buttons))
+        return Theme.Window("Missions", "ミッション", Layout.Column(12, tabs, lists, buttons))
             .Add(popUps, rewards)
             .With(new MissionListViewUI
             {
@@ -125,17 +126,24 @@ internal static class MissionWindow
             Theme.Inset(440, 76, Theme.Text("", 30).Colored(MenuParts.Accent).Ref(out Label progress)),
             Theme.Caption("").Ref(out Label condition),
             Theme.CloseButton().As(out var close));
-        var detail = new MissionDetialUI { _titleText = title, _contentText = content, _progressText = progress, _playConditionText = condition };
+        var detail = new MissionDetialUI
+        {
+            _titleText = title,
+            _contentText = content,
+            _progressText = progress,
+            _playConditionText = condition,
+        };
         close.OnClick(detail.SelfDestroy);
         return window.With(detail);
     }
 
     private static SceneObject BonusWindow()
     {
+        var frame = Ui.Box("Frame", Ui.Icon(null, 508).Ref(out Image picture)).Size(508).At(0, 7).Clip(14);
         var window = Theme.Window(
             "MissionBonus", "ごほうびイラスト",
             Theme.Body("", 32).Ref(out Label title),
-            Theme.Card(540, 554, Ui.Box("Frame", Ui.Icon(null, 508).Ref(out Image picture)).Size(508).At(0, 7).Clip(14), Scenery.Twinkles(520, 520)),
+            Theme.Card(540, 554, frame, Scenery.Twinkles(520, 520)),
             Layout.Row(Theme.CloseButton().As(out var close), Theme.Button("シェア", Tone.Sky).As(out var share)));
         var bonus = new MissionBonusUI { _titleText = title, _bonusImage = picture };
         close.OnClick(window.Destroy);

@@ -1,5 +1,6 @@
 using Pommo.Packet;
 using Pommo.Transitions;
+using static Pommo.Packet.GameMenuSceneType;
 
 namespace Pommo.UI;
 
@@ -21,7 +22,7 @@ internal sealed class GameMenuUIManager : Component
     /// <summary>Only the lists can be opened in this way; for any other page the menu stays at its top.</summary>
     public void ShowUI(GameMenuSceneType type)
     {
-        if (type is GameMenuSceneType.Gallery or GameMenuSceneType.ItemViewer)
+        if (type is Gallery or ItemViewer)
         {
             _gameMenuTopUI.GetGameMenuObject(type)?.Require<GameMenuListUIBase>().Show();
         }
@@ -49,10 +50,9 @@ internal sealed class GameMenuUIManager : Component
 
     private static Action? ActionOf(GameMenuTopUI.GameMenuButtonInfo info) => (info.Type, info.UIObject) switch
     {
-        (GameMenuSceneType.ReturnTitle, _) => LoadTitleScene,
-        (GameMenuSceneType.Gallery or GameMenuSceneType.ItemViewer, { } list) => list.Require<GameMenuListUIBase>().Show,
-        (GameMenuSceneType.Profile or GameMenuSceneType.Setting or GameMenuSceneType.License or GameMenuSceneType.CharacterViewer, { } page) =>
-            page.Require<GameMenuPageUI>().Show,
+        (ReturnTitle, _) => LoadTitleScene,
+        (Gallery or ItemViewer, { } list) => list.Require<GameMenuListUIBase>().Show,
+        (Profile or Setting or License or CharacterViewer, { } page) => page.Require<GameMenuPageUI>().Show,
         _ => null,
     };
 }

@@ -98,7 +98,8 @@ internal sealed partial class UserRecordUI
             BrokenOzoneCount, BrokenGasCount, BrokenBlockCount, KillHalonCount, KillDevezCount, KillBossCount, None,
             LinkCount, MaxLinkCount, MaxConnectCount,
         ],
-        RecordType.Area => [AreaClearCount, StageClearCount, NormalMissionClearCount, StageMissionClearCount, ClearArank, ClearBrank, ClearCrank],
+        RecordType.Area =>
+            [AreaClearCount, StageClearCount, NormalMissionClearCount, StageMissionClearCount, ClearArank, ClearBrank, ClearCrank],
         RecordType.Collection => [HaveCharacterCount, ItemGetCount, ItemUsedCount],
         _ => [],
     };
@@ -132,9 +133,11 @@ internal sealed partial class UserRecordUI
         };
 
         /// <summary>The counter's present value in the saved state.</summary>
-        public static RecordTextInfo Measure(RecordInfoType type) => Counters.TryGetValue(type, out var counter) ? new(type, counter.Read()) : Empty;
+        public static RecordTextInfo Measure(RecordInfoType type) =>
+            Counters.TryGetValue(type, out var counter) ? new(type, counter.Read()) : Empty;
 
-        private static string FormatTime(TimeSpan time) => string.Create(CultureInfo.InvariantCulture, $"{(int)time.TotalHours:000}:{time.Minutes:00}");
+        private static string FormatTime(TimeSpan time) =>
+            string.Create(CultureInfo.InvariantCulture, $"{(int)time.TotalHours:000}:{time.Minutes:00}");
     }
 
     private sealed record Counter(string Title, string Unit, Func<long> Read);

@@ -74,9 +74,11 @@ internal sealed class MissionListViewUI : Component
         }
     }
 
-    public List<MissionListContentUI> GetMissionContentList(bool received) => received ? _recivedRewardMissionList : _canReciveRewardMissionList;
+    public List<MissionListContentUI> GetMissionContentList(bool received) =>
+        received ? _recivedRewardMissionList : _canReciveRewardMissionList;
 
-    public SceneObject GetMissionContentListUIParent(bool received) => received ? _recivedRewardMissionTransform : _canReciveRewardMissionTransform;
+    public SceneObject GetMissionContentListUIParent(bool received) =>
+        received ? _recivedRewardMissionTransform : _canReciveRewardMissionTransform;
 
     /// <param name="replace">Builds every row anew. Otherwise rows are only added, so that one just received stays where it was.</param>
     public void BuildMissionUI(bool replace)

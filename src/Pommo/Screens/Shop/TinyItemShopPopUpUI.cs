@@ -61,7 +61,8 @@ internal sealed class TinyItemShopPopUpUI : Component
     {
         if (CurrentPlay.Data?.GetUserData(PlayerType.I).ItemStocks is { } stocks)
         {
-            Main.Instance.UserDataController.SetItemStock(CurrentItemType, stocks.GetStockAmount(CurrentItemType) + BuyingItemCount, isNew: true);
+            var total = stocks.GetStockAmount(CurrentItemType) + BuyingItemCount;
+            Main.Instance.UserDataController.SetItemStock(CurrentItemType, total, isNew: true);
         }
 
         Close();

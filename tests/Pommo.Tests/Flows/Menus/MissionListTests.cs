@@ -1,0 +1,92 @@
+using Pommo.Engine.Rendering;
+using Pommo.Playtest;
+using Pommo.Scenes.Platform;
+using static Pommo.MasterData.MissionDataManager;
+
+namespace Pommo.Tests.Flows.Menus;
+
+public sealed class MissionListTests : MenuTest
+{
+    private const string ThreeStages = "090001";
+    private const string EightStages = "090002";
+    private const string Meadow = "090003";
+    private const string HoldCoins = "090010";
+
+    [Fact]
+    public void Receiving_shows_the_reward_reveals_the_next_of_the_chain_and_is_kept()
+    {
+        StartAfterFirstArea();
+        var coins = Saved.GetLocalCurrency();
+        Assert.Equal("4", Game.TextOf("MissionCount/Badge"));
+        Game.Tap("ミッション");
+        Game.WaitFor(ThreeStages);
+        Assert.False(Game.Shows(EightStages));
+
+        Game.Tap($"{ThreeStages}/うけとる");
+        Game.WaitUntil(() => Game.ShowsText("×200"));
+        Game.Tap("RewardList/OK");
+        Assert.True(Game.Shows($"{ThreeStages}/Received") && Game.CanTap($"{EightStages}/うけとる"));
+
+        Restart();
+        Assert.Equal(("3", coins + 200), (Game.TextOf("MissionCount/Badge"), Saved.GetLocalCurrency()));
+        Game.Tap("ミッション");
+        Game.WaitFor(EightStages);
+        Assert.False(Game.Shows(ThreeStages));
+        Game.Tap("うけとりずみ");
+        Game.WaitFor($"{ThreeStages}/Received");
+    }
+
+    [Fact]
+    public void Receiving_all_pays_what_is_listed_and_then_what_that_revealed()
+    {
+        StartAfterFirstArea();
+        var coins = Saved.GetLocalCurrency();
+        Game.Tap("ミッション");
+        foreach (var paid in (int[])[400, 900])
+        {
+            Game.Tap("まとめてうけとる");
+            Game.Tap("RewardList/OK");
+            Assert.Equal(coins + paid, Saved.GetLocalCurrency());
+        }
+
+        Assert.False(Game.CanTap("まとめてうけとる") || Game.Shows("MissionCount/Badge"));
+        Restart();
+        Assert.Equal((coins + 900, 2), (Saved.GetLocalCurrency(), Saved.HasCharacterTypeCount(true)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mission_pays_when_its_success_is_only_saved_or_only_just_met(bool isSaved)
+    {
+        Start(saved =>
+        {
+            saved.GetMissionSuccessFlagData(HoldCoins)!.Success = isSaved;
+            saved.AddLocalCurrency(isSaved ? 0 : 2000);
+        });
+        Game.Tap("ミッション");
+        Game.TapInList("Missions/Open", $"{HoldCoins}/うけとる");
+
+        Assert.Equal(2, Saved.GetItemStock("1000005"));
+        Assert.True(Saved.GetMissionSuccessFlagData(HoldCoins) is { Success: true, IsReceiveReward: true });
+    }
+
+    [Fact]
+    public void Sharing_an_illustration_writes_it_as_a_picture()
+    {
+        StartAfterFirstArea();
+        Game.Tap("ミッション");
+        Game.Tap($"{Meadow}/Bonus");
+        Game.Tap("MissionBonus/シェア");
+        Game.WaitFor(ShareDialog.NAME);
+
+        Assert.True(Game.ShowsText("#ポンモチャレンジ"));
+        Assert.NotNull(Picture.FromPng("Shared", File.ReadAllBytes(Path.Combine(Game.DataFolder, "Postcard.png"))));
+    }
+
+    private void StartAfterFirstArea() => Start(static saved =>
+    {
+        Progress.ClearAreas(1);
+        saved.MissionCompliteCheck(MissionModeType.GamePlay);
+    });
+}
