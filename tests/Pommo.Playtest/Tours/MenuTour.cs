@@ -29,7 +29,14 @@ internal static class MenuTour
         tour.Shoot(game, "menu-item");
         game.Back();
 
-        foreach (var (page, name) in new[] { ("おもいで", "gallery"), ("ずかん", "characters"), ("ライセンス", "licences"), ("オプション", "options") })
+        game.Back();
+        game.Tap("Top/ずかん");
+        tour.Shoot(game, "menu-characters");
+        game.Tap("Characters/c0001");
+        tour.Shoot(game, "menu-character");
+        game.Tap("Profile/とじる");
+
+        foreach (var (page, name) in new[] { ("おもいで", "gallery"), ("ライセンス", "licences"), ("オプション", "options") })
         {
             game.Back();
             game.Tap($"Top/{page}");
