@@ -7,8 +7,6 @@ namespace Pommo.Common;
 /// <summary>The unit of every combo: the 2 by 2 cells whose top-left one is the base point.</summary>
 internal readonly record struct Square(GameFieldDataController Field, Point2D BasePoint) : IEnumerable<Point2D>
 {
-    public const int CELL_COUNT = 4;
-
     private static readonly Point2D[] s_relativePoint = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
 
     public static ReadOnlySpan<Point2D> RelativePoint => s_relativePoint;

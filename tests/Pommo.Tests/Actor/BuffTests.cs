@@ -1,3 +1,4 @@
+using Pommo.Engine.Animation;
 using Pommo.Actor;
 using Pommo.Actor.Cell;
 using Pommo.Actor.Status;
@@ -150,6 +151,46 @@ public sealed class BuffTests
             Assert.Equal(marks, field.Draw(index => field[index].SceneObject.Children.IsEmpty ? '.' : 'x'));
             return marks;
         }
+    }
+
+    [Fact]
+    public void A_controlled_condition_stands_still_until_it_is_ticked_by_hand()
+    {
+        var buff = Add(BuffType.ScoreUp, new ActorStatusBuffControlLifeCondition(new ActorStatusBuffTimeLifeCondition(2)));
+
+        Buffs.Update(5);
+        Buffs.UpdateBuffs(BuffLifeCondition.Control, 0.5f);
+
+        Assert.Equal(0.25f, buff.LifeCondition.CurrentProgress);
+    }
+
+    [Theory]
+    [InlineData(false, "Ended")]
+    [InlineData(true, "Cancelled")]
+    public void An_animation_shows_a_buff_from_its_start_and_tells_its_end_from_its_removal(bool isRemoved, string last)
+    {
+        using var game = new TestWorld();
+        var animator = game.Spawn(new Animator(new AnimationGraph()
+            .State("Off").On("Start", "On")
+            .State("On").On("End", "Ended").On("Cancel", "Cancelled")
+            .State("Ended")
+            .State("Cancelled")));
+        var buff = Add(BuffType.ScoreUp, new ActorStatusBuffCancelTetriminoControlLifeCondition(2));
+        buff.Interaction = new ActorStatusBuffAnimationInteraction(animator, "Start", "End", "Cancel");
+
+        _player.CancelTetrimino();
+        game.Step(2);
+        Assert.Equal("On", animator.GetState().Name);
+
+        if (isRemoved)
+        {
+            Buffs.RemoveBuff(buff);
+        }
+
+        _player.CancelTetrimino();
+        Buffs.Update(0);
+        game.Step(2);
+        Assert.Equal(last, animator.GetState().Name);
     }
 
     private ActorStatusBuff Add(BuffType type, IActorStatusBuffLifeCondition? life = null)

@@ -15,6 +15,7 @@ public sealed class PlacementTests
     [InlineData("P.... ..... ..... .....", AttackLevelType.Normal, ".x... xx... ..... .....")]
     [InlineData("..... ..... ..... ....E", AttackLevelType.Normal, "..... ..xx. ..x.. .....")]
     [InlineData("P3#.. 12... ..... .....", AttackLevelType.Normal, ".x... xx... ..... .....")]
+    [InlineData("PE... ..... ..... .....", AttackLevelType.None, "xxxxx xxxxx xxxxx xxxxx")]
     [InlineData("PE... ..... ..... .....", AttackLevelType.Strong, "xxxxx xxxxx xxxxx xxxxx")]
     [InlineData("PE... ..... ..... .....", AttackLevelType.Special, "xxxxx xxxxx xxxxx xxxxx")]
     [InlineData("PE... ..... ..... .....", AttackLevelType.Knockout, "xxxxx xxxxx xxxxx xxxxx")]

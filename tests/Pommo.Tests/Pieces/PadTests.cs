@@ -43,4 +43,16 @@ public sealed class PadTests
 
         Assert.Equal(expected, read);
     }
+
+    [Fact]
+    public void A_controllable_pad_records_what_was_set_at_its_update()
+    {
+        var pad = new ControllableGamePad { IsTouch = true, IsTouchDownPad = true, TouchScreenPosition = Vector3.One };
+
+        pad.Update();
+        pad.IsTouch = false;
+
+        var record = pad.CreateGamePadData();
+        Assert.Equal((GamePadFlag.IsTouch | GamePadFlag.IsTouchDownPad, Vector3.One), (record.StateFlag, record.TouchScreenPosition));
+    }
 }

@@ -1,3 +1,5 @@
+using static Pommo.Blocks.HolderControllerBase;
+using Pommo.Actor.Items;
 using Pommo.Actor;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
@@ -88,7 +90,7 @@ public sealed class SlotTests : StageFixture
         var data = new OverrideTetriminoData
         {
             FabType = TetriminoFactoryManager.FabType.Item,
-            ItemType = Pommo.Actor.Items.ItemType.InstantPAttack,
+            ItemType = ItemType.InstantPAttack,
             CreateTimming = OverrideTetriminoData.CreateTimmingType.Up,
             AttackLevelType = AttackLevelType.Special,
         };
@@ -115,5 +117,37 @@ public sealed class SlotTests : StageFixture
 
         Assert.Same(usual, actor.OwnerController);
         Assert.Equal((0, false), (Status.DuelPower, Status.IsDuelAcceptsWait));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 4)]
+    public void A_form_changing_piece_changes_back_after_a_cancel_only_if_it_is_made_to(bool changesBack, int cells)
+    {
+        First.SetTetrimino(new OverrideTetriminoData { FabType = TetriminoFactoryManager.FabType.FormChange });
+        var piece = (FormChangeStaticImageTetrimino)First.Tetrimino!;
+        piece._unLockReform = changesBack;
+
+        Game.Drag(Playtest.Playing.StagePlay.PointOf(First), new Vector2(378, 1200));
+        Game.Step(3);
+
+        Assert.Same(piece, First.TetriminoHolder!.Tetrimino);
+        Assert.Equal((cells, cells), (piece.Pieces.Length, piece.PieceImageList.Count));
+    }
+
+    [Fact]
+    public void A_pair_of_item_slots_gives_both_their_item_and_refills_them()
+    {
+        var square = (ItemTetriminoHolderController)Stage.Holder(HolderID.ItemTetriminoHolder1);
+        var stock = (ItemHolderController)Stage.Holder(HolderID.ItemTetriminoHolder3);
+        var pair = new ItemHoldersController { _itemTetriminoHolderController = square, _itemHolderController = stock };
+        var offer = new HolderControllerManager.ItemHolderControllerData(HolderID.None, ItemType.Square2x2, new(() => new("Unused")));
+
+        pair.Initialize(PlayerType.I, HolderID.None, HolderID.ItemTetriminoHolder2, HolderID.ItemTetriminoHolder4, offer);
+        square.SetTetrimino((TetriminoBase?)null);
+        pair.UpdateFromManager();
+
+        Assert.Equal((HolderID.ItemTetriminoHolder2, ItemType.Square2x2), (stock.ID, stock.ItemType));
+        Assert.Equal((HolderID.ItemTetriminoHolder4, TetriminoType.Square2x2), (square.ID, square.Tetrimino?.TetriminoType));
     }
 }

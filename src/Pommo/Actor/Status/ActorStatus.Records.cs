@@ -73,7 +73,7 @@ internal sealed partial class ActorStatus
         public int[] Count { get; } = new int[(int)Level.kMax];
     }
 
-    /// <summary>What was broken, by size: single cells at index 0, big objects at their width.</summary>
+    /// <summary>What was broken, by width: index 0 for single cells, up to 4 for big objects five tiles wide.</summary>
     public sealed class BrokenObjectParam : CountRecord
     {
         public const int SIZE_CLASSES = 5;

@@ -38,6 +38,8 @@ internal sealed class TileStatucController(Tile owner) : ActorStatusController(o
         }
     }
 
+    private static bool CanCreate1x1hole(Tile tile) => !tile.HasHole();
+
     private static BigObjectType HoleLevelToBigObjectType(Tile.HoleLevel level) => level switch
     {
         Tile.HoleLevel.BigLevel1 => BigObjectType.BigHole,
@@ -63,7 +65,7 @@ internal sealed class TileStatucController(Tile owner) : ActorStatusController(o
 
     private void Spawn1x1Object(Tile.HoleLevel level)
     {
-        if (OwnerTile.HasHole())
+        if (!CanCreate1x1hole(OwnerTile))
         {
             return;
         }

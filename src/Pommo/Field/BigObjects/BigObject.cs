@@ -117,6 +117,10 @@ internal sealed partial class BigObject : ActorBehaviourCharacter
         return IsContinIndex(workBuffer) || (CurrentObjectType == BigObjectType.BigBlock && IsExistAroundIndex(workBuffer));
     }
 
+    /// <inheritdoc cref="CanApplyDamage(int[], List{int})"/>
+    public bool CanApplyDamage(int[] workBuffer, List<ITile> tileList) =>
+        CanApplyDamage(workBuffer, tileList.ConvertAll(tile => tile.Index1D));
+
     public bool IsConteinIndex(Point2D index2D) =>
         _gameFieldDataController.IsInField(index2D)
         && _gameFieldDataController.IsContainIndex(CoreIndex, Size.X, Size.Y, _gameFieldDataController.Convert2Dto1DTileIndex(index2D));

@@ -37,8 +37,7 @@ internal sealed class BigObjectAnimationController : Component
         }
     }
 
-    public void PlayDamageAnimation(bool isSpecialDamage) =>
-        SetTrigger(isSpecialDamage ? ANIMATION_TRIGGER_SPECIAL_DAMAGE : ANIMATION_TRIGGER_DAMAGE);
+    public void PlayDamageAnimation(bool isSpecialDamage) => SetTrigger(GetDamageTriggerName(isSpecialDamage));
 
     public void PlayGrowAnimation() => SetTrigger(ANIMATION_TRIGGER_GROW);
 
@@ -46,6 +45,8 @@ internal sealed class BigObjectAnimationController : Component
 
     public bool IsFinishAnimation(string stateName = ANIMATION_STATE_DEATH, int layerIndex = 0) =>
         _animator.HasFinished(stateName, layerIndex);
+
+    private static string GetDamageTriggerName(bool isSpecial) => isSpecial ? ANIMATION_TRIGGER_SPECIAL_DAMAGE : ANIMATION_TRIGGER_DAMAGE;
 
     private static string? GetSpawnTriggerName(BigObjectType type, bool isDirect) => type switch
     {

@@ -127,7 +127,18 @@ internal sealed class TetriminoController(IActorPlayerController actorController
     public bool IsInRectCheck(Transform holder, ref Vector3 tetriminoPos)
     {
         var size = holder.WorldScale.AsVector2() * MoveTileFixRate;
-        var isInside = IsInSqare(holder.Position.AsVector2(), size, Camera.ToWorld(tetriminoPos).AsVector2());
+        return SnapIf(IsInSqare(holder.Position.AsVector2(), size, Camera.ToWorld(tetriminoPos).AsVector2()), holder, ref tetriminoPos);
+    }
+
+    /// <summary>Like <see cref="IsInRectCheck"/>, for a round holder.</summary>
+    public bool IsInCircleCheck(Transform holder, ref Vector3 tetriminoPos)
+    {
+        var distance = Vector2.Distance(holder.Position.AsVector2(), Camera.ToWorld(tetriminoPos).AsVector2());
+        return SnapIf(distance <= holder.WorldScale.X * MoveTileFixRate / 2, holder, ref tetriminoPos);
+    }
+
+    private static bool SnapIf(bool isInside, Transform holder, ref Vector3 tetriminoPos)
+    {
         tetriminoPos = isInside ? Camera.ToScreen(holder.Position) : tetriminoPos;
         return isInside;
     }

@@ -87,7 +87,7 @@ internal sealed class GamePadData
         return copy;
     }
 
-    /// <summary>The form for the wire, little-endian: the flags in 4 bytes; the tile's x and y, the frame and the holder in 2 each.</summary>
+    /// <summary>For the wire, little-endian: the flags in 4 bytes; the tile's x and y, the frame and the holder in 2 each.</summary>
     public byte[] CreateSendData()
     {
         var bytes = new byte[SEND_SIZE];

@@ -81,6 +81,51 @@ public sealed class GimmickTests : SingleStageTest
         Assert.Null(Stage.Play.GimmickManager.FindGimmick(fire.UniqueID));
     }
 
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 36)]
+    [InlineData(3, 48)]
+    public void The_rings_grow_with_their_level_up_to_the_border_and_end_early_once_nothing_is_protected(int level, int tiles)
+    {
+        Enter("0200010000");
+        const int middle = 27;
+        var circle = (CircleEnemyTileGimmick)Add(GimmickType.CircleEnemyTile, new GimmickStatusParam { Start = 0 });
+        (circle.BaseIndex, circle.CircleLevel, circle.TileBuffEffectPath) = (middle, level, RadiationEnemyTileGimmick.SQUARE_EFFECT_PATH);
+
+        circle.Exec();
+        Game.Step(2);
+        Assert.Equal((tiles, false), (Stage.Data.Field.Tiles.Count(tile => tile.HasState(TileStateFlag.HightProtection)), circle.IsEnd));
+
+        Array.ForEach(Stage.Data.Field.Tiles, tile => tile.ClearBuffs());
+        Game.Step(3);
+        Assert.True(circle.IsEnd);
+    }
+
+    [Fact]
+    public void A_shine_wipes_its_shape_step_by_step_and_ends_after_its_protection()
+    {
+        Enter("0200010000");
+        var field = Stage.Data.FieldDataController;
+        var shine = (HightProtectionEnemyTileGimmick)Add(GimmickType.HightProtectionEnemyTile, new() { Start = 0, Interval = 0.5f });
+        shine.SetShapeDataParam(new ShineShapeDataParam { Width = 3, Height = 2, Order = [2, 1, 0, 0, 0, 2] });
+        (shine.BaseIndex, shine.ProtectionTime, shine.TileBuffEffectPath) = (9, 2, RadiationEnemyTileGimmick.SQUARE_EFFECT_PATH);
+        field.SetPlayerTileState(PlayerType.I, 0);
+
+        shine.Exec();
+        Game.Run(0.25f);
+        Assert.Equal([1], Guarded());
+        Assert.True(field.Tiles[0].HasPlayer());
+
+        Game.Run(0.5f);
+        Assert.Equal([0, 1, 10], Guarded());
+        Assert.False(field.Tiles[0].HasPlayer());
+
+        Game.WaitUntil(() => shine.IsEnd, seconds: 3);
+        Assert.Empty(Guarded());
+
+        IEnumerable<int> Guarded() => field.Tiles.Where(tile => tile.HasState(TileStateFlag.HightProtection)).Select(tile => tile.Index1D);
+    }
+
     private GimmickBase Add(GimmickType kind, GimmickStatusParam row, params (int Index, int Priority)[] tiles)
     {
         var range = Array.ConvertAll(tiles, tile => new GimmickRangeData { Index = tile.Index, Value = tile.Priority });

@@ -8,7 +8,6 @@ internal sealed class HightProtectionEnemyTileGimmick(GimmickData gimmickData, G
     : EnemyTileGimmick(gimmickData, statusParam)
 {
     private ShineShapeDataParam _shape = new();
-    private float? _waitProtectionTime;
 
     /// <summary>The next step of the shape. Step 0 has no tiles.</summary>
     public int CurrentGrowCount { get; private set; }
@@ -17,16 +16,19 @@ internal sealed class HightProtectionEnemyTileGimmick(GimmickData gimmickData, G
 
     public float ProtectionTime { get; set; }
 
+    /// <summary>What is left of the wait after the last step; null until then.</summary>
+    public float? WaitProtectionTime { get; private set; }
+
     public void SetShapeDataParam(ShineShapeDataParam shape) =>
         (_shape, CurrentGrowCount, GoalGrowCount) = (shape, 0, shape.Order.DefaultIfEmpty(-1).Max());
 
     public override void Update(float deltaTime)
     {
-        if (_waitProtectionTime is null)
+        if (WaitProtectionTime is null)
         {
             base.Update(deltaTime);
         }
-        else if ((_waitProtectionTime -= deltaTime) < 0)
+        else if ((WaitProtectionTime -= deltaTime) < 0)
         {
             Finish();
         }
@@ -36,7 +38,7 @@ internal sealed class HightProtectionEnemyTileGimmick(GimmickData gimmickData, G
     {
         if (GoalGrowCount < CurrentGrowCount)
         {
-            _waitProtectionTime ??= ProtectionTime;
+            WaitProtectionTime ??= ProtectionTime;
         }
 
         SetHightProtectionTile(CurrentGrowCount++);

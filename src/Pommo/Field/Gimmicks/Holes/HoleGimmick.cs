@@ -35,15 +35,20 @@ internal abstract class HoleGimmick(GimmickData gimmickData, GimmickStatusParam 
 
     protected override bool Act()
     {
-        // All are chosen before the first is marked. Groups after the one that fills the request are not shuffled.
-        _rateTable ??= CreateRateTable(TableType);
-        foreach (var index in _rateTable.SelectMany(Shuffled).Where(CanChoose).Take(OnceCount).ToList())
+        foreach (var index in GetRandomIndexList(OnceCount))
         {
             Warn(index);
             _totalCount++;
         }
 
         return true;
+    }
+
+    /// <summary>All are chosen before the first is marked. Groups after the one that fills the request are not shuffled.</summary>
+    private List<int> GetRandomIndexList(int requestCount)
+    {
+        _rateTable ??= CreateRateTable(TableType);
+        return [.. _rateTable.SelectMany(Shuffled).Where(CanChoose).Take(requestCount)];
     }
 
     private int[] Shuffled(int[] group)

@@ -14,10 +14,13 @@ internal class RateSpawnHoleGimmick(GimmickData gimmickData, GimmickStatusParam 
 
     private int HoleSizeY => StatusParam.SpawnHoleSizeY;
 
+    private Tile.HoleLevel HoleType => StatusParam.SpawnHoleType;
+
+    private float SpawnTime => StatusParam.ReadySpawnHoleTime;
+
     protected override bool CanChoose(int index) => CanSpawn(index, HoleSizeX, HoleSizeY);
 
-    protected override void Warn(int index) =>
-        Field.Enhancer.AddReadySpawnStateBuff(index, StatusParam.ReadySpawnHoleTime, StatusParam.SpawnHoleType, HoleSizeX, HoleSizeY);
+    protected override void Warn(int index) => Field.Enhancer.AddReadySpawnStateBuff(index, SpawnTime, HoleType, HoleSizeX, HoleSizeY);
 
     private bool CanSpawn(int index, int sizeX, int sizeY) =>
         Field.IsValidTilesIndex(index)

@@ -14,8 +14,6 @@ internal abstract class EnemySpawnGimmick : GimmickBase
 {
     private const int SLOT_COUNT = 3;
 
-    private readonly DivisionInfo[] _fieldDivisionList;
-    private readonly SpawnEnemyInfo[] _spawnEnemyInfoList;
     private readonly List<ReserveInfo> _reservations = [];
 
     /// <summary>Like every count here, it is made afresh for each request.</summary>
@@ -25,10 +23,14 @@ internal abstract class EnemySpawnGimmick : GimmickBase
         : base(gimmickData, statusParam)
     {
         _existEnemyTileCache = new bool[Field.TileCount];
-        _fieldDivisionList = [.. DivisionInfo.Divide(Field, statusParam.SplitVertical, statusParam.SplitHorizon)];
-        _spawnEnemyInfoList =
+        FieldDivisionList = [.. DivisionInfo.Divide(Field, statusParam.SplitVertical, statusParam.SplitHorizon)];
+        SpawnEnemyInfoList =
             [.. Enumerable.Range(1, SLOT_COUNT).Select(slot => new SpawnEnemyInfo(statusParam, slot, BaseGameData.EnemyDataManager))];
     }
+
+    public DivisionInfo[] FieldDivisionList { get; }
+
+    public SpawnEnemyInfo[] SpawnEnemyInfoList { get; }
 
     /// <summary>Whether a slot follows its row when the row names another enemy.</summary>
     protected abstract bool FollowsStatusID { get; }
@@ -51,7 +53,7 @@ internal abstract class EnemySpawnGimmick : GimmickBase
         base.Update(deltaTime);
     }
 
-    protected abstract EnemyControllerBase CreateController();
+    protected abstract EnemyControllerBase CreateController(string statusID);
 
     /// <summary>The tiles that an enemy of this size keeps others from.</summary>
     protected abstract Point2D FootprintOf(Point2D size);
@@ -74,8 +76,8 @@ internal abstract class EnemySpawnGimmick : GimmickBase
         }
 
         Recount();
-        Array.ForEach(_spawnEnemyInfoList, slot => slot.Refresh(FollowsStatusID));
-        Array.ForEach(_fieldDivisionList, division => division.Shuffle(Random));
+        Array.ForEach(SpawnEnemyInfoList, slot => slot.Refresh(FollowsStatusID));
+        Array.ForEach(FieldDivisionList, division => division.Shuffle(Random));
         for (var i = 0; i < spawnCount; i++)
         {
             if (ReserveSpawnEnemyInfo() is not { } slot || ChooseTile(slot) is not { } index)
@@ -116,14 +118,14 @@ internal abstract class EnemySpawnGimmick : GimmickBase
         return Field.GetTilesIndexEnumerator(index, width, height).Where(Field.IsValidTilesIndex);
     }
 
-    private DivisionInfo? DivisionAt(int index) => Array.Find(_fieldDivisionList, division => division.Contains(index));
+    private DivisionInfo? DivisionAt(int index) => Array.Find(FieldDivisionList, division => division.Contains(index));
 
     private void Recount()
     {
         Array.Clear(_existEnemyTileCache);
-        Array.ForEach(_fieldDivisionList, division => division.AliveEnemyCount = 0);
+        Array.ForEach(FieldDivisionList, division => division.AliveEnemyCount = 0);
         var living = Enemies.EnemyActorControllerList.Where(enemy => !enemy.IsDeath).ToList();
-        foreach (var slot in _spawnEnemyInfoList)
+        foreach (var slot in SpawnEnemyInfoList)
         {
             slot.EnemyCount = living.Count(enemy => enemy.Target.ID == slot.StatusID)
                 + _reservations.Count(pending => pending.Slot == slot);
@@ -147,7 +149,7 @@ internal abstract class EnemySpawnGimmick : GimmickBase
 
     private SpawnEnemyInfo? ReserveSpawnEnemyInfo()
     {
-        var eligible = Array.FindAll(_spawnEnemyInfoList, slot => slot is { IsInValid: false, Rate: > 0, Enable: true });
+        var eligible = Array.FindAll(SpawnEnemyInfoList, slot => slot is { IsInValid: false, Rate: > 0, Enable: true });
         if (eligible.Length == 0)
         {
             return null;
@@ -170,7 +172,7 @@ internal abstract class EnemySpawnGimmick : GimmickBase
     private DivisionInfo? ChooseSpawnDivision()
     {
         DivisionInfo? best = null;
-        foreach (var division in _fieldDivisionList)
+        foreach (var division in FieldDivisionList)
         {
             if (best is null || division.AliveEnemyCount < best.AliveEnemyCount
                 || (division.AliveEnemyCount == best.AliveEnemyCount && Random.Range(0, 100) % 2 == 0))
@@ -226,7 +228,7 @@ internal abstract class EnemySpawnGimmick : GimmickBase
 
         if (slot.EnemyDataParam is { } row && GameProcessor.EnemyFactory is { } factory)
         {
-            var enemy = CreateController();
+            var enemy = CreateController(slot.StatusID);
             enemy.CurrentTilePosition = index;
             enemy.Initialize(factory.CreateEnemy(slot.StatusID, row), BaseGameData);
             Enemies.AddEnemy(enemy);

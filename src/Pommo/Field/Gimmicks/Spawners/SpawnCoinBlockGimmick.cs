@@ -13,7 +13,7 @@ internal sealed class SpawnCoinBlockGimmick(GimmickData gimmickData, GimmickStat
     /// <inheritdoc cref="EnemySpawnGimmick.Spawn"/>
     public bool SpawnCoinBlock(bool directSpawn, int spawnCount) => Spawn(directSpawn, spawnCount);
 
-    protected override EnemyControllerBase CreateController() => new CoinBlockController();
+    protected override EnemyControllerBase CreateController(string statusID) => new CoinBlockController();
 
     protected override Point2D FootprintOf(Point2D size) => size;
 

@@ -1,5 +1,6 @@
 using Pommo.Actor.Enemies;
 using Pommo.Common;
+using Pommo.Debugging;
 using Pommo.MasterData;
 
 namespace Pommo.Gimmick;
@@ -16,7 +17,11 @@ internal sealed class SpawnDevezGimmick(GimmickData gimmickData, GimmickStatusPa
     /// <inheritdoc cref="EnemySpawnGimmick.Spawn"/>
     public bool SpawnDevez(bool directSpawn, int spawnCount) => Spawn(directSpawn, spawnCount);
 
-    protected override EnemyControllerBase CreateController() => new DevezController { AddReadyAttackTime = AddReadyAttackTime };
+    protected override EnemyControllerBase CreateController(string statusID)
+    {
+        Logger.Write($"create freon id: {statusID}");
+        return new DevezController { AddReadyAttackTime = AddReadyAttackTime };
+    }
 
     protected override Point2D FootprintOf(Point2D size) => Point2D.one;
 

@@ -1,0 +1,132 @@
+using Pommo.Actor.BigObjects;
+using Pommo.Actor.Cell;
+using Pommo.Actor.Hole;
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.Field;
+using static Pommo.Field.GameFieldDataController;
+
+namespace Pommo.Tests.Field;
+
+public sealed class FieldQueryTests
+{
+    [Theory]
+    [InlineData(AroundType.All, "..x. xxx. ....")]
+    [InlineData(AroundType.VerticalAndHorizontal, "..x. xx.. ....")]
+    [InlineData(AroundType.Slant, ".... xxx. ....")]
+    [InlineData(AroundType.Vertical, ".... xx.. ....")]
+    [InlineData(AroundType.Horizontal, "..x. .... ....")]
+    internal void Neighbours_stop_at_the_border_and_leave_out_the_set_itself(AroundType type, string expected)
+    {
+        using var field = new TestField(".... .... ....");
+        List<int> around = [], set = [1, 0];
+
+        field.Controller.GetAroundTile(around, field.NewBuffer(), set, type);
+
+        Assert.Equal(expected, field.Draw(index => around.Contains(index) ? 'x' : '.'));
+        Assert.Equal(around.Order(), around);
+    }
+
+    [Fact]
+    public void A_margin_around_a_rectangle_is_walked_column_by_column_inside_the_field()
+    {
+        using var field = new TestField(".... .... ....");
+
+        Assert.Equal([1, 5, 2, 6, 3, 7], field.Controller.GetTilesAroundInFieldIndexEnumerator(2, 2, 1, aroundSize: 1));
+        Assert.Empty(field.Controller.GetTilesAroundInFieldIndexEnumerator(2, 2, 1, aroundSize: 0));
+    }
+
+    [Theory]
+    [InlineData("P.P ... P.P", Tile.ImpactType.None)]
+    [InlineData(".P. ... ...", Tile.ImpactType.StraightDown)]
+    [InlineData("... P.P ...", Tile.ImpactType.DoubleStraightVertical)]
+    [InlineData("PP. P.. ...", Tile.ImpactType.CornerRightDown)]
+    [InlineData(".P. ..P .P.", Tile.ImpactType.DoubleCornerLeft)]
+    [InlineData(".P. P.P .P.", Tile.ImpactType.Full)]
+    internal void A_shock_leaves_a_tile_away_from_its_erased_sides(string erased, Tile.ImpactType type)
+    {
+        using var field = new TestField(erased);
+        var seeds = Array.ConvertAll(field.Controller.Tiles, tile => tile.HasPlayer() ? 1 : 0);
+
+        Assert.Equal(type, field.Controller.GetImpactDirectionType(field[4], seeds));
+    }
+
+    [Fact]
+    public void A_flood_goes_depth_first_by_up_left_right_and_down()
+    {
+        using var field = new TestField(".PP. PPa. .P.P");
+        List<int> found = [];
+
+        field.Controller.GetConnectTileListGroup(found, field.NewBuffer(), null, null, 5, TileStateFlag.Player, TileStateFlag.None);
+        Assert.Equal([5, 1, 2, 6, 4, 9], found);
+
+        field.Controller.GetConnectTileListGroup(found, field.NewBuffer(), null, null, 5, TileStateFlag.Player, TileStateFlag.HoleLevel1);
+        Assert.Equal([5, 1, 2, 4, 9], found);
+    }
+
+    [Fact]
+    public void Disturbance_counts_every_covered_tile_by_its_highest_level_and_objects_count_once()
+    {
+        using var field = new TestField("3c2.. 1...# .....");
+        var big = field.BigObjectManager.Create(BigObject.BigObjectType.BigHole, 7, 2, 2)!;
+        big.TryLevelUp();
+        var holes = new HoleObjectManager(field.Controller, field.BigObjectManager);
+
+        field.Controller.Update(0);
+        holes.DeltaTimeUpdate(0);
+
+        Assert.Equal((8, 17, 7), (field.Controller.HoleCount, field.Controller.FieldData.DistrubPoint, field.Controller.CleanTileCount));
+        Assert.Equal([1, 1, 2], new[] { HoleObjectType.Hole, HoleObjectType.Gas, HoleObjectType.Block }.Select(holes.GetHoleCount));
+        Assert.Equal(5, holes.GetAllHoleCount());
+        var record = HoleObject.Create(field.Controller, HoleObjectType.Gas, big.CoreIndex, 2, 2);
+        Assert.Equal((2, 1, big.CoreTile), (record.CenterX, record.CenterY, record.Tile));
+        Assert.True(big.CanApplyDamage(field.NewBuffer(), [.. field.Controller.Tiles.Where(tile => tile.HasBigObject())]));
+    }
+
+    [Fact]
+    public void Merging_squares_gives_each_to_the_first_group_that_it_overlaps_and_never_joins_groups()
+    {
+        using var field = new TestField("PPPP PPPP");
+        Dictionary<int, List<ITile>> groups = [];
+        int[] columns = [0, 2, 1];
+        var squares = columns.Select(x => SquareFactory.CreateSquare(SquareFactory.SquareType.Normal, field.Controller, new(x, 0))!.Value);
+
+        field.Controller.MergeConnectSquare(groups, [.. squares]);
+
+        Assert.Equal([0, 1, 4, 5, 2, 6], groups[1].Select(tile => tile.Index1D));
+        Assert.Equal([2, 3, 6, 7], groups[2].Select(tile => tile.Index1D));
+        Assert.True(field.Controller.HasFirstComboGroup(groups));
+        field[2].SetStateFlag(TileStateFlag.InSquare);
+        Assert.False(field.Controller.HasFirstComboGroup(groups));
+    }
+
+    [Theory]
+    [InlineData("... .PP .PP", TileSquareEdgeType.OutCornerLeftUp, TileSquareEdgeType.OutCornerLeftUp)]
+    [InlineData("PPP PPP PP.", TileSquareEdgeType.InCornerRightDown, TileSquareEdgeType.InCornerRightDown)]
+    [InlineData(".PP PPP PP.", TileSquareEdgeType.InCornerLeftUpAndRightDown, TileSquareEdgeType.InCornerLeftUpAndRightDown)]
+    [InlineData("... PPP .PP", TileSquareEdgeType.UpInCornerLeftDown, TileSquareEdgeType.Up)]
+    [InlineData(".P. PP. PP.", TileSquareEdgeType.RightInCornerLeftUp, TileSquareEdgeType.Right)]
+    internal void An_outline_place_is_named_after_what_lies_outside(string picture, TileSquareEdgeType exact, TileSquareEdgeType coarse)
+    {
+        using var field = new TestField(picture);
+        var marks = Array.ConvertAll(field.Controller.Tiles, tile => tile.HasPlayer() ? 1 : 0);
+
+        Assert.Equal(exact, field.Controller.GetSquareGroupEdgeType(Point2D.one, marks));
+        Assert.Equal(coarse, field.Controller.GetSquareGroupEdgeType(Point2D.one, null, TileStateFlag.Player));
+    }
+
+    [Fact]
+    public void The_last_squares_keep_their_middle_through_a_put_that_makes_none()
+    {
+        using var field = new TestField("PP.. PP.. ...P");
+        var piece = new TetriminoBase { _tetriminoType = PieceData.TetriminoType.Square1x1 };
+        List<Vector3> middles = [];
+
+        field.Controller.UpdateLastCreateSquareGroup(new Point2D(1, 1), piece, PlayerType.I);
+        field.Controller.UpdateLastCreateSquareGroup(new Point2D(3, 2), piece, PlayerType.I);
+
+        Assert.True(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: true));
+        Assert.Equal([new Vector3(0.5f, -0.5f, 0) * TestField.TILE_SIZE], middles);
+        Assert.False(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: false));
+    }
+}
