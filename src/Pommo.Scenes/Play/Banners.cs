@@ -1,6 +1,7 @@
 using Pommo.Effect;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Scenes.Common;
+using Pommo.UI;
 
 namespace Pommo.Scenes.Play;
 
@@ -11,6 +12,7 @@ internal static class Banners
     private const float Brief = 1.45f;
     private const float Long = 2.5f;
     private const float LetterSize = 92;
+    private const float PortraitSize = 320;
 
     public static SceneObject Progress()
     {
@@ -26,7 +28,7 @@ internal static class Banners
             StailmateEffect = Add(Notice("Stalemate", "もうおけない！", Tone.Danger, "Jingle/TimeUp", "Hurt")),
             TimeUpEffect = Add(Notice("TimeUp", "タイムアップ！", Tone.Danger, "Jingle/TimeUp", "Surprised")),
             ContinueEffect = Add(Notice("Continue", "コンティニュー", Tone.Good, "Se/Continue", "Happy")),
-            KnockoutEffect = Add(Notice("Knockout", "ノックアウト！", Tone.Danger, "Se/Knockout", "Angry")),
+            KnockoutEffect = Add(Knockout()),
             FinishEffect = Add(Notice("Finish", "フィニッシュ！", Tone.Sky, "Jingle/TimeUp", "Happy")),
         };
         return root.With(new GameProgressEffectManager { _effects = effects }).Listed();
@@ -89,26 +91,39 @@ internal static class Banners
     }
 
     private static SceneObject Notice(string name, string text, Tone tone, string jingle, string face) =>
-        Announce(name, new Clip(), text, tone, jingle, face, Brief);
+        Announce(name, new Clip(), text, tone, jingle, Player(face), Brief);
+
+    private static SceneObject Knockout()
+    {
+        var striker = CharacterPortrait.Build(Striker, PortraitSize, "Angry");
+        return Announce("Knockout", new Clip(), "ノックアウト！", Tone.Danger, "Se/Knockout", striker, Brief);
+
+        static PlayerType Striker() =>
+            CurrentPlay.StatusOf(PlayerType.I) is { FinishSpecialAttack: true } ? PlayerType.I : PlayerType.Other;
+    }
+
+    private static SceneObject Player(string face) => CharacterPortrait.Build(PlayerType.I, PortraitSize, face);
 
     private static SceneObject Defeat(string name, string text, string jingle)
     {
         var dim = Ui.Fill("Dim", Palette.Dim).Stretch(-Screen.DesignHeight, -Screen.DesignHeight);
         var clip = new Clip().Fade(dim, (0, 0), (0.4f, 0.5f), (Long - 0.2f, 0.5f), (Long, 0));
-        return Announce(name, clip, text, Tone.Violet, jingle, "Sad", Long, dim);
+        return Announce(name, clip, text, Tone.Violet, jingle, Player("Sad"), Long, dim);
     }
 
     private static SceneObject Triumph(string name, string text, string jingle)
     {
         var rays = Ui.Box("Glory", Scenery.Rays(1100), Scenery.Twinkles(700, 520, rate: 18));
         var clip = new Clip().Scale(rays, (0, 0), (0.35f, 1, Ease.OutCubic), (Long - 0.2f, 1), (Long, 0));
-        return Announce(name, clip, text, Tone.Primary, jingle, "Happy", Long, rays, Scenery.Confetti(90).At(0, 120).Scaled(1.4f));
+        var confetti = Scenery.Confetti(90).At(0, 120).Scaled(1.4f);
+        return Announce(name, clip, text, Tone.Primary, jingle, Player("Happy"), Long, rays, confetti);
     }
 
     private static SceneObject Announce(
-        string name, Clip clip, string text, Tone tone, string jingle, string face, float length, params ReadOnlySpan<SceneObject> behind)
+        string name, Clip clip, string text, Tone tone, string jingle, SceneObject character, float length,
+        params ReadOnlySpan<SceneObject> behind)
     {
-        var character = CharacterPortrait.Build(PlayerType.I, 320, face).At(0, 176);
+        character.At(0, 176);
         clip.Event(0, Sounds.Jingle, jingle)
             .Scale(character, (0.1f, 0), (0.35f, 1, Ease.OutBack), (length - 0.2f, 1), (length - 0.05f, 0))
             .MoveY(character, (0.1f, -120), (0.35f, 0, Ease.OutBack))

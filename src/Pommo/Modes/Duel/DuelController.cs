@@ -69,6 +69,7 @@ internal sealed class DuelController(
 
     public PlayerType Winner { get; private set; } = PlayerType.Unknown;
     public PlayerType Loser => Winner.Opponent();
+    public bool IsChallengerWin => ChallengerActorController.Status.DuelPower > DefenderActorController.Status.DuelPower;
     public int DuelPlayCount => _winCount + _otherWinCount;
 
     private static IRandom Random => RandomProvider.Instance.GetThreadRandom();

@@ -47,7 +47,7 @@ internal abstract partial class BaseGameData
         }
 
         _randomLocalProvider = CreateRandom(gameSeed == 0 ? DrawSeed() : gameSeed);
-        GameTimer.Reset(StageDataParam.PlayTime);
+        GameTimer.Reset(GetStagePlayTime());
         RegisterTimer(GameTimer.TimerType.Default, GameTimer);
         RegisterTimer(GameTimer.TimerType.Continue, ContinueGameTimer);
 

@@ -17,7 +17,7 @@ internal static class GameProcessorFactory
             GameType.Single => new SinglePlayProcessor(scene, data, containers),
             GameType.Multi when data is MultiPlayGameData match => new MultiPlayProcessor(scene, match, containers),
             GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
-            GameType.BossBattle => new BossBattleProcessor(scene, data, containers),
+            GameType.BossBattle when data is BossBattleGameData boss => new BossBattleProcessor(scene, boss, containers),
             GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
             _ => null,
         };

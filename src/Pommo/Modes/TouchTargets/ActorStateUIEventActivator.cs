@@ -1,5 +1,5 @@
-using Pommo.UI;
 using Pommo.Actor;
+using Pommo.UI;
 
 namespace Pommo.GameUIEvents;
 

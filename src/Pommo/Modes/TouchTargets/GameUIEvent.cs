@@ -1,9 +1,9 @@
-using Pommo.UI;
 using Pommo.Actor;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Physics;
 using Pommo.Pad;
 using Pommo.Processor.GameProcessor;
+using Pommo.UI;
 
 namespace Pommo.GameUIEvents;
 
@@ -21,7 +21,7 @@ internal class GameUIEvent : Component, IGameUIEvent
     internal GameUIEventIndex? _gameUIEventIndex;
     internal GamePadButton _shortcutButton;
 
-    /// <summary>Decides whether the target is enabled, in place of its own switch: an activator by its answer, any other by being on.</summary>
+    /// <summary>Enables the target in place of its own switch: an activator by its answer, any other by being on.</summary>
     internal Component? _syncActiveObject;
     internal bool _inverseSyncActive;
 

@@ -20,6 +20,12 @@ internal sealed class GameUIEventExecutor
         _gameUIEventArray = null;
     }
 
+    public void ClearRemoveUIEvent()
+    {
+        _targets.Clear();
+        _gameUIEventArray = null;
+    }
+
     /// <summary>In the order of testing: by priority, then front to back, then as they were added.</summary>
     public GameUIEvent[] GetGameUIEventArray() =>
         _gameUIEventArray ??= [.. _targets.OrderByDescending(target => target.Priority).ThenBy(target => target.Transform.Position.Z)];

@@ -1,6 +1,7 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Playtest.Playing;
+using Pommo.Processor.GameProcessor;
 using Pommo.Tests.Flows.SingleStage;
 
 namespace Pommo.Tests.Flows.Enemies;
@@ -15,7 +16,7 @@ public sealed class SecretStageTests : SingleStageTest
     public void The_special_holder_is_always_full_and_a_block_breaks_only_when_all_of_it_is_hit()
     {
         Enter(SecretStage, stage => stage.FirstEnemyCount = 0);
-        Stage.Play.GimmickManager.FindGimmick("Coins")!.StatusParam.GoalSpawnCount = 0;
+        ((SecretPlayProcessor)Stage.Play).SpawnCoinBlockGimmick!.StatusParam.GoalSpawnCount = 0;
         var block = new CoinBlockController { CurrentTilePosition = 55 };
         var row = Stage.Data.EnemyDataManager.GetEnemyDataParam("CoinBlock_0003")!;
         block.Initialize(Stage.Play.EnemyFactory!.CreateEnemy("CoinBlock_0003", row), Stage.Data);

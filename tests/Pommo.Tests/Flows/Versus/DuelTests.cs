@@ -74,7 +74,7 @@ public sealed class DuelTests : MatchTest
 
         Game.WaitUntil(() => duel.State == DuelState.Result, seconds: 15);
 
-        Assert.Equal((0, PlayerType.Other), (Match.Own.DuelPower, duel.Winner));
+        Assert.Equal((0, PlayerType.Other, false), (Match.Own.DuelPower, duel.Winner, duel.IsChallengerWin));
     }
 
     [Fact]

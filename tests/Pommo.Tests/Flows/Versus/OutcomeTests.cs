@@ -1,4 +1,6 @@
 using Pommo.Actor.Cell;
+using Pommo.Common;
+using Pommo.Engine.UI;
 using Pommo.MasterData;
 using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
@@ -58,6 +60,21 @@ public sealed class OutcomeTests : MatchTest
     }
 
     [Fact]
+    public void A_rival_whose_last_combo_charges_it_during_a_continue_opens_no_duel()
+    {
+        Match.Rival.Score = 2000;
+        Match.RunOutOfTime();
+        Game.Tap("Continue/動画を見てつづける");
+        Game.WaitUntil(() => Stage.Data.CurrentGameTimer == Stage.Data.ContinueGameTimer);
+        (Match.Rival.SpAttackExp, Match.Rival.AutoAcceptsDuelRate) = (1, 2);
+
+        Match.PutSpecial();
+
+        Game.WaitUntil(() => Match.Play.IsRunning, seconds: 40);
+        Assert.Equal((1, 0), (Match.Own.PutCount, Match.Play.DuelController!.DuelPlayCount));
+    }
+
+    [Fact]
     public void A_board_on_which_neither_can_put_ends_the_match()
     {
         Paint(FullBoard);
@@ -83,7 +100,10 @@ public sealed class OutcomeTests : MatchTest
         }
 
         Game.WaitFor("Knockout");
+        Game.Step(2);
 
+        var face = SpriteLoder.Load(Stage.Data.GetCharacterDataParam(leader).ImagePath, "Angry");
+        Assert.Same(face, Game.WaitFor("Knockout/Portrait").Require<Image>().Sprite);
         Assert.Equal((true, leader == PlayerType.I), (Match.Play.IsKnockoutGame, Match.Play.IsGameClear));
         Stage.WaitUntilSaved();
     }

@@ -2,7 +2,6 @@ using System.Collections;
 using Pommo.Actor;
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
-using Pommo.Blocks;
 using Pommo.Common.Objects;
 using Pommo.Common.Timers;
 using Pommo.Effect.GameProgressEffect;
@@ -11,7 +10,6 @@ using Pommo.Flow;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.UI;
-using static Pommo.Field.GameFieldDataController;
 
 namespace Pommo.Processor.GameProcessor;
 
@@ -19,13 +17,9 @@ namespace Pommo.Processor.GameProcessor;
 /// A boss stage: the player against the boss and its partner, the computer player, on one field. It is won by knocking the boss out and
 /// lost only to the clock. The shared rules treat it as a versus match.
 /// </summary>
-internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data, SceneObjectContainerManager containers)
-    : GameProcessorBase(scene, StageDatas.GameType.Multi, data, containers)
+internal sealed class BossBattleProcessor(GamePlayScene scene, BossBattleGameData data, SceneObjectContainerManager containers)
+    : TwoSidedProcessorBase(scene, AppDefine.GameType.BossBattle, data, containers)
 {
-    private const float MAX_SPECIAL_LEVEL = 3;
-
-    private readonly List<int> _besidePiece = [];
-
     public ActorHPGaugeUI? ActorHPGaugeUI { get; private set; }
 
     public BossBattleFirstDestoryUIController? FirstDestoryUICotnroller { get; private set; }
@@ -67,25 +61,8 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
         return Close(SceneType.BossBattle, MissionDataManager.MissionModeType.BossBattle);
     }
 
-    protected override PlayerType[] GetUpdateOrder() => [PlayerType.I, PlayerType.Other];
-
-    protected override ActorInfo CreateActor(PlayerType playerType)
+    protected override void UpdateSidesTask(bool isPause, float deltaTime, float fieldTime)
     {
-        var isHuman = playerType == PlayerType.I;
-        var info = isHuman ? CreateHumanSide(MAX_SPECIAL_LEVEL) : CreateComputerSide(MAX_SPECIAL_LEVEL);
-        CreateHolders(info, AppDefine.GameType.BossBattle, items: isHuman, situationItem: true);
-        return info;
-    }
-
-    protected override void MainGameUpdate(bool isPause, float deltaTime)
-    {
-        var fieldTime = GetFieldTime(deltaTime);
-        Field.Update(fieldTime);
-        if (CheckGameFinish())
-        {
-            return;
-        }
-
         GimmickManager.Update(fieldTime);
         foreach (var info in ActorInfos)
         {
@@ -99,12 +76,6 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
 
             MoveTetriminoTask(info);
             info.ActorController.Target.Update(deltaTime);
-        }
-
-        UpdateTileGroupsTask();
-        foreach (var info in ActorInfos)
-        {
-            EndFrameTask(info, isPause);
         }
     }
 
@@ -127,20 +98,12 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
         return IsGameClear || IsGameOver;
     }
 
-    protected override void PostPutTetrimino(IActorPlayerController controller, ITile baseTile, TetriminoBase piece)
+    /// <summary>Unlike in a match, a protected tile scores too.</summary>
+    protected override void InverseTile(IActorPlayerController controller, List<int> besidePiece)
     {
-        if (controller is AIPlayerController computer && piece is { IsSpecialAttack: true } and not ItemTetrimino)
-        {
-            computer.SetNextSpecialAttackGoalLevel(computer.Random);
-        }
-
-        if (piece.AttackLevel == TetriminoBase.AttackLevelType.Normal)
-        {
-            Field.GetAroundTileIndexFromTetrimino(_besidePiece, WorkBuffer, baseTile.Index, piece, AroundType.VerticalAndHorizontal);
-            controller.Status.Score += ScoreCalculator.InverseTile(InverseTiles(_besidePiece, controller.PlayerType.Opponent()));
-        }
-
-        controller.Status.EnableCancelTetirmino = true;
+        var opponent = controller.PlayerType.Opponent();
+        controller.Status.Score += ScoreCalculator.InverseTile(besidePiece.Count(index => Field.GetSceneTile(index).HasUser(opponent)));
+        InverseTiles(besidePiece, opponent);
     }
 
     /// <summary>Also waits for the gauge to run down.</summary>
@@ -199,7 +162,7 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
 
     protected override void ContinueProcessAwake()
     {
-        WipeField();
+        ResetGameField();
         base.ContinueProcessAwake();
     }
 
@@ -223,7 +186,7 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BaseGameData data
 
             var boss = new BossController { ChallengeFirstKnockOut = IsFirstKnockOutChallenge };
             boss.Initialize(factory.CreateEnemy(placed.ID, row), BaseGameData);
-            if (GetActorInfo(PlayerType.Other)?.ActorController is AIPlayerController partner)
+            if (Enemy.OwnerController is AIPlayerController partner)
             {
                 boss.SetTagPertner(partner);
             }

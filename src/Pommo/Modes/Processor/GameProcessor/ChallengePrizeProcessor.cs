@@ -15,10 +15,8 @@ namespace Pommo.Processor.GameProcessor;
 /// However it ends, short of retiring, it counts as cleared.
 /// </summary>
 internal sealed class ChallengePrizeProcessor(GamePlayScene scene, BaseGameData data, SceneObjectContainerManager containers)
-    : GameProcessorBase(scene, StageDatas.GameType.ChallengePrize, data, containers)
+    : SpawnerPlayProcessorBase(scene, StageDatas.GameType.ChallengePrize, data, containers)
 {
-    private const float MAX_SPECIAL_LEVEL = 3;
-
     public ChallengePrizeGameData ChallengePrizeGameData => (ChallengePrizeGameData)BaseGameData;
 
     public SpawnDevezGimmick? SpawnDevezGimmick { get; private set; }
@@ -37,7 +35,7 @@ internal sealed class ChallengePrizeProcessor(GamePlayScene scene, BaseGameData 
 
     protected override ActorInfo CreateActor(PlayerType playerType)
     {
-        var info = CreateHumanSide(MAX_SPECIAL_LEVEL);
+        var info = CreateHumanSide();
         CreateHolders(info, AppDefine.GameType.Single, items: false);
         return info;
     }

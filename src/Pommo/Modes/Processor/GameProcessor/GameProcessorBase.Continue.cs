@@ -13,13 +13,30 @@ namespace Pommo.Processor.GameProcessor;
 // A continue is a few seconds on a frozen field in which to put one special piece, after which the play goes on with extra time.
 internal abstract partial class GameProcessorBase
 {
-    private ContinueUIController? _continuePopUpWindow;
-    private ContinueEffect? _continueEffect;
+    private ContinueUIController? ContinuePopUpWindow => Find<ContinueUIController>();
+
+    private ContinueEffect? ContinueEffect => Find<ContinueEffect>();
+
+    /// <summary>Takes every colour, hole and buff off the field.</summary>
+    public virtual void ResetGameField()
+    {
+        for (var index = 0; index < Field.TileCount; index++)
+        {
+            var tile = Field.GetSceneTile(index);
+            tile.ClearState();
+            tile.ClearBuffs();
+
+            // The search for a stalemate knows a free tile by its background.
+            tile.SetBackGroundState(true);
+            tile.SetVisibleTileState(true);
+            tile.StartAnimation();
+        }
+    }
 
     /// <summary>Shows the offer, if a continue is left, and waits for the answer: <see cref="IsContinue"/>.</summary>
     protected IEnumerator OfferContinue()
     {
-        if (CanContinue && _continuePopUpWindow is { } window)
+        if (CanContinue && ContinuePopUpWindow is { } window)
         {
             window.SceneObject.SetActive(true);
             yield return Wait.While(() => window.SceneObject.IsActive);
@@ -57,7 +74,7 @@ internal abstract partial class GameProcessorBase
     protected virtual void ContinueProcessAwake()
     {
         InputManager.Instance.AutoUpdate = false;
-        _continueEffect?.StartEffect();
+        ContinueEffect?.StartEffect();
         SwitchTimer(BaseGameData.ContinueGameTimer);
         BaseGameData.ContinueGameTimer.Reset();
         BaseGameData.ContinueGameTimer.Play();
@@ -76,7 +93,7 @@ internal abstract partial class GameProcessorBase
 
     private void ContinueProcessExist()
     {
-        _continueEffect?.EndEffect();
+        ContinueEffect?.EndEffect();
         SwitchTimer(BaseGameData.GameTimer);
         BaseGameData.GameTimer.Reset(BaseGameData.ContinueGameTimer.RemainingTime + Main.Instance.GameSettingData.ContinueExtendTime);
         Continue();

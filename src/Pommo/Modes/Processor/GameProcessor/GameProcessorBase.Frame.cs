@@ -1,4 +1,5 @@
 using System.Collections;
+using Pommo.Actor;
 using Pommo.Common.Objects;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Event;
@@ -10,10 +11,10 @@ namespace Pommo.Processor.GameProcessor;
 // The start of the play, and the tasks that a frame is made of.
 internal abstract partial class GameProcessorBase
 {
-    private int? _prevTime;
     private long _startDate;
 
-    protected virtual bool ReadsPadInPause => false;
+    /// <summary>The whole seconds that were left in the last frame; null before the first.</summary>
+    private int? PrevTime { get; set; }
 
     public override IEnumerator ProcessStart()
     {
@@ -40,12 +41,12 @@ internal abstract partial class GameProcessorBase
         }
 
         var left = timer.RemainingTime;
-        if (left <= 0 || (timer.IsPlay && (int)left != (_prevTime ?? (int)left)))
+        if (left <= 0 || (timer.IsPlay && (int)left != (PrevTime ?? (int)left)))
         {
             ExecGameEvent(EventType.Timer, GameTimerEventParam.Create(left));
         }
 
-        _prevTime = (int)left;
+        PrevTime = (int)left;
     }
 
     /// <summary>Frames go on while the clock is stopped, with no time passing and the pads frozen.</summary>
@@ -93,9 +94,14 @@ internal abstract partial class GameProcessorBase
     protected void ReadInputTask(ActorInfo info, bool isPause)
     {
         CheckClickHolderTask(info);
-        if (!isPause || ReadsPadInPause)
+        UpdateGamePad(isPause, info.ActorController);
+    }
+
+    protected virtual void UpdateGamePad(bool isPause, IActorPlayerController controller)
+    {
+        if (!isPause)
         {
-            info.ActorController.GamePad?.Update();
+            controller.GamePad?.Update();
         }
     }
 

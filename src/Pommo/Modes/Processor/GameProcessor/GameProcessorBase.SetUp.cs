@@ -1,6 +1,5 @@
 using Pommo.Actor;
 using Pommo.Blocks;
-using Pommo.GameData;
 using Pommo.Pad;
 using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
@@ -15,12 +14,15 @@ internal abstract partial class GameProcessorBase
     private static readonly HolderID[] ItemHolders =
         [HolderID.ItemTetriminoHolder1, HolderID.ItemTetriminoHolder2, HolderID.ItemTetriminoHolder3, HolderID.ItemTetriminoHolder4];
 
+    /// <summary>How far a side can charge its special piece.</summary>
+    protected virtual float MaxSpecialLevel => 3;
+
     /// <summary>The human player's side, with a touch pad and the saved control options.</summary>
-    protected ActorInfo CreateHumanSide(float maxSpAttackExp)
+    protected ActorInfo CreateHumanSide()
     {
         var controller = new PlayerController(new Player()) { GamePad = new TouchGamePad(PAD_DELAY_FRAMES) };
         ApplyControlOptions(controller);
-        return CreateSide(controller, maxSpAttackExp);
+        return CreateSide(controller);
     }
 
     /// <summary>Brings options that were changed during the play to the player's hand.</summary>
@@ -46,17 +48,8 @@ internal abstract partial class GameProcessorBase
         mover.EnableRotate = options.UseLandingTime;
     }
 
-    /// <summary>The opponent's side, played by the computer with the stage's row of settings.</summary>
-    protected ActorInfo CreateComputerSide(float maxSpAttackExp)
-    {
-        var id = BaseGameData.StageDataParam.AIParamterID;
-        var row = (BaseGameData as TwoSidedGameData)?.MultiPlayAIDataManager.GetParam(id)
-            ?? throw new InvalidDataException($"There is no computer player {id}.");
-        return CreateSide(new AIPlayerController(new AIPlayer(row), BaseGameData), maxSpAttackExp);
-    }
-
     /// <summary>Adds a controller's actor to the scene, with the cool time and the number of holders of its character.</summary>
-    protected ActorInfo CreateSide(IActorPlayerController controller, float maxSpAttackExp)
+    protected ActorInfo CreateSide(IActorPlayerController controller)
     {
         var side = controller.PlayerType;
         OwnerGamePlayScene.AddUser(controller.Target);
@@ -66,7 +59,7 @@ internal abstract partial class GameProcessorBase
         status.EnableSecondBaseTetimino = level.BaseCount > 1;
         status.EnableThirdBaseTetimino = level.BaseCount > 2;
         status.EnableSpecialAttackBaseTetimino = true;
-        status.MaxSpAttackExp = maxSpAttackExp;
+        status.MaxSpAttackExp = MaxSpecialLevel;
         status.MaxWaitTime = level.CoolTime;
 
         controller.TetriminoController?.FieldUI = Find<GameFieldUI>();

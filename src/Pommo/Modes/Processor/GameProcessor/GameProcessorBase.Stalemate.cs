@@ -61,11 +61,15 @@ internal abstract partial class GameProcessorBase
         return false;
     }
 
+    /// <summary>Whether every cell lies on a tile that has none of the states.</summary>
+    private bool CheckPiecesOnField(int baseIndex, ReadOnlySpan<Point2D> pieces, TileStateFlag checkState) =>
+        Field.ExistsTileFromPieces(baseIndex, pieces) && !Field.HasTileStateFromPieces(baseIndex, pieces, checkState);
+
     private bool FitsFromAny(List<int> baseTiles, ReadOnlySpan<Point2D> cells)
     {
         foreach (var index in baseTiles)
         {
-            if (Field.ExistsTileFromPieces(index, cells) && !Field.HasTileStateFromPieces(index, cells, PutCheckState))
+            if (CheckPiecesOnField(index, cells, PutCheckState))
             {
                 return true;
             }

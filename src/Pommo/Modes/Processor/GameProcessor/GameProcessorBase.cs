@@ -4,13 +4,13 @@ using Pommo.Actor.BigObjects;
 using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
 using Pommo.Effect;
-using Pommo.Effect.Continue;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Effect.Gimmick;
 using Pommo.Event;
 using Pommo.Field;
 using Pommo.Flow;
 using Pommo.GameData;
+using Pommo.GameUIEvents;
 using Pommo.Gimmick;
 using Pommo.MasterData;
 using Pommo.Score;
@@ -28,7 +28,6 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     private static readonly ItemStocks.ItemType[] BoostTypes =
         [.. Enum.GetValues<StageDatas.GameType>().SelectMany(PlayItems.GetCanTakeBoostItems).Distinct()];
 
-    private readonly Dictionary<ItemStocks.ItemType, ItemParam> _boostItemDictionary = [];
     private GameProgressEffectManager? _gameProgressEffect;
 
     protected GameProcessorBase(
@@ -85,6 +84,12 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 
     private static UserDataController Saved => Main.Instance.UserDataController;
 
+    /// <summary>The boosts that the play took along.</summary>
+    private Dictionary<ItemStocks.ItemType, ItemParam> BoostItemDictionary { get; } = [];
+
+    /// <summary>The touch target that pauses a scene without a pause button.</summary>
+    private PauseEvent? PauseEventUI => Find<PauseEvent>();
+
     public override void Initialize()
     {
         FindSceneObjects();
@@ -102,22 +107,21 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 
     public ActorPlayer? GetUser(PlayerType type) => OwnerGamePlayScene.GetUser(type);
 
-    /// <summary>Switches the pause button. False if that changed nothing, so that a caller can undo only its own change.</summary>
+    /// <summary>Switches the pause control. False if that changed nothing, so that a caller can undo only its own change.</summary>
     public bool EnablePauseUIControl(bool enable)
     {
-        if (Find<PauseUI>()?.PauseButton is not { } button || button.Interactable == enable)
-        {
-            return false;
-        }
-
-        button.Interactable = enable;
-        return true;
+        var button = Find<PauseUI>()?.PauseButton;
+        var target = button is null ? PauseEventUI : null;
+        var wasEnabled = button?.Interactable ?? target?.IsEnable ?? enable;
+        button?.Interactable = enable;
+        target?.IsEnable = enable;
+        return wasEnabled != enable;
     }
 
-    public bool HasBoostItem(ItemStocks.ItemType type) => _boostItemDictionary.ContainsKey(type);
+    public bool HasBoostItem(ItemStocks.ItemType type) => BoostItemDictionary.ContainsKey(type);
 
     /// <summary>Null for a boost that the play did not take along.</summary>
-    public ItemParam? GetBoostItemParam(ItemStocks.ItemType type) => _boostItemDictionary.GetValueOrDefault(type);
+    public ItemParam? GetBoostItemParam(ItemStocks.ItemType type) => BoostItemDictionary.GetValueOrDefault(type);
 
     /// <summary>What a boost multiplies by; 1 without it.</summary>
     public float GetBoostFactor(ItemStocks.ItemType type) => GetBoostItemParam(type)?.Value ?? 1;
@@ -132,8 +136,6 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     private void FindSceneObjects()
     {
         _gameProgressEffect = Find<GameProgressEffectManager>();
-        _continueEffect = Find<ContinueEffect>();
-        _continuePopUpWindow = Find<ContinueUIController>();
         TileEffectManager = Find<TileEffectManager>();
         EnemyFactory = Find<EnemyFactory>();
         GameTimerUI = Find<GameTimerUI>();
@@ -151,7 +153,7 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
             if (Saved.GetItemStock(type) != 0
                 && Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(type)) is { } item)
             {
-                _boostItemDictionary[type] = item;
+                BoostItemDictionary[type] = item;
             }
         }
     }

@@ -45,7 +45,8 @@ internal sealed partial class MultiPlayProcessor
 
     protected override void PrePutTetriminoTask(IActorPlayerController controller, TetriminoBase piece)
     {
-        if (controller.Status.IsSpecialAttack && DuelController is { IsCancel: false } duel && duel.CanDuel(Player, Enemy))
+        // The rival's last combo can charge it during a continue. A duel would then hand back the match's clock, which has run out.
+        if (controller.Status.IsSpecialAttack && !IsContinue && DuelController is { IsCancel: false } duel && duel.CanDuel(Player, Enemy))
         {
             controller.Status.IsDuelAcceptsWait = true;
             CurrentGameMode = GameMode.Dule;

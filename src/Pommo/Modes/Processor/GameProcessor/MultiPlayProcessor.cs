@@ -22,10 +22,8 @@ namespace Pommo.Processor.GameProcessor;
 /// up or neither can put a piece, unless one of them has landed a knockout before.
 /// </summary>
 internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData data, SceneObjectContainerManager containers)
-    : GameProcessorBase(scene, StageDatas.GameType.Multi, data, containers)
+    : TwoSidedProcessorBase(scene, AppDefine.GameType.Multi, data, containers)
 {
-    private const float MAX_SPECIAL_LEVEL = 3;
-
     private readonly TileIndexGroups _connectedTiles = new();
     private readonly List<int> _surroundingTiles = [];
     private int _clockHolds;
@@ -38,9 +36,6 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         data.StageDataParam.InflateScore);
 
     public MultiPlayInGameResultController? MultiPlayInGameResultController { get; private set; }
-
-    /// <summary>The computer's actor.</summary>
-    public ActorPlayer Enemy => ActorOf(PlayerType.Other);
 
     /// <summary>The match is on, and nothing holds it up.</summary>
     public bool IsRunning => IsStart && !IsFinish && CurrentGameMode == GameMode.Normal && data.GameTimer.IsPlay;
@@ -108,26 +103,14 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         }
     }
 
-    protected override PlayerType[] GetUpdateOrder() => [PlayerType.I, PlayerType.Other];
-
-    protected override ActorInfo CreateActor(PlayerType playerType)
-    {
-        var isHuman = playerType == PlayerType.I;
-        var info = isHuman ? CreateHumanSide(MAX_SPECIAL_LEVEL) : CreateComputerSide(MAX_SPECIAL_LEVEL);
-        CreateHolders(info, AppDefine.GameType.Multi, items: isHuman, situationItem: true);
-        return info;
-    }
-
     protected override void MainGameUpdate(bool isPause, float deltaTime)
     {
-        var fieldTime = GetFieldTime(deltaTime);
         MultiPlayReferee.Update();
-        Field.Update(fieldTime);
-        if (CheckGameFinish())
-        {
-            return;
-        }
+        base.MainGameUpdate(isPause, deltaTime);
+    }
 
+    protected override void UpdateSidesTask(bool isPause, float deltaTime, float fieldTime)
+    {
         foreach (var info in ActorInfos)
         {
             ReadInputTask(info, isPause);
@@ -137,11 +120,6 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
         }
 
         EnclosureInverseTileTask();
-        UpdateTileGroupsTask();
-        foreach (var info in ActorInfos)
-        {
-            EndFrameTask(info, isPause);
-        }
     }
 
     protected override bool CheckGameFinish()
@@ -172,14 +150,25 @@ internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayG
 
     protected override void PostPutTetrimino(IActorPlayerController controller, ITile baseTile, TetriminoBase piece)
     {
-        if (controller is AIPlayerController computer && piece is { IsSpecialAttack: true } and not ItemTetrimino)
-        {
-            computer.SetNextSpecialAttackGoalLevel(computer.Random);
-        }
-
-        InverseTile(controller, baseTile, piece);
+        base.PostPutTetrimino(controller, baseTile, piece);
         controller.Status.FinishSpecialAttack |= piece.AttackLevel == TetriminoBase.AttackLevelType.Knockout;
         SettleDuelAfterPut(controller.Status);
+    }
+
+    protected override void InverseTile(IActorPlayerController controller, List<int> besidePiece)
+    {
+        var (status, turned) = (controller.Status, InverseTiles(besidePiece, controller.PlayerType.Opponent()));
+        status.ChangeTileCount += turned;
+        status.LastPutChangeTileCount = turned;
+        status.OnceMinChangeTileCount = Math.Min(status.OnceMinChangeTileCount, turned);
+        status.OnceMaxChangeTileCount = Math.Max(status.OnceMaxChangeTileCount, turned);
+        if (turned > 0)
+        {
+            var score = ScoreCalculator.InverseTile(turned);
+            var label = InstantNumberUIEventParam.Create(NumberUIType.Success, (int)score, Vector3.Zero);
+            ExecGameEvent(EventType.InstantLabelUI, label, controller.PlayerType);
+            status.Score += score;
+        }
     }
 
     protected override void ContinueProcessAwake()

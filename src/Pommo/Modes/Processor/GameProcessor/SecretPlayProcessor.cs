@@ -1,4 +1,5 @@
 using System.Collections;
+using Pommo.Actor;
 using Pommo.Common.Objects;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Event;
@@ -17,18 +18,16 @@ namespace Pommo.Processor.GameProcessor;
 /// the play goes on. Nothing of it is recorded.
 /// </summary>
 internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data, SceneObjectContainerManager containers)
-    : GameProcessorBase(scene, StageDatas.GameType.Secret, data, containers)
+    : SpawnerPlayProcessorBase(scene, StageDatas.GameType.Secret, data, containers)
 {
-    private const float MAX_SPECIAL_LEVEL = 3;
-
-    protected override bool ReadsPadInPause => true;
+    public SpawnCoinBlockGimmick? SpawnCoinBlockGimmick { get; private set; }
 
     public override IEnumerator ProcessAwake()
     {
         yield return base.ProcessAwake();
         Field.FieldData.StartAnimation();
-        var spawner = AddSpawner(GimmickFactory.GimmickType.SpawnCoinBlock) as SpawnCoinBlockGimmick;
-        spawner?.SpawnCoinBlock(directSpawn: true, BaseGameData.StageDataParam.FirstEnemyCount);
+        SpawnCoinBlockGimmick = AddSpawner(GimmickFactory.GimmickType.SpawnCoinBlock) as SpawnCoinBlockGimmick;
+        SpawnCoinBlockGimmick?.SpawnCoinBlock(directSpawn: true, BaseGameData.StageDataParam.FirstEnemyCount);
     }
 
     public override IEnumerator ProcessClose()
@@ -53,7 +52,7 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
 
     protected override ActorInfo CreateActor(PlayerType playerType)
     {
-        var info = CreateHumanSide(MAX_SPECIAL_LEVEL);
+        var info = CreateHumanSide();
         var status = info.ActorController.Status;
         status.EnableFirstBaseTetimino = status.EnableSecondBaseTetimino = status.EnableThirdBaseTetimino = true;
         CreateHolders(info, AppDefine.GameType.SecretPlay, items: false);
@@ -67,9 +66,11 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
 
     protected override void MainGameUpdate(bool isPause, float deltaTime)
     {
-        Player.Status.SpAttackExp = MAX_SPECIAL_LEVEL;
+        Player.Status.SpAttackExp = MaxSpecialLevel;
         base.MainGameUpdate(isPause, deltaTime);
     }
+
+    protected override void UpdateGamePad(bool isPause, IActorPlayerController controller) => controller.GamePad?.Update();
 
     protected override bool CheckGameFinish()
     {
@@ -92,9 +93,7 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
         if (IsStailmate)
         {
             yield return PlayGameProcessEffect(ProgressEffectType.Stailmate, timerControl: true);
-            WipeField();
-            EnemyManager.ForceKillAll();
-            EnemyManager.DeltaTimeUpdate(0);
+            ResetGameField();
             Continue();
             yield return PlayFade(FadeEffect.FadeType.Out);
         }

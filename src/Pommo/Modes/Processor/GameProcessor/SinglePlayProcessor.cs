@@ -21,6 +21,8 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
     /// <summary>How long the displays get to catch up with the last combo.</summary>
     private const float SETTLE_TIME = 1;
 
+    protected override float MaxSpecialLevel => Main.Instance.UserDataController.GetMaxSpecailAttackLevel();
+
     public override IEnumerator ProcessAwake()
     {
         yield return base.ProcessAwake();
@@ -39,11 +41,9 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
 
     public override IEnumerator ProcessClose() => Close(SceneType.SinglePlay, MissionDataManager.MissionModeType.SinglePlay);
 
-    public void ResetGameField() => WipeField();
-
     protected override ActorInfo CreateActor(PlayerType playerType)
     {
-        var info = CreateHumanSide(Main.Instance.UserDataController.GetMaxSpecailAttackLevel());
+        var info = CreateHumanSide();
         CreateHolders(info, AppDefine.GameType.Single, items: true);
         return info;
     }
