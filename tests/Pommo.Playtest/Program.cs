@@ -4,6 +4,7 @@ using Pommo.Playtest.Verbs;
 var root = new RootCommand("Plays Pommo without a window, by touches alone.")
 {
     TourVerb.Create(),
+    MonkeyVerb.Create(),
     StageVerb.Create(),
     BalanceVerb.Create(),
 };

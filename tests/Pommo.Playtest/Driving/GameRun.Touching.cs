@@ -21,6 +21,10 @@ internal sealed partial class GameRun
 
     public bool CanTap(string query) => FindTapPoint(query) is not null;
 
+    /// <summary>Where the controls are that can be operated now.</summary>
+    public List<Vector2> ControlPoints() =>
+        [.. World.Scenes.FindAll<Control>().Select(control => control.SceneObject).Where(IsReachable).Select(CentreOf)];
+
     public void TapAt(Vector2 point)
     {
         Press(point);

@@ -140,7 +140,7 @@ public sealed class ResultScreenTests
         game.Tap("つぎへ");
         game.WaitForScene(nameof(SceneType.ChallengePrizeStageSelect));
 
-        int Cards() => game.World.Scenes.FindAll<ChallengePrizeItemUI>().Count();
+        int Cards() => game.World.Scenes.FindAll<ChallengePrizeItemUI>().Count;
     }
 
     [Fact]
