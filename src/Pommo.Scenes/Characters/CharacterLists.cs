@@ -57,10 +57,10 @@ internal static class CharacterLists
     /// <summary>A scrolling grid under its buttons. Cards that lead to profiles have no values to choose from.</summary>
     public static SceneObject Grid(LinkDetailType link, float width, float height, out SceneObject sortWindow)
     {
-        const float spacing = 16;
+        const float spacing = 8;
         var leadsToStatus = link == LinkDetailType.Status;
         sortWindow = SortWindow(leadsToStatus ? AllOrders : ProfileOrders).Ref(out CharacterSortTypeSelectUI sortUI);
-        var cards = Layout.Grid((int)(width / (CardSize.X + spacing + 4)), CardSize, spacing).Padding(new Margins(0, 22));
+        var cards = Layout.Grid((int)(width / (CardSize.X + spacing)), CardSize, spacing).Padding(new Margins(0, 22));
         var tools = Layout.Row(8, SortButton(out var sortText).Ref(out Button sort)).At(Anchor.Top, 0, 0);
         var list = new CharacterVerticalScrollListUI
         {
@@ -128,8 +128,10 @@ internal static class CharacterLists
             Layout.Grid(1, new Vector2(40), -2).Named("Rarity").At(0, valueY).Ref(out GridLayout rarity),
             Theme.Text("", 32).Named("Level").At(0, valueY).Ref(out Label level),
             Theme.Text("", 32).Named("Amount").At(0, valueY).Ref(out Label amount),
-            Ui.Icon(null, 212).Named("Frame").Ref(out Image frame).Add(Ui.Icon(null, 48).At(58, 80).Ref(out Image mark).Popping()).Inactive(),
-            Theme.Pill(Tone.Danger, 88, 44, Theme.Outlined("NEW", 22).At(0, 4)).Named("New").At(-38, 88).NoHits().Pulsing().As(out var isNew));
+            Ui.Icon(null, 212).Named("Frame").Ref(out Image frame)
+                .Add(Ui.Icon(null, 48).At(58, 80).Ref(out Image mark).Popping()).Inactive(),
+            Theme.Pill(Tone.Danger, 88, 44, Theme.Outlined("NEW", 22).At(0, 4)).Named("New")
+                .At(-38, 88).NoHits().Pulsing().As(out var isNew));
         return Theme.Pressable("Card", face, new Button()).Sounding("Se/Pick").Ref(out Button button).With(new CharacterListItem
         {
             _selectButton = button,

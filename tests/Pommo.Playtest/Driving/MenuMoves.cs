@@ -5,6 +5,8 @@ internal static class MenuMoves
 {
     private const int MostNotches = 80;
 
+    public static void OpenCharacters(this GameRun game) => OpenTab(game, "ポンモ", SceneType.Briefing);
+
     public static void OpenGameMenu(this GameRun game) => OpenTab(game, "メニュー", SceneType.GameMenu);
 
     public static void OpenShop(this GameRun game) => OpenTab(game, "ショップ", SceneType.Shop);

@@ -52,6 +52,20 @@ internal static class CharacterTour
         tour.Shoot(game, "characters-cool-down");
     }
 
+    public static void WalkAlbum(Tour tour)
+    {
+        using var game = Progress.OnMap(static saved => saved.AddCharacterStock("c0005", 1));
+        game.OpenGameMenu();
+        game.Tap("Top/ずかん");
+        game.SortCharacters("レアリティ");
+        tour.Shoot(game, "album");
+        game.Tap("List/c0005");
+        tour.Shoot(game, "album-profile");
+        game.Back();
+        game.Tap("List/c0008");
+        tour.Shoot(game, "album-stranger");
+    }
+
     public static void WalkDebugPanel(Tour tour)
     {
         using var game = new GameRun(new() { Scene = DebugBriefingScene.Name });

@@ -28,6 +28,7 @@ internal sealed class Tour(string folder)
         ["prize-stage"] = EnemyTour.Prize,
         ["secret-stage"] = EnemyTour.Secret,
         ["characters"] = CharacterTour.Walk,
+        ["characters-album"] = CharacterTour.WalkAlbum,
         ["characters-debug"] = CharacterTour.WalkDebugPanel,
         ["game-menu"] = MenuTour.WalkGameMenu,
         ["shop"] = MenuTour.WalkShop,

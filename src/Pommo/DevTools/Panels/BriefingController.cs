@@ -41,7 +41,8 @@ internal sealed class BriefingController : ProcessorControllerBase
 
     protected override void OnStart()
     {
-        _characterStatusDetailUI = Main.Instance.CurrentScene?.SceneObjectContainerManager.FindSceneObject<CharacterStatusEditableDetailUI>();
+        _characterStatusDetailUI =
+            Main.Instance.CurrentScene?.SceneObjectContainerManager.FindSceneObject<CharacterStatusEditableDetailUI>();
         AddClickAction(_refreshInformationButton, UpdateCharacterInformation);
         UpdateCharacterInformation();
     }

@@ -108,6 +108,24 @@ public sealed class CharacterListTests
     }
 
     [Fact]
+    public void The_album_tells_of_friends_and_keeps_strangers_secret()
+    {
+        using var game = Progress.OnMap(static saved => saved.AddCharacterStock("c0003", 2));
+        game.OpenGameMenu();
+        game.Tap("Top/ずかん");
+        Assert.False(game.Shows("Profile") || game.Shows("c0002/New"));
+
+        game.Tap("List/c0002");
+        Assert.Equal(("???", "出身地 : ???", "???"), (game.TextOf("Profile/Banner"), game.TextOf("Country"), game.TextOf("Story")));
+        game.Tap("Profile/とじる");
+
+        Assert.True(game.Shows("c0003/New"));
+        game.Tap("List/c0003");
+        Assert.Equal(("ワカバモ", "出身地 : めばえの森"), (game.TextOf("Profile/Banner"), game.TextOf("Country")));
+        Assert.False(game.Shows("c0003/New"));
+    }
+
+    [Fact]
     public void The_debug_panel_reads_out_the_shown_character_and_grants_one_of_each_play_item()
     {
         using var game = new GameRun(new() { Scene = DebugBriefingScene.Name });

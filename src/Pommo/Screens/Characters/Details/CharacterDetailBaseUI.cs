@@ -37,7 +37,8 @@ internal class CharacterDetailBaseUI : Component
         OnSetDetailCharacter?.Invoke(chracterInfo);
     }
 
-    public RarityFrameInfo? FindRarityFrameInfo(RarityType rarity) => Array.Find(_rarityFrameSpriteArray, frame => frame.RarityType == rarity);
+    public RarityFrameInfo? FindRarityFrameInfo(RarityType rarity) =>
+        Array.Find(_rarityFrameSpriteArray, frame => frame.RarityType == rarity);
 
     protected override void OnStart() => _closeButton?.Clicked += () => SceneObject.SetActive(false);
 

@@ -108,5 +108,6 @@ internal sealed class CharacterStrengthenUI : Component
     private int CostOf(int level) => TargetCharacter.LevelDataManager?.GetNeedLevelExperience(BaseLevel, level) ?? 0;
 
     private void SetButtonsInteractable(bool isOn) =>
-        _applyButton.Interactable = _cancelButton.Interactable = _targetLevelUpButton.Interactable = _targetLevelDownButton.Interactable = isOn;
+        _applyButton.Interactable = _cancelButton.Interactable =
+            _targetLevelUpButton.Interactable = _targetLevelDownButton.Interactable = isOn;
 }

@@ -31,7 +31,8 @@ internal sealed class CharacterHorizonScrollListUI : ChracterScrolllListBaseUI
 
     private int NearestPage => Math.Clamp((int)MathF.Round(_scrollRect.Position * LastPage, MidpointRounding.ToEven), 0, LastPage);
 
-    public override void BuildList(CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
+    public override void BuildList(
+        CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
     {
         base.BuildList(characterInfos, selectCharacterAction, sceneType);
         DestroyChildren(_panelLayoutGroup.SceneObject);

@@ -35,7 +35,7 @@ internal sealed class CharacterListItem : Component
 
     public VisibleParamType VisibleParam { get; private set; }
 
-    public CharacterInfo CharacterInfo { get => field ?? throw new InvalidOperationException("The card has no character yet."); private set; }
+    public CharacterInfo CharacterInfo { get => field ?? throw new InvalidOperationException("The card is blank."); private set; }
 
     public void Initialize(CharacterInfo characterInfo, LinkDetailType type, VisibleParamType visibleParam)
     {
@@ -82,7 +82,8 @@ internal sealed class CharacterListItem : Component
         _ => false,
     });
 
-    public SelectFrameInfo? FindSelectFrameInfo(SelectFrameType type) => Array.Find(_selectFrameInfoArray, frame => frame.FrameType == type);
+    public SelectFrameInfo? FindSelectFrameInfo(SelectFrameType type) =>
+        Array.Find(_selectFrameInfoArray, frame => frame.FrameType == type);
 
     internal sealed record SelectFrameInfo(SelectFrameType FrameType, Sprite? FrameSprite, Sprite? FrameTextSprite);
 }

@@ -9,7 +9,8 @@ internal sealed class CharacterVerticalScrollListUI : ChracterScrolllListBaseUI
     internal required GridLayout _panelLayoutGroup;
     internal required Template<CharacterListItem> _listItem;
 
-    public override void BuildList(CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
+    public override void BuildList(
+        CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
     {
         base.BuildList(characterInfos, selectCharacterAction, sceneType);
         DestroyChildren(_panelLayoutGroup.SceneObject);

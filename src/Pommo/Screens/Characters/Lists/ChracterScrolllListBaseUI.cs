@@ -64,7 +64,8 @@ internal abstract class ChracterScrolllListBaseUI : Component
     };
 
     /// <summary>Takes the characters and forgets the old cards; a derived list then makes the new ones.</summary>
-    public virtual void BuildList(CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
+    public virtual void BuildList(
+        CharacterInfo[] characterInfos, Action<CharacterInfo>? selectCharacterAction, MenuData.SceneType sceneType)
     {
         (CharacterInfos, SelectCharacterAction, SceneType) = (characterInfos, selectCharacterAction, sceneType);
         CharacterListItemList.Clear();
