@@ -38,6 +38,21 @@ public sealed class VersusRuleTests
         Assert.Equal(knockout && rival > own, referee.AwayActorController.Status.EnableFinishSpecialAttack);
     }
 
+    [Theory]
+    [InlineData(35.9f, GameSequence.First)]
+    [InlineData(36.1f, GameSequence.Middel)]
+    [InlineData(63.1f, GameSequence.End)]
+    internal void The_last_two_stretches_of_a_match_are_three_tenths_of_its_time_each(float played, GameSequence sequence)
+    {
+        var timer = new GameTimer(90);
+        var referee = new MultiPlayReferee(new JudgmentParam(), timer, inflateScore: 0);
+        timer.AddTime(played);
+
+        referee.Update();
+
+        Assert.Equal(sequence, referee.GameSequence);
+    }
+
     [Fact]
     public void A_set_leaves_out_what_names_no_item_and_is_drawn_by_its_weights()
     {

@@ -11,6 +11,7 @@ internal class PauseEvent : GameUIEvent
     internal SoundPlayer? _soundPlayer;
 
     private Routine? _pausing;
+    private long? _lastTapFrame;
 
     public override UpdateTimming Timming => UpdateTimming.StartButton;
 
@@ -18,7 +19,10 @@ internal class PauseEvent : GameUIEvent
 
     public override void OnTapEvent(IActorPlayerController controller)
     {
-        if (_pausing is not { IsDone: false })
+        // A paused pad goes on reporting the tap that paused it, which must not count as the one that resumes.
+        var isSameTap = World.Current.Frame == _lastTapFrame + 1;
+        _lastTapFrame = World.Current.Frame;
+        if (!isSameTap && _pausing is not { IsDone: false })
         {
             _soundPlayer?.Play();
             _pausing = StartRoutine(PauseUI.OnPause(null, isModal: true, _pauseObject));

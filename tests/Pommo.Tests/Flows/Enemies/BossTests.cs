@@ -113,6 +113,25 @@ public sealed class BossTests : SingleStageTest
     }
 
     [Fact]
+    public void A_combo_hurts_by_the_tiles_that_it_touches_and_the_partners_heals_by_its_count_and_size()
+    {
+        EnterWith();
+        Partner.WaitTime = Partner.MaxWaitTime = 999;
+        Game.WaitUntil(() => Actor.IsWait);
+        (Boss.EnemyDataParam.RepairComboPower, Boss.EnemyDataParam.RepairTilePower) = (2, 1.2f);
+        (Boss.Status.MaxHP, Boss.Status.HP) = (1000, 500);
+
+        PutSquare(1, 3);
+        WaitForErase();
+        Assert.Equal(498, Boss.Status.HP);
+
+        Game.WaitUntil(() => Actor.IsWait);
+        Array.ForEach([0, 1, 8, 9], index => Stage.Data.FieldDataController.SetPlayerTileState(PlayerType.Other, index));
+        Game.WaitUntil(() => Partner.TotalComboCount == 1);
+        Assert.Equal(498 + 2 + 4, Boss.Status.HP);
+    }
+
+    [Fact]
     public void A_pause_holds_the_boss_and_its_shots_in_the_air()
     {
         EnterWith(attack: 1);
@@ -162,6 +181,17 @@ public sealed class BossTests : SingleStageTest
         Stage.WaitUntilSaved();
 
         Assert.Equal((next, earlierClears + 1, 1), (Stage.Play.NextLoadSceneType, Record.ClearCount, Record.BossKillCount));
+    }
+
+    [Fact]
+    public void A_first_win_goes_straight_to_the_result_if_the_ending_has_been_seen()
+    {
+        Enter(BossStage, stage =>
+            Saved.FindDirectionShowData(Main.Instance.DirectionDataManager.GetAreaEndingDirectionID(stage.AreaID))!.IsShow = true);
+        Boss.Status.HP = 1;
+        PutSquare(1, 3);
+
+        Assert.Equal((BossStage, SceneType.BossBattleResult), (WaitForResult().StageID, Stage.Play.NextLoadSceneType));
     }
 
     [Fact]

@@ -1,9 +1,13 @@
 using Pommo.Actor.Enemies;
+using Pommo.GameData;
 using Pommo.Gimmick;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
 using Pommo.Tests.Flows.SingleStage;
 using Pommo.UI;
+using static Pommo.Blocks.HolderControllerBase;
+using static Pommo.Blocks.PieceData;
+using static Pommo.GameData.ItemStocks;
 
 namespace Pommo.Tests.Flows.Enemies;
 
@@ -83,6 +87,64 @@ public sealed class PrizeStageTests : SingleStageTest
             strip.SceneObject.GetAllInChildren<PrizeGaugeIconUI>().Take(7).Select(icon => icon._prizeText.Text));
     }
 
+    [Theory]
+    [InlineData(false, 2.5f, 2)]
+    [InlineData(false, 3.5f, 4)]
+    [InlineData(true, 1, 6)]
+    public void A_kill_counts_by_its_row_and_boost_to_the_even_number_and_a_special_one_for_two_more(bool isSpecial, float boost, int worth)
+    {
+        EnterEmpty(() => TakeBoost(ItemType.EnemyBrokenCountUp, boost));
+        SetBonus(from: 3, seconds: 0, coefficient: 2);
+        Place("Devez_0001", 2, 3).EnemyDataParam.Experience = 1;
+
+        if (isSpecial)
+        {
+            Status.SpAttackExp = 1;
+            Game.WaitUntil(Stage.Holder(HolderID.SpTetriminoHolder).CanLock);
+        }
+
+        Drop(isSpecial ? Stage.Holder(HolderID.SpTetriminoHolder) : Deal(TetriminoType.O), 3, 3);
+        WaitForErase();
+
+        Assert.Equal((1, worth), (Status.BrokenDevezCount, Status.BrokenDevezCountWithBonus));
+        Assert.Equal(0, TimeGained, 0.05f);
+    }
+
+    [Fact]
+    public void Time_that_is_won_in_the_very_last_frame_keeps_the_play_going()
+    {
+        EnterEmpty();
+        SetBonus(from: 1, seconds: 3, coefficient: 1);
+        Place("Devez_0001", 2, 3);
+        PutSquare(3, 3);
+        Game.WaitUntil(() => Stage.Play.ComboPacketList.Count > 0);
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+        Game.Run(2);
+
+        Assert.Equal("running", Stage.Outcome);
+        Game.WaitUntil(() => Stage.Play.IsGameClear, seconds: 1.1f);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(3, 0, 0)]
+    public void The_kills_win_the_prizes_of_up_to_three_laps_and_new_ones_are_drawn(int fullLaps, int pastFirstPrize, int ofNextLap)
+    {
+        EnterEmpty();
+        var prizes = ((ChallengePrizeGameData)Stage.Data).PrizeDatas;
+        Status.BrokenDevezCountWithBonus = (fullLaps * prizes[^1].Boarder) + prizes[0].Boarder + pastFirstPrize;
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+        var won = WaitForResult().PrizeRewardInfoList;
+
+        var all = Enumerable.Range(0, 3).SelectMany(lap => prizes.Select(prize => (prize.RewardItems[lap], lap)));
+        Assert.Equal(all.Take((fullLaps * prizes.Length) + ofNextLap), won.Select(prize => (prize.RewardItem, prize.LapCount)));
+        Assert.DoesNotContain(prizes[0], Saved.FindPrizeDatas(PrizeStage));
+    }
+
     [Fact]
     public void A_stalemate_ends_the_play_early_and_still_counts_as_a_clear()
     {
@@ -97,10 +159,22 @@ public sealed class PrizeStageTests : SingleStageTest
         Assert.Equal(1, Record.ClearCount);
     }
 
-    private void EnterEmpty()
+    private void EnterEmpty(Action? prepare = null)
     {
-        Enter(PrizeStage, stage => stage.FirstEnemyCount = 0);
+        Enter(PrizeStage, stage =>
+        {
+            stage.FirstEnemyCount = 0;
+            prepare?.Invoke();
+        });
         Spawner.StatusParam.GoalSpawnCount = 0;
+    }
+
+    /// <summary>Leaves one bonus, for kills that are worth at least that much together.</summary>
+    private void SetBonus(int from, float seconds, float coefficient)
+    {
+        Main.Instance.GameSettingData.DevezDestructionBonus = 1;
+        Stage.Data.BrokenEnemyBonusDataItems!.Items =
+            [new() { ID = from, Params = new() { AddTime = seconds, CoefficientBrokenCount = coefficient } }];
     }
 
     private DevezController Place(string id, int x, int y)

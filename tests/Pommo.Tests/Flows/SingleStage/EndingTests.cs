@@ -27,9 +27,8 @@ public sealed class EndingTests : SingleStageTest
         var (row, coins) = (Stage.Data.StageDataParam, Saved.GetLocalCurrency());
 
         Stage.PlayOut(new GoodPlayer());
-        Stage.WaitUntilSaved();
+        var result = WaitForResult();
 
-        var result = Packet<StageResultDataPacket>(StageResultDataPacket.RESULT_DATA_PACKET);
         var worth = Main.Instance.GameSettingData.Score;
         var earned = Status.Score + ((long)Stage.Data.GameTimer.RemainingTime * worth.Time) + worth.PerfectClean;
         Assert.Equal((long)(earned * (double)Stage.Play.GetBoostFactor(ItemType.ScoreUp)), result.FinalPlayerScore);

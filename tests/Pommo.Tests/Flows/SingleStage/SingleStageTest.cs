@@ -3,6 +3,7 @@ using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
@@ -46,6 +47,13 @@ public abstract class SingleStageTest : IDisposable
     internal static Cells CellsAt(params (int X, int Y)[] cells) =>
         cells.Aggregate(default(Cells), (all, cell) => all | Cells.At(new Point2D(cell.X, cell.Y)));
 
+    /// <summary>Switches a boost on, with a factor of the test's choosing, before the stage is entered.</summary>
+    internal static void TakeBoost(ItemStocks.ItemType boost, float factor)
+    {
+        Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(boost))!.Value = factor;
+        Saved.SetItemStock(boost, 1, false);
+    }
+
     /// <summary>Enters a stage, and waits until its holders have opened.</summary>
     /// <param name="prepare">Changes the stage's row, or the saved state.</param>
     internal void Enter(string stageID, Action<StageDataParam>? prepare = null)
@@ -81,6 +89,14 @@ public abstract class SingleStageTest : IDisposable
     {
         Game.WaitUntil(() => !Status.IsInCombo);
         Game.Step(3);
+    }
+
+    /// <summary>Sits through the ending of a clear, and gives what it hands to the result screen.</summary>
+    internal StageResultDataPacket WaitForResult()
+    {
+        Stage.WaitUntilSaved();
+        return Assert.IsType<StageResultDataPacket>(Main.Instance.SceneLoader
+            .GetParameterFromPrevScenePacketManager<StageResultDataPacket>(null, StageResultDataPacket.RESULT_DATA_PACKET));
     }
 
     /// <summary>Sits through the ending, and starts the game again, so that only what was saved is left.</summary>
