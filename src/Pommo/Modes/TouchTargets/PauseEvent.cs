@@ -20,8 +20,8 @@ internal class PauseEvent : GameUIEvent
     public override void OnTapEvent(IActorPlayerController controller)
     {
         // A paused pad goes on reporting the tap that paused it, which must not count as the one that resumes.
-        var isSameTap = World.Current.Frame == _lastTapFrame + 1;
-        _lastTapFrame = World.Current.Frame;
+        var isSameTap = Clock.Frame == _lastTapFrame + 1;
+        _lastTapFrame = Clock.Frame;
         if (!isSameTap && _pausing is not { IsDone: false })
         {
             _soundPlayer?.Play();

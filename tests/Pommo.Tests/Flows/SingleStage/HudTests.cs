@@ -56,7 +56,8 @@ public sealed class HudTests : SingleStageTest
     {
         Enter(Holes);
         var (wheels, sprites, side) = (Counters.Digits(2), Numerals.Sprites(), PlayerType.I);
-        var rolling = Add(new AnimationScoreUI { _digitValueNumberObjects = wheels, _numberImages = sprites, _referenceUser = side }, wheels);
+        var rolling = Add(
+            new AnimationScoreUI { _digitValueNumberObjects = wheels, _numberImages = sprites, _referenceUser = side }, wheels);
         NumberSpriteUI[] running =
         [
             Add(new SumScoreUI { _digitValueNumberObjects = Counters.Digits(3), _numberImages = sprites, _referenceUser = side }),
