@@ -15,6 +15,7 @@ internal sealed class Painter(TargetStore targets) : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private Matrix4x4 _worldToDevice;
     private SKMatrix _matrix;
+    private Blitter? _blitter;
 
     /// <summary>The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -41,6 +42,25 @@ internal sealed class Painter(TargetStore targets) : IDisposable
             * Matrix4x4.CreateScale(area.Width / viewSize.X, -area.Height / viewSize.Y, 1)
             * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
         SetTransform(Matrix4x4.Identity);
+    }
+
+    /// <summary>Lets an effect work on the camera's target, and then aims at that target as before.</summary>
+    public void Run(SortedEffect effect)
+    {
+        var aim = (Canvas, Camera, _worldToDevice);
+        if (Camera?.Target is not { } target)
+        {
+            return;
+        }
+
+        try
+        {
+            effect.Apply(_blitter ??= new Blitter(targets, this), target);
+        }
+        finally
+        {
+            (Canvas, Camera, _worldToDevice) = aim;
+        }
     }
 
     public void SetTransform(in Matrix4x4 localToWorld)

@@ -23,6 +23,7 @@ internal static class PlayScene
             Backdrop(),
             BlackFade(),
             FieldTemplate.Build(),
+            Blobs.Build(),
             EnemyTemplates.Factory().StopsInPause(),
             SceneFrame.Canvas("Hud", SceneFrame.SafePanel([PlayHud.PauseButton(pauseWindow), PlayHud.Timer(), .. hud])),
             .. extras,

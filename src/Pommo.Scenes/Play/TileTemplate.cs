@@ -67,8 +67,8 @@ internal static class TileTemplate
         const string none = PIECE_ANIMATION_LAYER_NONE_STATE;
         const string wave = PIECE_ANIMATION_LAYER_WAVE_PLAYER_STATE;
 
-        var own = Picture("Own", PlayOrder.TileColour).Inactive();
-        var rival = Picture("Rival", PlayOrder.TileColour).Inactive();
+        var own = Colour("Own").Inactive();
+        var rival = Colour("Rival").Inactive();
         var flash = Picture("Flash", PlayOrder.TileColour + 1).Inactive();
         var body = new SceneObject("Body", own, rival, flash);
         var ripple = new SceneObject("Ripple", body, FieldEffects.Shards().As(out var shards));
@@ -95,6 +95,9 @@ internal static class TileTemplate
 
         Clip Flashing(SceneObject colour, float strength) => new Clip().Show(colour).Show(flash).Fade(flash, (0, strength), (0.25f, 0));
     }
+
+    private static SceneObject Colour(string side) =>
+        Blobs.AreOn ? Blobs.Cell(side, TileSize, PlayOrder.TileColour + 1) : Picture(side, PlayOrder.TileColour);
 
     /// <summary>Light that leaves an erased group through its outer edges. Unturned, those are the top and the left.</summary>
     private static SceneObject EraseLayer()

@@ -1,5 +1,6 @@
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Effect.Gimmick;
 using Pommo.Playtest.Playing;
 
 namespace Pommo.Playtest.Tours;
@@ -11,6 +12,16 @@ internal static class EffectsTour
     {
         Play(tour, "blobs", hasMetaballs: true);
         Play(tour, "plain", hasMetaballs: false);
+        Warnings(tour);
+    }
+
+    private static void Warnings(Tour tour)
+    {
+        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        var timer = StagePlay.Enter(game, "0000010003").Data.GameTimer;
+        game.WaitUntil(() => game.World.Scenes.Find<GimmickEffect>() is { EffectType: GimmickEffectType.Grow }, seconds: 60);
+        timer.AddTime(timer.RemainingTime - 9.5f);
+        tour.Shoot(game, "warnings", settleSeconds: 0.45f);
     }
 
     private static void Play(Tour tour, string name, bool hasMetaballs)

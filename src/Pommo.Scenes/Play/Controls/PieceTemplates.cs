@@ -23,10 +23,10 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
     private static readonly TetriminoType[] Shapes =
         [TetriminoType.I, TetriminoType.J, TetriminoType.L, TetriminoType.O, TetriminoType.S, TetriminoType.T, TetriminoType.Z];
 
-    private string SideCell => side == PlayerType.I ? "Piece/Own" : "Piece/Rival";
+    private string SideCell => side == PlayerType.I ? "Own" : "Rival";
 
     /// <summary>Only the player needs the warning; the rival's piece keeps its colour as it glides over the field.</summary>
-    private string BlockedCell => side == PlayerType.I ? "Piece/Blocked" : SideCell;
+    private Func<SceneObject> BlockedCell => side == PlayerType.I ? () => Picture("Piece/Blocked", 1) : () => Cell(SideCell);
 
     /// <summary>The object with the side's <see cref="TetriminoFactoryManager"/>. The pieces are its children.</summary>
     public SceneObject Factories()
@@ -72,7 +72,10 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
         new SceneObject("Image", new SceneObject("Body", resting, blocked, ready))
             .With(new TetriminoPieceImage { _stanbyPiece = resting, _normalPiece = blocked, _putReadyPiece = ready });
 
-    private static SceneObject ReadyCell(string cell) => new("Ready", Picture("Piece/Halo", 1.13f, order: 0), Picture(cell, 1));
+    private static SceneObject Cell(string cell) => Blobs.AreOn ? Blobs.Cell(cell, 1, order: 1) : Picture($"Piece/{cell}", 1);
+
+    private static SceneObject ReadyCell(string cell) =>
+        Blobs.AreOn ? new("Ready", Cell(cell)) : new("Ready", Picture("Piece/Halo", 1.13f, order: 0), Cell(cell));
 
     /// <summary>A square of cells that fills one unit and hangs from the middle of its top edge, with an emblem over it.</summary>
     private static SceneObject Grid(int cells, Func<SceneObject> cell, string? emblem)
@@ -124,7 +127,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
     private TetriminoFactoryLine SpecialLine(int level)
     {
         var type = SpecialTetriminoHolderController.ConvertTetriminoLevelToTetriminoType(level);
-        var cell = level < FirstSuperLevel ? SideCell : "Piece/Super";
+        var cell = level < FirstSuperLevel ? SideCell : "Super";
         return level == KnockoutLevel
             ? Line(() => Square(type, new ScalebleImageTetrimino(), cell, "Pommo/Whole/Angry"), AttackLevelType.Knockout)
             : Line(() => Square(type, new ScalebleImageTetrimino(), cell, "Ui/Icon/Star"), AttackLevelType.Special);
@@ -149,7 +152,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
 
     private SceneObject Shape(TetriminoType type, StaticImageTetrimino piece)
     {
-        piece._originalPieceImage = new(() => Image(Picture(SideCell, 1), Picture(BlockedCell, 1), ReadyCell(SideCell)));
+        piece._originalPieceImage = new(() => Image(Cell(SideCell), BlockedCell(), ReadyCell(SideCell)));
         piece._originalCenterPivotPieceImage =
             new(() => Image(new SceneObject("None"), new SceneObject("None"), Picture("Piece/Pivot", 0.3f, 2)));
         piece._disableTetriminoRotateEffect = new(Refusal);
@@ -161,8 +164,8 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
         var cells = type - TetriminoType.Square1x1 + 1;
         var size = Math.Min(RestingCell, RestingSquare / cells);
         piece._originalPieceImage = new(() => Image(
-            isSeenResting ? Grid(cells, () => Picture(cell, 1), emblem) : new SceneObject("None"),
-            Grid(cells, () => Picture(BlockedCell, 1), null),
+            isSeenResting ? Grid(cells, () => Cell(cell), emblem) : new SceneObject("None"),
+            Grid(cells, BlockedCell, null),
             Grid(cells, () => ReadyCell(cell), emblem)));
         piece._lockEffectObject = new(() => Puff(Palette.Gold));
         return Piece(type, piece, size, new HolderOffseter { _offset = new Vector3(0, -(cells - 1) / 2f * size * slotScale, 0) });

@@ -22,7 +22,7 @@ internal static class ComboLook
             _frameWidth = 5,
             _frameScale = new Vector2(1.22f, 1),
             _curve = Curve.Eased(0, 1, 1, Ease.InCubic),
-            _flashCurve = [(0, 0.5f), (0.35f, 0.2f)],
+            _flashCurve = [(0, 0.5f), (0.35f, 0.13f)],
         });
     }
 
@@ -44,12 +44,21 @@ internal static class ComboLook
         var display = create(Numerals.Digits(7, height, color));
         var plus = Ui.Icon("Effect/Plus", height * 0.6f).Colored(color).Ref(out Image sign);
         (display._positiveSignImage, display._negativeSignImage, display._alignSignWidth) = (sign, sign, height * 0.52f);
-        return Numerals.Row("Gain", display, AlignmentType.Center).Add(plus);
+        display._separateObject = [Comma(), Comma()];
+        display._alignSeparateWidth = height * 0.2f;
+
+        var row = Numerals.Row("Gain", display, AlignmentType.Center).Add([plus, .. display._separateObject]);
+
+        // A display with commas draws its zero anyway, and this setting would turn them off.
+        display._showByFirstZero = false;
+        return row;
+
+        SceneObject Comma() => Ui.Icon("Effect/Comma", height * 0.5f).Colored(color).At(0, -height * 0.27f);
     }
 
     private static SceneObject Frame(PlayerType side)
     {
-        var (light, dark) = side == PlayerType.I ? (Palette.Gold, Palette.Sun) : (Color.Hex(0xFFC2CB), Palette.Rival);
+        var (light, dark) = side == PlayerType.I ? (Palette.Gold, Palette.Sun) : (Color.Hex(0xFFE9EC), Palette.Alarm);
         var track = new LineView { Loop = true, Color = dark, GlowWidth = 5, GlowColor = dark.WithAlpha(0.5f) };
         var fuse = new LineView { Width = 9, Color = light, GlowWidth = 15, GlowColor = light.WithAlpha(0.6f) };
         var spark = new SceneObject(

@@ -102,7 +102,4 @@ public sealed class HudTests : SingleStageTest
     }
 
     private static Label NewLabel() => Theme.Text("").Require<Label>();
-
-    private static T Add<T>(T display, params SceneObject[] children) where T : Component =>
-        Ui.Box("Display", children).With(display).Spawn().Require<T>();
 }

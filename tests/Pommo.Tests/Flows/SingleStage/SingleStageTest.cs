@@ -1,6 +1,7 @@
 using Pommo.Actor.Status;
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Packet;
@@ -53,6 +54,10 @@ public abstract class SingleStageTest : IDisposable
         Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(boost))!.Value = factor;
         Saved.SetItemStock(boost, 1, false);
     }
+
+    /// <summary>Adds a display of the test's own to the running scene.</summary>
+    internal static T Add<T>(T display, params SceneObject[] children) where T : Component =>
+        Ui.Box("Display", children).With(display).Spawn().Require<T>();
 
     /// <summary>Enters a stage, and waits until its holders have opened.</summary>
     /// <param name="prepare">Changes the stage's row, or the saved state.</param>

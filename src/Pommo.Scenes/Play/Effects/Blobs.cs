@@ -1,0 +1,82 @@
+using Pommo.Cameras;
+using Pommo.Common.Shakes;
+using Pommo.Effect;
+using Pommo.Scenes.Common;
+using static Pommo.AppDefine;
+using static Pommo.Cameras.CameraManager;
+
+namespace Pommo.Scenes.Play;
+
+/// <summary>
+/// The metaball look. A cell then has two pictures: a seed, which only the two off-screen cameras see and which melts with its
+/// neighbours, and a sharp gloss that the main camera draws over the blob.
+/// </summary>
+internal static class Blobs
+{
+    private const int SeedLayer = 9;
+    private const float FieldBottom = 322;
+    private const float FieldTop = 1050;
+
+    private static readonly MetaBallParamterManager.Paramter Soft =
+        new(DrawColorscale: 0.24f, Sensitive: 3, Length: 0.1f, BlurDownsample: 0, BlurSize: 1.45f, BlurIterations: 1);
+
+    /// <summary>Asks the scene and not the option, which may have changed since the scene began.</summary>
+    public static bool AreOn => Main.Instance.CameraManager.TryGetCamera(CameraType.RenderCamera1) is { SceneObject.IsActive: true };
+
+    public static SceneObject Build() => new SceneObject(
+            "Blobs",
+            SeedCamera(CameraType.RenderCamera1, RenderTextureType.MetaballSeed).With(new MetaBallSeedBlur
+            {
+                _shader = BlobShaders.Blur,
+                _sourceTarget = RenderTextureType.MetaballSeed,
+                _destinationTarget = RenderTextureType.MetaballSeed,
+                _paramter = Soft,
+            }),
+            SeedCamera(CameraType.RenderCamera2, RenderTextureType.MetaballColor),
+            Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
+            Band("Field", FieldBottom, FieldTop, PlayOrder.TileColour),
+            Band("RivalSlots", FieldTop, Screen.DesignHeight, PlayOrder.Slot))
+        .With(new MetaBallParamterManager
+        {
+            // On the largest fields the shapes are crowded, and stay a little sharper.
+            _resolutionParamterList = [new(9, Soft with { BlurSize = 1.4f }), new(10, Soft with { BlurSize = 1.35f })],
+        });
+
+    /// <param name="kind">"Own", "Rival" or "Super".</param>
+    /// <param name="order">Of the gloss.</param>
+    public static SceneObject Cell(string kind, float size, int order)
+    {
+        var seed = Sparks.Light($"Blob/Seed/{kind}", size, Color.White).Named("Seed").OnLayer(SeedLayer).Ref(out SpriteView view);
+        return new SceneObject(kind, seed.With(new MetaBallSeed(view)), Sparks.Light($"Blob/Gloss/{kind}", size, Color.White, order).Named("Gloss"));
+    }
+
+    /// <summary>The blobs between two heights, in front of all else of their sorting order.</summary>
+    private static SceneObject Band(string name, float bottom, float top, int order)
+    {
+        var band = new SceneObject(name).With(new MetaBall2D
+        {
+            SortingOrder = order,
+            _shader = BlobShaders.Metaball,
+            _region = new Rect(0, bottom, Screen.DesignWidth, top - bottom),
+            _blendMode = MetaBall2D.OverlayBlendMode.Standard,
+            _edgeColor = Palette.Ink,
+            _paramter = Soft,
+        });
+        band.Transform.LocalPosition = new Vector3(0, 0, -100);
+        return band;
+    }
+
+    private static SceneObject SeedCamera(CameraType role, RenderTextureType target)
+    {
+        var eye = SceneFrame.Camera(role, SeedLayer).Ref(out Camera camera);
+        (camera.ClearColor, camera.Enabled) = (Color.Clear, false);
+        return eye.With(new RenderTargetCamera { _camera = camera, _toTargetTexture = true, _colorTarget = target }, new SharedShake(camera));
+    }
+
+    private sealed class SharedShake(Camera camera) : Component
+    {
+        protected override int StepOrder => ObjectShakePlayer.AFTER_ALL_MOTION + 1;
+
+        protected override void OnLateUpdate() => camera.ViewOverride = Camera.Main?.ViewOverride;
+    }
+}

@@ -1,0 +1,119 @@
+using Pommo.Engine.Rendering;
+using static Pommo.AppDefine;
+
+namespace Pommo.Effect;
+
+/// <summary>
+/// Melts the seeds within one region of the picture into outlined blobs, and lays them over what lies behind its sorting order.
+/// It works only where seeds are, and reads the player's option once.
+/// </summary>
+internal sealed class MetaBall2D : SortedEffect
+{
+    private const int MASK_PASS = 0;
+    private const int EDGE_PASS = 1;
+
+    /// <summary>How far a blob may reach beyond its seeds, in pixels.</summary>
+    private const float REACH = 8;
+
+    private static readonly RenderTextureType[] s_workTargets =
+        [RenderTextureType.MetaballSeed, RenderTextureType.MetaballColor, RenderTextureType.WorkColor0, RenderTextureType.WorkColor1];
+
+    internal required Shader _shader;
+
+    /// <summary>In the world.</summary>
+    internal required Rect _region;
+    internal OverlayBlendMode _blendMode = OverlayBlendMode.Overlay;
+    internal Color _edgeColor = Color.Black;
+    internal bool _isMargeEdgeColor;
+
+    /// <summary>For a field that has no preset.</summary>
+    internal MetaBallParamterManager.Paramter _paramter = new();
+
+    private readonly RenderTarget[] _workTextures = new RenderTarget[(int)WorkRenderTextureType.kMax];
+
+    /// <summary>The value is the shader's pass.</summary>
+    public enum OverlayBlendMode
+    {
+        Additive = 2,
+        ScreenBlend = 3,
+        Overlay = 4,
+        AlphaBlend = 5,
+        Mul = 6,
+        VividLight = 7,
+        Standard = 8,
+    }
+
+    private enum WorkRenderTextureType
+    {
+        SeedTex,
+        ColorTex,
+        Work1,
+        Work2,
+        kMax,
+    }
+
+    public Material Material => field ??= new(_shader);
+
+    public override void Apply(Blitter blitter, RenderTarget picture)
+    {
+        if (!IsStarted || Camera.Main is not { } camera || MetaBallSeed.BoundsWithin(_region, REACH) is not { IsEmpty: false } covered)
+        {
+            return;
+        }
+
+        var size = new Vector2(picture.Width, picture.Height);
+        var area = Rect.FromCorners(FractionAt(covered.Min), FractionAt(covered.Max));
+
+        // What one pass leaves outside its area is stale, so the work reaches a little further than the copy back.
+        var workArea = area.Inflate(2 / size.X);
+        var (mask, edge) = (Work(WorkRenderTextureType.Work1), Work(WorkRenderTextureType.Work2));
+        SetProperties(MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter);
+        blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, workArea);
+        blitter.Blit(mask, edge, Material, EDGE_PASS, workArea);
+
+        var blended = blitter.Borrow(picture.Width, picture.Height);
+        blitter.Blit(picture, blended, Material, (int)_blendMode, workArea);
+        blitter.Blit(blended, picture, area: area);
+        blitter.GiveBack(blended);
+
+        Vector2 FractionAt(Vector2 world) => camera.ToScreen(new Vector3(world, 0)).AsVector2() / size;
+    }
+
+    protected override void OnCreate() => Enabled = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+
+    protected override void OnStart()
+    {
+        for (var slot = 0; slot < _workTextures.Length; slot++)
+        {
+            _workTextures[slot] = Main.Instance.RenderTexturePool.Reserve2D(s_workTargets[slot].ToString(), forceGet: true)
+                ?? throw new InvalidOperationException($"The pool has no target {s_workTargets[slot]}.");
+        }
+
+        var seed = Work(WorkRenderTextureType.SeedTex);
+        Material.SetVector("_MainTexUvOffset", new Vector4(1f / seed.Width, 1f / seed.Height, 0, 0));
+        Material.SetVector("_EdgeTexOffset", Vector4.Zero);
+        Material.SetTexture("_ColorTex", Work(WorkRenderTextureType.ColorTex));
+        Material.SetTexture("_SeedTex", Work(WorkRenderTextureType.Work1));
+        Material.SetTexture("_EdgeTexture", Work(WorkRenderTextureType.Work2));
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var texture in _workTextures)
+        {
+            Main.Instance?.RenderTexturePool.Release(texture);
+        }
+    }
+
+    private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];
+
+    private void SetProperties(MetaBallParamterManager.Paramter preset)
+    {
+        Material.SetColor("_EdgeColor", _edgeColor);
+        Material.SetFloat("_IsMargeEdgeColor", _isMargeEdgeColor ? 1 : 0);
+        Material.SetFloat("_DrawColorscale", preset.DrawColorscale);
+        Material.SetFloat("_Intensity", preset.Intensity);
+        Material.SetFloat("_Sensitive", preset.Sensitive);
+        Material.SetFloat("_Length", preset.Length);
+    }
+}

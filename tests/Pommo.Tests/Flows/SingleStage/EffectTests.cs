@@ -1,0 +1,141 @@
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.Effect.Blick;
+using Pommo.Effect.Gimmick;
+using Pommo.Engine.Rendering;
+using Pommo.Event;
+using Pommo.Event.Game;
+using Pommo.Playtest.Playing;
+using Pommo.Sound;
+using Pommo.UI;
+using static Pommo.Blocks.PieceData;
+
+namespace Pommo.Tests.Flows.SingleStage;
+
+public sealed class EffectTests : SingleStageTest
+{
+    [Fact]
+    public void A_combo_is_framed_exactly_and_forecast_and_its_frame_runs_down()
+    {
+        Enter(Holes);
+        PutSquare(0, 0);
+        Stage.Drag(Deal(TetriminoType.O), new Point2D(2, 0));
+        Game.Step(3);
+        Assert.Equal("2", Game.TextOf("ComboPanel/Count"));
+        Assert.True(BoundsOf(Outline()).Width > 4 * 71 + 10);
+
+        Game.Release();
+        Stage.Land(new Point2D(2, 0));
+        Game.Run(0.4f);
+        var tiles = Rect.FromCorners(Stage.PointOf(new Point2D(0, 0)), Stage.PointOf(new Point2D(3, 1))).Inflate(35.5f);
+        var fill = Game.Component<MeshView>();
+        Assert.All([BoundsOf(Outline()), BoundsOf(fill.Mesh!.Vertices.Select(fill.Transform.ToWorld))], drawn =>
+            Assert.InRange(Vector2.Distance(drawn.Min, tiles.Min) + Vector2.Distance(drawn.Max, tiles.Max), 0, 0.1f));
+
+        var (lit, forecast) = (LitLength(), Game.Component<ForecastScoreUI>().CurrentNum);
+        Game.WaitUntil(() => Status.ComboTime < 0.5f);
+        Assert.InRange(LitLength(), 1, lit / 4);
+
+        WaitForErase();
+        Assert.Equal((forecast, forecast), ((int)Status.Score, Game.Component<MovingScoreUIContorller>().ImmediateNumberUI!.CurrentNum));
+        Assert.Empty(Game.World.Scenes.FindAll<LineView>());
+        Assert.False(Game.Shows("ComboPanel"));
+
+        IEnumerable<Vector3> Outline() => Lines()[0].Positions.Select(Lines()[0].Transform.ToWorld);
+        List<LineView> Lines() => Game.World.Scenes.FindAll<LineView>();
+        float LitLength() => Lines()[1].Positions.Zip(Lines()[1].Positions.Skip(1), Vector3.Distance).Sum();
+    }
+
+    [Fact]
+    public void Each_action_has_its_sound_and_a_special_put_shakes_the_field_under_its_blast()
+    {
+        Enter(Holes);
+        var (tiles, combos) = (Game.Component<TileSoundEventListener>(), Game.Component<ComboSoundEventListener>());
+        SoundManager.SoundRequestItem?[] cues =
+        [
+            Game.Component<RotateTetriminoSoundEventListener>()._soundItem,
+            tiles._putTileAudioClip,
+            combos.GetComboSound(1),
+            combos.GetComboEndSound(1),
+            tiles._deleteTileAudioClip,
+        ];
+        Assert.All(cues, cue => Assert.Null(cue!.ChannelAudioSource));
+
+        Stage.Tap(Deal(TetriminoType.T));
+        PutSquare(0, 0);
+        Assert.Null(Camera.Main!.ViewOverride);
+        WaitForErase();
+        Assert.All(cues, cue => Assert.NotNull(cue!.ChannelAudioSource));
+
+        Status.SpAttackExp = 2;
+        Game.Run(1);
+        Stage.Drag(Stage.Holder(HolderControllerBase.HolderID.SpTetriminoHolder), new Point2D(2, 4));
+        var puts = Game.Component<PuttetriminoEffectEventListener>();
+        var covered = puts.FindCenterPosition(Vector3.Zero);
+        Game.Release();
+        Stage.Land(new Point2D(2, 4));
+        Game.Step(2);
+        Assert.NotNull(Camera.Main.ViewOverride);
+        Assert.InRange(Vector3.Distance(covered, puts._effectParent.Find("Blast")!.Transform.Position), 0, 1);
+    }
+
+    [Fact]
+    public void An_alert_comes_before_a_hole_does_and_the_last_seconds_blink_ever_faster()
+    {
+        Enter(Growth);
+        var atStart = Stage.Data.DistrubPoint;
+        Game.WaitUntil(() => Game.World.Scenes.Find<GimmickEffect>() is not null, seconds: 60);
+        Assert.Equal(atStart, Stage.Data.DistrubPoint);
+        Game.WaitUntil(() => Stage.Data.DistrubPoint > atStart);
+
+        var blink = Game.Component<TimeRangeBlick>()._blickAnimator;
+        Assert.True(blink.IsIn(RangeBlick.IDLE_STATE));
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime - 3);
+        Game.Step(3);
+        Assert.True(blink.IsIn(RangeBlick.FAILED_STATE));
+        Assert.Equal(1.4f, blink.Speed, 0.02f);
+        Game.WaitFor("Hurry");
+    }
+
+    [Theory]
+    [InlineData(Growth)]
+    [InlineData("0100010000")]
+    [InlineData("0300010000")]
+    public void Nothing_is_left_over_after_a_whole_play(string stageID)
+    {
+        string[] passing = ["FloatingLabel", "FlyingScore", "Flier", "Hurry", "Splash", "Blast", "Alert", "ShockWave"];
+        Enter(stageID);
+        var seen = new HashSet<string>();
+        Stage.PlayOut(new GoodPlayer(), afterMove: () => seen.UnionWith(Present()));
+        Game.Run(1.6f);
+
+        Assert.Same(Stage.Play, CurrentPlay.Processor);
+        Assert.Contains("Splash", seen);
+        Assert.Empty(Present());
+        if (Game.World.Scenes.Find<ClearDistrubPointGaugeUI>() is { } gauge)
+        {
+            Assert.Empty(Game.World.Scenes.FindAll<LineView>());
+            Game.WaitUntil(() => MathF.Abs(gauge.Current * Stage.Data.DeadLine - Stage.Data.DistrubPoint) < 0.01f, seconds: 0.5f);
+        }
+
+        IEnumerable<string> Present() =>
+            Game.World.Scenes.Root.Tree().Where(part => part.IsActiveInTree).Select(part => part.Name).Intersect(passing);
+    }
+
+    [Fact]
+    public void A_flier_that_starts_at_its_goal_arrives_at_once()
+    {
+        Enter(Holes);
+        var pool = Game.Component<DamageDisturbEventListener>()._manager;
+        pool._goalPosOverride = null;
+        var fliers = Enumerable.Range(0, 10).Select(_ => pool.Play(pool._goalPos)!).ToHashSet();
+
+        Assert.Equal(10, fliers.Count);
+        Assert.All(fliers, flier => Assert.Equal(pool._goalPos, flier.Transform.LocalPosition));
+        Game.Step(2);
+        Assert.DoesNotContain(fliers, flier => flier.IsUsing);
+    }
+
+    private static Rect BoundsOf(IEnumerable<Vector3> points) =>
+        points.Select(point => new Rect(point.AsVector2(), Vector2.Zero)).Aggregate((all, point) => all.Union(point));
+}

@@ -1,0 +1,58 @@
+using Pommo.Common;
+using Pommo.Effect;
+using Pommo.Engine.Rendering;
+using Pommo.Playtest.Playing;
+using static Pommo.Blocks.PieceData;
+
+namespace Pommo.Tests.Flows.SingleStage;
+
+public sealed class MetaballTests : SingleStageTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Neighbours_melt_together_only_with_the_option_that_the_scene_began_with(bool isOn)
+    {
+        Enter(Holes, _ => Main.Instance.GameOptionData.GraphicsData.EnableMetaball = isOn);
+        Main.Instance.GameOptionData.GraphicsData.EnableMetaball = !isOn;
+        var seam = LayBar();
+
+        Assert.Equal(isOn, IsOwnColour(seam));
+        Assert.True(IsOwnColour(Stage.PointOf(new Point2D(1, 0))));
+        Assert.False(IsOwnColour(Stage.PointOf(new Point2D(2, 1))));
+
+        var holder = Deal(TetriminoType.O);
+        Game.Run(1);
+        Assert.True(IsOwnColour(StagePlay.PointOf(holder) + new Vector2(17, 14)));
+    }
+
+    [Fact]
+    public void Every_blend_mode_draws_its_own_picture()
+    {
+        Enter(Holes);
+        var seam = LayBar();
+        var modes = Enum.GetValues<MetaBall2D.OverlayBlendMode>().Where(mode => mode != MetaBall2D.OverlayBlendMode.AlphaBlend).ToList();
+
+        var colours = modes.Select(mode =>
+        {
+            Game.World.Scenes.FindAll<MetaBall2D>().ForEach(effect => effect._blendMode = mode);
+            return ColourAt(seam);
+        });
+
+        Assert.Equal(modes.Count, colours.Distinct().Count());
+    }
+
+    /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
+    private Vector2 LayBar()
+    {
+        var holder = Deal(TetriminoType.I);
+        Stage.Tap(holder);
+        Drop(holder, 2, 0);
+        Game.Run(1);
+        return (Stage.PointOf(new Point2D(1, 0)) + Stage.PointOf(new Point2D(2, 0))) / 2;
+    }
+
+    private bool IsOwnColour(Vector2 point) => ColourAt(point) is { R: < 0.85f, G: > 0.7f, B: > 0.85f };
+
+    private Color ColourAt(Vector2 point) => Screenshot.Take(Game.World, Rect.Around(point, new Vector2(2))).GetPixel(0, 0);
+}
