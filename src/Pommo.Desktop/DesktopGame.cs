@@ -28,6 +28,7 @@ internal static unsafe class DesktopGame
 
         var host = CreateHost(dataFolder);
         using var window = new GameWindow(host);
+        host.AffordsShaders = window.Gpu is not null;
         using var world = new World(host);
         using var renderer = new Renderer(world, window.Gpu);
         using var audio = new AudioDevice(Mixer.Current);

@@ -23,6 +23,9 @@ public sealed class Host
 
     public Settings Settings { get; init; } = Settings.Empty;
 
+    /// <summary>False where every frame is drawn without a GPU, which is too slow for shaders over large areas.</summary>
+    public bool AffordsShaders { get; set; } = true;
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The local date and time.</summary>

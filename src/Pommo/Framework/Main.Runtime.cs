@@ -16,6 +16,9 @@ internal sealed partial class Main
 
     public RenderTexturePool RenderTexturePool { get; } = new();
 
+    /// <summary>The player wants metaballs, and the host can draw them in time.</summary>
+    public bool DrawsMetaballs => GameOptionData.GraphicsData.EnableMetaball && Host.Current.AffordsShaders;
+
     public LocalizeManager LocalizeManager { get; private set; } = null!;
 
     public PermanentObjectManager PermanentObjectManager { get; private set; } = null!;

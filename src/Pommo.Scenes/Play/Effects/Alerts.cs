@@ -17,7 +17,8 @@ internal static class Alerts
     {
         var alerts = new SceneObject("Alerts");
         List<GimmickEffectInfo> sizes =
-            [.. Enumerable.Range(0, LongestSide * LongestSide).Select(i => new GimmickEffectInfo(1 + i % LongestSide, 1 + i / LongestSide))];
+            [.. Enumerable.Range(0, LongestSide * LongestSide)
+                .Select(i => new GimmickEffectInfo(1 + i % LongestSide, 1 + i / LongestSide))];
         return alerts.With(new GimmickEffectManager
         {
             _spawnAlertInfoList = sizes,
@@ -47,11 +48,11 @@ internal static class Alerts
     private static SceneObject Vignette(string? alarm, out Animator animator)
     {
         var glow = Ui.Image("Effect/Vignette").Stretch().Inactive();
-        var failing = Blink(Palette.Alarm, 0.8f, 1);
+        var failing = Blink(Palette.Alarm, 0.6f, 1);
         var graph = new AnimationGraph()
             .State(RangeBlick.IDLE_STATE)
             .State(RangeBlick.FAILED_STATE, alarm is null ? failing : failing.Sounding(alarm))
-            .State(RangeBlick.CLEAR_STATE, Blink(Palette.Gold, 0.55f, 2));
+            .State(RangeBlick.CLEAR_STATE, Blink(Palette.Gold, 0.45f, 2));
         return Ui.Cover("Vignette", glow).With(animator = new Animator(graph));
 
         Clip Blink(Color color, float strength, float period) =>
@@ -61,7 +62,11 @@ internal static class Alerts
     private static SceneObject Alert()
     {
         var (spawn, grow) = (Omen(isGrowth: false), Omen(isGrowth: true));
-        var effect = new GimmickEffect { _readySpawnHoleAnimation = spawn.Require<Animator>(), _readyGrowHoleAnimation = grow.Require<Animator>() };
+        var effect = new GimmickEffect
+        {
+            _readySpawnHoleAnimation = spawn.Require<Animator>(),
+            _readyGrowHoleAnimation = grow.Require<Animator>(),
+        };
         return new SceneObject("Alert", spawn, grow).With(effect, new Footprint(effect)).Inactive();
     }
 
@@ -78,7 +83,8 @@ internal static class Alerts
             .Scale(sign, Curve.Wave(0.1f, beat, centre: 1));
         var graph = new AnimationGraph()
             .State(GimmickEffect.NONE_STATE)
-            .State(GimmickEffect.READY_STATE, new Clip().Sounding("Se/Warning").Hide(ring).Scale(sign, (0, 0), (0.2f, 1, Ease.OutBack))).Then("Waiting")
+            .State(GimmickEffect.READY_STATE, new Clip().Sounding("Se/Warning").Hide(ring).Scale(sign, (0, 0), (0.2f, 1, Ease.OutBack)))
+            .Then("Waiting")
             .State("Waiting", ready)
             .State(GimmickEffect.FINISH_STATE, new Clip().Hide(ring).Scale(sign, (0, 1), (0.15f, 0)));
         return new SceneObject(isGrowth ? "Grow" : "Spawn", ring, sign).With(new Animator(graph)).Inactive();

@@ -10,7 +10,8 @@ internal static class BlobShaders
         half4 main(float2 uv) {
             float2 rising = _MainTex_TexelSize.xy / 2;
             float2 falling = float2(rising.x, -rising.y);
-            return (_MainTex.eval(uv + rising) + _MainTex.eval(uv - rising) + _MainTex.eval(uv + falling) + _MainTex.eval(uv - falling)) / 4;
+            return (_MainTex.eval(uv + rising) + _MainTex.eval(uv - rising)
+                + _MainTex.eval(uv + falling) + _MainTex.eval(uv - falling)) / 4;
         }
         """;
 

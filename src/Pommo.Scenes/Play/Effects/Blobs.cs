@@ -47,7 +47,8 @@ internal static class Blobs
     public static SceneObject Cell(string kind, float size, int order)
     {
         var seed = Sparks.Light($"Blob/Seed/{kind}", size, Color.White).Named("Seed").OnLayer(SeedLayer).Ref(out SpriteView view);
-        return new SceneObject(kind, seed.With(new MetaBallSeed(view)), Sparks.Light($"Blob/Gloss/{kind}", size, Color.White, order).Named("Gloss"));
+        return new SceneObject(
+            kind, seed.With(new MetaBallSeed(view)), Sparks.Light($"Blob/Gloss/{kind}", size, Color.White, order).Named("Gloss"));
     }
 
     /// <summary>The blobs between two heights, in front of all else of their sorting order.</summary>
@@ -70,7 +71,8 @@ internal static class Blobs
     {
         var eye = SceneFrame.Camera(role, SeedLayer).Ref(out Camera camera);
         (camera.ClearColor, camera.Enabled) = (Color.Clear, false);
-        return eye.With(new RenderTargetCamera { _camera = camera, _toTargetTexture = true, _colorTarget = target }, new SharedShake(camera));
+        return eye.With(
+            new RenderTargetCamera { _camera = camera, _toTargetTexture = true, _colorTarget = target }, new SharedShake(camera));
     }
 
     private sealed class SharedShake(Camera camera) : Component

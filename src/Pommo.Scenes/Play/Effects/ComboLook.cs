@@ -88,7 +88,8 @@ internal static class ComboLook
         var score = Ui.Box("Forecast").At(0, -40);
         var pop = new Clip().Scale(score, (0, 1.3f), (0.2f, 1, Ease.OutCubic));
         var scoreMotion = score.Attach(new Animator(new AnimationGraph().State(ForecastScoreUI.PLAY_STATE, pop)));
-        score.Add(Gain(digits => new ForecastScoreUI { _digits = digits, _animator = scoreMotion, UpdateMode = UpdateMode.Always }, 48, Palette.Gold)
+        score.Add(Gain(
+            digits => new ForecastScoreUI { _digits = digits, _animator = scoreMotion, UpdateMode = UpdateMode.Always }, 48, Palette.Gold)
             .Ref(out ForecastScoreUI forecast));
 
         return Ui.Box("ComboPanel", Time().Ref(out ComboTimeGaugeUI time), badge, score).Scaled(isOwn ? 1 : 0.8f).NoHits()
@@ -99,9 +100,11 @@ internal static class ComboLook
     private static SceneObject Time()
     {
         SceneObject[] beads =
-            [.. Enumerable.Range(0, SecondsShown + 1).Select(i => Ui.Icon("Particle/Dot", 9).At((i + 0.5f) * BarWidth / SecondsShown - BarWidth / 2, 0))];
+            [.. Enumerable.Range(0, SecondsShown + 1)
+                .Select(i => Ui.Icon("Particle/Dot", 9).At((i + 0.5f) * BarWidth / SecondsShown - BarWidth / 2, 0))];
         SceneObject[] bars = [Bar(Palette.Rival), .. Enumerable.Range(0, 2 * SecondsShown).Select(_ => Bar(Color.Clear))];
-        var track = Ui.Image("Ui/Panel/Flat").Size(BarWidth + 12, 19).Colored(Palette.Ink).Set<Image>(static image => image.BorderScale = 0.34f);
+        var track = Ui.Image("Ui/Panel/Flat").Size(BarWidth + 12, 19).Colored(Palette.Ink)
+            .Set<Image>(static image => image.BorderScale = 0.34f);
         var (gauge, icons) = (new RepetitionRateGaugeUI { _gaugeList = bars }, new GaugeGuideIconUI { _iconList = beads });
         bars[0].With(new Animator(Clip.Loop().Fade(bars[0], Curve.Wave(0.15f, 0.25f, centre: 0.85f))));
         return Ui.Box("Time", track, Ui.Box("Bars", bars).With(gauge), Ui.Box("Beads", beads).With(icons)).At(0, 2)

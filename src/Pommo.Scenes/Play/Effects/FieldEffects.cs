@@ -27,7 +27,8 @@ internal static class FieldEffects
                 _putItemETetriminoffectTemplate = new(() => Splash(Palette.Good)),
                 _putPommoEffectTemplate = new(() => Blast(color)),
                 _putSpecialPommoEffectTemplate = new(() => Blast(color)),
-                _putTetriminoScale = PlayEffects.Squares.ToDictionary(type => type, type => new Vector3((type - TetriminoType.Square1x1 + 2) / 4f)),
+                _putTetriminoScale = PlayEffects.Squares
+                    .ToDictionary(type => type, type => new Vector3((type - TetriminoType.Square1x1 + 2) / 4f)),
             },
             new PutTetriminoCameraShakeEventListener
             {
@@ -73,7 +74,8 @@ internal static class FieldEffects
     private static SceneObject Splash(Color color)
     {
         var ring = Sparks.Light("Particle/Ring", 230, Color.White);
-        return Effect("Splash", new Clip(Lifetime).Spreading(ring, seconds: 0.28f), ring, Sparks.Burst("Dot", 10, 18, 56, 420, color, Color.White));
+        return Effect(
+            "Splash", new Clip(Lifetime).Spreading(ring, seconds: 0.28f), ring, Sparks.Burst("Dot", 10, 18, 56, 420, color, Color.White));
     }
 
     private static SceneObject Blast(Color color)

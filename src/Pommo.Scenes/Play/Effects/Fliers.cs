@@ -13,7 +13,8 @@ internal static class Fliers
         var gauge = modeParts.Find<ClearDistrubPointGaugeUI>().FirstOrDefault();
 
         // A big hole sends no flier of its own, so the score's arrival moves the gauge too.
-        var fliers = Ui.Box("Fliers", [.. modeParts.Find<MultiPlayScoreUI>().Select(counter => Scores(counter, () => gauge?.UpdateGauge()))]);
+        var fliers = Ui.Box(
+            "Fliers", [.. modeParts.Find<MultiPlayScoreUI>().Select(counter => Scores(counter, () => gauge?.UpdateGauge()))]);
         if (gauge is not null)
         {
             var mended = Pool(gauge.SceneObject, () => Ui.Icon("Effect/Mote", 54), gauge.UpdateGauge, "Se/Gauge");
@@ -55,7 +56,8 @@ internal static class Fliers
         var pool = Ui.Box("Pool");
         return pool.Attach(new MovingObjectManager { _template = new(Flier), _parentObject = pool, _goalPosOverride = goal });
 
-        SceneObject Flier() => Ui.Box("Flier", Sparks.Trail(Palette.Good, size: 26, rate: 36, speed: 50), picture().With(new MovingObject(), out var load))
+        SceneObject Flier() => Ui.Box(
+            "Flier", Sparks.Trail(Palette.Good, size: 26, rate: 36, speed: 50), picture().With(new MovingObject(), out var load))
             .With(new MovingObjectController
             {
                 MoveObject = load,

@@ -84,7 +84,8 @@ internal static class FloatingLabels
         Floating(ComboLook.Gain(digits => new ImmediateNumberUI { _digits = digits }, 44, Palette.Gold).Ref(out ImmediateNumberUI number))
             .With(new InstantNumberUIEventEffect { _numberUI = number });
 
-    private static SceneObject Word(string text, Color color, string? sound = null) => Floating(Theme.Headline(text, 30, color), sound: sound);
+    private static SceneObject Word(string text, Color color, string? sound = null) =>
+        Floating(Theme.Headline(text, 30, color), sound: sound);
 
     private static SceneObject Floating(SceneObject content, float rise = 36, string? sound = null)
     {

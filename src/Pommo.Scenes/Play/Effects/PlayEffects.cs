@@ -9,7 +9,7 @@ using static Pommo.Blocks.PieceData;
 
 namespace Pommo.Scenes.Play;
 
-/// <summary>All that answers a play's events. It finds the counters and gauges that its effects fly to among the mode's own parts.</summary>
+/// <summary>All that answers a play's events. It finds the counters and gauges to fly to among the mode's own parts.</summary>
 internal static class PlayEffects
 {
     public static IEnumerable<TetriminoType> Squares =>
@@ -23,9 +23,11 @@ internal static class PlayEffects
                 "Effects",
                 PlaySounds.Music(music),
                 new SceneObject("Sounds", [.. sides.Select(PlaySounds.Of)]),
-                new SceneObject("OnField", [FieldEffects.ShockWaves(), Alerts.Holes(), Alerts.Attacks(), .. sides.Select(FieldEffects.Puts)])
+                new SceneObject(
+                    "OnField", [FieldEffects.ShockWaves(), Alerts.Holes(), Alerts.Attacks(), .. sides.Select(FieldEffects.Puts)])
                     .StopsInPause(),
-                SceneFrame.InGameCanvas("Combos", [warnings, .. sides.Select(ComboLook.Frames), .. sides.Select(ComboLook.Panels)]).NoHits(),
+                SceneFrame.InGameCanvas("Combos", [warnings, .. sides.Select(ComboLook.Frames), .. sides.Select(ComboLook.Panels)])
+                    .NoHits(),
                 SceneFrame.Canvas("OverHud", Fliers.Build(modeParts), FloatingLabels.Build(modeParts)).NoHits())
             .With(new Afterglow(warnings));
     }

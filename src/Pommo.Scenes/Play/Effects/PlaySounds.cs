@@ -63,5 +63,6 @@ internal static class PlaySounds
         Enumerable.Range(first, last - first + 1).Select(count => new ComboSound(count, Se(path(count))));
 
     private static IEnumerable<TetriminoSoundItem> ForSpecials(SoundManager.SoundRequestItem sound) =>
-        PlayEffects.Squares.SelectMany(type => new TetriminoSoundItem[] { new(sound, type, IsSuper: true), new(sound, type, IsSuper: false) });
+        PlayEffects.Squares
+            .SelectMany(type => new TetriminoSoundItem[] { new(sound, type, IsSuper: true), new(sound, type, IsSuper: false) });
 }

@@ -27,7 +27,7 @@ internal sealed class TetriminoPieceImage : Component, IHitFilter
         }
 
         CurrentState = state;
-        _isPlain ??= _nonMetaballStanbyPiece is not null && !Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+        _isPlain ??= _nonMetaballStanbyPiece is not null && !Main.Instance.DrawsMetaballs;
         Show(_stanbyPiece, _nonMetaballStanbyPiece, state == TetriminoState.Standby);
         Show(_normalPiece, _nonMetaballNormalPiece, state == TetriminoState.Normal);
         Show(_putReadyPiece, _nonMetaballPutReadyPiece, state == TetriminoState.PutReady);

@@ -147,7 +147,7 @@ internal sealed partial class Tile
             return;
         }
 
-        var isMetaball = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+        var isMetaball = Main.Instance.DrawsMetaballs;
         var info = Array.Find(_onPieceOverrideAnimatorInfoArray, info => info.GameType == play.GameType && info.IsMetaball == isMetaball);
         if (info?.OnPieceAnimatorOverrideController is { } overrides)
         {

@@ -26,7 +26,7 @@ internal sealed class CameraManager
     /// <summary>Registers and switches on the cameras of all active containers; the off-screen ones only while metaballs are on.</summary>
     public void InializeSceneCameras()
     {
-        var drawsMetaballs = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+        var drawsMetaballs = Main.Instance.DrawsMetaballs;
         _cameraContainerList.Clear();
         _cameraContainerList.AddRange(World.Current.Scenes.FindAll<CameraContainer>());
         foreach (var item in _cameraContainerList.SelectMany(container => container._cameraList))

@@ -13,7 +13,8 @@ internal class MovingObjectManager : CacheResourceManager
     public MovingObjectController? Play(Vector3 start)
     {
         var flier = (GetCacheResource() ?? CreateResource()) as MovingObjectController;
-        var goal = _goalPosOverride is { } target ? CurrentPlay.ToCanvas(target.Transform.Position, MovingObjectController.DEPTH) : _goalPos;
+        var goal =
+            _goalPosOverride is { } target ? CurrentPlay.ToCanvas(target.Transform.Position, MovingObjectController.DEPTH) : _goalPos;
         flier?.SetMoveInfo(start, goal);
         flier?.Play();
         return flier;

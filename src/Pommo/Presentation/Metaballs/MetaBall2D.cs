@@ -79,7 +79,7 @@ internal sealed class MetaBall2D : SortedEffect
         Vector2 FractionAt(Vector2 world) => camera.ToScreen(new Vector3(world, 0)).AsVector2() / size;
     }
 
-    protected override void OnCreate() => Enabled = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+    protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
 
     protected override void OnStart()
     {

@@ -45,11 +45,12 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
         blitter.GiveBack(result);
     }
 
-    protected override void OnCreate() => Enabled = Main.Instance.GameOptionData.GraphicsData.EnableMetaball;
+    protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
 
     protected override void OnStart()
     {
         var pool = Main.Instance.RenderTexturePool;
-        (_material, _source, _destination) = (new(_shader), pool.Get2D(_sourceTarget.ToString()), pool.Get2D(_destinationTarget.ToString()));
+        _material = new Material(_shader);
+        (_source, _destination) = (pool.Get2D(_sourceTarget.ToString()), pool.Get2D(_destinationTarget.ToString()));
     }
 }

@@ -19,7 +19,13 @@ public sealed class SpareEffectTests : SingleStageTest
         Enter(Holes);
         var (layouts, digits, text) = (Counters.Layouts(4), Counters.Digits(2), Theme.Text("").Require<Label>());
         var score = Add(
-            new ComboScoreUI { _countPositions = layouts, _numberImages = Numerals.Sprites(), _animator = PopUp(), UserType = PlayerType.I },
+            new ComboScoreUI
+            {
+                _countPositions = layouts,
+                _numberImages = Numerals.Sprites(),
+                _animator = PopUp(),
+                UserType = PlayerType.I,
+            },
             layouts);
         var chain = Add(
             new ComboChainUI
@@ -53,8 +59,10 @@ public sealed class SpareEffectTests : SingleStageTest
         var (first, second) = (SoundManager.SoundRequestItem.Se("Se/Tap"), SoundManager.SoundRequestItem.Se("Se/Open"));
         var enemy = Add(new Animator(new AnimationGraph().State("Delete").State("Create")));
         Add(new EnemyAnimationEventListener { _userType = PlayerType.I, _animator = enemy });
-        Add(new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.Continue, first), new(SequenceEventType.Continue, second)] });
-        Add(new GameContinueEventListener { _uiWindow = window, _backEffect = back, _GameUIPanel = panel, _effectTemplate = Named("Flash") });
+        Add(
+            new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.Continue, first), new(SequenceEventType.Continue, second)] });
+        Add(
+            new GameContinueEventListener { _uiWindow = window, _backEffect = back, _GameUIPanel = panel, _effectTemplate = Named("Flash") });
         var praise = Add(new ComboResultEvaluteEventListener
         {
             _userType = PlayerType.I,
@@ -63,7 +71,8 @@ public sealed class SpareEffectTests : SingleStageTest
         var arrow = Add(new RotateDirectionOfMove());
         Game.Step();
 
-        foreach (var step in (SequenceEventType[])[SequenceEventType.Continue, SequenceEventType.PreDoContinue, SequenceEventType.DoContinue])
+        foreach (var step in
+            (SequenceEventType[])[SequenceEventType.Continue, SequenceEventType.PreDoContinue, SequenceEventType.DoContinue])
         {
             Stage.Play.ExecGameEvent(EventType.Sequence, SequenceEventParam.Create(step), PlayerType.Other);
         }

@@ -21,7 +21,8 @@ internal sealed class EnemyAttackNotifyEffect : Component
     /// <summary>False once the enemy is gone, or has left the state that is warned of.</summary>
     public bool Follow()
     {
-        if (IsDestroyed || EnemyControllerBase is not { IsDeath: false, CanDestroy: false } enemy || enemy.Target.CurrentState != TargetState)
+        if (IsDestroyed || EnemyControllerBase is not { IsDeath: false, CanDestroy: false } enemy
+            || enemy.Target.CurrentState != TargetState)
         {
             return false;
         }
@@ -34,7 +35,8 @@ internal sealed class EnemyAttackNotifyEffect : Component
         };
         if (_enableScaleAnimation)
         {
-            _animationTargetTransfrom.Transform.LocalScale = Vector3.Lerp(_endScale, _startScale, Scalar.InverseLerp(0, StartTime, timeLeft));
+            _animationTargetTransfrom.Transform.LocalScale =
+                Vector3.Lerp(_endScale, _startScale, Scalar.InverseLerp(0, StartTime, timeLeft));
         }
 
         return true;

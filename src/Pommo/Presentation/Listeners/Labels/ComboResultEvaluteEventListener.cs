@@ -9,7 +9,8 @@ internal sealed class ComboResultEvaluteEventListener() : SideEventListener<Scor
 
     protected override void React(ScoreEventParam param)
     {
-        if (param.Type == ScoreEventType.ComboResult && _evaluteList.Where(info => info.Score <= param.Score).MaxBy(info => info.Score) is { } best)
+        if (param.Type == ScoreEventType.ComboResult
+            && _evaluteList.Where(info => info.Score <= param.Score).MaxBy(info => info.Score) is { } best)
         {
             best.EvaluteAnimation.Spawn(SceneObject).Get<AnimatorEffectController>()?.Play();
         }
