@@ -35,6 +35,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_F3 when !press.repeat => Key.F3,
         _ => null,
     };
 

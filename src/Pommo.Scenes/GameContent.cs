@@ -33,6 +33,10 @@ internal static class GameContent
         catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
         Map.MapContent.Register(catalog);
         catalog.AddScene(Debugging.EndlessResultScene.Name, Debugging.EndlessResultScene.Build);
+        catalog.AddScene(Debugging.GamesServiceScenes.SocialName, Debugging.GamesServiceScenes.BuildSocial);
+        catalog.AddScene(Debugging.GamesServiceScenes.CloudName, Debugging.GamesServiceScenes.BuildCloud);
+        catalog.AddScene(Debugging.DebugPlayScene.Name, Debugging.DebugPlayScene.Build);
+        catalog.AddScene(Debugging.StageEditorScene.Name, Debugging.StageEditorScene.Build);
         Results.ResultScenes.Register(catalog);
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);

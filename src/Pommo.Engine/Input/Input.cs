@@ -50,4 +50,5 @@ public enum Key
     Right,
     Home,
     End,
+    F3,
 }

@@ -1,6 +1,7 @@
 using Pommo.Engine.Platform;
 using Pommo.Menu.Title;
 using Pommo.Scenes.Common;
+using Pommo.Social;
 using Pommo.Sound;
 using Pommo.UI;
 
@@ -17,6 +18,8 @@ internal static class TitleScene
         var termsText = TitleWindows.TermsText().Ref(out TermsOfServiceContentUI termsContent);
         var termsWindow = TitleWindows.Terms(termsContent, account).Ref(out TermsOfServiceUI terms);
         var takeOverWindow = TitleWindows.TakeOver().Ref(out TakeOverUserDataUI takeOver);
+        var socialWindow = SocialWindows.Social().Ref(out SocialPopUI social);
+        var cloudWindow = SocialWindows.Cloud().Ref(out CloudUserDataPopUI cloud);
         var quitQuestion = Theme.SceneBack(SceneBackButtonController.HandlingType.ExitGame);
 
         var startSound = new SoundPlayer { _requestItem = SoundManager.SoundRequestItem.Se("Se/TitleStart") };
@@ -44,6 +47,8 @@ internal static class TitleScene
             _gameStartButton = start,
             _leaderboardButton = leaderboard,
             _cloudUserDataButton = cloudSave,
+            _socialPopUI = social,
+            _cloudUserDataPopUI = cloud,
             _termsOfServiceUI = terms,
             _prologueMoviePlayer = prologue,
             _waitForSEFinished = startSound,
@@ -54,7 +59,8 @@ internal static class TitleScene
             SceneFrame.Music("Bgm/Title"),
             new SceneObject("Prologue").With(prologue).Inactive(),
             SceneFrame.Canvas("Canvas", TitleScenery.Build(), controls).With(manager).Listed(),
-            SceneFrame.Windows(termsWindow, termsText, account, takeOverWindow, quitQuestion));
+            SceneFrame.Windows(
+                termsWindow, termsText, account, takeOverWindow, socialWindow, SocialWindows.Login(cloud), cloudWindow, quitQuestion));
     }
 
     private static SceneObject StartButton() =>

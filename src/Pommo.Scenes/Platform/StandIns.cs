@@ -11,6 +11,7 @@ internal static class StandIns
     private static Host ProvideTo(Host host, SimulatedNetwork network) => host
         .Provide<IReachability>(network)
         .Provide<IAdsService>(new StandInAds(network))
+        .Provide<IGamesService>(new LocalGamesService(network))
         .Provide<IShareSheet>(new ShareDialog())
         .Provide<IWebViewService>(new TextWebViews())
         .Provide<IMoviePlayer>(new SequenceMoviePlayer())

@@ -15,32 +15,40 @@ internal static class FieldTemplate
     /// <summary>The same point from the middle of a canvas.</summary>
     public static readonly Vector2 CanvasCentre = Centre - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
 
+    /// <summary>How much larger the frame is than its tiles.</summary>
+    public static readonly Vector2 FrameMargin = new(32);
+
     private const float HalfSide = 5 * TileSize;
-    private const float Rim = 16;
     private const float BoardShadow = 10;
 
     public static SceneObject Build()
     {
-        var frame = Ui.Box("Frame", Ui.Image("Hud/Board").Stretch(0, 0, 0, -BoardShadow)).At(CanvasCentre.X, CanvasCentre.Y);
-        var tiles = new SceneObject("Tiles").At(Centre.X - HalfSide, Centre.Y + HalfSide);
         var bigObjects = new SceneObject("BigObjects");
         bigObjects
             .With(new BigObjectFactory { _originalBigObject = new(BigObjectTemplate.Build), _ownerObject = bigObjects }, out var factory)
             .With(new BigObjectManager { _factory = factory }, out var manager)
             .Listed();
 
-        return new SceneObject("Field", SceneFrame.WorldCanvas("Board", PlayOrder.Board, frame).NoHits(), tiles, bigObjects)
+        return Board(out var frame, out var tiles).Add(bigObjects)
             .With(new GameFieldUI
             {
                 _tile = new(TileTemplate.Build),
                 _playFieldParent = tiles,
-                _fieldFrameRect = frame.UiRect,
-                _addFieldFrameSize = new Vector2(2 * Rim),
+                _fieldFrameRect = frame,
+                _addFieldFrameSize = FrameMargin,
                 _bigObjectManager = manager,
                 _tetriminoLockRate = 0.7f,
                 _affectCurvreRate = 1,
             })
             .Listed();
+    }
+
+    /// <summary>The bare board, for a field display to go on.</summary>
+    public static SceneObject Board(out UiRect frame, out SceneObject tiles)
+    {
+        var rim = Ui.Box("Frame", Ui.Image("Hud/Board").Stretch(0, 0, 0, -BoardShadow)).At(CanvasCentre.X, CanvasCentre.Y);
+        (frame, tiles) = (rim.UiRect, new SceneObject("Tiles").At(Centre.X - HalfSide, Centre.Y + HalfSide));
+        return new SceneObject("Field", SceneFrame.WorldCanvas("Board", PlayOrder.Board, rim).NoHits(), tiles);
     }
 
     /// <summary>One of the "Tile" sprites.</summary>

@@ -36,6 +36,10 @@ internal sealed class Tour(string folder)
         ["widgets"] = WidgetTour.Walk,
         ["controls"] = ControlsTour.Walk,
         ["platform"] = PlatformTour.Walk,
+        ["social"] = DebugTour.Social,
+        ["cloud-save"] = DebugTour.Cloud,
+        ["debug-panels"] = DebugTour.Panels,
+        ["stage-editor"] = DebugTour.Editor,
     };
 
     public int PictureCount => _pictureCount;

@@ -2,17 +2,15 @@ using Pommo.MasterData;
 
 namespace Pommo.GameData;
 
-/// <summary>All that it takes to replay one play: its stage, its seeds and both sides' input.</summary>
+/// <summary>All that it takes to play a stage again move for move: its seeds, and each side's input. It is not part of the save.</summary>
 internal sealed class UserPlayLogData
 {
-    private const int SEED_COUNT = 4;
-
-    public Vector2 DisplaySize { get; set; }
-    public AppDefine.GameType GameType { get; set; }
-    public ulong GameRandomSeed { get; set; }
-    public ulong[] UserRandomSeedArray { get; set; } = new ulong[SEED_COUNT];
-    public ulong[] EnemyRandomSeedArray { get; set; } = new ulong[SEED_COUNT];
-    public StageDataParam SinglePlayStageData { get; set; } = new();
-    public List<GamePadData> PadDataList { get; set; } = [];
-    public List<GamePadData> OtherPadDataList { get; set; } = [];
+    public Vector2 DisplaySize;
+    public AppDefine.GameType GameType;
+    public ulong GameRandomSeed;
+    public ulong[] UserRandomSeedArray = new ulong[(int)BaseGameData.RandomType.kMax];
+    public ulong[] EnemyRandomSeedArray = new ulong[(int)BaseGameData.RandomType.kMax];
+    public StageDataParam SinglePlayStageData = new();
+    public List<GamePadData> PadDataList = [];
+    public List<GamePadData> OtherPadDataList = [];
 }

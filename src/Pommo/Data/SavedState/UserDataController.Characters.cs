@@ -1,5 +1,6 @@
 using Pommo.Debugging;
 using Pommo.MasterData;
+using Pommo.Social;
 using static Pommo.MasterData.CharacterDataParam;
 
 namespace Pommo.GameData;
@@ -51,6 +52,7 @@ internal sealed partial class UserDataController
 
         UserData.CharacterStock.AddCharacterStock(characterID, amount - excessAmount);
         Logger.Write("get {0} ", characterID);
+        SocialManager.Instance?.ReportCharacterTypeCountAchievement();
     }
 
     public int GetExcessCharacterAmount(string characterID, int amount) =>

@@ -1,6 +1,7 @@
 using Pommo.Analytics;
 using Pommo.Debugging;
 using Pommo.MasterData;
+using Pommo.Social;
 
 namespace Pommo.GameData;
 
@@ -55,6 +56,7 @@ internal sealed partial class UserDataController
         if (UserData.Rank > oldRank)
         {
             RecoverLife(UserData.MAX_LIFE);
+            SocialManager.Instance?.ReportPlayerRankAchievement();
         }
     }
 

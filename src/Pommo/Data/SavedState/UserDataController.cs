@@ -1,3 +1,4 @@
+using Pommo.CloudSaves;
 using Pommo.Storage;
 using static Pommo.GameData.TimeRecordData;
 
@@ -95,7 +96,13 @@ internal sealed partial class UserDataController
             SetTimeRecord(TimeType.CloudSave, now);
         }
 
-        return Storage.Save(Main.UserDataFileName, UserData, false);
+        var isSaved = Storage.Save(Main.UserDataFileName, UserData, false);
+        if (saveToCloud)
+        {
+            CloudSaveManager.Instance?.Save();
+        }
+
+        return isSaved;
     }
 
     private static UserData? ReadOrSetAside()

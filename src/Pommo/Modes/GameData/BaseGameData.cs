@@ -123,6 +123,9 @@ internal abstract partial class BaseGameData : IProcessData
 
     private Side SideOf(PlayerType player) => _sides[(int)player];
 
+    /// <summary>Picks the constructor that reads no stage and builds no side.</summary>
+    protected readonly record struct Blank;
+
     /// <summary>What one side brings to the play.</summary>
     private sealed record Side(
         UserData UserData,

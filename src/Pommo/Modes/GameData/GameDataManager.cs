@@ -1,3 +1,4 @@
+using Pommo.Network.Buttle;
 using static Pommo.AppDefine;
 
 namespace Pommo.GameData;
@@ -25,6 +26,10 @@ internal sealed class GameDataManager : Component
             GameType.BossBattle => new BossBattleGameData(),
             GameType.ChallengePrize => new ChallengePrizeGameData(),
             GameType.SecretPlay => new SecretPlayGameData(),
+            GameType.Battle or GameType.ReplayBattle =>
+                new BattlePlayGameData(Server.Instance?.GetPlayerRandomSeedArray(), Server.Instance?.GetEnemyRandomSeedArray()),
+            GameType.ReplaySingle => new ReplaySinglePlayGameData(),
+            GameType.ReplayMulti => new ReplayMultiPlayGameData(),
             _ => null,
         };
     }

@@ -10,5 +10,10 @@ internal class MultiPlayGameData : TwoSidedGameData
     public MultiPlayGameData(ulong gameSeed = 0, ulong[]? playerRandomSeedArray = null, ulong[]? enemyRandomSeedArray = null)
         : base(gameSeed, playerRandomSeedArray, enemyRandomSeedArray) => RegisterTimer(GameTimer.TimerType.Duel, DuelGameTimer);
 
+    protected MultiPlayGameData(Blank blank)
+        : base(blank)
+    {
+    }
+
     public GameTimer DuelGameTimer { get; } = new(DUEL_TIME);
 }

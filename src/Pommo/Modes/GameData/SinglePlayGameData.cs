@@ -5,4 +5,8 @@ internal class SinglePlayGameData : BaseGameData
 {
     public SinglePlayGameData(ulong gameRandomSeed = 0, ulong[]? userRandomSeedArray = null) =>
         InitializePlay(gameRandomSeed, userRandomSeedArray);
+
+    protected SinglePlayGameData(Blank _)
+    {
+    }
 }

@@ -11,6 +11,10 @@ internal abstract class TwoSidedGameData : BaseGameData
         InitializeOpponent(enemyRandomSeedArray);
     }
 
+    protected TwoSidedGameData(Blank _)
+    {
+    }
+
     public MultiPlayAIDataManager MultiPlayAIDataManager => field ??= new();
 
     public JudgmentDataManager JudgmentDataManager => field ??= new();

@@ -1,6 +1,7 @@
 using Pommo.Common.Objects;
 using Pommo.Flow;
 using Pommo.GameData;
+using Pommo.Network.Buttle;
 using Pommo.Processor.GameProcessor;
 using static Pommo.AppDefine;
 
@@ -19,6 +20,14 @@ internal static class GameProcessorFactory
             GameType.ChallengePrize => new ChallengePrizeProcessor(scene, data, containers),
             GameType.BossBattle when data is BossBattleGameData boss => new BossBattleProcessor(scene, boss, containers),
             GameType.SecretPlay => new SecretPlayProcessor(scene, data, containers),
+            GameType.Endless => new EndlessPlayProcessor(scene, data, containers),
+            GameType.Battle when data is MultiPlayGameData match => Announce(new BattlePlayProcessor(scene, match, containers)),
             _ => null,
         };
+
+    private static BattlePlayProcessor Announce(BattlePlayProcessor battle)
+    {
+        Server.Instance?.BattlePlayProcessor = battle;
+        return battle;
+    }
 }

@@ -78,13 +78,7 @@ internal class GameFieldUI : Component
         CreateOwnedField(fieldDataParam, gameField, setState, isVisible: false);
 
     /// <summary>Fits the frame around the tiles.</summary>
-    public void ResizeFrame(BaseGameData gameData)
-    {
-        if (_fieldFrameRect is not null && gameData.FieldDataController is { Tiles: [Tile first, ..] } field)
-        {
-            _fieldFrameRect.Size = _addFieldFrameSize + first.Transform.LocalScale.AsVector2() * new Vector2(field.Width, field.Height);
-        }
-    }
+    public void ResizeFrame(int width, int height) => _fieldFrameRect?.Size = _addFieldFrameSize + OneTileSize * new Vector2(width, height);
 
     protected override void OnStart()
     {
@@ -112,7 +106,7 @@ internal class GameFieldUI : Component
                 break;
         }
 
-        ResizeFrame(data);
+        ResizeFrame(layout.Width, layout.Height);
     }
 
     private static void SetHole(Tile tile, int holeType)

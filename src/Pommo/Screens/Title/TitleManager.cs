@@ -3,6 +3,7 @@ using Pommo.Common;
 using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.Packet;
+using Pommo.Social;
 using Pommo.Sound;
 using Pommo.Transitions;
 using Pommo.UI;
@@ -17,8 +18,8 @@ internal sealed class TitleManager : Component
     internal required Button _cloudUserDataButton;
     internal required TermsOfServiceUI _termsOfServiceUI;
     internal required FullScreenMovieController _prologueMoviePlayer;
-    internal Component? _socialPopUI;
-    internal Component? _cloudUserDataPopUI;
+    internal required SocialPopUI _socialPopUI;
+    internal required CloudUserDataPopUI _cloudUserDataPopUI;
 
     /// <summary>The start sound, which the prologue waits for.</summary>
     internal SoundPlayer? _waitForSEFinished;
@@ -78,8 +79,8 @@ internal sealed class TitleManager : Component
     protected override void OnStart()
     {
         _gameStartButton.Clicked += OnGameStart;
-        _leaderboardButton.Clicked += () => _socialPopUI?.SceneObject.SetActive(true);
-        _cloudUserDataButton.Clicked += () => _cloudUserDataPopUI?.SceneObject.SetActive(true);
+        _leaderboardButton.Clicked += () => _socialPopUI.SceneObject.SetActive(true);
+        _cloudUserDataButton.Clicked += () => _cloudUserDataPopUI.SceneObject.SetActive(true);
 
         // The shipped game does not sign in to the games service.
         _leaderboardButton.SceneObject.SetActive(false);

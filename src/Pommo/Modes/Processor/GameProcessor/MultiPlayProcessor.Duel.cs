@@ -12,7 +12,7 @@ using static Pommo.Blocks.HolderControllerBase;
 namespace Pommo.Processor.GameProcessor;
 
 // While a duel runs, the field, the pieces and the computer stand still; only the player's pad and the duel's buttons work.
-internal sealed partial class MultiPlayProcessor
+internal partial class MultiPlayProcessor
 {
     public enum GameMode
     {

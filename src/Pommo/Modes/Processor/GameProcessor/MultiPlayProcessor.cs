@@ -21,7 +21,7 @@ namespace Pommo.Processor.GameProcessor;
 /// A match: the player and the computer paint one field at once, and turn each other's tiles over. The score decides when the time is
 /// up or neither can put a piece, unless one of them has landed a knockout before.
 /// </summary>
-internal sealed partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData data, SceneObjectContainerManager containers)
+internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData data, SceneObjectContainerManager containers)
     : TwoSidedProcessorBase(scene, AppDefine.GameType.Multi, data, containers)
 {
     private readonly TileIndexGroups _connectedTiles = new();

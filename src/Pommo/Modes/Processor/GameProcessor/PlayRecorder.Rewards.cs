@@ -1,6 +1,7 @@
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Packet;
+using Pommo.Social;
 using Pommo.Utilities;
 using static Pommo.GameData.ItemStocks;
 using static Pommo.MasterData.MissionDataManager;
@@ -20,12 +21,33 @@ internal sealed partial class PlayRecorder
         _saved.UpdateAreaClear(StageDatas.GetAreaID(_data.StageID));
         CompleteMissions(missionType, result, total);
         GrantRewards(result, total);
-        if (StageDatas.GetGameType(_data.StageID) == StageDatas.GameType.ChallengePrize)
+        var gameType = StageDatas.GetGameType(_data.StageID);
+        if (gameType == StageDatas.GameType.ChallengePrize)
         {
             GrantPrizes(result);
         }
 
+        if (result.UpdateHiScore)
+        {
+            UpdateAreaTotalScoreToLeaderboard(gameType, StageDatas.GetAreaID(_data.StageID));
+        }
+
         _saved.MissionCompliteCheck(MissionModeType.GamePlay);
+        if (gameType == StageDatas.GameType.BossBattle)
+        {
+            SocialManager.Instance?.ReportAreaClearAchievement();
+        }
+    }
+
+    /// <summary>An area's leaderboard goes by the sum of the high scores of its stages, matches and boss.</summary>
+    private void UpdateAreaTotalScoreToLeaderboard(StageDatas.GameType gameType, string areaID)
+    {
+        StageDatas.GameType[] ranked = [StageDatas.GameType.Solo, StageDatas.GameType.Multi, StageDatas.GameType.BossBattle];
+        if (SocialManager.Instance is { } social && ranked.Contains(gameType))
+        {
+            var records = ranked.SelectMany(type => _saved.FindStageDatas(areaID, type, MissionDatas.TermType.Total));
+            social.ReportAreaScore(records.Sum(record => record.HighScore), areaID, null);
+        }
     }
 
     private void GrantExperience(StageResultDataPacket result)

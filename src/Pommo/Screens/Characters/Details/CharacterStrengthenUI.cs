@@ -1,6 +1,7 @@
 using System.Collections;
 using Pommo.Engine.UI;
 using Pommo.GameData;
+using Pommo.Social;
 
 namespace Pommo.UI.Characters;
 
@@ -75,6 +76,7 @@ internal sealed class CharacterStrengthenUI : Component
         TargetCharacter.Data.Level = TargetLevel;
         Player.AddLocalCurrency(-cost);
         Player.SaveUserData(saveToCloud: false);
+        SocialManager.Instance?.ReportTotalCharacterLevelAchievement();
         StartRoutine(FinishRoutine());
     }
 
