@@ -76,10 +76,10 @@ public sealed class DebugSceneTests
         game.Drag(start, start - new Vector2(0, 200));
         Assert.InRange(start.Y - game.CentreOf("Handle").Y, 150, 200);
 
-        var pieces = game.World.Scenes.FindAll<TetriminoBase>().Count();
+        var pieces = game.World.Scenes.FindAll<TetriminoBase>().Count;
         game.Tap("複製");
         game.Tap("複製");
-        Assert.Equal(pieces + 1, game.World.Scenes.FindAll<TetriminoBase>().Count());
+        Assert.Equal(pieces + 1, game.World.Scenes.FindAll<TetriminoBase>().Count);
 
         game.Tap("円");
         var lines = game.FindAll("DebugLine").Select(line => line.Require<LineView>().Positions).ToList();

@@ -51,7 +51,7 @@ public sealed class SocialTests
         game.WaitFor(points);
 
         Assert.Equal(showsLast, game.World.Scenes.FindAll<Label>().Any(label => label.Text == "エリア5をクリアした！"));
-        Assert.Equal(showsLast ? 8 : 7, game.World.Scenes.FindAll<SocialAchievementContentItemUI>().Count());
+        Assert.Equal(showsLast ? 8 : 7, game.World.Scenes.FindAll<SocialAchievementContentItemUI>().Count);
     }
 
     [Fact]
