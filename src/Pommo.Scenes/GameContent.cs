@@ -42,6 +42,7 @@ internal static class GameContent
         Play.EnemyTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);
         Story.StoryContent.Register(catalog);
+        Tutorials.TutorialContent.Register(catalog);
         return catalog;
     }
 }

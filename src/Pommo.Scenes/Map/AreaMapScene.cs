@@ -2,6 +2,7 @@ using Pommo.Cameras;
 using Pommo.Event;
 using Pommo.Scenes.Common;
 using Pommo.Scenes.Menus;
+using Pommo.Scenes.Tutorials;
 using Pommo.Sound;
 using Pommo.UI;
 using Pommo.UI.AreaMap;
@@ -74,6 +75,7 @@ internal static class AreaMapScene
             AppDefine.MenuType.AreaMap,
             SceneFrame.WorldCanvas("Map", 0, areas).With(manager, swipes, Quakes()).Listed(),
             controls,
+            MapTutorials.Offer(stagePopUp.PlayButton.SceneObject, toCloud.SceneObject),
             SceneFrame.Windows(popUp, news, missionList, cards, back));
     }
 

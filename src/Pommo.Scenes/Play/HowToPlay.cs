@@ -5,7 +5,7 @@ namespace Pommo.Scenes.Play;
 /// <summary>The book of the rules, which the pause window opens.</summary>
 internal static class HowToPlay
 {
-    private const float Cell = 62;
+    public const float Cell = 62;
 
     public static SceneObject Build()
     {

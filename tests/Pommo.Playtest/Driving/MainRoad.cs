@@ -23,12 +23,14 @@ internal static class MainRoad
         game.WaitForMap();
     }
 
-    /// <summary>From a start with no save until the first stage can be played.</summary>
+    /// <summary>From a start with no save, through the first two tutorials, until the first stage can be played freely.</summary>
     public static StagePlay ReachFirstStage(this GameRun game)
     {
         game.ReachFirstMap();
-        game.StartStage(FirstStage);
-        return new StagePlay(game);
+        game.PlayTutorial();
+        var stage = new StagePlay(game);
+        game.PlayTutorial();
+        return stage;
     }
 
     /// <summary>Plays a stage well, and sits through what follows until its result screen has come.</summary>

@@ -17,13 +17,28 @@ internal static class Progress
     {
         var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
         game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
-        Array.ForEach(Saved.UserData.TutorialPlayData, static tutorial => tutorial.IsComplete = true);
-        Array.ForEach(Saved.UserData.DirectionShowDatas, static direction => direction.IsShow = true);
-        Saved.UserData.ShowPrologue = true;
+        CompleteTutorials();
+        SeeStories();
         prepare?.Invoke(Saved);
         game.Tap("スタート");
         game.WaitForMap();
         return game;
+    }
+
+    /// <summary>
+    /// Makes the save that of a player who needs no tutorial. The guide to the first stage comes back until that stage is cleared, complete
+    /// or not, so its record is taken out; a restart puts it in again.
+    /// </summary>
+    public static void CompleteTutorials()
+    {
+        Saved.UserData.TutorialPlayData = Array.FindAll(Saved.UserData.TutorialPlayData, static record => record.TutorialID != Lessons.FirstStage);
+        Array.ForEach(Saved.UserData.TutorialPlayData, static record => record.IsComplete = true);
+    }
+
+    public static void SeeStories()
+    {
+        Array.ForEach(Saved.UserData.DirectionShowDatas, static direction => direction.IsShow = true);
+        Saved.UserData.ShowPrologue = true;
     }
 
     /// <summary>Books a stage as opened and cleared, with its first missions done.</summary>

@@ -46,7 +46,7 @@ internal sealed partial class StagePlay
         game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the first screen");
         var stage = Main.Instance.StageDataManager.GetParam(stageID) ?? throw new PlaytestException($"There is no stage {stageID}");
         var saved = Main.Instance.UserDataController;
-        saved.FindTutorial(stage.TutorialID)?.IsComplete = true;
+        Progress.CompleteTutorials();
         saved.FindDirectionShowData(stage.PrepareDirectionID)?.IsShow = true;
         if (StageDatas.GetGameType(stageID) == StageDatas.GameType.ChallengePrize && saved.IsInvalidPrizeData(stageID))
         {
@@ -59,13 +59,14 @@ internal sealed partial class StagePlay
         return new StagePlay(game);
     }
 
-    /// <summary>Plays until the play has finished, which is before its ending is shown.</summary>
+    /// <summary>Plays, after any tutorial, until the play has finished, which is before its ending is shown.</summary>
     /// <param name="afterMove">Runs after each move.</param>
     public void PlayOut(IPlayer player, Action? afterMove = null) => PlayUntil(player, () => false, afterMove);
 
     /// <inheritdoc cref="PlayOut"/>
     public void PlayUntil(IPlayer player, Func<bool> isEnough, Action? afterMove = null)
     {
+        Game.PlayTutorial();
         var giveUp = Game.WallClock.Now.AddSeconds(LongestPlay);
         while (!Play.IsFinish && !isEnough())
         {

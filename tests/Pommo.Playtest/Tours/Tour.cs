@@ -33,6 +33,7 @@ internal sealed class Tour(string folder)
         ["game-menu"] = MenuTour.WalkGameMenu,
         ["shop"] = MenuTour.WalkShop,
         ["missions"] = MenuTour.WalkMissions,
+        ["tutorials"] = TutorialTour.Walk,
         ["widgets"] = WidgetTour.Walk,
         ["controls"] = ControlsTour.Walk,
         ["platform"] = PlatformTour.Walk,

@@ -7,7 +7,7 @@ namespace Pommo.Common;
 internal sealed class TheadDispacther : SingletonComponent<TheadDispacther>
 {
     /// <summary>Starts the routine at once, and calls the action after its last step.</summary>
-    public void RegisterCoroutione(IEnumerator routine, Action? action = null) => StartRoutine(Run(routine, action));
+    public Routine RegisterCoroutione(IEnumerator routine, Action? action = null) => StartRoutine(Run(routine, action));
 
     protected override void OnCreate() => RegisterPersistent();
 

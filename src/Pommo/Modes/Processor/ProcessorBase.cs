@@ -100,9 +100,9 @@ internal abstract class ProcessorBase(BaseScene ownerScene, IProcessData? proces
     /// <summary>Starts the loaded tutorial, which then runs beside the screen's own frames.</summary>
     public virtual void ProcessTutorialRun()
     {
-        if (ActiveTutorial is not null)
+        if (ActiveTutorial is { } tutorial)
         {
-            TheadDispacther.Instance.RegisterCoroutione(_StartTutorial(ActiveTutorial));
+            tutorial.Script = TheadDispacther.Instance.RegisterCoroutione(_StartTutorial(tutorial));
         }
     }
 
@@ -124,7 +124,12 @@ internal abstract class ProcessorBase(BaseScene ownerScene, IProcessData? proces
     }
 
     protected IEnumerator LoadTutorial(MasterData.TutorialDataItem row) =>
-        TutorialFactory.LoadTutorial(row, containers.FindSceneObject<TutorialParentPanel>()?.Transform, made => ActiveTutorial = made);
+        TutorialFactory.LoadTutorial(row, containers.FindSceneObject<TutorialParentPanel>()?.Transform, made =>
+        {
+            // Only the last one runs. An earlier one would keep its mask over the screen, so it waits for another visit.
+            ActiveTutorial?.SceneObject.Destroy();
+            ActiveTutorial = made;
+        });
 
     protected IEnumerator AwakeTutorial(MasterData.TutorialDataItem row)
     {

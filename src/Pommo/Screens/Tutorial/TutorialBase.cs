@@ -2,6 +2,7 @@ using System.Collections;
 using Pommo.Actor;
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Field;
 using Pommo.MasterData;
 using Pommo.Processor;
 
@@ -23,6 +24,9 @@ internal partial class TutorialBase : Component
 
     /// <summary>While set, <see cref="CheckPiecesOnFixPutIndexs"/> alone decides where the dragged piece may be put.</summary>
     public bool IsOverrideCheckPiecesOnFixPutIndexs { get; protected set; }
+
+    /// <summary>The routine that runs the tutorial. It belongs to the dispatcher, and would outlive the scene.</summary>
+    public Routine? Script { get; set; }
 
     public string TutorialID => TutorialDataItem.ID;
 
@@ -56,4 +60,29 @@ internal partial class TutorialBase : Component
     public virtual void UnLockTetrimino(ActionState actionState)
     {
     }
+
+    public virtual List<TetriminoTurnData> CreateTetriminoTurnDataList(GameFieldDataController field, TutorialDataParam row)
+    {
+        var types = TutorialDatas.ConvertTetrimionosStringToTetriminoTypeArray(row.Tetriminos);
+        var directions = TutorialDatas.ConvertDirectionsStringToDirectionTypeArray(row.TetriminoRotateType);
+        var points = TutorialDatas.ConvertFixOnFieldsStringToFixOnFieldArray(row.OnFieldIndexs);
+        return [.. types.Select((type, i) => new TetriminoTurnData(type, directions[i], field.Convert2Dto1DTileIndex(points[i])))];
+    }
+
+    /// <summary>Gives back what the tutorial has taken from the objects that outlast the scene, when it is cut short.</summary>
+    protected virtual void OnAbandoned()
+    {
+    }
+
+    protected sealed override void OnDestroy()
+    {
+        Script?.Stop();
+        if (IsRun)
+        {
+            OnAbandoned();
+        }
+    }
+
+    /// <summary>A piece that the tutorial deals, the way that it must face, and the tile that its pivot must lie on.</summary>
+    public sealed record TetriminoTurnData(PieceData.TetriminoType Type, PieceData.DirectionType Direction, int FixOnFieldIndex);
 }

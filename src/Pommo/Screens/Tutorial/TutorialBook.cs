@@ -28,24 +28,27 @@ internal sealed class TutorialBook : TutorialBase
     {
         yield return base.TutorialStart();
         var play = ControlGameTimer ? ProcessBase as GameProcessorBase : null;
-        var pauseButton = play?.SceneObjectContainerManager.FindSceneObject<PauseUI>()?.PauseButton;
-        var couldPause = pauseButton is { Interactable: true };
         play?.BaseGameData.GameTimer.Stop(GameTimer.TimerStopType.Tutorial);
-        pauseButton?.Interactable = false;
+        var couldPause = play is not null && EnablePauseUIControl(false);
 
         yield return Utility.ShowModalWindow(TutorialBookUI.SceneObject, () =>
         {
             play?.BaseGameData.GameTimer.Play();
-            pauseButton?.Interactable = couldPause;
+            if (couldPause)
+            {
+                EnablePauseUIControl(true);
+            }
         });
         AllowHeaderAndFooter(true);
     }
+
+    protected override void OnAbandoned() => AllowHeaderAndFooter(true);
 
     private void AllowHeaderAndFooter(bool isAllowed)
     {
         if (_disableHeaderFooterInput)
         {
-            HeaderFooterUIManager.Instance.InteractableButton(HeaderFooterUIManager.UIType.Both, isAllowed);
+            EnableHeaderAndFooter(isAllowed);
         }
     }
 }

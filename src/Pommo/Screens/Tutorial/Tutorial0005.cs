@@ -1,0 +1,58 @@
+using System.Collections;
+using Pommo.Actor;
+using Pommo.Actor.Items;
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.GameData;
+using Pommo.Processor.GameProcessor;
+
+namespace Pommo.Tutorial;
+
+/// <summary>The special attack: the player is given the item that charges it, and then puts the special piece on its tile.</summary>
+internal sealed class Tutorial0005 : InPlayTutorial
+{
+    private const float CHARGE_MARGIN = 0.5f;
+
+    public enum Sequence
+    {
+        ItemToField,
+        SpecialAttackBaseToField,
+    }
+
+    public Sequence CurrentSequence { get; private set; }
+
+    public bool SuccessPutOnField { get; private set; }
+
+    protected override bool CanTeach => ProcessBase is SinglePlayProcessor;
+
+    public override bool CheckPiecesOnFixPutIndexs(Point2D baseIndex, TetriminoBase tetrimino) =>
+        CurrentSequence == Sequence.ItemToField || IsTargetTile(baseIndex, 0);
+
+    public override void UnLockTetrimino(ActionState actionState) => SuccessPutOnField |= actionState != ActionState.Cancel;
+
+    protected override void Prepare() => TargetTetriminoHolderController?.ForceRecreteTetrimino();
+
+    protected override IEnumerator Teach()
+    {
+        GrantItem();
+        EnableHolderControllerFromItemType(Holders, ItemType.SpAttackLevelUp, true);
+        yield return HoldTimeUntil(() => Status.SpAttackExp + CHARGE_MARGIN >= 1);
+        EnableHolderControllerFromItemType(Holders, ItemType.SpAttackLevelUp, false);
+        yield return WaitForMove(static () => true);
+
+        _sequencer.SetTrigger("Step2");
+        (CurrentSequence, IsOverrideCheckPiecesOnFixPutIndexs) = (Sequence.SpecialAttackBaseToField, true);
+        EnableHolderControllerFromHolderID(Holders, HolderControllerBase.HolderID.SpTetriminoHolder, true);
+        yield return WaitForMove(() => SuccessPutOnField);
+    }
+
+    private void GrantItem()
+    {
+        var saved = Main.Instance.UserDataController;
+        saved.AddItemStock(ItemStocks.ItemType.SpAttackLevelUp, 1, isNew: false);
+        saved.FindTutorial(TutorialID)?.IsCompleteGrant = true;
+
+        // Or an interrupted play would take the gift for an item that was used, and charge a ticket for it.
+        saved.UpdateAndSaveUserInGameData(ItemStocks.ItemType.SpAttackLevelUp);
+    }
+}

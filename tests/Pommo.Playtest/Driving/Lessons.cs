@@ -1,0 +1,60 @@
+using Pommo.GameData;
+using Pommo.Playtest.Playing;
+
+namespace Pommo.Playtest;
+
+/// <summary>Brings a player to one tutorial, with the progress that leads there and every other tutorial completed.</summary>
+internal static class Lessons
+{
+    public const string FirstStage = "000001";
+    public const string FirstPieces = "000002";
+    public const string Swipe = "000003";
+    public const string Special = "000005";
+    public const string StageDetail = "000006";
+    public const string Duel = "000012";
+    public const string Characters = "005000";
+    public const string PrizeTab = "005001";
+
+    public static string[] All { get; } = [FirstStage, FirstPieces, Swipe, Special, StageDetail, Duel, PrizeTab];
+
+    /// <summary>A game in which that tutorial has just begun.</summary>
+    public static GameRun Open(string id)
+    {
+        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
+        var saved = Main.Instance.UserDataController;
+        Array.ForEach(saved.UserData.TutorialPlayData, tutorial => tutorial.IsComplete = tutorial.TutorialID != id);
+        Progress.SeeStories();
+        if (id == PrizeTab)
+        {
+            Progress.ClearAreas(1);
+            saved.SetFlag(UserFlagType.FirstAreaClear, false);
+        }
+        else if (id != FirstStage)
+        {
+            Array.ForEach(["0000010000", "0000010001", "0000010002", "0000010003"], static stage => Progress.Clear(stage));
+        }
+
+        saved.SaveUserData(saveToCloud: false);
+        game.GoTo(id);
+        return game;
+    }
+
+    /// <summary>From the title to the place of a tutorial, by touches.</summary>
+    public static void GoTo(this GameRun game, string id)
+    {
+        game.WaitForScene(nameof(SceneType.Title));
+        game.Tap("スタート");
+        game.WaitForMap();
+        if (Main.Instance.StageDataManager.GetAllStageData().FirstOrDefault(stage => stage.Params.TutorialID == id) is { } stage)
+        {
+            game.StartStage(stage.ID);
+            _ = new StagePlay(game);
+        }
+        else if (id == Characters)
+        {
+            game.Tap("Footer/ポンモ");
+            game.WaitForScene(nameof(SceneType.Briefing));
+        }
+    }
+}
