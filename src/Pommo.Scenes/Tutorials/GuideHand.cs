@@ -13,9 +13,12 @@ internal sealed class GuideHand(UiRect from, UiRect to) : Component
     public static SceneObject Picture() => Ui.Image("Guide/Hand").Turned(18)
         .Set<Image>(static image => (image.UiRect.Pivot, image.CatchesHits) = (image.Sprite?.Pivot ?? default, false));
 
-    public static SceneObject Tapping(SceneObject spot)
+    public static SceneObject Ripple() => Ui.Icon("Particle/Ring", 130).Colored(Palette.Gold);
+
+    /// <param name="fromSide">For a spot at the foot of the screen, below which the hand would not be seen.</param>
+    public static SceneObject Tapping(SceneObject spot, bool fromSide = false)
     {
-        var (hand, ripple) = (Picture(), Ui.Icon("Particle/Ring", 130).Colored(Palette.Gold));
+        var (hand, ripple) = (fromSide ? Picture().Turned(95).At(40, 6) : Picture().At(26, -26), Ripple());
         var clip = Clip.Loop(1)
             .Scale(hand, (0, Lifted), (0.25f, 0.92f), (0.4f, 0.92f), (0.7f, Lifted))
             .Scale(ripple, (0.25f, 0), (0.75f, 1.2f, Ease.OutCubic))

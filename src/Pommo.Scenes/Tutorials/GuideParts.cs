@@ -40,13 +40,13 @@ internal static class GuideParts
     {
         var words = Theme.Text(text, 30).BestFit().Stretch(26, 12, 22, 24);
         var card = Theme.Card(548, 184, Ui.Image("Ui/Tail").Turned(90).At(-288, -10), words).At(92, 0);
-        var speech = Ui.Box("Speech", card, PommoFigure.Build(face).At(-286, -8).Scaled(0.68f)).NoHits();
+        var speech = Ui.Box("Speech", card, PommoFigure.Build(face).At(-284, -8).Scaled(0.62f)).NoHits();
         return Ui.Box("Balloon", speech.With(new Animator(Motion.PopIn(speech).Event(0, Sounds.Play, "Se/Talk")))).At(0, y);
     }
 
     /// <summary>The parts of a step that asks for a tap on one spot.</summary>
-    public static SceneObject[] AskForTap(string text, float y, SceneObject spot) =>
-        [Shade(spot.Framed()), Balloon(text, y), GuideHand.Tapping(spot)];
+    public static SceneObject[] AskForTap(string text, float y, SceneObject spot, bool fromSide = false) =>
+        [Shade(spot.Framed()), Balloon(text, y), GuideHand.Tapping(spot, fromSide)];
 
     private sealed class Follower(Func<Rect> onScreen) : Component
     {

@@ -65,7 +65,9 @@ internal static class MapTutorials
         var guide = new Guide()
             .Blank("Reading", until: "Read")
             .Blank(Tutorial5001.CongratsAreaClear)
-            .Show(Tutorial5001.TapChallengePrizeIcon, AskForTap($"{Key("プライズ")}が ひらいたよ！\nタップして のぞいてみよう。", -380, tab));
+            .Show(
+                Tutorial5001.TapChallengePrizeIcon,
+                AskForTap($"{Key("プライズ")}が ひらいたよ！\nタップして のぞいてみよう。", -380, tab, fromSide: true));
         var lesson = TutorialContent.Book("エリアクリア！", out var book, MenuPages.AreaCleared(), MenuPages.Prizes(), MenuPages.Tickets());
         return Ui.Cover("PrizeTab", guide.Build(out var animator), lesson)
             .With(new Tutorial5001 { _guideAnimation = animator, _tutorialBook = book });

@@ -28,7 +28,7 @@ internal static class MenuPages
             Arrow(-55),
             Friend("Sakuramo", 130, 20, 250),
             Theme.Headline("+1", 56, Palette.Gold).At(130, -115).Pulsing(0.08f, 0.8f)),
-        $"なかまは あそぶたびに 回数が へるよ。\n{Key("チケット")}で ふやせるんだ。\nポンモなら 何回でも あそべるよ！");
+        $"なかまは あそぶたびに 回数が へるよ。\n{Key("おやつ")}で ふやせるんだ。\nポンモなら 何回でも あそべるよ！");
 
     public static SceneObject AreaCleared() => Of(
         "おめでとう！",

@@ -53,7 +53,7 @@ internal static class PlayPages
 
     public static SceneObject Ring()
     {
-        var (ring, ripple) = (Ui.Icon("TouchRing", 3.4f * Cell).Spinning(-5), Ui.Icon("Particle/Ring", 130).Colored(Palette.Gold));
+        var (ring, ripple) = (Ui.Icon("TouchRing", 3.4f * Cell), GuideHand.Ripple());
         var piece = Tiles("Own", (4, 1), (3, 2), (4, 2), (5, 2));
         var (held, hand) = (Ui.Box("Held", piece, ring).At(-2 * Cell, 0), GuideHand.Picture().At(PointOf((2.7f, 2.9f))));
         Vector2 slide = new(2 * Cell, 0), outside = new(4.8f * Cell, 0);
@@ -63,7 +63,7 @@ internal static class PlayPages
             .Scale(hand, (0.2f, 1), (0.5f, Pressed), (1.6f, Pressed), (1.8f, 1), (2.5f, 1), (2.7f, Pressed), (2.9f, 1))
             .Scale(ripple, (2.7f, 0), (3.2f, 1.2f, Ease.OutCubic)).Fade(ripple, (2.9f, 1), (3.2f, 0))
             .Fade(piece, (2.7f, 0.7f), (2.75f, 1)).Squash(piece, Curve.Wobble(0.12f, 0.4f).Delayed(2.75f))
-            .Active(ring, (2.75f, false));
+            .Rotate(ring, Curve.Linear(0, 300, Lap)).Active(ring, (2.75f, false));
         return Of(
             "着地までは なおせる",
             Field(clip, [held, ripple.At(PointOf((7.5f, 2.9f))), hand]),

@@ -29,8 +29,8 @@ internal static class PlayTutorials
             .Show("Drag", AskForDrag($"光るマスまで {Key("ドラッグ")}しよう。\nはなして 少しまつと 着地するよ。", HolderID.TetriminoHolder1, 0), "Step1", "Step2")
             .Show("Turn", turn, "Step3", "Step4")
             .Show("DragTurned", AskForDrag($"その向きで 光るマスへ {Key("ドラッグ")}！\n回しすぎたら、またタップしてね。", HolderID.TetriminoHolder1, 1), until: "Step5")
-            .Tell("Square", $"{Key("しかく")}が できた！\n時間がたつと 下のホールごと 消えるよ。\nそれまでに 広げると 高得点！", Low, Board())
-            .Tell("Goal", $"{Key("のこり")}を 0にすれば クリア！\nホールの上に しかくを つくろう。", Low, Board(), Widget("Strip").Framed())
+            .Tell("Square", $"{Key("しかく")}が できた！\n少しすると ホールごと 消えるよ。\nそれまでに 広げると 高得点！", Low, Board())
+            .Tell("Goal", $"{Key("のこり")}を クリアの線まで へらそう！\nホールの上に しかくを つくってね。", Low, Board(), Widget("Strip").Framed())
             .Blank("Finish", "Step6");
         var lesson = TutorialContent.Book("あそびかた", out var book, PlayPages.Square(), PlayPages.Connect(), PlayPages.Turn(), PlayPages.Ring());
         return Ui.Cover("FirstPieces", guide.Build(out var sequencer).Inactive(), lesson)
@@ -41,7 +41,7 @@ internal static class PlayTutorials
     {
         var item = Holder(HolderID.ItemTetriminoHolder3);
         var guide = new Guide()
-            .Show("Item", AskForTap($"{Key("ポンモチャージ")}を 1こ あげる！\nタップして つかってみよう。", Low + 40, item), until: "Step2")
+            .Show("Item", AskForTap($"{Key("ポンモチャージ")}を 1こ あげる！\nタップして つかってみよう。", Low + 40, item, fromSide: true), until: "Step2")
             .Show("Drag", AskForDrag($"{Key("スペシャル")}が たまったよ！\n光るマスまで ドラッグしよう。", HolderID.SpTetriminoHolder, 0));
         var lesson = TutorialContent.Book("スペシャル", out var book, PlayPages.Charge(), PlayPages.Special(), PlayPages.Items());
         return Ui.Cover("Special", guide.Build(out var sequencer).Inactive(), lesson)

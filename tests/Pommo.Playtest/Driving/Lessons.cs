@@ -15,7 +15,9 @@ internal static class Lessons
     public const string Characters = "005000";
     public const string PrizeTab = "005001";
 
-    public static string[] All { get; } = [FirstStage, FirstPieces, Swipe, Special, StageDetail, Duel, PrizeTab];
+    public static string[] InMenus { get; } = [FirstStage, Swipe, Characters, PrizeTab];
+
+    public static string[] InPlays { get; } = [FirstPieces, Special, StageDetail, Duel];
 
     /// <summary>A game in which that tutorial has just begun.</summary>
     public static GameRun Open(string id)
@@ -53,8 +55,7 @@ internal static class Lessons
         }
         else if (id == Characters)
         {
-            game.Tap("Footer/ポンモ");
-            game.WaitForScene(nameof(SceneType.Briefing));
+            game.OpenCharacters();
         }
     }
 }

@@ -49,6 +49,9 @@ internal static class TutorialMoves
                 Move(game, tutorial);
             }
         }
+
+        // It gives the controls back a frame after its end.
+        game.Step(tutorial is null ? 0 : 2);
     }
 
     private static string? FindButton(GameRun game) => Array.Find(Buttons, game.CanTap);

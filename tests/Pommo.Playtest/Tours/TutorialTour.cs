@@ -3,9 +3,9 @@ namespace Pommo.Playtest.Tours;
 /// <summary>Every page and every step of every tutorial.</summary>
 internal static class TutorialTour
 {
-    public static void Walk(Tour tour)
+    public static void Walk(Tour tour, string[] lessons)
     {
-        foreach (var id in Lessons.All)
+        foreach (var id in lessons)
         {
             using var game = Lessons.Open(id);
             var step = 0;

@@ -19,7 +19,7 @@ public sealed class WindowTests
         model.WaitForScene(nameof(SceneType.Title));
         var start = model.CentreOf("スタート");
 
-        // Tutorials ask for particular moves, which clicks by the clock cannot follow.
+        // Tutorials ask for particular moves, which clicks by the clock cannot follow. The guide to the first stage comes all the same.
         var saved = Main.Instance.UserDataController;
         Array.ForEach(saved.UserData.TutorialPlayData, static tutorial => tutorial.IsComplete = true);
         saved.SaveUserData(saveToCloud: false);
@@ -27,13 +27,14 @@ public sealed class WindowTests
         game.WaitForWindow();
 
         model.ReachFirstMap();
+        model.WaitFor("Guide/Hand");
         Follow(start, new Vector2(Screen.DesignWidth - 8, 8), "the map's footer");
 
         var icon = model.CentreOf(MainRoad.FirstStage);
         model.OpenStage(MainRoad.FirstStage);
         model.Run(1);
         var play = model.CentreOf("StagePopUp/あそぶ");
-        Follow(icon, play with { Y = play.Y - 26 }, "the stage's pop-up");
+        Follow(icon, play - new Vector2(100, 26), "the stage's pop-up");
 
         model.Tap("StagePopUp/あそぶ");
         var stage = new StagePlay(model);

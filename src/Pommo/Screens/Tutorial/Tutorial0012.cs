@@ -21,7 +21,8 @@ internal sealed class Tutorial0012 : InPlayTutorial
 
     private DuelController Duel => Match.DuelController!;
 
-    private AIPlayerController Rival => (AIPlayerController)Match.Enemy.OwnerController;
+    /// <summary>Kept from before the duel, for the length of which the rival has another controller.</summary>
+    private AIPlayerController Rival => field ??= (AIPlayerController)Match.Enemy.OwnerController;
 
     private GameTimer DuelTimer => ((MultiPlayGameData)Play.BaseGameData).DuelGameTimer;
 

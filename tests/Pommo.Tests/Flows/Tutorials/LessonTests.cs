@@ -1,0 +1,154 @@
+using Pommo.Blocks;
+using Pommo.Common;
+using Pommo.Duel;
+using Pommo.Engine.UI;
+using Pommo.GameData;
+using Pommo.Playtest;
+using Pommo.Playtest.Playing;
+using Pommo.Processor.GameProcessor;
+using static Pommo.Blocks.HolderControllerBase;
+
+namespace Pommo.Tests.Flows.Tutorials;
+
+/// <summary>What each tutorial asks for and gives.</summary>
+public sealed class LessonTests
+{
+    public static TheoryData<string> All => WedgeTests.All;
+
+    private static UserDataController Saved => Main.Instance.UserDataController;
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_completed_tutorial_does_not_come_back(string id)
+    {
+        using var game = Lessons.Open(id);
+        Assert.Equal(id, TutorialMoves.Running?.TutorialID);
+        game.PlayTutorial();
+        if (id == Lessons.FirstStage)
+        {
+            new StagePlay(game).PlayToResult();
+        }
+
+        game.KillAndRestart();
+        game.GoTo(id);
+
+        Assert.Null(TutorialMoves.Running);
+    }
+
+    [Fact]
+    public void The_way_to_the_first_stage_is_the_only_way_and_is_free_until_it_is_cleared()
+    {
+        using var game = Lessons.Open(Lessons.FirstStage);
+        var lives = Saved.UserData.Life;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.PlayTutorial(() => Assert.Single(
+                game.World.Scenes.FindAll<Button>(), button => game.CanTap(button.SceneObject.Path.TrimStart('/'))));
+            game.WaitForScene(nameof(SceneType.SinglePlay));
+            Assert.Equal((lives, false), (Saved.UserData.Life, Saved.UserData.HasFreeLife));
+            game.Restart();
+            game.GoTo(Lessons.FirstStage);
+        }
+    }
+
+    [Fact]
+    public void The_first_piece_drops_only_on_its_tile_and_the_second_only_when_turned_while_the_clock_stands()
+    {
+        using var game = Lessons.Open(Lessons.FirstPieces);
+        var stage = new StagePlay(game);
+        var (holder, timer) = ((TetriminoHolderController)stage.Holder(HolderID.TetriminoHolder1), stage.Data.GameTimer);
+        game.WaitFor("Book");
+        game.Run(3);
+        game.PlayTutorialUntil(() => !game.Shows("Book"));
+
+        stage.Tap(holder);
+        Assert.Equal(PieceData.DirectionType.Up, holder.Tetrimino!.PieceData.CurrentDirection);
+        Assert.Equal(0, Drop(stage.Holder(HolderID.TetriminoHolder2), new(2, 3)));
+        Assert.Equal(0, Drop(holder, new(3, 3)));
+        Assert.Equal(1, Drop(holder, new(2, 3)));
+        Assert.Equal(1, Drop(holder, new(3, 3)));
+        for (var i = 0; i < 3; i++)
+        {
+            stage.Tap(holder);
+        }
+
+        Assert.Equal(1, Drop(holder, new(4, 3)));
+        Assert.Equal(2, Drop(holder, new(3, 3)));
+        Assert.True(stage.Play.Player.Status.IsInCombo);
+        Assert.InRange(timer.NowTime, 0, 0.6f);
+
+        game.PlayTutorial();
+        game.Run(8);
+        Assert.False(stage.Play.IsFinish);
+        Assert.True(timer.NowTime > 8);
+
+        int Drop(HolderController from, Point2D tile)
+        {
+            stage.Drag(from, tile);
+            game.Release();
+            game.Run(2.5f);
+            return stage.Play.Player.Status.PutCount;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_charge_is_a_gift_and_the_special_piece_drops_only_on_its_tile(int tickets)
+    {
+        const ItemStocks.ItemType ticket = ItemStocks.ItemType.SpAttackLevelUpTicket;
+        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        var stage = StagePlay.Enter(game, "0000010002", saved =>
+        {
+            saved.FindTutorial(Lessons.Special)!.IsComplete = false;
+            saved.SetItemStock(ticket, tickets, isNew: false);
+        });
+        var status = stage.Play.Player.Status;
+        game.PlayTutorialUntil(() => status.SpAttackExp >= 1);
+
+        stage.Drag(stage.Holder(HolderID.SpTetriminoHolder), new(4, 6));
+        game.Release();
+        game.Run(2);
+        Assert.Equal((0, 1f), (status.PutCount, status.SpAttackExp));
+
+        game.PlayTutorial();
+        game.Run(3);
+        Assert.Equal((1, false), (status.PutCount, stage.Play.IsFinish));
+        game.Tap("Pause");
+        game.Tap("PauseWindow/リタイア");
+        game.Tap("RetireWindow/あきらめる");
+        stage.WaitUntilSaved();
+        Assert.Equal(tickets, Saved.GetItemStock(ticket));
+    }
+
+    [Fact]
+    public void The_duel_waits_for_a_slow_player_who_wins_it_and_then_the_match_is_an_ordinary_one()
+    {
+        using var game = Lessons.Open(Lessons.Duel);
+        var match = (MultiPlayProcessor)new StagePlay(game).Play;
+
+        game.PlayTutorial(() => game.Run(match.DuelController!.IsStart ? 15 : 0));
+
+        var duel = match.DuelController!;
+        Assert.Equal((1, 1, 0), (duel.GetPlayerWinCount(PlayerType.I), match.Player.Status.PutCount, match.Enemy.Status.PutCount));
+        Assert.Equal(DuelController.OverrideWinnerType.None, duel.OverideWinner);
+        game.WaitUntil(() => match.Enemy.Status.PutCount > 0);
+    }
+
+    [Fact]
+    public void Only_an_upright_swipe_goes_to_the_ground_and_swipes_work_afterwards()
+    {
+        using var game = Lessons.Open(Lessons.Swipe);
+        var map = game.WaitForMap();
+        game.PlayTutorialUntil(static () => true);
+
+        game.Swipe(400, 0);
+        Assert.Equal(GamePlayField.Cloud, map.Field);
+        game.Swipe(0, -300);
+        Assert.Equal(GamePlayField.Ground, map.Field);
+
+        game.PlayTutorial();
+        game.Swipe(0, -300);
+        Assert.Equal(GamePlayField.Cloud, map.Field);
+    }
+}
