@@ -20,6 +20,7 @@ internal sealed partial class GameRun : IDisposable
 
     private readonly RunOptions _options;
     private readonly ConcurrentQueue<Diagnostic> _reports = new();
+    private bool _skipsTutorials;
 
     public GameRun(RunOptions? options = null)
     {
@@ -101,6 +102,22 @@ internal sealed partial class GameRun : IDisposable
         WallClock.Now += away;
         World = Boot();
         FailOnReports();
+        if (_skipsTutorials)
+        {
+            SkipTutorials();
+        }
+    }
+
+    /// <summary>
+    /// Makes the save that of a player who needs no tutorial. The guide to the first stage comes back until that stage is cleared, complete
+    /// or not, so its record is taken out: now, and after each restart, which puts it in again.
+    /// </summary>
+    public void SkipTutorials()
+    {
+        _skipsTutorials = true;
+        var save = Main.Instance.UserDataController.UserData;
+        save.TutorialPlayData = Array.FindAll(save.TutorialPlayData, static record => record.TutorialID != Lessons.FirstStage);
+        Array.ForEach(save.TutorialPlayData, static record => record.IsComplete = true);
     }
 
     /// <summary>Runs something that must report a fault, and gives the report in place of failing on it.</summary>

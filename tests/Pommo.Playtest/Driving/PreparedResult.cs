@@ -14,7 +14,7 @@ internal static class PreparedResult
         var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
         game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
         var saved = Main.Instance.UserDataController;
-        Progress.CompleteTutorials();
+        game.SkipTutorials();
         var result = new StageResultDataPacket
         {
             StageID = stageID,

@@ -17,22 +17,12 @@ internal static class Progress
     {
         var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
         game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
-        CompleteTutorials();
+        game.SkipTutorials();
         SeeStories();
         prepare?.Invoke(Saved);
         game.Tap("スタート");
         game.WaitForMap();
         return game;
-    }
-
-    /// <summary>
-    /// Makes the save that of a player who needs no tutorial. The guide to the first stage comes back until that stage is cleared, complete
-    /// or not, so its record is taken out; a restart puts it in again.
-    /// </summary>
-    public static void CompleteTutorials()
-    {
-        Saved.UserData.TutorialPlayData = Array.FindAll(Saved.UserData.TutorialPlayData, static record => record.TutorialID != Lessons.FirstStage);
-        Array.ForEach(Saved.UserData.TutorialPlayData, static record => record.IsComplete = true);
     }
 
     public static void SeeStories()

@@ -46,7 +46,7 @@ internal sealed partial class StagePlay
         game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the first screen");
         var stage = Main.Instance.StageDataManager.GetParam(stageID) ?? throw new PlaytestException($"There is no stage {stageID}");
         var saved = Main.Instance.UserDataController;
-        Progress.CompleteTutorials();
+        game.SkipTutorials();
         saved.FindDirectionShowData(stage.PrepareDirectionID)?.IsShow = true;
         if (StageDatas.GetGameType(stageID) == StageDatas.GameType.ChallengePrize && saved.IsInvalidPrizeData(stageID))
         {

@@ -69,6 +69,7 @@ internal static class CharacterTour
     public static void WalkDebugPanel(Tour tour)
     {
         using var game = new GameRun(new() { Scene = DebugBriefingScene.Name });
+        game.SkipTutorials();
         game.WaitForScene(DebugBriefingScene.Name);
         tour.Shoot(game, "characters-debug", settleSeconds: 1.5f);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.MasterData;
 using Pommo.Processor;
@@ -34,9 +35,16 @@ internal sealed class Tutorial0001 : AreaMapTutorial
 
     protected override IEnumerator Teach(AreaMapUIManager map)
     {
+        // Anywhere else the icon is out of reach, and the mask would leave the player nothing to touch.
+        if (map.AreaMapProcessor.AreaID != StageDatas.GetAreaID(SINGLE_PLAY_STAGE_1_ID) || map.Field != GamePlayField.Cloud
+            || !map.SetStageIconButtonEvent(SINGLE_PLAY_STAGE_1_ID, () => IsPushStageSelectButton = true))
+        {
+            map.CanSwipeControl = true;
+            yield break;
+        }
+
         var input = InputManager.Instance;
         yield return WaitForGuide(STAGE_ICON_INPUT_WAIT_STATE);
-        map.SetStageIconButtonEvent(SINGLE_PLAY_STAGE_1_ID, () => IsPushStageSelectButton = true);
         input.EnableInput = true;
         yield return Wait.Until(() => IsPushStageSelectButton);
 

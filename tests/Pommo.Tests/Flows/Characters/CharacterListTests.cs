@@ -129,6 +129,7 @@ public sealed class CharacterListTests
     public void The_debug_panel_reads_out_the_shown_character_and_grants_one_of_each_play_item()
     {
         using var game = new GameRun(new() { Scene = DebugBriefingScene.Name });
+        game.SkipTutorials();
         game.Tap("更新");
         Assert.Equal("名前: ポンモ\nPキョク: 1.00\nリンP: 1.00\nPール: 1.00\nスコア: 1.00\nベース: 3.00", game.TextOf("ReadOut"));
 

@@ -1,3 +1,4 @@
+using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.Playtest;
 using Pommo.Processor.GameProcessor;
@@ -88,7 +89,7 @@ public sealed class WedgeTests
             if (id == Lessons.Swipe && TutorialMoves.Running is null)
             {
                 // It had reached the ground, and is offered again when the map next opens on the clouds.
-                game.GoToLayer(GameData.GamePlayField.Cloud);
+                game.GoToLayer(GamePlayField.Cloud);
                 game.Restart();
                 game.GoTo(id);
             }
@@ -105,16 +106,29 @@ public sealed class WedgeTests
         using var game = Progress.OnMap(static saved =>
         {
             Progress.ClearAreas(1);
-            saved.SetFlag(GameData.UserFlagType.FirstTransitionField, false);
-            saved.SetFlag(GameData.UserFlagType.FirstAreaClear, false);
+            saved.SetFlag(UserFlagType.FirstTransitionField, false);
+            saved.SetFlag(UserFlagType.FirstAreaClear, false);
             saved.FindTutorial(Lessons.Swipe)!.IsComplete = saved.FindTutorial(Lessons.PrizeTab)!.IsComplete = false;
-            (saved.LastPlayAreaID, saved.LastPlayAreaField) = ("0001", GameData.GamePlayField.Cloud);
+            (saved.LastPlayAreaID, saved.LastPlayAreaField) = ("0001", GamePlayField.Cloud);
         });
 
         game.PlayTutorial();
 
         game.WaitForScene(nameof(SceneType.ChallengePrizeStageSelect));
         Assert.False(Main.Instance.UserDataController.IsCompleteTutorial(Lessons.Swipe));
+    }
+
+    [Fact]
+    public void The_guide_to_the_first_stage_gives_up_where_that_stage_is_not_on_the_map()
+    {
+        using var game = Progress.OnMap(static saved =>
+        {
+            Progress.ClearAreas(2);
+            saved.UserData.TutorialPlayData = [.. saved.UserData.TutorialPlayData, new() { TutorialID = Lessons.FirstStage }];
+            saved.LastPlayAreaID = "0002";
+        });
+
+        game.StartStage("0000020000");
     }
 
     [Fact]
