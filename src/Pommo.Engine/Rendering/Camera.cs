@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     private static readonly WorldLocal<List<Camera>> EnabledInWorld = new(() => []);
 
+    private (Vector3, Quaternion, Matrix4x4?, float, Vector2) _placing;
+    private Matrix4x4 _worldToScreen;
+
     /// <summary>The enabled camera that is marked <see cref="IsMain"/>, or null.</summary>
     public static Camera? Main => EnabledInWorld.Value.Find(static camera => camera is { IsMain: true, IsActiveAndEnabled: true });
 
@@ -51,9 +54,17 @@ public sealed class Camera : Component
     {
         get
         {
-            var scale = PixelSize.Y * Viewport.Height / (2 * HalfHeight);
-            var centre = PixelSize * Viewport.Center;
-            return View * Matrix4x4.CreateScale(scale, scale, -1) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
+            // A combo's frame converts hundreds of points in every frame, through a camera that mostly stands still.
+            var size = PixelSize;
+            var (scale, centre) = (size.Y * Viewport.Height / (2 * HalfHeight), size * Viewport.Center);
+            var placing = (Transform.Position, Transform.Rotation, ViewOverride, scale, centre);
+            if (placing != _placing)
+            {
+                _placing = placing;
+                _worldToScreen = View * Matrix4x4.CreateScale(scale, scale, -1) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
+            }
+
+            return _worldToScreen;
         }
     }
 
