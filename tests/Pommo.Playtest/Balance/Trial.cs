@@ -10,7 +10,7 @@ namespace Pommo.Playtest.Balance;
 internal sealed record Trial(string Player, PlayReport Report, GamePlayStageData Record)
 {
     /// <summary>The level that the first character has in each area, for a player who spends coins as they come.</summary>
-    private static readonly int[] Levels = [1, 3, 4, 6, 7];
+    private static readonly int[] Levels = [1, 4, 6, 8, 9];
 
     public bool IsWon => Record.ClearCount > 0;
 

@@ -27,9 +27,6 @@ internal readonly record struct Board
     /// <summary>Cells closed to a normal piece by an enemy or by protection.</summary>
     public Cells Closed { get; private init; }
 
-    /// <summary>Whether a put turns the rival's tiles beside it. Where there is no rival, they are walls.</summary>
-    public bool TurnsOver { get; private init; }
-
     public int ComboCount { get; private init; }
 
     /// <summary>The hole levels taken down since the board was read.</summary>
@@ -59,7 +56,6 @@ internal readonly record struct Board
             Blocks = Where(tile => tile.HasState(TileStateMask.ANY_LEVEL3)),
             Enemies = Where(tile => enemies.Exists(enemy => enemy.IsContainIndex(tile.Index1D))),
             Closed = Where(tile => !tile.HasState(TileStateMask.STALEMATE_BLOCKERS) && !play.CanCover(tile, PlayerType.I)),
-            TurnsOver = play.GameType == MasterData.StageDatas.GameType.Multi,
             ComboCount = play.Player.Status.ComboCount,
         };
 
@@ -77,7 +73,7 @@ internal readonly record struct Board
     public Board After(Move move)
     {
         var cells = move.Cells & Floor;
-        var turned = move.Piece.IsStrong || !TurnsOver ? default : cells.WithSides & Rival;
+        var turned = move.Piece.IsStrong ? default : cells.WithSides & Rival;
         var painted = this with { Own = Own | cells | turned, Rival = Rival - cells - turned, Points = Points + turned.Count };
 
         var grown = painted.Combo.ConnectedTo(painted.Combo - Combo);

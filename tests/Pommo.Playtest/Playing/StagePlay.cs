@@ -39,6 +39,14 @@ internal sealed partial class StagePlay
         _ => "running",
     };
 
+    /// <summary>The IDs of all stages, in the table's order. It runs a game of its own to read them.</summary>
+    public static List<string> ListStages()
+    {
+        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        game.WaitForScene(nameof(SceneType.Title));
+        return [.. Main.Instance.StageDataManager.GetAllStageData().Select(row => row.ID)];
+    }
+
     /// <summary>Starts a new player's game, and goes straight into a stage, past its conditions, tutorials and cut scenes.</summary>
     /// <param name="prepare">Changes the saved state or the tables before the stage is entered.</param>
     public static StagePlay Enter(GameRun game, string stageID, Action<UserDataController>? prepare = null)

@@ -24,6 +24,7 @@ internal sealed class Tour(string folder)
         ["result"] = ResultTour.Single,
         ["result-modes"] = ResultTour.Modes,
         ["result-endless"] = ResultTour.Endless,
+        ["stages"] = StageTour.Walk,
         ["boss"] = EnemyTour.Boss,
         ["prize-stage"] = EnemyTour.Prize,
         ["secret-stage"] = EnemyTour.Secret,

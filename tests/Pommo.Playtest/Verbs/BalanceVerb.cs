@@ -57,19 +57,13 @@ internal static class BalanceVerb
     public static List<Trial> Run(string stagePattern, string[] players, int seeds)
     {
         var plays = (
-            from stage in FindStages(stagePattern)
+            from stage in StagePlay.ListStages()
+            where Regex.IsMatch(stage, stagePattern)
             from player in players
             from seed in Enumerable.Range(0, Math.Max(0, seeds))
             select (Stage: stage, Player: player, Seed: seed)).ToList();
         return plays.Count == 0
             ? throw new PlaytestException("There is nothing to play: no stage matches, or there are no seeds")
             : [.. Partitioner.Create(plays, loadBalance: true).AsParallel().AsOrdered().Select(p => Trial.Play(p.Stage, p.Player, p.Seed))];
-    }
-
-    private static List<string> FindStages(string pattern)
-    {
-        using var game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title) });
-        game.WaitForScene(nameof(SceneType.Title));
-        return [.. Main.Instance.StageDataManager.GetAllStageData().Select(row => row.ID).Where(id => Regex.IsMatch(id, pattern))];
     }
 }

@@ -111,7 +111,14 @@ internal static partial class StageRules
     private static void Mode(RowCheck row, StageDataParam stage, FieldDataParam field)
     {
         var gimmicks = field.GimmickData.Select(gimmick => row.MayName<GimmickStatusParam>(gimmick.ID, "The field's gimmick")).ToList();
-        switch (StageDatas.GetGameType(row.ID))
+        var mode = StageDatas.GetGameType(row.ID);
+        row.Require(
+            mode == GameType.Solo || (field.HoleTypes.All(level => level == 0) && field.BigObjectData.Length == 0),
+            "Only a solo stage shows its field's holes, gas, blocks and gaps.");
+        row.Require(
+            mode is GameType.Multi or GameType.BossBattle || field.PlayerTypes.All(owner => owner == 0),
+            "Only a versus or boss stage shows its field's colours.");
+        switch (mode)
         {
             case GameType.Solo:
                 var disturbance = field.HoleTypes.Sum(level => Math.Max(0, level))
