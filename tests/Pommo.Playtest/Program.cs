@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Pommo without a window, by touches alone.")
 {
     TourVerb.Create(),
     MonkeyVerb.Create(),
+    CrashVerb.Create(),
     StageVerb.Create(),
     BalanceVerb.Create(),
 };

@@ -25,6 +25,7 @@ internal sealed partial class GameRun : IDisposable
     public GameRun(RunOptions? options = null)
     {
         _options = options ?? new RunOptions();
+        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("pommo-").FullName;
         WallClock = new ManualClock(Noon.AddMilliseconds(_options.Seed));
         World = Boot();
     }
@@ -33,7 +34,7 @@ internal sealed partial class GameRun : IDisposable
 
     public ManualClock WallClock { get; }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
+    public string DataFolder { get; }
 
     public string SceneName => World.Scenes.Root.Name;
 
@@ -150,7 +151,11 @@ internal sealed partial class GameRun : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_options.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         FailOnReports();
     }
 
@@ -166,12 +171,20 @@ internal sealed partial class GameRun : IDisposable
             WallClock = WallClock,
             ScreenSize = _options.ScreenSize,
             SafeArea = _options.SafeArea,
-            DiagnosticSink = _reports.Enqueue,
+            DiagnosticSink = Note,
         });
         _options.Prepare?.Invoke(host);
         var world = new World(host);
         GameContent.Begin(world, _options.Scene);
         return world;
+    }
+
+    private void Note(Diagnostic report)
+    {
+        if (!_options.Forgives(report))
+        {
+            _reports.Enqueue(report);
+        }
     }
 
     private void FailOnReports()

@@ -20,6 +20,12 @@ internal sealed record RunOptions
 
     public Rect? SafeArea { get; init; }
 
+    /// <summary>A folder that outlives the run, in place of a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Picks the diagnostics that are the right answer to a fault which the run has planted itself.</summary>
+    public Predicate<Diagnostic> Forgives { get; init; } = _ => false;
+
     /// <summary>Runs before every start, to put files into the data folder or to provide other services.</summary>
     public Action<Host>? Prepare { get; init; }
 }
