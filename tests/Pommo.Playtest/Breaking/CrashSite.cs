@@ -66,7 +66,8 @@ internal sealed class CrashSite : IDisposable
 
         var saved = Main.Instance.UserDataController;
         var found = (NumberOf(saved.UserData), saved.FindStageData(StageID, MissionDatas.TermType.Total)?.PlayCount ?? 0);
-        Progress.SkipIntroductions();
+        game.SkipTutorials();
+        Progress.SeeStories();
         saved.UserData.HasFreeLife = true;
         game.Tap("スタート");
         game.WaitForMap();

@@ -153,6 +153,16 @@ public sealed class MissionTests : IDisposable
             is { HalfCoolTime: true, ZeroCoolTime: false, IllustationIDList: ["picture"] });
     }
 
+    [Fact]
+    public void A_checker_is_met_by_any_one_of_its_missions()
+    {
+        Assert.Equal([false, false, true], new[] { Reaching(), Reaching("2"), Reaching("2", "1") }.Select(checker => checker.Check()));
+
+        MissionChecker Reaching(params string[] ranks) => new(Array.ConvertAll(
+            ranks,
+            rank => _game.Main.MissionFactory.CreateMission(new() { Params = { Type = (int)MissionType.UserRank, Value1 = rank } })));
+    }
+
     private void Win(MissionDataItem playCountMission)
     {
         for (var plays = int.Parse(playCountMission.Params.Value3, CultureInfo.InvariantCulture); plays > 0; plays--)

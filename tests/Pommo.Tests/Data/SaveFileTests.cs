@@ -176,6 +176,37 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(_game.SaveFile + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("\"EquipCharacterID\":\"c", "\"EquipCharacterID\":\"b")]
+    [InlineData("\"LastPlayAreaID\":\"0001", "\"LastPlayAreaID\":\"0009")]
+    [InlineData("\"StageID\":\"0000010001", "\"StageID\":\"0000010081")]
+    [InlineData("\"ID\":\"09", "\"ID\":\"p9")]
+    [InlineData("\"Level\":1", "\"Level\":0")]
+    [InlineData("\"Rank\":1", "\"Rank\":0")]
+    public void A_save_that_still_parses_but_has_stopped_making_sense_gives_way_to_its_backup(string sound, string damaged)
+    {
+        SaveWithCoins(111);
+        SaveWithCoins(222);
+        Reword(_game.SaveFile, sound, damaged);
+
+        _game.Start();
+
+        Assert.Contains("damaged", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+    }
+
+    [Fact]
+    public void A_stage_that_was_renamed_in_the_table_does_not_count_as_damage()
+    {
+        SaveWithCoins(111);
+        SaveWithCoins(222);
+        Array.ForEach([_game.SaveFile, Backup], file => Reword(file, "0000010001", "0000010081"));
+
+        _game.Start();
+
+        Assert.Equal(222, _game.Player.GetLocalCurrency());
+    }
+
     [Fact]
     public void With_no_good_backup_a_new_player_starts_and_every_damaged_file_is_kept()
     {
@@ -229,11 +260,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.Folder, "InGameData*"));
     }
 
-    [Fact]
-    public void A_damaged_record_of_a_play_is_dropped_and_settles_nothing()
+    [Theory]
+    [InlineData("]}}", "]}")]
+    [InlineData("\"Key\":26", "\"Key\":27")]
+    [InlineData("\"Key\":26", "\"Key\":20")]
+    public void A_damaged_record_of_a_play_is_dropped_and_settles_nothing(string sound, string damaged)
     {
         _game.Player.CreateUserInGameData(_game.FirstStage(), StageDatas.GameType.Solo);
-        Spoil(Path.Combine(_game.Folder, "InGameData"), Damage.CutShort);
+        Reword(Path.Combine(_game.Folder, "InGameData"), sound, damaged);
 
         _game.Start();
 
@@ -249,6 +283,9 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private void Store(string json) => File.WriteAllBytes(_game.SaveFile, Encipher(json));
+
+    private static void Reword(string file, string sound, string damaged) =>
+        File.WriteAllBytes(file, Encipher(Decipher(File.ReadAllBytes(file)).Replace(sound, damaged, StringComparison.Ordinal)));
 
     private static byte[] Spoil(string file, Damage damage)
     {

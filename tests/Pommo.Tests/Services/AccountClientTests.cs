@@ -24,6 +24,21 @@ public sealed class AccountClientTests
             server.Requests);
     }
 
+    [Fact]
+    public async Task The_other_methods_reach_the_server_as_they_are()
+    {
+        using var server = new LoopbackServer(200, "");
+        using var game = WorldWith(server.Address);
+
+        await REST.Get(server.Address, "/" + REST.ConvertURLPath("a b/c"));
+        await REST.Head(server.Address, "/h");
+        await REST.Put(server.Address, "/p", "text");
+        await REST.Delete(server.Address, "/d");
+
+        Assert.Equal(
+            ["GET /clientapis/a%20b%2Fc ", "HEAD /clientapis/h ", "PUT /clientapis/p text", "DELETE /clientapis/d "], server.Requests);
+    }
+
     [Theory]
     [InlineData(201)]
     [InlineData(307)]

@@ -5,10 +5,7 @@ using Column = System.Runtime.CompilerServices.CallerArgumentExpressionAttribute
 
 namespace Pommo.ContentBuild.Tables;
 
-/// <summary>
-/// The row or record being checked, and the tests that rules are written in. The first that fails ends the check of the file.
-/// An asset's path may be empty; a path that is given must name something.
-/// </summary>
+/// <summary>The row or record being checked, and the tests that rules are written in. The first to fail ends the file's check.</summary>
 internal sealed record RowCheck(TableSet Tables, TableSource Source)
 {
     /// <summary>Null for a file as a whole.</summary>
@@ -70,20 +67,31 @@ internal sealed record RowCheck(TableSet Tables, TableSource Source)
         Record<OrderedDictionary<string, T>>(path, column);
 
     public void Template(string path, [Column(nameof(path))] string column = "") =>
-        Require(path == "" || Tables.Assets.Catalog.Find<Template>(path) is not null, $"{Quote(column, path)} names no template.");
+        Require(Tables.Assets.Catalog.Find<Template>(path) is not null, $"{Quote(column, path)} names no template.");
+
+    public void MayNameTemplate(string path, [Column(nameof(path))] string column = "")
+    {
+        if (path != "")
+        {
+            Template(path, column);
+        }
+    }
 
     /// <summary>Any resource that is written in code.</summary>
     public void Authored(string path, [Column(nameof(path))] string column = "") =>
-        Require(path == "" || Tables.Assets.Catalog.Find<object>(path) is not null, $"{Quote(column, path)} names nothing in the catalog.");
+        Require(Tables.Assets.Catalog.Find<object>(path) is not null, $"{Quote(column, path)} names nothing in the catalog.");
+
+    public void Scene(string name, [Column(nameof(name))] string column = "") =>
+        Require(Tables.Assets.Catalog.FindScene(name) is not null, $"{Quote(column, name)} names no scene in the catalog.");
 
     public void Picture(string path, [Column(nameof(path))] string column = "") =>
-        Require(path == "" || Tables.Assets.HasSprite(path), $"{Quote(column, path)} names no sprite.");
+        Require(Tables.Assets.HasSprite(path), $"{Quote(column, path)} names no sprite.");
 
     public void Sprite(string sheet, string name, [Column(nameof(sheet))] string column = "") =>
-        Require(sheet == "" || Tables.Assets.HasSprite(sheet, name), $"{Quote(column, sheet)} has no sprite \"{name}\".");
+        Require(Tables.Assets.HasSprite(sheet, name), $"{Quote(column, sheet)} has no sprite \"{name}\".");
 
     public void Clip(string path, [Column(nameof(path))] string column = "") =>
-        Require(path == "" || Tables.Assets.HasClip(path), $"{Quote(column, path)} names no sound.");
+        Require(Tables.Assets.HasClip(path), $"{Quote(column, path)} names no sound.");
 
     private static string Quote(string expression, string value) => $"{expression[(expression.LastIndexOf('.') + 1)..]} \"{value}\"";
 }

@@ -46,7 +46,7 @@ internal static class TableKinds
         Rows<SituationItemParam>(SituationItemDataManager.FilePath, VersusRules.Item),
         Rows<SituationItemSetParam>(SituationItemSetDataManager.FilePath, VersusRules.ItemSet, "00001"),
 
-        Rows<DirectionParam>(DirectionDataManager.FilePath, FlowRules.Direction, "Unlock", "00000"),
+        Rows<DirectionParam>(DirectionDataManager.FilePath, FlowRules.Direction, FlowRules.LOCKED_THUMBNAIL, "00000"),
         Rows<AreaCutSceneParam>(AreaCutSceneDataManager.FilePath),
         Rows<LoadSceneDataParam>(LoadSceneDataManager.FilePath, FlowRules.Scene, FlowRules.AllSceneNames()),
         Rows<TutorialDataParam>(TutorialDataManager.FilePath, FlowRules.Tutorial, "000001", "000003", "005000", "005001"),

@@ -68,16 +68,19 @@ internal sealed partial class UserData
 
     public GamePlayStageData[] GamePlayStageData => Total.GamePlayStageData;
 
-    /// <summary>Whether a record that was read has every term and flag, and nothing but stage IDs in its stage records.</summary>
+    /// <summary>Whether a record that was read has every term and flag, and only IDs that can be taken apart.</summary>
     public bool IsWellFormed => UserFlags.Flags.Length >= (int)UserFlagType.kMax
         && GamePlayDatas.Length >= TERM_COUNT
-        && GamePlayDatas.All(term => term?.GamePlayStageData.All(HasStageID) ?? false);
+        && GamePlayDatas.All(term => term?.GamePlayStageData.All(HasStageID) ?? false)
+        && GamePlayMissionDatas.Params.SelectMany(mode => mode.MissionPlayDatas).All(HasMissionID);
 
     private GamePlayData Total => GetGamePlayData(MissionDatas.TermType.Total);
 
     public GamePlayData GetGamePlayData(MissionDatas.TermType termType) => GamePlayDatas[(int)termType];
 
     private static bool HasStageID(GamePlayStageData? stage) => stage?.StageID.Length >= StageDatas.StageIDIndex + StageDatas.StageIDRange;
+
+    private static bool HasMissionID(MissionPlayData? flags) => flags?.ID is [>= '0' and <= '9', >= '0' and <= '9', ..];
 
     /// <summary>What the player did within one term.</summary>
     internal sealed class GamePlayData

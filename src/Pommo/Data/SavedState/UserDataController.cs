@@ -44,9 +44,9 @@ internal sealed partial class UserDataController
         {
             while (Storage.Exist(Main.UserDataFileName))
             {
-                if (ReadOrSetAside() is { } userData)
+                if (LoadOrSetAside() is { } controller)
                 {
-                    return LoadUserData(userData);
+                    return controller;
                 }
             }
 
@@ -103,27 +103,5 @@ internal sealed partial class UserDataController
         }
 
         return isSaved;
-    }
-
-    private static UserData? ReadOrSetAside()
-    {
-        string reason;
-        try
-        {
-            if (UserDataVersionUpdater.VersionUpdateFromNoCryptoBinary(Storage.LoadRawData(Main.UserDataFileName), out var userData))
-            {
-                return userData;
-            }
-
-            reason = "Its version is not supported.";
-        }
-        catch (InvalidDataException error)
-        {
-            reason = error.Message;
-        }
-
-        var keptAs = Storage.SetAside(Main.UserDataFileName);
-        Diagnostics.Report($"The save file is damaged and was moved to {keptAs}. Its backup is used if there is one. {reason}");
-        return null;
     }
 }

@@ -48,7 +48,14 @@ internal sealed class UserInGameData
 
     public static bool Delete() => Storage.Delete(DefaultUserInGameDataFilePath);
 
-    public static UserInGameData? Load() => Exist() ? Storage.LoadRawJson<UserInGameData>(DefaultUserInGameDataFilePath) : null;
+    /// <exception cref="InvalidDataException">The record is damaged.</exception>
+    public static UserInGameData? Load()
+    {
+        var record = Exist() ? Storage.LoadRawJson<UserInGameData>(DefaultUserInGameDataFilePath) : null;
+        return record is null || (record.InGameItems.IsWellFormed && record.BoostItems.IsWellFormed)
+            ? record
+            : throw new InvalidDataException("It lists items that no play takes along.");
+    }
 
     /// <summary>Notes how many of an item are left, and saves.</summary>
     public void UpdateAndSave(ItemType itemType)
@@ -100,5 +107,10 @@ internal sealed class UserInGameData
 
     internal sealed class ItemTypeLongPair : KeyAndValue<ItemType, long>;
 
-    internal sealed class ItemTypeLongTable : TableBase<ItemType, long, ItemTypeLongPair>;
+    internal sealed class ItemTypeLongTable : TableBase<ItemType, long, ItemTypeLongPair>
+    {
+        /// <summary>Whether it holds only kinds that a ticket pays for, and each of them once.</summary>
+        public bool IsWellFormed => list.All(pair => pair is not null && ItemTypeConverter.Instance.ToBuyTicket(pair.Key) != ItemType.None)
+            && list.DistinctBy(pair => pair.Key).Count() == list.Count;
+    }
 }

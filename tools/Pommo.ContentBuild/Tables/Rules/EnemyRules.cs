@@ -18,9 +18,12 @@ internal static class EnemyRules
         row.MayName<EnemyDataParam>(enemy.SwitchEnemyDataID);
         row.MayName<EnemyStrongAttackDataParam>(enemy.EnemyStrongAttackID);
         row.MayName<EnemyVoiceDataParam>(enemy.VoiceID);
-        row.Sprite(enemy.OverrideImagePath, enemy.IdelSpriteName);
-        row.Sprite(enemy.OverrideImagePath, enemy.DeathSpriteName);
-        row.Sprite(enemy.OverrideImagePath, enemy.DamageSpriteName);
+        if (enemy.OverrideImagePath != "")
+        {
+            row.Sprite(enemy.OverrideImagePath, enemy.IdelSpriteName);
+            row.Sprite(enemy.OverrideImagePath, enemy.DeathSpriteName);
+            row.Sprite(enemy.OverrideImagePath, enemy.DamageSpriteName);
+        }
     }
 
     public static void BossStage(RowCheck row, StageDataParam stage, FieldDataParam field)
@@ -49,8 +52,8 @@ internal static class EnemyRules
         row.Require(uses.Count(use => use == 1) == 1, "A row switches on exactly one attack.");
         row.Require(attack is { RadiationPointCount: > 0, FillMinCount: > 0 }, "RadiationPointCount and FillMinCount must be above 0.");
         row.Template(attack.MeteorEffectPrefabPath);
-        row.Template(attack.FireEffectPrefabPath);
-        row.Template(attack.SquareEffectPrefabPath);
+        row.MayNameTemplate(attack.FireEffectPrefabPath);
+        row.MayNameTemplate(attack.SquareEffectPrefabPath);
         row.Template(attack.FillTileEffectPrefabPath);
         row.Template(attack.RageTileEffectPrefabPath);
         row.Template(attack.ShineTileEffectPrefabPath);
@@ -75,6 +78,9 @@ internal static class EnemyRules
         if (SpawnsHoles(gimmick))
         {
             row.Require(gimmick.SpawnHoleType is > Tile.HoleLevel.None and < Tile.HoleLevel.Max, "The gimmick needs a SpawnHoleType.");
+            row.Require(
+                gimmick is { SpawnHoleType: >= Tile.HoleLevel.BigLevel1 } or { SpawnHoleSizeX: 1, SpawnHoleSizeY: 1 },
+                "A small hole is 1 by 1: any further tiles would stay reserved for good.");
         }
     }
 

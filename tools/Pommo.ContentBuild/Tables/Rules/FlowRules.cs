@@ -5,6 +5,12 @@ namespace Pommo.ContentBuild.Tables.Rules;
 /// <summary>The rules of scenes, directions and tutorials.</summary>
 internal static class FlowRules
 {
+    /// <summary>The direction row that only lends its thumbnail to the gallery's locked entries.</summary>
+    public const string LOCKED_THUMBNAIL = "Unlock";
+
+    /// <summary>No screen leads to these, so they need no scene.</summary>
+    private static readonly string[] Unreached = [nameof(SceneType.MissionList), nameof(SceneType.RankingPlayResult)];
+
     public static string[] AllSceneNames() => [.. Enum.GetNames<SceneType>().Except([nameof(SceneType.Max)])];
 
     public static void Scene(RowCheck row, LoadSceneDataParam scene)
@@ -12,12 +18,15 @@ internal static class FlowRules
         foreach (var name in (string[])[row.ID, scene.MainSceneName, .. scene.SubSceneNames])
         {
             EnumName.Parse<SceneType>(name);
+            if (!Unreached.Contains(row.ID))
+            {
+                row.Scene(name, "The name");
+            }
         }
     }
 
     public static void Direction(RowCheck row, DirectionParam direction)
     {
-        row.Sprite(direction.ThumbnailImagePath, direction.ThumbnailSpriteName);
         if (direction.GetDirectionType() == DirectionDatas.DirectionType.ChangeBossColor)
         {
             row.Sprite(direction.DataPath1, direction.DataPath2);
@@ -25,7 +34,10 @@ internal static class FlowRules
         }
         else
         {
-            DirectionDatas.GetDataPathList(direction).ForEach(path => row.Authored(path, "DataPath"));
+            var paths = DirectionDatas.GetDataPathList(direction);
+            row.Require(paths.Count > 0 || row.ID == LOCKED_THUMBNAIL, "The direction needs a DataPath.");
+            paths.ForEach(path => row.Authored(path, "DataPath"));
+            row.Sprite(direction.ThumbnailImagePath, direction.ThumbnailSpriteName);
         }
     }
 
