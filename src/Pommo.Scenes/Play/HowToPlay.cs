@@ -1,3 +1,4 @@
+using Pommo.Scenes.Tutorials;
 using Pommo.Tutorial;
 
 namespace Pommo.Scenes.Play;
@@ -6,16 +7,20 @@ namespace Pommo.Scenes.Play;
 internal static class HowToPlay
 {
     public const float Cell = 62;
+    public const string ClearRow = ".........";
 
     public static SceneObject Build()
     {
         var content = Theme.BookContent(
             "あそびかた",
-            570,
-            Page("ピースをおこう", "ピースをフィールドまでドラッグしよう。\nタップすると、くるっと回るよ。", ".......", "..+++..", "...+.h.", "......."),
-            Page("しかくをつくろう", "2×2のしかくができるとコンボ開始！\n時間内に広げると高得点だよ。", ".......", ".**+o..", ".**+...", "..o...."),
-            Page("ホールをふさごう", "コンボが終わると、下のホールやガスと、\nとなりのブロックが小さくなるよ。", ".......", ".b**.h.", "..**g..", "......."),
-            Page("スペシャルでいっきに", "コンボでたまるスペシャルピースは、\nブロックの上にもおけるよ！", "..***.g", "h.***..", "..***b.", "......."));
+            BookPage.Height,
+            PlayPages.Square(),
+            PlayPages.Connect(),
+            PlayPages.Turn(),
+            PlayPages.Ring(),
+            Page("しかくを 広げよう", "しかくが できると コンボ開始！\n時間内に 広げると 高得点だよ。", "...**+o..", "...**+...", "....o...."),
+            Page("ガスと ブロック", "コンボが 終わると、下のガスと\nとなりのブロックが 小さくなるよ。", "..b**.h..", "...**g...", "........."),
+            PlayPages.Special());
         var window = new TutorialBookUI { _content = content, _activeControlCloseButton = false };
         return Ui.Cover("HowToPlay", Theme.Book("Book", window))
             .With(new TutorialBook { _tutorialBookUI = window, _controlGameTimer = false })
@@ -31,7 +36,7 @@ internal static class HowToPlay
     }
 
     private static SceneObject Page(string heading, string text, params string[] rows) =>
-        Layout.Column(Theme.Outlined(heading, 40, Palette.Gold), Diagram(rows), Theme.Body(text));
+        BookPage.Of(heading, Diagram([ClearRow, .. rows, ClearRow]), text);
 
     private static string[] SpritesOf(char mark) => mark switch
     {

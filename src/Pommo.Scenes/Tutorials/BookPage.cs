@@ -14,7 +14,8 @@ internal static class BookPage
 
     /// <summary>A patch of sky, for a picture that shows no field.</summary>
     public static SceneObject Stage(params ReadOnlySpan<SceneObject> content) =>
-        Ui.Box("Picture", [Ui.Image("Sky/Day").Size(Theme.ContentWidth, 1030).At(0, -120), Scenery.Cloud(-190, -150, 1.1f, 0.6f), .. content])
+        Ui.Box("Picture", Ui.Image("Sky/Day").Size(Theme.ContentWidth, 1030).At(0, -120), Scenery.Cloud(-190, -150, 1.1f, 0.6f))
+            .Add(content)
             .Size(Theme.ContentWidth, PictureHeight)
             .Clip(26);
 

@@ -13,10 +13,10 @@ internal static class GuideParts
     public static SceneObject Spot(Func<Rect> onScreen) => Ui.Box("Spot").With(new Follower(onScreen));
 
     /// <summary>A spot on a widget, which is looked for when the spot first shows.</summary>
-    public static SceneObject SpotOn(Func<SceneObject?> find)
+    public static SceneObject SpotOn(Func<SceneObject?> find, float inset = 0)
     {
         SceneObject? widget = null;
-        return Spot(() => (widget ??= find())?.UiRect.ScreenBounds ?? default);
+        return Spot(() => (widget ??= find())?.UiRect.ScreenBounds.Inflate(-inset) ?? default);
     }
 
     /// <summary>Gives a spot a glowing frame.</summary>

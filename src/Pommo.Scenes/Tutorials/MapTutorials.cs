@@ -46,11 +46,14 @@ internal static class MapTutorials
     public static SceneObject Swipe()
     {
         var (from, to) = (Ui.Box("From").At(0, -300), Ui.Box("To").At(0, 100));
-        var arrows = Layout.Column(30, [.. Enumerable.Range(0, 3).Select(static _ => Ui.Icon("Ui/Icon/Up", 84))]).At(0, -100).Bobbing(14, 1);
+        var arrows = Layout.Column(30, [.. Enumerable.Range(0, 3).Select(static _ => Ui.Icon("Ui/Icon/Up", 84))]).At(0, -100);
         var words = Balloon($"{Key("ちじょう")}へ いけるようになったよ！\n画面を 上へ スワイプしてみよう。", 300);
         var guide = new Guide()
             .Blank("Arrive")
-            .Show(Tutorial0003.SWIPE_INPUT_WAIT_STATE, [Shade(), from, to, arrows, words, GuideHand.Dragging(from, to)], until: TO_FINISH_TRIGGER)
+            .Show(
+                Tutorial0003.SWIPE_INPUT_WAIT_STATE,
+                [Shade(), from, to, arrows.Bobbing(14, 1), words, GuideHand.Dragging(from, to)],
+                until: TO_FINISH_TRIGGER)
             .Tell("Ground", $"ちじょうでは {Key("ライバル")}と たいせん！\nそらへは 下へのスワイプか、\nこのボタンで もどれるよ。", 60, Offered(SwipeID, CloudButton).Framed())
             .Blank(Tutorial0003.FADE_IN_STATE);
         return Ui.Cover("Swipe", guide.Build(out var animator)).With(new Tutorial0003 { _guideAnimation = animator });

@@ -8,7 +8,11 @@ internal static class MenuPages
 {
     public static SceneObject Friends() => Of(
         "なかまを えらぼう",
-        Stage(Friend("Sakuramo", -180, -30, 210), Friend("Wakabamo", 180, -30, 210), Friend("Pommo", 0, 30, 250), Scenery.Twinkles(520, 280)),
+        Stage(
+            Friend("Sakuramo", -180, -30, 210),
+            Friend("Wakabamo", 180, -30, 210),
+            Friend("Pommo", 0, 30, 250),
+            Scenery.Twinkles(520, 280)),
         $"なかまごとに {Key("とくいなこと")}が ちがうよ。\nすきな子と いっしょに あそぼう！");
 
     public static SceneObject Levels() => Of(

@@ -42,11 +42,13 @@ internal static class PlayPages
 
     public static SceneObject Turn()
     {
-        const float beat = 1;
         var piece = Tiles("Own", (4, 1), (3, 2), (4, 2), (5, 2)).Scaled(0.85f);
         var slot = Ui.Image("Holder/Card", piece).Size(250, 240);
-        var turns = Enumerable.Range(0, 4).SelectMany(static i => (Key<float>[])[((i * beat) + 0.25f, i * 90), ((i * beat) + 0.45f, (i + 1) * 90, Ease.OutBack)]);
-        piece.With(new Animator(Clip.Loop(4 * beat).Rotate(piece, Curve.Of([.. turns]))));
+
+        // A quarter turn a second, in step with the hand's taps.
+        var turns = Enumerable.Range(0, 4)
+            .SelectMany(static i => (Key<float>[])[(i + 0.25f, i * 90), (i + 0.45f, (i + 1) * 90, Ease.OutBack)]);
+        piece.With(new Animator(Clip.Loop(4).Rotate(piece, Curve.Of([.. turns]))));
         var finger = Ui.Box("Finger").At(70, -60);
         return Of("タップで 回そう", Stage(slot, finger, GuideHand.Tapping(finger)), $"ピースを {Key("タップ")}するたびに、\nくるっと 回るよ。");
     }
@@ -119,7 +121,7 @@ internal static class PlayPages
 
     public static SceneObject Reel()
     {
-        string[] items = [.. ((string[])["ScoreUp", "FallDownAttack", "Protection", "ChargePGauge"]).Select(static name => $"Versus/Item/{name}")];
+        string[] items = ["Versus/Item/ScoreUp", "Versus/Item/FallDownAttack", "Versus/Item/Protection", "Versus/Item/ChargePGauge"];
         var icon = Ui.Icon(items[0], 150).At(0, 6);
         icon.With(new Animator(Clip.Loop().Flipbook(icon, 0.6f, items)));
         return Of(
@@ -147,15 +149,19 @@ internal static class PlayPages
     private static SceneObject At(this SceneObject target, Vector2 point) => target.At(point.X, point.Y);
 
     private static SceneObject Field(Clip clip, SceneObject[] actors) =>
-        HowToPlay.Diagram([.. Enumerable.Repeat(".........", 5)]).Add(Ui.Cover("Actors", actors).Clip(22)).With(new Animator(clip));
+        HowToPlay.Diagram([.. Enumerable.Repeat(HowToPlay.ClearRow, 5)])
+            .Add(Ui.Cover("Actors", actors).Clip(22))
+            .With(new Animator(clip));
 
     private static SceneObject Tiles(string sprite, params (int X, int Y)[] cells) =>
         Ui.Box(sprite, [.. cells.Select(cell => Ui.Icon($"Tile/{sprite}", Cell).At(PointOf(cell)))]);
 
     /// <summary>A special piece in the middle of the field.</summary>
-    private static SceneObject Block(string sprite = "Own") => Tiles(sprite, [.. Enumerable.Range(0, 9).Select(static i => (3 + (i % 3), 1 + (i / 3)))]);
+    private static SceneObject Block(string sprite = "Own") =>
+        Tiles(sprite, [.. Enumerable.Range(0, 9).Select(static i => (3 + (i % 3), 1 + (i / 3)))]);
 
-    private static SceneObject Verdict(string tone, string icon) => Ui.Image($"Ui/Round/{tone}", Ui.Icon($"Ui/Icon/{icon}", 34).At(0, 3)).Size(60);
+    private static SceneObject Verdict(string tone, string icon) =>
+        Ui.Image($"Ui/Round/{tone}", Ui.Icon($"Ui/Icon/{icon}", 34).At(0, 3)).Size(60);
 
     /// <summary>A hand brings a piece in from the corner, holding it by one cell, to where it is drawn.</summary>
     private static Clip Drag(SceneObject piece, (int X, int Y) grip, out SceneObject hand)

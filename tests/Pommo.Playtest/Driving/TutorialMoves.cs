@@ -16,7 +16,8 @@ internal static class TutorialMoves
     private static readonly string[] Buttons = ["Pager/Right", "Foot/とじる", $"Guide/{Guide.NextButton}"];
 
     /// <summary>The tutorial that has taken over the screen, if one has.</summary>
-    public static TutorialBase? Running => Main.Instance.CurrentScene?.Processor?.ActiveTutorial is { IsRun: true } tutorial ? tutorial : null;
+    public static TutorialBase? Running =>
+        Main.Instance.CurrentScene?.Processor?.ActiveTutorial is { IsRun: true } tutorial ? tutorial : null;
 
     /// <summary>
     /// Plays the running tutorial to its end; without one it does nothing. The map's first tutorial ends by starting its stage, and the

@@ -20,13 +20,13 @@ internal static class PlayTour
         game.Back();
 
         game.Tap("あそびかた");
-        for (var page = 1; page < 4; page++)
+        for (var page = 1; page < 7; page++)
         {
             tour.Shoot(game, $"play-how-to-{page}");
             game.Tap("Right");
         }
 
-        tour.Shoot(game, "play-how-to-4");
+        tour.Shoot(game, "play-how-to-7");
         game.Back();
         game.Tap("リタイア");
         tour.Shoot(game, "play-retire");

@@ -44,7 +44,8 @@ internal abstract class InPlayTutorial : TutorialBase
 
     private GameTimer GameTimer => Play.BaseGameData.GameTimer;
 
-    public sealed override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
+    public sealed override IEnumerator TutorialAwake(
+        ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
     {
         yield return _tutorialBook.TutorialAwake(processor, connectors, row);
         yield return base.TutorialAwake(processor, connectors, row);
@@ -89,7 +90,7 @@ internal abstract class InPlayTutorial : TutorialBase
 
     protected Wait WaitForGuide(string step) => Wait.Until(() => _sequencer.GetBool(step));
 
-    /// <summary>Lets the play run until a condition holds, and keeps pulling its clock back to where the first such wait found it.</summary>
+    /// <summary>Lets the play run until a condition holds, and holds its clock at the time where the first such wait found it.</summary>
     protected IEnumerator HoldTimeUntil(Func<bool> isDone)
     {
         GameTimer.Play();
