@@ -13,10 +13,12 @@ internal static class GuideParts
     public static SceneObject Spot(Func<Rect> onScreen) => Ui.Box("Spot").With(new Follower(onScreen));
 
     /// <summary>A spot on a widget, which is looked for when the spot first shows.</summary>
-    public static SceneObject SpotOn(Func<SceneObject?> find, float inset = 0)
+    public static SceneObject SpotOn(Func<SceneObject?> find, Margins inset = default)
     {
         SceneObject? widget = null;
-        return Spot(() => (widget ??= find())?.UiRect.ScreenBounds.Inflate(-inset) ?? default);
+        return Spot(() => (widget ??= find())?.UiRect.ScreenBounds is { } area
+            ? Rect.FromCorners(area.Min + new Vector2(inset.Left, inset.Bottom), area.Max - new Vector2(inset.Right, inset.Top))
+            : default);
     }
 
     /// <summary>Gives a spot a glowing frame.</summary>

@@ -22,7 +22,7 @@ internal static class PlaySpots
     }
 
     /// <summary>A spot on one of the scene's widgets, by its name.</summary>
-    public static SceneObject Widget(string name, float inset = 0) =>
+    public static SceneObject Widget(string name, Margins inset = default) =>
         SpotOn(() => World.Current.Scenes.Root.Tree().FirstOrDefault(widget => widget.Name == name && widget.IsActiveInTree), inset);
 
     /// <summary>The tile of one of the tutorial's pieces, with that piece's outline around it.</summary>

@@ -22,6 +22,7 @@ internal static class PlayTutorials
     {
         const HolderID first = HolderID.TetriminoHolder1;
         var (board, holder) = (Board(), Holder(first).Framed());
+        var gauge = Widget("Strip", new Margins(14, 20, 14, -4));
         SceneObject[] turn =
         [
             Shade(board, holder),
@@ -34,7 +35,7 @@ internal static class PlayTutorials
             .Show("Turn", turn, "Step3", "Step4")
             .Show("DragTurned", AskForDrag($"その向きで 光るマスへ {Key("ドラッグ")}！\n回しすぎたら、またタップしてね。", Near, first, 1), until: "Step5")
             .Tell("Square", $"{Key("しかく")}が できた！\n少しすると ホールごと 消えるよ。\nそれまでに 広げると 高得点！", Low, Board())
-            .Tell("Goal", $"{Key("のこり")}を クリアの線まで へらそう！\nホールの上に しかくを つくってね。", Low, Board(), Widget("Strip", inset: 20).Framed())
+            .Tell("Goal", $"{Key("のこり")}を クリアの線まで へらそう！\nホールの上に しかくを つくってね。", Low, Board(), gauge.Framed())
             .Blank("Finish", "Step6");
         var lesson = TutorialContent.Book(
             "あそびかた", out var book, PlayPages.Square(), PlayPages.Connect(), PlayPages.Turn(), PlayPages.Ring());
