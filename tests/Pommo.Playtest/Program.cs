@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Pommo without a window, by touches alone.")
     MonkeyVerb.Create(),
     CrashVerb.Create(),
     StageVerb.Create(),
+    CampaignVerb.Create(),
     BalanceVerb.Create(),
 };
 return root.Parse(args).Invoke();

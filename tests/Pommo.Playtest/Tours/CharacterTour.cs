@@ -11,7 +11,7 @@ internal static class CharacterTour
         {
             saved.BefriendEveryone();
             saved.UserData.Rank = 5;
-            saved.AddLocalCurrency(1000);
+            saved.AddLocalCurrency(500);
             saved.AddItemStock(ItemStocks.ItemType.RareCharacterTicket, 4, isNew: true);
         });
         game.OpenStage("0000010000");
