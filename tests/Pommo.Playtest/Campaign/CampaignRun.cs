@@ -118,7 +118,8 @@ internal sealed partial class CampaignRun(GameRun game, Action<string> log, stri
         var report = stage.Report(0);
         log($"  {stageID} {report.Outcome,-9} {report.Score,7} points {report.Seconds,4} s  {Saved.UserData.Life} lives");
 
-        var (isClear, scene) = (stage.Play.IsGameClear, game.SceneName);
+        // The secret stage cannot be won: it is a treat that lasts until the time is up.
+        var (isClear, scene) = (stage.Play.IsGameClear || stage.Play.GameType == GameType.Secret, game.SceneName);
         game.WaitUntil(() => game.SceneName != scene, what: "the stage to be left");
         Settle();
         return isClear;
