@@ -29,7 +29,7 @@ internal static class AreaTemplate
             Footing(area.Solo, () => Ui.Image(area.Art("Prop/Cloud")).Scaled(0.95f), -20),
             Footing(area.Secret is { } hidden ? [hidden] : [], () => Ui.Image(area.Art("Prop/Cloud")).Scaled(0.6f), -16),
             Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 1, area.Solo[1] + new Vector2(92, -16), area.Resident),
-            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 3, area.Solo[3] + new Vector2(92, -16), "Sakuramo"),
+            Bystander(GamePlayField.Cloud, StageDatas.GameType.Solo, 3, area.Solo[3] + new Vector2(92, -16), area.Guest),
             Places(solo),
             Places(secret));
         var ground = Layer(area, "Ground", isCleared).At(0, -LayerHeight).Add(
@@ -97,7 +97,7 @@ internal static class AreaTemplate
             "Scenery",
             Ui.Image(area.Art(isCleared ? name : $"{name}Fouled")).Scaled(Overscan),
             Drifting(Ui.Image(area.Art("Prop/Cloud")).Colored(Color.White.WithAlpha(0.45f)).Scaled(0.7f), 390, 70),
-            Drifting(Ui.Box("Flyer", Ui.Image(area.Art("Prop/Flyer")).Bobbing(16, 1.6f)), isSky ? 400 : 340, 22));
+            Drifting(Ui.Box("Flyer", Ui.Image(area.Art("Prop/Flyer")).Bobbing(16, 1.6f)), isSky ? 368 : 340, 22));
         scenery.Add(isCleared ? Scenery.Twinkles(700, 900, 3) : Ui.Image("Area/Smog").At(-296, isSky ? 210 : 180).Scaled(0.45f).Swaying());
         return Ui.Box(name, scenery.NoHits());
     }

@@ -119,7 +119,8 @@ internal static class PrizeListScene
             112, 176,
             Theme.Caption("").Named("Number").At(0, 66).Ref(out Label number),
             Ui.Icon(null, 90).At(0, 6).Ref(out Image picture),
-            Theme.Text("", 28).Named("Count").At(0, -60).Ref(out Label count));
+            Ui.Icon("Enemy/Body/DevezIcon", 34).At(-35, -60),
+            Theme.Text("", 24).Named("Count").At(17, -60).Ref(out Label count));
         return new(picture, count, number);
     }
 }

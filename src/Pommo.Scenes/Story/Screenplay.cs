@@ -79,6 +79,9 @@ internal sealed partial class Screenplay
         _camera.ScaleTo(zoom / Overscan, Now, 0.5f);
     }
 
+    /// <summary>Closes in on the middle, which keeps both a boss above and those who face it clear of the caption.</summary>
+    public void PushIn() => CloseUp(new(0, 30));
+
     public void WideShot() => CloseUp(Vector2.Zero, Overscan);
 
     public void Shake(float seconds, float delay = 0) => _shakes.Add(new ObjectShakeClip(Now + delay, seconds)

@@ -63,10 +63,8 @@ internal sealed partial class CampaignRun
 
     private void WatchBossEnding(StagePlay stage)
     {
-        for (var i = 0; i < PictureInterval && !game.TryWait(() => stage.Play.IsGameEndingEnd, seconds: 2); i++)
-        {
-            Shoot($"boss-{stage.Data.StageID}");
-        }
+        game.TryWait(() => stage.Play.IsGameEndingEnd, PictureInterval);
+        Shoot($"boss-{stage.Data.StageID}");
     }
 
     private void TakeResult()

@@ -12,9 +12,10 @@ namespace Pommo.Playtest.Campaign;
 /// A sensible player's way from no save to the ending message. It reads the game's state freely, but acts by touches alone, and never
 /// waits for a life. This file holds the route.
 /// </summary>
+/// <param name="player">Plays the stages.</param>
 /// <param name="log">Takes a line for each play and each area.</param>
 /// <param name="shots">A folder for pictures of the way. Taking them does not change the run.</param>
-internal sealed partial class CampaignRun(GameRun game, Action<string> log, string? shots = null)
+internal sealed partial class CampaignRun(GameRun game, IPlayer player, Action<string> log, string? shots = null)
 {
     /// <summary>A stage that is lost this often in a row is a wall.</summary>
     private const int MostTries = 12;
@@ -101,7 +102,7 @@ internal sealed partial class CampaignRun(GameRun game, Action<string> log, stri
         }
 
         var (stage, moves) = (new StagePlay(game), 0);
-        stage.PlayOut(new GoodPlayer(), afterMove: () =>
+        stage.PlayOut(player, afterMove: () =>
         {
             if (++moves == PicturedMove)
             {
@@ -115,8 +116,7 @@ internal sealed partial class CampaignRun(GameRun game, Action<string> log, stri
 
         stage.WaitUntilSaved();
         _plays++;
-        var report = stage.Report(0);
-        log($"  {stageID} {report.Outcome,-9} {report.Score,7} points {report.Seconds,4} s  {Saved.UserData.Life} lives");
+        log($"  {stageID} {stage.Outcome,-9} {stage.Play.Player.Status.Score,8} points, {Saved.UserData.Life} lives left");
 
         // The secret stage cannot be won: it is a treat that lasts until the time is up.
         var (isClear, scene) = (stage.Play.IsGameClear || stage.Play.GameType == GameType.Secret, game.SceneName);

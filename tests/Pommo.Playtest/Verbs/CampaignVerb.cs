@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Pommo.Playtest.Campaign;
+using Pommo.Playtest.Playing;
 
 namespace Pommo.Playtest.Verbs;
 
@@ -9,15 +10,18 @@ internal static class CampaignVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same campaign.", HelpName = "N" };
+        var player = new Option<string>("--player") { Description = "Who plays the stages.", DefaultValueFactory = _ => "good" };
+        player.AcceptOnlyFromAmong([.. Players.Names]);
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way.", HelpName = "DIR" };
 
-        var command = new Command("campaign", "Play from no save to the ending, and sum it up in a last line of JSON.") { seed, shots };
+        var command = new Command("campaign", "Play from no save to the ending; the last line sums it up.") { seed, player, shots };
         command.SetAction(line =>
         {
             try
             {
-                using var game = new GameRun(new RunOptions { Seed = line.GetValue(seed) });
-                var report = new CampaignRun(game, Console.WriteLine, line.GetValue(shots)).Play(line.GetValue(seed));
+                var (number, name) = (line.GetValue(seed), line.GetRequiredValue(player));
+                using var game = new GameRun(new RunOptions { Seed = number });
+                var report = new CampaignRun(game, Players.Create(name, number), Console.WriteLine, line.GetValue(shots)).Play(number);
                 Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
                 return 0;
             }

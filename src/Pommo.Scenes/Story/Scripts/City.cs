@@ -28,7 +28,7 @@ internal static class City
         play.Effect(StoryEffects.Smog(), boss.Place);
         pikamo.Looks(Surprised);
         play.Wait(0.6f);
-        play.CloseUp(boss.Place);
+        play.PushIn();
         boss.Says(Normal, "ピガガ！ ネンジュウ ムキュウ！\nケムリ、タダイマ ゾウリョウチュウ！");
         play.WideShot();
         pommo.Says(Normal, "その工場、なにを作ってるの？");
@@ -64,12 +64,12 @@ internal static class City
 
     public static void Ending(Screenplay play)
     {
-        var boss = play.Cast(Role.Robot, Down);
+        var boss = play.Cast(Role.Robot, Clean);
         var pikamo = play.Cast(Role.Pikamo, Happy, 0.85f);
         var tsukiyomo = play.Cast(Role.Tsukiyomo, Normal, 0.85f);
         var pommo = play.Cast(Role.Pommo);
 
-        Victory.Play(play, Area, pommo, boss, "ピー……ガガ……。\nホンジツハ ヘイテン デス……。");
+        Victory.Play(play, Area, pommo, boss, "ホンジツハ ヘイテン デス。\nソラノ アナモ シメテクダサイ。");
         boss.Says(Clean, "オモイダシマシタ！\nココハ マフラー工場 デシタ！");
         pikamo.Enters(-250, -240);
         tsukiyomo.Enters(250, -240);

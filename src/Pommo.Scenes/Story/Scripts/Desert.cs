@@ -28,7 +28,7 @@ internal static class Desert
         pommo.Looks(Surprised);
         hinatamo.Looks(Surprised);
         play.Wait(0.5f);
-        play.CloseUp(boss.Place);
+        play.PushIn();
         boss.Says(Normal, "ひかえおろう！\nよは 砂漠の王、スナバクンじゃ！");
         boss.Says(Angry, "だれも だっこしてくれぬ空など、\n砂あらしで うめてくれるわ！");
         play.WideShot();
@@ -62,11 +62,11 @@ internal static class Desert
 
     public static void Ending(Screenplay play)
     {
-        var boss = play.Cast(Role.Pharaoh, Down);
+        var boss = play.Cast(Role.Pharaoh, Clean);
         var hinatamo = play.Cast(Role.Hinatamo, Happy, 0.85f);
         var pommo = play.Cast(Role.Pommo);
 
-        Victory.Play(play, Area, pommo, boss, "よの まけじゃ……。\nどうせ よは ひとりぼっちじゃ。");
+        Victory.Play(play, Area, pommo, boss, "よの まけじゃ。空をなおすがよい。\nどうせ よは ひとりぼっちじゃ。");
         pommo.Says(Normal, "そんなことないよ。ほら！");
         pommo.Moves(-130, 110, 0.4f);
         play.Wait(0.5f);

@@ -38,12 +38,12 @@ internal static class Meadow
 
     public static void Ending(Screenplay play)
     {
-        var boss = play.Cast(Role.Smoke, Down);
+        var boss = play.Cast(Role.Smoke, Clean);
         var sakuramo = play.Cast(Role.Sakuramo, Happy, 0.85f);
         var wakabamo = play.Cast(Role.Wakabamo, Happy, 0.85f);
         var pommo = play.Cast(Role.Pommo);
 
-        Victory.Play(play, Area, pommo, boss, "モ、モクモク……\nけむりが ぬけていくモク〜。");
+        Victory.Play(play, Area, pommo, boss, "けむりが ぬけたモク〜！\nあとは あの空の あなだけモク！");
         boss.Says(Clean, "まっしろ ふわふわ！\nボク、ただの わた雲だったモク。");
         sakuramo.Enters(-250, -240);
         wakabamo.Enters(250, -240);

@@ -10,9 +10,9 @@ internal static class Pole
     public static void Opening(Screenplay play)
     {
         var boss = play.Cast(Role.Whale, Normal, 1.2f);
-        var auroramo = play.Cast(Role.Auroramo, Sad, 0.9f);
-        var fron = play.Cast(Role.Fron, Normal, 0.9f);
-        var pommo = play.Cast(Role.Pommo, Normal, 0.9f);
+        var auroramo = play.Cast(Role.Auroramo, Sad, 0.8f);
+        var fron = play.Cast(Role.Fron, Normal, 0.8f);
+        var pommo = play.Cast(Role.Pommo, Normal, 0.8f);
 
         play.Setting(Area, isFouled: true);
         play.Music("Bgm/Story");
@@ -41,16 +41,16 @@ internal static class Pole
 
     public static void Ending(Screenplay play)
     {
-        var boss = play.Cast(Role.Whale, Down);
+        var boss = play.Cast(Role.Whale, Clean);
         var fron = play.Cast(Role.Fron, Normal, 0.85f);
         var pommo = play.Cast(Role.Pommo);
         var scarf = play.Prop("Story/Scarf", 1.15f);
 
-        Victory.Play(play, Area, pommo, boss, "うう……ずっと ひとりで、\nさむくて さみしかったんだ……。");
+        Victory.Play(play, Area, pommo, boss, "光は かえすよ。ずっと ひとりで、\nさむくて さみしかったんだ……。");
         pommo.Says(Normal, "かぜを ひいてたんだね。\nはい、みんなからの プレゼント！");
         scarf.Pops(0, -60, "Se/Reward");
         play.Wait(0.4f);
-        scarf.Moves(0, 45);
+        scarf.Moves(0, 80);
         play.Wait(0.6f);
         play.Effect(StoryEffects.Hearts(), boss.Place);
         boss.Says(Clean, "あったかい……！\nくしゃみも とまったよ！");
@@ -77,6 +77,7 @@ internal static class Pole
             var boss = play.Cast(letter.Boss, Clean, 0.85f);
             var friend = play.Cast(letter.Friend, Happy);
             play.Setting(letter.Area, isFouled: false);
+            play.Wait(0.4f);
             boss.Pops(120, 120);
             friend.Enters(-170, -190);
             play.Wait(0.6f);
@@ -89,7 +90,7 @@ internal static class Pole
 
         play.Setting(Area, isFouled: false);
         play.Cast(Role.Whale, Clean, 0.75f).Pops(0, 160);
-        play.Prop("Story/Scarf", 0.85f).Pops(0, 20);
+        play.Prop("Story/Scarf", 0.85f).Pops(0, 45);
         (Role Role, float X, float Y)[] company =
         [
             (Role.Auroramo, -260, 170), (Role.Tsukiyomo, 260, 170), (Role.Hinatamo, -275, -10), (Role.Pikamo, 275, -10),

@@ -28,7 +28,7 @@ internal static class Seaside
         pommo.Looks(Surprised);
         namimo.Looks(Surprised);
         play.Wait(0.8f);
-        play.CloseUp(boss.Place);
+        play.PushIn();
         boss.Says(Normal, "ヨーホー！ 七つの海を\n八本の足で よごすダコ！");
         play.WideShot();
         pommo.Says(Normal, "足、一本 あまらない？");
@@ -41,12 +41,12 @@ internal static class Seaside
 
     public static void Ending(Screenplay play)
     {
-        var boss = play.Cast(Role.Octopus, Down);
+        var boss = play.Cast(Role.Octopus, Clean);
         var namimo = play.Cast(Role.Namimo, Happy, 0.85f);
         var fron = play.Cast(Role.Fron, Normal, 0.85f);
         var pommo = play.Cast(Role.Pommo);
 
-        Victory.Play(play, Area, pommo, boss, "足が からまったダコ〜。\nまいった、まいったダコ〜。");
+        Victory.Play(play, Area, pommo, boss, "まいったダコ〜。空の あなも\nたのむダコ。足が とどかないダコ。");
         boss.Says(Clean, "さっぱりしたダコ！ おわびに\n八本の足で ゴミひろいするダコ。");
         namimo.Enters(-250, -240);
         namimo.Says(Happy, "波の音が もどってきた！");

@@ -51,6 +51,11 @@ internal sealed partial class UserDataController
         }
 
         UserData.CharacterStock.AddCharacterStock(characterID, amount - excessAmount);
+        if (GetCharacteStockData(characterID) is { FirstGetDate: CharacterData.NEVER } newcomer)
+        {
+            newcomer.FirstGetDate = Root.TimeManager.CurrentTickTime;
+        }
+
         Logger.Write("get {0} ", characterID);
         SocialManager.Instance?.ReportCharacterTypeCountAchievement();
     }
