@@ -78,12 +78,12 @@ public sealed class PrizeStageTests : SingleStageTest
         Assert.Equal(Status.BrokenDevezCountWithBonus, strip.CurrentGaugeBoarder, 0.5f);
         Assert.Equal((1, 0f), (strip.CurrentClearBorderCount, strip.CurrentScrollPosition));
 
-        Status.BrokenDevezCountWithBonus = 21;
+        Status.BrokenDevezCountWithBonus = 31;
         Game.Run(4);
         Assert.Equal(3, strip.CurrentClearBorderCount);
         Assert.True(strip.CurrentScrollPosition > 0);
         Assert.Equal(
-            ["x5", "x12", "x20", "x30", "x45", "x50", "x57"],
+            ["x8", "x18", "x30", "x45", "x60", "x68", "x78"],
             strip.SceneObject.GetAllInChildren<PrizeGaugeIconUI>().Take(7).Select(icon => icon._prizeText.Text));
     }
 
