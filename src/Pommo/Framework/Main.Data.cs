@@ -86,7 +86,16 @@ internal sealed partial class Main
         UnlockIllustDataManager = new();
         GameSettingData = GameSettingData.Load();
 
-        UserDataController = UserDataController.LoadUserData() ?? UserDataController.CreateUserData();
-        UserDataController.ResolveUserInGameData();
+        if (UserDataController.LoadUserData() is { } loaded)
+        {
+            UserDataController = loaded;
+            loaded.ResolveUserInGameData();
+        }
+        else
+        {
+            // A play that was interrupted before the save was lost is not the new player's to pay for.
+            UserInGameData.Delete();
+            UserDataController = UserDataController.CreateUserData();
+        }
     }
 }

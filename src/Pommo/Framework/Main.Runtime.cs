@@ -10,8 +10,8 @@ namespace Pommo;
 // The half of the root object that runs the screens.
 internal sealed partial class Main
 {
-    private const int INNER_RESOLUTION_WIDTH = 756;
-    private const int INNER_RESOLUTION_HEIGHT = 1344;
+    private const int _innerResolutionWidth = 756;
+    private const int _innerResolutionHeight = 1344;
     private const int DEPTH_BITS = 24;
 
     public RenderTexturePool RenderTexturePool { get; } = new();
@@ -32,15 +32,6 @@ internal sealed partial class Main
 
     public MenuScene? CurrentMenuScene => CurrentScene as MenuScene;
 
-    /// <summary>The entry point: runs once, after the first scene's create steps and before its start steps.</summary>
-    public static void InitializeFromSystem()
-    {
-        SetInstance(new Main());
-        Instance.InitializeData();
-        Instance.InitializeRuntime();
-        Initialized.Value = true;
-    }
-
     /// <summary>Forgets the scene that is being left, and its cameras.</summary>
     public void ClearLocalInstances()
     {
@@ -50,7 +41,7 @@ internal sealed partial class Main
 
     private void InitializeRuntime()
     {
-        CreateRenderTexture(INNER_RESOLUTION_WIDTH, INNER_RESOLUTION_HEIGHT);
+        CreateRenderTexture(_innerResolutionWidth, _innerResolutionHeight);
         ADSManager.SetInstance(new ADSManager());
         LocalizeManager = new LocalizeManager(LocalizeType.JAPAN);
         PermanentObjectManager = new PermanentObjectManager();

@@ -13,16 +13,27 @@ internal sealed partial class Main : Singleton<Main>
 
     public CameraManager CameraManager { get; } = new();
 
+    /// <summary>The entry point: runs once, after the first scene's create steps and before its start steps.</summary>
+    public static void InitializeFromSystem() => Initialize(runtimeInialize: true);
+
     /// <summary>Starts the game without graphics, up to and including the saved state.</summary>
     public static void InitializeNonGUI()
     {
-        if (IsInitialize)
+        if (!IsInitialize)
         {
-            return;
+            Initialize(runtimeInialize: false);
         }
+    }
 
+    private static void Initialize(bool runtimeInialize)
+    {
         SetInstance(new Main());
         Instance.InitializeData();
+        if (runtimeInialize)
+        {
+            Instance.InitializeRuntime();
+        }
+
         Initialized.Value = true;
     }
 }

@@ -121,6 +121,14 @@ internal sealed partial class GameRun : IDisposable
         Array.ForEach(save.TutorialPlayData, static record => record.IsComplete = true);
     }
 
+    /// <summary>Runs some frames, and tells in how many of them the frame loop allocated.</summary>
+    public int CountAllocatingFrames(int frames) => Enumerable.Range(0, frames).Count(_ =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        return GC.GetAllocatedBytesForCurrentThread() != before;
+    });
+
     /// <summary>Runs something that must report a fault, and gives the report in place of failing on it.</summary>
     public string ExpectReport(Action action)
     {

@@ -260,6 +260,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.Folder, "InGameData*"));
     }
 
+    [Fact]
+    public void A_new_player_does_not_inherit_the_interrupted_play_of_a_lost_save()
+    {
+        _game.Player.CreateUserInGameData(_game.FirstStage(), StageDatas.GameType.Solo);
+        Array.ForEach(Directory.GetFiles(_game.Folder, Main.UserDataFileName + "*"), File.Delete);
+
+        _game.Start();
+        _game.Start();
+
+        Assert.Equal(0, _game.Player.FindStageData(_game.FirstStage(), TermType.Total)!.PlayCount);
+    }
+
     [Theory]
     [InlineData("]}}", "]}")]
     [InlineData("\"Key\":26", "\"Key\":27")]

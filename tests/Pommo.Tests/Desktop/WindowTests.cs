@@ -109,6 +109,29 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Escape_on_the_title_asks_to_quit_and_the_time_played_is_saved()
+    {
+        using var model = new GameRun();
+        model.WaitForScene(nameof(SceneType.Title));
+        model.Run(0.5f);
+        model.Back();
+        model.Run(1);
+        var yes = model.CentreOf("QuitWindow/はい");
+        var landmark = yes with { Y = yes.Y - 26 };
+        var color = ColorAt(model, landmark);
+
+        using var game = new WindowedGame("gl", ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        game.Repeat(game.PressEscape, () => game.Shows(landmark, color), "the question");
+        game.Repeat(() => game.Click(yes), () => game.HasExited, "the end");
+
+        Assert.Equal((0, ""), game.Quit());
+        File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
+        model.KillAndRestart();
+        Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
+    }
+
+    [Fact]
     public void With_no_display_the_program_says_so_in_one_line()
     {
         var folder = Directory.CreateTempSubdirectory("pommo-");

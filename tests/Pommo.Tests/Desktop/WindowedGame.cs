@@ -35,12 +35,16 @@ internal sealed class WindowedGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
 
+    public bool HasExited => _program.HasExited;
+
     public void WaitForWindow() =>
         WaitUntil(() => (_window = _display.Do($"search --onlyvisible --pid {_program.Id}")).Length > 0, "the window");
 
     public void Resize(int width, int height) => _display.Do($"windowmove {_window} 0 0 windowsize --sync {_window} {width} {height}");
 
     public void Click(Vector2 point) => _display.Do($"{MoveTo(point)} click 1");
+
+    public void PressEscape() => _display.Do($"windowfocus --sync {_window} key Escape");
 
     public void Drag(Vector2 from, Vector2 to)
     {

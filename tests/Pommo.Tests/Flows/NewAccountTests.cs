@@ -93,6 +93,20 @@ public sealed class NewAccountTests
         game.WaitUntil(() => game.CanTap("スタート"));
     }
 
+    [Fact]
+    public void An_account_whose_password_cannot_be_stored_is_not_kept()
+    {
+        using var server = new LoopbackServer(200, Created);
+        using var game = OpenWindow(server.Address);
+        Host.Current.Provide<ICredentialStore>(new RefusingStore());
+        game.Type(Nickname);
+
+        game.Tap("けってい");
+
+        AwaitServer(game, () => game.ShowsText(FailureText));
+        Assert.Equal(("", ""), (Player.UserID, Player.NickName));
+    }
+
     private static GameRun OpenWindow(string serverUrl)
     {
         var game = new GameRun(new() { Scene = "Title", Settings = RunOptions.ShippedSettings.With(URL.SERVER_URL_SETTING, serverUrl) });
@@ -107,4 +121,11 @@ public sealed class NewAccountTests
     /// <summary>The network runs on real time, however fast the frames go.</summary>
     private static void AwaitServer(GameRun game, Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => game.TryWait(condition, GameRun.FrameTime), TimeSpan.FromSeconds(30)));
+
+    private sealed class RefusingStore : ICredentialStore
+    {
+        public bool Store(string account, string password) => false;
+
+        public string? Find(string account) => null;
+    }
 }

@@ -1,3 +1,4 @@
+using MoonSharp.Interpreter;
 using Pommo.Common.LuaScript;
 using Pommo.Common.LuaScript.Enemy;
 using Pommo.Common.LuaScript.Menu;
@@ -45,6 +46,34 @@ public sealed class LuaTests
     }
 
     [Theory]
+    [InlineData("function() end", 0)]
+    [InlineData("function() error('called') end", 2)]
+    [InlineData("function() fail('called') end", 2)]
+    [InlineData("error", 2)]
+    public void Only_an_empty_update_is_passed_over_and_a_failing_one_is_called_again(string update, int calls)
+    {
+        using var game = new TestWorld();
+        var lua = new MenuLua();
+        lua.LoadFromString($"local fail = error return {{ Start = print, Update = {update}, End = print }}");
+
+        lua.Update();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lua.Update();
+
+        Assert.Equal(calls == 0, GC.GetAllocatedBytesForCurrentThread() == before);
+        Assert.Equal(calls, game.TakeReports().Count);
+    }
+
+    [Fact]
+    public void A_search_path_finds_a_module_by_its_short_name()
+    {
+        using var game = new DataWorld();
+
+        Assert.Throws<LuaException>(() => new MenuLua().LoadFromString("return require('Title')"));
+        Assert.True(new MenuFolderLua().LoadFromString("return require('Title')"));
+    }
+
+    [Theory]
     [InlineData("Menu/Title")]
     [InlineData("Menu/Title.lua")]
     public void A_required_module_is_an_enciphered_resource(string module)
@@ -69,5 +98,14 @@ public sealed class LuaTests
 
         var described = string.Join('|', values.Select(value => $"{value.GetType().Name} {value}"));
         Assert.Equal(expected, name is null ? null : $"{name}:{described}");
+    }
+
+    private sealed class MenuFolderLua : LifeCycleLua
+    {
+        protected override void AddLibrary(Script luaState)
+        {
+            AddModule(luaState, "msif.cs", new Table(luaState));
+            AddLuaSearchPath(luaState, "Menu/?.lua");
+        }
     }
 }

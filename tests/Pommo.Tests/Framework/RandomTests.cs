@@ -72,6 +72,19 @@ public sealed class RandomTests
         Assert.Throws<InvalidOperationException>(new RandomLocalProvider().GetThreadRandom);
     }
 
+    [Fact]
+    public void The_other_kinds_repeat_from_a_seed_and_those_of_the_engine_share_one_sequence()
+    {
+        using var game = new TestWorld();
+        var system = new RandomLocalProvider(typeof(SystemRandom), 7);
+        Assert.Equal(system.GetRandom().IntValue, system.GetThreadRandom().IntValue);
+        Assert.True(float.IsFinite(system.GetRandom().FloatValue));
+
+        var alone = new EngineRandom(7);
+        var expected = (alone.UlongValue, alone.UlongValue);
+        Assert.Equal(expected, (new EngineRandom(7).UlongValue, alone.UlongValue));
+    }
+
     private sealed class Constant(uint output) : RandomBase
     {
         public override ulong Seed { get; set; }

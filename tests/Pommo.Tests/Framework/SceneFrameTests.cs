@@ -6,11 +6,13 @@ using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.Event;
 using Pommo.Flow;
+using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Scenes;
 using Pommo.Scenes.Common;
 using Pommo.UI;
 using Pommo.UI.StandAloneTitleUI;
+using Pommo.Utilities;
 
 namespace Pommo.Tests.Framework;
 
@@ -101,6 +103,128 @@ public sealed class SceneFrameTests
         game.Run(0.5f);
 
         Assert.False(game.Component<Ads.PlatformVideoADS>().IsShowingAds);
+    }
+
+    [Fact]
+    public void Pictures_and_panels_fit_themselves_to_the_screen_and_take_the_colour_of_the_play()
+    {
+        var image = new Image();
+        var picture = new SceneObject("Picture").With(image, new FitScreen { _image = image });
+        var (panel, scaler, view) = (Ui.Box("Panel"), new CanvasScaler { ReferenceResolution = Vector2.One }, new SpriteView());
+        var sizer = new ContentResolutionSizeSetter { _canvasScaler = scaler, _targets = [panel.UiRect] };
+        var tinter = new GameTypeAutoColorChanger
+        {
+            _colorParams = [new(AppDefine.GameType.Multi, Color.Black), new(AppDefine.GameType.None, Color.Red)],
+        };
+
+        using var game = Run(() => SceneFrame.Play(
+            AppDefine.GameType.None,
+            SceneType.Title,
+            picture,
+            panel.With(sizer),
+            new SceneObject("Sprite", new SceneObject("Tint").With(tinter)).With(view)));
+
+        image.Sprite = Sprite.Load("Map/Medal/A");
+        game.Step();
+
+        Assert.True(Vector2.Distance(Screen.Size, image.Sprite!.Size * picture.Transform.LocalScale.AsVector2()) < 0.01f);
+        Assert.Equal(Screen.Size / 2, picture.Transform.Position.AsVector2());
+        Assert.Equal((Screen.Size, Screen.Size), (panel.UiRect.Size, scaler.ReferenceResolution));
+        Assert.Equal(Color.Red, view.Color);
+    }
+
+    [Fact]
+    public void A_scene_without_a_processor_holds_its_core_back_while_it_loads_and_leaves_the_loader_free()
+    {
+        var core = new SceneObject("Core");
+        var kept = new SceneObject("Kept").With(new DontDestroyObject());
+        var holder = new SceneObject("Holder", core).With(new CoreObjectActivator { _coreObject = core });
+        using var game = Load(() => SceneFrame.Menu(AppDefine.MenuType.StandAloneTitle, kept, holder));
+
+        game.WaitUntil(() => !core.IsActive);
+        Assert.Equal(SceneLoader.LoadStateType.Load, Main.Instance.SceneLoader.LoadState);
+        game.WaitUntil(() => !Main.Instance.SceneLoader.IsBusy);
+        Assert.True(core.IsActive);
+
+        SceneBackButtonController.HandleReturnToTitle();
+        game.WaitForScene("Title");
+        Assert.Equal((false, true), (core.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void A_button_leaves_the_mission_list_scene_through_its_script()
+    {
+        using var game = Load(() =>
+        {
+            var button = Theme.Button("もどる").With(new RunCommandExecuterUI(), out var commands);
+            button.OnClick(() => commands.RunCommand("LoadScene,s@Shop"));
+            return SceneFrame.Menu(AppDefine.MenuType.MissionList, SceneFrame.Canvas("Canvas", button));
+        });
+
+        game.Tap("もどる");
+
+        game.WaitForScene("Shop");
+    }
+
+    [Fact]
+    public void A_start_button_opens_the_play_of_the_installed_stage_by_the_shortcut_unless_that_is_secret()
+    {
+        var stageID = "0400011000";
+        using var game = Run(() =>
+        {
+            var button = Theme.Button("あそぶ").Ref(out Button control);
+            button.Attach(new EndlessGameStartButtonUI { _gameStartButton = control }).Button.Clicked += () => StageLoder.OnPlayGame(stageID);
+            return SceneFrame.Menu(AppDefine.MenuType.Shop, SceneFrame.Canvas("Canvas", button));
+        });
+        game.Tap("あそぶ");
+        Assert.False(Main.Instance.SceneLoader.IsBusy);
+
+        stageID = MainRoad.FirstStage;
+        var (player, packets) = (Main.Instance.UserDataController, new ScenePacketManager(SceneType.Shop));
+        packets.SetParameter(StageDataPacket.STAGE_DATA_PACKET, StageDataPacket.CreateStageDataPacket(
+            Main.Instance.StageDataManager.GetItem(stageID)!,
+            player.FindStageData(stageID, MasterData.MissionDatas.TermType.Total)!,
+            "c0001",
+            1,
+            player.UserData.CharacterStocks,
+            player.GetItemStocks()));
+        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
+        game.Tap("あそぶ");
+
+        game.WaitUntil(() => Main.Instance.CurrentGamePlayScene is { IsFinishInitialize: true, GameType: AppDefine.GameType.Single });
+    }
+
+    [Fact]
+    public void Picks_find_widgets_by_name_tag_and_kind_and_shapes_through_the_main_camera()
+    {
+        var (blocker, centre) = (new RayCastBlocker(), Screen.Size / 2);
+        var (back, front) = (Ui.Fill("Back", Color.White).With(blocker), Ui.Fill("Front", Color.White));
+        back.Tag = "Page";
+        var flat = new SceneObject("Flat").With(new CircleArea { Radius = 20 }).At(centre.X, centre.Y);
+        var ball = new SceneObject("Ball").With(new BallVolume { Radius = 20 }).At(centre.X, centre.Y);
+        using var game = Run(() => SceneFrame.Menu(AppDefine.MenuType.Shop, flat, ball, SceneFrame.Canvas("Canvas", back, front)));
+
+        Assert.Equal([front, back], Raycast.GetRaycastHitResults(centre));
+        Assert.Same(back, Raycast.GetRaycastHitObjectByName(centre, "Back"));
+        Assert.Same(back, Raycast.GetRaycastHitObjectByTag(centre, "Page"));
+        Assert.Same(blocker, Raycast.GetRaycastHitObjectFromType<RayCastBlocker>(centre));
+        Assert.Same(flat, Raycast.GetRaycastHitObject(centre, layerMask: 1));
+        Assert.Null(Raycast.GetRaycastHitObject(centre, layerMask: 2));
+
+        // The camera stands farther off than a pick from a screen point reaches.
+        Assert.Null(Raycast.GetRaycastHit3D(centre).Shape);
+        Assert.Same(ball, Raycast.GetRaycastHit3D(Camera.Main!.RayThrough(centre)).Shape?.SceneObject);
+    }
+
+    /// <summary>Has the loader change to a scene, which takes the place of the mission list: the game ships none for that row.</summary>
+    private static GameRun Load(Func<SceneObject> scene)
+    {
+        var catalog = GameContent.BuildCatalog();
+        catalog.AddScene(nameof(SceneType.MissionList), scene);
+        var game = new GameRun(new() { Scene = "Title", Catalog = catalog });
+        game.WaitForScene("Title");
+        Assert.True(Main.Instance.SceneLoader.LoadScene(SceneType.MissionList, Transitions.TransitionType.AlphaFade, null));
+        return game;
     }
 
     private static GameRun Run(Func<SceneObject> scene, RunOptions? options = null)

@@ -3,6 +3,7 @@ using Pommo.Common;
 using Pommo.Common.Objects;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Particles;
+using Pommo.Engine.Physics;
 using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.Menu.Title;
@@ -59,13 +60,15 @@ public sealed class SceneServiceTests
         var (script, resting, image) = (new Counter(), new Counter { Enabled = false }, new Image());
         var animator = new Animator(Clip.Loop(1)) { Speed = 2 };
         var particles = new ParticleEmitter { Loops = true, Rate = 10 };
-        var root = new SceneObject("Root", new SceneObject("Child").With(script, resting, image, animator, particles)).Spawn();
+        var area = new BoxArea();
+        var root = new SceneObject("Root", new SceneObject("Child").With(script, resting, image, animator, particles, area)).Spawn();
         var pause = new PauseManager { _pauseRootObjects = [root], _hide = hide, _stopAnimator = true, _stopEffect = true };
         game.Step();
 
         pause.Puase();
         game.Step(5);
         Assert.Equal((1, 0, false, !hide), (script.Updates, animator.Speed, particles.IsPlaying, image.Enabled));
+        Assert.True(area.Enabled);
 
         pause.Resume();
         game.Step();

@@ -55,4 +55,18 @@ public sealed class TimerTests
         game.Step();
         Assert.Equal((null, TestWorld.FrameTime), (game.World.FrameRateLimit, Clock.DeltaTime));
     }
+
+    [Fact]
+    public void A_time_from_a_peer_is_taken_as_it_is_and_the_limit_is_tested_by_the_next_step()
+    {
+        using var game = new TestWorld();
+        var timer = new NetworkGameTimer(10);
+
+        timer.SetNowTime(14);
+        timer.SetNowTime(12);
+        Assert.Equal((12, 2, true), (timer.NowTime, timer.DeltaTime, timer.IsPlay));
+
+        timer.UpdateFixFrame(4);
+        Assert.Equal((12.25f, 1, false), (timer.NowTime, timer.FixFrame, timer.IsPlay));
+    }
 }

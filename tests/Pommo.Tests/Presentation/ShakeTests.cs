@@ -61,4 +61,24 @@ public sealed class ShakeTests : IDisposable
         Assert.Equal(home, player.Transform.Position);
         Assert.Equal(30, player.Transform.LocalAngle, 0.01f);
     }
+
+    [Fact]
+    public void A_bridge_shakes_the_view_of_a_camera_that_was_there_before_it()
+    {
+        const CameraManager.CameraType role = CameraManager.CameraType.Main;
+        var shake = new ObjectShake { MoveExtents = Vector3.One, Speed = 30, Duration = 1 };
+        var early = Game.Spawn(new ObjectShakeCameraBridge { _cameraType = role });
+        var camera = Game.Spawn(new Camera());
+        camera.SceneObject.With(new ObjectShakePlayer(), new CameraContainer { _cameraList = [new(camera, role)] });
+        _data.Main.CameraManager.InializeSceneCameras();
+
+        early.Play(shake);
+        Game.Step(2);
+        Assert.Null(camera.ViewOverride);
+
+        Game.Spawn(new ObjectShakeCameraBridge { _cameraType = role }).Play(shake);
+        Game.Step(2);
+        Assert.NotNull(camera.ViewOverride);
+        Assert.Equal(Vector3.Zero, camera.Transform.Position);
+    }
 }

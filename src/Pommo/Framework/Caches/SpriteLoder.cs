@@ -19,7 +19,12 @@ internal static class SpriteLoder
         var sprite = sheet?.Sprites.FirstOrDefault(candidate => candidate.Name == spriteName);
         if (sprite is null)
         {
-            Diagnostics.Report(Failure(sheet is null ? "not load image data.." : "Not Find sprite."));
+            Diagnostics.Report(Failure(sheet switch
+            {
+                null => "not load image data..",
+                { Sprites: [] } => "Load sprites count is 0.",
+                _ => "Not Find sprite.",
+            }));
         }
 
         return sprite;

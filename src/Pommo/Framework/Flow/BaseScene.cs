@@ -74,7 +74,7 @@ internal abstract class BaseScene : Component, ISceneInitializer
             return;
         }
 
-        UpdateProcessor();
+        _Update();
         if (Processor.IsEnding)
         {
             StartRoutine(PostLoop(Processor));
@@ -84,7 +84,7 @@ internal abstract class BaseScene : Component, ISceneInitializer
     /// <summary>Builds the screen's data and then its processor. The scene is current by now.</summary>
     protected abstract ProcessorBase? CreateProcessor();
 
-    protected abstract void UpdateProcessor();
+    protected abstract void _Update();
 
     private static Wait WaitTransition() => Wait.While(static () => Main.Instance.SceneLoader.IsRunningTransition);
 

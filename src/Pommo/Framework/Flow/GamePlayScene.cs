@@ -49,7 +49,7 @@ internal sealed partial class GamePlayScene : BaseScene
         return processor;
     }
 
-    protected override void UpdateProcessor()
+    protected override void _Update()
     {
         if (GameProcessor is not { } processor)
         {

@@ -79,5 +79,5 @@ internal sealed class MenuScene : BaseScene
         return MenuProcessorFactory.CreateMenuProcessor(this, _menuType, menuData, SceneObjectContainerManager);
     }
 
-    protected override void UpdateProcessor() => Processor?.ProcessUpdate();
+    protected override void _Update() => Processor?.ProcessUpdate();
 }

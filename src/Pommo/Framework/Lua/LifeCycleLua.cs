@@ -11,7 +11,7 @@ internal abstract class LifeCycleLua : Lua
     private int _updateLuaFunctionIndex = NO_FUNCTION;
     private int _destroyLuaFunctionIndex = NO_FUNCTION;
 
-    protected LifeCycleLua() => FunctionTable[START] = FunctionTable[UPDATE] = FunctionTable[END] = NO_FUNCTION;
+    protected LifeCycleLua() => _functionTable[START] = _functionTable[UPDATE] = _functionTable[END] = NO_FUNCTION;
 
     public void Start(object process) => CallIfLoaded(_startLuaFunctionIndex, process);
 
@@ -21,9 +21,11 @@ internal abstract class LifeCycleLua : Lua
 
     protected override bool PostLoadFunction()
     {
-        _startLuaFunctionIndex = FunctionTable[START];
-        _updateLuaFunctionIndex = FunctionTable[UPDATE];
-        _destroyLuaFunctionIndex = FunctionTable[END];
+        _startLuaFunctionIndex = _functionTable[START];
+        _destroyLuaFunctionIndex = _functionTable[END];
+
+        // The interpreter allocates on every call, and an empty step is not worth that in every frame.
+        _updateLuaFunctionIndex = IsEmptyFunction(_functionTable[UPDATE]) ? NO_FUNCTION : _functionTable[UPDATE];
         return true;
     }
 

@@ -12,11 +12,11 @@ internal partial class Lua(string uniqueID = "")
     protected const int NO_FUNCTION = -1;
     private const string COMMAND_TABLE = "functionTable";
 
+    /// <summary>The functions that the script's table must hold, with their references once it is loaded.</summary>
+    protected readonly Dictionary<string, int> _functionTable = [];
+
     private readonly List<DynValue> _references = [];
     private Script? _luaState;
-
-    /// <summary>The functions that the script's table must hold, with their references once it is loaded.</summary>
-    protected Dictionary<string, int> FunctionTable { get; } = [];
 
     public string UniqueID { get; set; } = uniqueID;
 
@@ -25,6 +25,10 @@ internal partial class Lua(string uniqueID = "")
     /// <summary>The resource path of a module, named with or without ".lua".</summary>
     public static string PathHook(string fileName) =>
         "Lua/" + (fileName.EndsWith(".lua", StringComparison.Ordinal) ? fileName[..^".lua".Length] : fileName);
+
+    /// <summary>Has "require" also try a pattern such as "Menu/?.lua", in which the question mark stands for the module's name.</summary>
+    public static void AddLuaSearchPath(Script lua, string path) =>
+        lua.Globals["package", "path"] = $"{lua.Globals["package", "path"]};{path}";
 
     /// <exception cref="LuaException">The script fails to run, returns no table, or lacks a function that the host names.</exception>
     public bool LoadFromString(string luaCode)
@@ -45,7 +49,7 @@ internal partial class Lua(string uniqueID = "")
     public int StoreMethodFromTable(string name) => StoreMethod(State.Globals.Get(COMMAND_TABLE).Table, name);
 
     public void CallFunction(string functionName, ReadOnlySpan<object?> args = default, LuaReturnParam? returnParam = null) =>
-        CallFunction(FunctionTable[functionName], args, returnParam);
+        CallFunction(_functionTable[functionName], args, returnParam);
 
     /// <summary>Calls a stored function. An error in the script is reported and ends only this call.</summary>
     public void CallFunction(int index, ReadOnlySpan<object?> args = default, LuaReturnParam? returnParam = null)
@@ -72,12 +76,27 @@ internal partial class Lua(string uniqueID = "")
     {
     }
 
-    /// <summary>Runs once the references of <see cref="FunctionTable"/> are stored.</summary>
+    /// <summary>Runs once the references of <see cref="_functionTable"/> are stored.</summary>
     protected virtual bool PostLoadFunction() => true;
 
     /// <summary>Offers a module to "require" without making it a global.</summary>
     protected static void AddModule(Script luaState, string name, Table module) =>
         ((Table)luaState.Globals["package", "loaded"])[name] = module;
+
+    /// <summary>Whether a stored function compiles to the same code as <c>function() end</c>.</summary>
+    protected bool IsEmptyFunction(int index)
+    {
+        // One that uses outer locals has a body, and could not be dumped.
+        return _references[index].Function?.GetUpvaluesType() is Closure.UpvaluesType.None or Closure.UpvaluesType.Environment
+            && CodeOf(_references[index]).SequenceEqual(CodeOf(State.DoString("return function() end")));
+
+        byte[] CodeOf(DynValue function)
+        {
+            using var code = new MemoryStream();
+            State.Dump(function, code);
+            return code.ToArray();
+        }
+    }
 
     private void CreateLua()
     {
@@ -88,17 +107,16 @@ internal partial class Lua(string uniqueID = "")
 
     private bool PostLoad(DynValue returned)
     {
-        if (returned.Type != DataType.Table)
-        {
-            throw new LuaException("framework main's return value is not a table");
-        }
-
-        foreach (var name in FunctionTable.Keys.ToArray())
-        {
-            FunctionTable[name] = StoreMethod(returned.Table, name);
-        }
-
+        InilaizeFunctionTable(returned.Table ?? throw new LuaException("framework main's return value is not a table"));
         return PostLoadFunction();
+    }
+
+    private void InilaizeFunctionTable(Table functions)
+    {
+        foreach (var name in _functionTable.Keys.ToArray())
+        {
+            _functionTable[name] = StoreMethod(functions, name);
+        }
     }
 
     private int StoreMethod(Table? table, string name)

@@ -8,7 +8,10 @@ namespace Pommo.Common.LuaScript;
 internal sealed class LuaModuleLoader : IScriptLoader
 {
     public string? ResolveModuleName(string modname, Table globalContext) =>
-        Resources.FindBytes(Lua.PathHook(modname)) is null ? null : modname;
+        $"?;{globalContext["package", "path"]}"
+            .Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pattern => pattern.Replace("?", modname, StringComparison.Ordinal))
+            .FirstOrDefault(static file => Resources.FindBytes(Lua.PathHook(file)) is not null);
 
     public string ResolveFileName(string filename, Table globalContext) => filename;
 

@@ -1,6 +1,8 @@
 using Pommo.Common.Timers;
 using Pommo.Engine.Animation;
+using Pommo.Engine.Audio;
 using Pommo.Engine.Particles;
+using Pommo.Engine.Physics;
 using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using static Pommo.Common.Timers.GameTimer;
@@ -19,8 +21,7 @@ internal sealed class PauseManager : Component
     internal bool _stopAnimator;
     internal TimerStopType _reactionStopType = TimerStopType.All;
 
-    /// <summary>Each component that the pause changed, with what undoes the change.</summary>
-    private readonly List<(Component Target, Action Restore)> _pauseTargetList = [];
+    private readonly List<PauseTarget> _pauseTargetList = [];
     private bool _isStop;
 
     public bool IsHide => _hide;
@@ -45,11 +46,12 @@ internal sealed class PauseManager : Component
                 case ParticleEmitter particles:
                     Freeze(particles);
                     break;
+                case Camera or SoundSource or HitShape:
                 case Drawable or Image when !_hide:
                     break;
                 case { Enabled: true }:
                     component.Enabled = false;
-                    _pauseTargetList.Add((component, () => component.Enabled = true));
+                    _pauseTargetList.Add(new(component, () => component.Enabled = true));
                     break;
             }
         }
@@ -90,7 +92,7 @@ internal sealed class PauseManager : Component
         if (_stopAnimator && animator.Speed is var speed and not 0)
         {
             animator.Speed = 0;
-            _pauseTargetList.Add((animator, () => animator.Speed = speed));
+            _pauseTargetList.Add(new(animator, () => animator.Speed = speed));
         }
     }
 
@@ -99,14 +101,17 @@ internal sealed class PauseManager : Component
         if (_stopEffect && particles.IsPlaying)
         {
             particles.Pause();
-            _pauseTargetList.Add((particles, particles.Resume));
+            _pauseTargetList.Add(new(particles, particles.Resume));
         }
 
         // Disabling an emitter would end its effect; scaled to nothing, it is only out of sight.
         if (_hide && particles.Transform.LocalScale is var scale && scale != Vector3.Zero)
         {
             particles.Transform.LocalScale = Vector3.Zero;
-            _pauseTargetList.Add((particles, () => particles.Transform.LocalScale = scale));
+            _pauseTargetList.Add(new(particles, () => particles.Transform.LocalScale = scale));
         }
     }
+
+    /// <summary>A component that the pause changed, with what undoes the change.</summary>
+    private readonly record struct PauseTarget(Component Target, Action Restore);
 }

@@ -19,6 +19,7 @@ internal abstract class MenuProcessorBase(
     protected const string NO_SCRIPT = "";
     protected const string TITLE_SCRIPT = "Lua/Menu/Title";
 
+    private readonly string _luaFileName = luaFileName;
     private readonly Dictionary<string, int> _luaFunctionCache = [];
     private readonly Dictionary<string, Action> _uiEventActionDictionary = [];
     private readonly Dictionary<string, Action<string>> _uiEventActionWithArgsDictionary = [];
@@ -58,7 +59,7 @@ internal abstract class MenuProcessorBase(
     public override IEnumerator ProcessAwake()
     {
         InputManager.Instance.EnableInput = false;
-        CreateLua(luaFileName);
+        CreateLua(_luaFileName);
         yield return WakeSceneObjects();
         StartLua();
         yield return null;

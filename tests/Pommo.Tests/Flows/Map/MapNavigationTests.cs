@@ -108,12 +108,7 @@ public sealed class MapNavigationTests
         using var game = Progress.OnMap();
         game.Run(30);
 
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() != before;
-        });
+        var allocating = game.CountAllocatingFrames(120);
 
         Assert.Equal(0, allocating);
     }

@@ -95,12 +95,7 @@ public sealed class HandlingTests : SingleStageTest
         Game.Run(2);
 
         // A new second, a change of the mascot's mood and a Halon's step are events; the frames between them are the steady ones.
-        var allocating = Enumerable.Range(0, 3 * 60).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() != before;
-        });
+        var allocating = Game.CountAllocatingFrames(3 * 60);
         Assert.InRange(allocating, 0, 3 * eventsPerSecond);
     }
 

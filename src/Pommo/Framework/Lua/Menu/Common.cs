@@ -6,10 +6,10 @@ namespace Pommo.Common.LuaScript.Menu;
 /// <summary>The library of the menu scripts.</summary>
 internal static class Common
 {
-    public static Table OpenLib(Script lua) => new(lua) { ["_LoadScene"] = DynValue.NewCallback(LoadScene) };
+    public static Table OpenLib(Script lua) => new(lua) { ["_LoadScene"] = DynValue.NewCallback(_LoadScene) };
 
     /// <summary>Finishes the current menu towards the scene that the first string names.</summary>
-    private static DynValue LoadScene(ScriptExecutionContext context, CallbackArguments arguments)
+    private static DynValue _LoadScene(ScriptExecutionContext context, CallbackArguments arguments)
     {
         var param = new LuaArgesParam();
         LuaArgeParserFromLua.Parse(param, arguments);

@@ -1,0 +1,40 @@
+using Pommo.Playtest;
+
+namespace Pommo.Tests.Flows.Menus;
+
+public sealed class IdleTests
+{
+    [Theory]
+    [InlineData(SceneType.Title)]
+    [InlineData(SceneType.Briefing)]
+    [InlineData(SceneType.ChallengePrizeStageSelect)]
+    [InlineData(SceneType.Shop)]
+    [InlineData(SceneType.GameMenu)]
+    [InlineData(SceneType.EarthMap)]
+    [InlineData(SceneType.SecretPlayAreaMap)]
+    [InlineData(SceneType.Ending)]
+    internal void A_menu_at_rest_allocates_nothing(SceneType scene)
+    {
+        using var game = Progress.OnMap(static saved => saved.UserData.Life = 2);
+        Main.Instance.SceneLoader.LoadScene(scene, Transitions.TransitionType.None, Main.Instance.CurrentScene);
+        game.WaitForScene(scene.ToString());
+        game.Run(10);
+
+        // The countdown to the next life is written once a second, and a new island may drift into the title.
+        Assert.InRange(game.CountAllocatingFrames(120), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(SceneType.SinglePlayResult, "0000010000")]
+    [InlineData(SceneType.MultiPlayResult, "0100010000")]
+    [InlineData(SceneType.BossBattleResult, "0200010000")]
+    [InlineData(SceneType.ChallengePrizeResult, "0300010000")]
+    [InlineData(SceneType.SecretPlayResult, "0400011000")]
+    internal void A_result_at_rest_allocates_nothing(SceneType scene, string stageID)
+    {
+        using var game = PreparedResult.Open(scene, stageID, static (_, _) => { });
+        game.Run(30);
+
+        Assert.Equal(0, game.CountAllocatingFrames(120));
+    }
+}
