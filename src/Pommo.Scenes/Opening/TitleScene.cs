@@ -54,13 +54,18 @@ internal static class TitleScene
             _waitForSEFinished = startSound,
         };
 
-        return SceneFrame.Menu(
+        var scene = SceneFrame.Menu(
             AppDefine.MenuType.Title,
             SceneFrame.Music("Bgm/Title"),
             new SceneObject("Prologue").With(prologue).Inactive(),
             SceneFrame.Canvas("Canvas", TitleScenery.Build(), controls).With(manager).Listed(),
             SceneFrame.Windows(
                 termsWindow, termsText, account, takeOverWindow, socialWindow, SocialWindows.Login(cloud), cloudWindow, quitQuestion));
+
+        // The start button raises the blocker, under which the question could not be answered.
+        quitQuestion.Require<SceneBackButtonController>()._requiredInactiveObjects =
+            [scene.GetInChildren<RayCastBlocker>(includeInactive: true)!.SceneObject];
+        return scene;
     }
 
     private static SceneObject StartButton() =>

@@ -113,19 +113,23 @@ public sealed class WindowTests
     {
         using var model = new GameRun();
         model.WaitForScene(nameof(SceneType.Title));
-        model.Run(0.5f);
+        model.Run(2);
+        var account = model.CentreOf("アカウント") - new Vector2(0, 26);
+        var bright = ColorAt(model, account);
         model.Back();
         model.Run(1);
         var yes = model.CentreOf("QuitWindow/はい");
-        var landmark = yes with { Y = yes.Y - 26 };
-        var color = ColorAt(model, landmark);
+        var dimmed = ColorAt(model, account);
 
         using var game = new WindowedGame("gl", ["--scene", nameof(SceneType.Title)]);
         game.WaitForWindow();
-        game.Repeat(game.PressEscape, () => game.Shows(landmark, color), "the question");
-        game.Repeat(() => game.Click(yes), () => game.HasExited, "the end");
 
-        Assert.Equal((0, ""), game.Quit());
+        // Presses made during the start would arrive together, and the second would close the question again.
+        game.WaitForColor(account, bright);
+        game.Repeat(game.PressEscape, () => game.Shows(account, dimmed), "the question");
+        game.Click(yes);
+
+        Assert.Equal((0, ""), game.WaitForEnd());
         File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
         model.KillAndRestart();
         Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);

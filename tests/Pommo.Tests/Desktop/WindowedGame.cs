@@ -35,8 +35,6 @@ internal sealed class WindowedGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pommo-").FullName;
 
-    public bool HasExited => _program.HasExited;
-
     public void WaitForWindow() =>
         WaitUntil(() => (_window = _display.Do($"search --onlyvisible --pid {_program.Id}")).Length > 0, "the window");
 
@@ -87,6 +85,11 @@ internal sealed class WindowedGame : IDisposable
     public (int ExitCode, string Errors) Quit()
     {
         VirtualDisplay.Terminate(_program);
+        return WaitForEnd();
+    }
+
+    public (int ExitCode, string Errors) WaitForEnd()
+    {
         Assert.True(_program.WaitForExit(Patience), "The program did not end.");
         return (_program.ExitCode, _errors.Result);
     }

@@ -105,6 +105,17 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_back_key_asks_nothing_once_the_start_button_has_been_pressed()
+    {
+        using var game = AtTitle();
+        game.Tap("スタート");
+
+        game.Back();
+
+        Assert.False(game.Shows("QuitWindow"));
+    }
+
+    [Fact]
     public void A_script_command_changes_the_scene_and_a_bad_one_does_not()
     {
         using var game = AtTitle();

@@ -186,7 +186,7 @@ public sealed class SceneFrameTests
             player.FindStageData(stageID, MasterData.MissionDatas.TermType.Total)!,
             "c0001",
             1,
-            player.UserData.CharacterStocks,
+            player.UserData.CharacterStock,
             player.GetItemStocks()));
         Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
         game.Tap("あそぶ");
@@ -197,7 +197,7 @@ public sealed class SceneFrameTests
     [Fact]
     public void Picks_find_widgets_by_name_tag_and_kind_and_shapes_through_the_main_camera()
     {
-        var (blocker, centre) = (new RayCastBlocker(), Screen.Size / 2);
+        var (blocker, centre) = (new RayCastBlocker(), ContentResolutionSizeManager.Resolution / 2);
         var (back, front) = (Ui.Fill("Back", Color.White).With(blocker), Ui.Fill("Front", Color.White));
         back.Tag = "Page";
         var flat = new SceneObject("Flat").With(new CircleArea { Radius = 20 }).At(centre.X, centre.Y);

@@ -94,7 +94,9 @@ internal partial class Lua(string uniqueID = "")
         {
             using var code = new MemoryStream();
             State.Dump(function, code);
-            return code.ToArray();
+
+            // The dump first names the function by its place in the source, as "<chunk_1:12>".
+            return [.. code.ToArray().SkipWhile(static letter => letter != '>')];
         }
     }
 

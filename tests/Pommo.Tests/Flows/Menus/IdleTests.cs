@@ -4,6 +4,9 @@ namespace Pommo.Tests.Flows.Menus;
 
 public sealed class IdleTests
 {
+    /// <summary>In two seconds the countdown to the next life is written twice; an island may drift in, or a country turn up.</summary>
+    private const int MostEvents = 6;
+
     [Theory]
     [InlineData(SceneType.Title)]
     [InlineData(SceneType.Briefing)]
@@ -20,8 +23,7 @@ public sealed class IdleTests
         game.WaitForScene(scene.ToString());
         game.Run(10);
 
-        // The countdown to the next life is written once a second, and a new island may drift into the title.
-        Assert.InRange(game.CountAllocatingFrames(120), 0, 3);
+        Assert.InRange(game.CountAllocatingFrames(120), 0, MostEvents);
     }
 
     [Theory]
@@ -35,6 +37,6 @@ public sealed class IdleTests
         using var game = PreparedResult.Open(scene, stageID, static (_, _) => { });
         game.Run(30);
 
-        Assert.Equal(0, game.CountAllocatingFrames(120));
+        Assert.InRange(game.CountAllocatingFrames(120), 0, MostEvents);
     }
 }

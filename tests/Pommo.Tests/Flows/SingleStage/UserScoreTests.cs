@@ -13,7 +13,7 @@ public sealed class UserScoreTests : SingleStageTest
         Assert.Equal(0, best.SourceNum);
 
         Enter(Holes);
-        Stage.Data.GamePlayStageData.HighScore = 1;
+        Stage.Data.GamePlayStageData!.HighScore = 1;
         Assert.Equal((1, 0), (best.SourceNum, GetScore(ScoreType.CurrentScore, PlayerType.I)));
 
         PutSquare(2, 2);
