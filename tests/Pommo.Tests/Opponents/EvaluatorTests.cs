@@ -29,7 +29,7 @@ public sealed class EvaluatorTests
     {
         using var field = new TestField(picture);
         var before = field.Picture;
-        var evaluator = new MultiPlayEvalute(Request(TetriminoType.Square1x1), field.Controller.FieldData);
+        var evaluator = new MultiPlayEvalute(new EvaluteNode(Request(TetriminoType.Square1x1)), field.Controller.FieldData);
 
         Assert.Equal(score, evaluator.EvaluteOne(enableRotate: true, cell).Score);
         Assert.Equal(score, evaluator.EvaluteOne(enableRotate: true, cell).Score);
@@ -41,7 +41,7 @@ public sealed class EvaluatorTests
     {
         using var field = new TestField("EEEE .... EEEE");
         field[4].SetStateFlag(TileStateFlag.HightPriotiry);
-        var evaluator = new MultiPlayEvalute(Request(TetriminoType.I), field.Controller.FieldData);
+        var evaluator = new MultiPlayEvalute(new EvaluteNode(Request(TetriminoType.I)), field.Controller.FieldData);
 
         var turned = evaluator.EvaluteOne(enableRotate: true, 6);
 

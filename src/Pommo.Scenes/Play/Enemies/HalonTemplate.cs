@@ -77,5 +77,5 @@ internal static class HalonTemplate
         Size = (8, 14),
         Gravity = -30,
         Colors = [Palette.Gas.WithAlpha(0.7f)],
-    })).PlayingOnce(new Clip(2));
+    }));
 }

@@ -1,4 +1,5 @@
 using Pommo.Actor.Enemies;
+using Pommo.Event;
 using Pommo.Scenes.Common;
 using Pommo.Sound;
 using Pommo.UI;
@@ -42,10 +43,22 @@ internal static class BossBattleScene
             .State(ActorHPGaugeUI.REPAIR_ANIMATION_STATE, Flash(Palette.Good).Sounding("Se/Heal").Saying(voice, VoiceType.Heal)));
         var gauge = new ActorHPGaugeUI { _frontRectTransform = fill.UiRect, _animator = animator, _speed = 0.6f };
         return Ui.Box("BossGauge", bar, name, left).Size(BarLength, 30)
-            .With(animator, voice, gauge, new Nameplate(gauge, nameText, leftText))
+            .With(animator, voice, gauge, new Gloating(voice), new Nameplate(gauge, nameText, leftText))
             .Listed();
 
         Clip Flash(Color color) => new Clip().Show(glow).Tint(glow, (0, color)).Fade(glow, (0.3f, 1), (0.7f, 0));
+    }
+
+    /// <summary>A boss that has outlasted the clock has the last word.</summary>
+    private sealed class Gloating(EnemyVoiceAnimationEvent voice) : SideEventListener<SequenceEventParam>(EventType.Sequence)
+    {
+        protected override void React(SequenceEventParam param)
+        {
+            if (param.Type == SequenceEventType.EarlyEnd && CurrentPlay.Processor is { IsGameOver: true })
+            {
+                voice.PlayEnemyVoice(VoiceType.Win);
+            }
+        }
     }
 
     private sealed class Nameplate(ActorHPGaugeUI gauge, Label name, Label hitPoints) : Component

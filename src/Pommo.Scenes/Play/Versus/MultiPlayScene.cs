@@ -1,4 +1,5 @@
 using Pommo.Scenes.Common;
+using Pommo.UI;
 using static Pommo.AppDefine;
 
 namespace Pommo.Scenes.Play;
@@ -31,7 +32,13 @@ internal static class MultiPlayScene
             VersusHud.Build(),
             PlayerControls.Own(own),
             PlayerControls.Side(PlayerType.Other, rival),
+            RivalHand(),
             DuelFade.Build(),
             SceneFrame.Canvas("Duels", DuelWindow.Source()));
     }
+
+    /// <summary>The rival slows down as it nears its tile, as a person would.</summary>
+    private static SceneObject RivalHand() => new SceneObject("RivalHand")
+        .With(new AIPlayerControlUI { _moveCurveArray = [Curve.Smooth(0, 1), Curve.Eased(0, 1, 1, Ease.OutQuad)] })
+        .Listed();
 }

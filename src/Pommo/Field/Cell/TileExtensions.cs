@@ -15,6 +15,9 @@ internal static class TileExtensions
 
     public static void ResetStateFlag(this ITile tile, TileStateFlag state) => tile.EnableStateFlag(state, false);
 
+    public static void SetUserState(this ITile tile, PlayerType userType, bool enable) =>
+        tile.EnableStateFlag(TileStateConverter.UserTypeToState(userType), enable);
+
     public static void ClearState(this ITile tile) => tile.ResetStateFlag(tile.State);
 
     public static bool HasPlayer(this ITile tile) => tile.HasState(TileStateFlag.Player);

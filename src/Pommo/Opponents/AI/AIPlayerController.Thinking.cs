@@ -2,6 +2,7 @@ using Pommo.Actor.Cell;
 using Pommo.Actor.Items;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
+using Pommo.Field;
 using Pommo.GeneticAlgorism.Evalute;
 using static Pommo.Blocks.HolderControllerBase;
 
@@ -63,7 +64,7 @@ internal sealed partial class AIPlayerController
         IsThinking = true;
         IsSpecialAttack = piece.SpecialAttackLevel != ActorStatus.Level.Level0;
         var think = ++_thinkNumber;
-        var ranked = await PlacementSearch.Rank(BaseGameData.Field, Describe(piece), holderID, Status.EnableRotateTetrimino);
+        var ranked = await _CalculationEvaluteTask(BaseGameData.Field, holderID, Status.EnableRotateTetrimino, piece);
         if (think == _thinkNumber)
         {
             Choose(ranked);
@@ -84,13 +85,15 @@ internal sealed partial class AIPlayerController
         GoTo(State.Think);
     }
 
-    private EvaluteStageData Describe(TetriminoBase piece)
+    private Task<EvaluateResult[]> _CalculationEvaluteTask(
+        BaseGameFieldData field, HolderID holderID, bool enableRotate, TetriminoBase piece)
     {
         var shape = piece is FormChangeStaticImageTetrimino changing ? changing.ReformPieceData : piece.PieceData;
-        return new(TileStateConverter.UserTypeToState(PlayerType), piece.AttackLevel, shape, _target.EvaluteWeight)
+        var request = new EvaluteStageData(TileStateConverter.UserTypeToState(PlayerType), piece.AttackLevel, shape, _target.EvaluteWeight)
         {
             ComboCount = Status.ComboCount,
         };
+        return PlacementSearch.Rank(field, request, holderID, enableRotate);
     }
 
     private void Choose(EvaluateResult[] ranked)

@@ -1,4 +1,5 @@
 using Pommo.Blocks;
+using Pommo.Engine.Animation;
 using Pommo.Field;
 using Pommo.Inputs;
 using static Pommo.Blocks.TetriminoBase;
@@ -11,6 +12,7 @@ internal sealed partial class AIPlayerController
     /// <summary>How far the drag has come: 1 at its goal.</summary>
     private float _movePathPoint;
 
+    private Curve[] _movePathAnimationCurveArray = [];
     private Vector3 _lerpStartScreenPosition;
     private Vector3 _lastTouchScreenPosition;
 
@@ -27,6 +29,9 @@ internal sealed partial class AIPlayerController
     public bool IsThinkTouchDownPad => false;
 
     private GameFieldDataController Field => BaseGameData.FieldDataController;
+
+    /// <summary>Paces its drags along their straight line, with the next curve for each piece. Without any the pace is even.</summary>
+    public void SetMovePathCurves(Curve[] curves) => _movePathAnimationCurveArray = curves;
 
     private static Vector3 ToTouch(Transform target) => InputManager.Instance.ConvertVirtualTouchPosition(
         Main.Instance.CurrentGamePlayScene?.MainImageDisplayCanvas?.ConvertGameWorldToScreenPosition(target.Position) ?? target.Position);
@@ -128,9 +133,16 @@ internal sealed partial class AIPlayerController
     private void AdvanceDrag(float deltaTime)
     {
         _movePathPoint += Status.MoveSpeed * deltaTime;
-        PointAt(Vector3.Lerp(_lerpStartScreenPosition, TileToTouch(EvaluteResult.Index), Math.Min(_movePathPoint, 1)) with { Z = 0 });
+        PointAt(Vector3.Lerp(_lerpStartScreenPosition, TileToTouch(EvaluteResult.Index), GetPathShare()) with { Z = 0 });
         _currentSubState = _movePathPoint >= 1 ? SubState.End : SubState.Update;
     }
+
+    private float GetPathShare() => _movePathAnimationCurveArray switch
+    {
+        _ when _movePathPoint >= 1 => 1,
+        [] => _movePathPoint,
+        var curves => curves[Status.PutCount % curves.Length].Evaluate(_movePathPoint),
+    };
 
     /// <summary>Lets go, which puts the piece in hand.</summary>
     private void Finish()

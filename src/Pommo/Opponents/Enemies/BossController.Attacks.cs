@@ -24,14 +24,23 @@ internal sealed partial class BossController
     private EnemyStrongAttackDataParam? StrongAttack =>
         BaseGameData.EnemyStrongAttackDataManager.GetEnemyStrongAttackDataParam(EnemyDataParam.EnemyStrongAttackID);
 
-    /// <summary>The phase's attack follows from its row, not from chance.</summary>
-    private (EnemyState Ready, EnemyState Attack) ChoiceStrongAttack() => StrongAttack switch
+    private static EnemyState GetStrongAttackToReadyAttackState(EnemyState attack) => attack switch
     {
-        { UseFireGimmick: 1 } => (ReadyAttackFire, AttackFire),
-        { UseShineGimmick: 1 } => (ReadyAttackShine, AttackShine),
-        { UseRageGimmick: 1 } => (ReadyAttackAngry, AttackAngry),
-        { UseFillGimmick: 1 } => (ReadyAttackColor, AttackColor),
-        _ => (None, None),
+        AttackFire => ReadyAttackFire,
+        AttackShine => ReadyAttackShine,
+        AttackAngry => ReadyAttackAngry,
+        AttackColor => ReadyAttackColor,
+        _ => None,
+    };
+
+    /// <summary>The phase's attack follows from its row, not from chance.</summary>
+    private EnemyState ChoiceStrongAttack() => StrongAttack switch
+    {
+        { UseFireGimmick: 1 } => AttackFire,
+        { UseShineGimmick: 1 } => AttackShine,
+        { UseRageGimmick: 1 } => AttackAngry,
+        { UseFillGimmick: 1 } => AttackColor,
+        _ => None,
     };
 
     private float GetGimmickStartDelayTime(EnemyState attack) => attack switch

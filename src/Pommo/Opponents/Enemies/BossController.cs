@@ -15,6 +15,10 @@ internal sealed partial class BossController : EnemyControllerBase
     private const int FACE_LAYER = 1;
 
     private readonly List<int> _aroundTileIndexList = [];
+    private readonly EnemyState[] _randomChoiceActionState = [Attack, ReadyMove, BeginJump];
+
+    /// <summary>The choices when the play is nearly over.</summary>
+    private readonly EnemyState[] _secondTimeChoiceActionState = [Attack, ReadyMove];
 
     public override EnemyType EnemyType => EnemyType.Boss;
 
@@ -238,14 +242,15 @@ internal sealed partial class BossController : EnemyControllerBase
     private void RandomActionChoice(IRandom random)
     {
         var isLate = BaseGameData.GameTimer.RemainingTime < EnemyDataParam.MinJumpTime;
-        var action = isLate ? ChoiceEnemyState(random, [Attack, ReadyMove]) : ChoiceEnemyState(random, [Attack, ReadyMove, BeginJump]);
+        var action = ChoiceEnemyState(random, isLate ? _secondTimeChoiceActionState : _randomChoiceActionState);
         if (action == ReadyMove)
         {
             Target.ReSetMoveCount(random);
         }
         else if (action == Attack)
         {
-            (action, _selectStrongAttack) = ChoiceStrongAttack();
+            _selectStrongAttack = ChoiceStrongAttack();
+            action = GetStrongAttackToReadyAttackState(_selectStrongAttack);
         }
 
         SetAction(action);
@@ -280,7 +285,7 @@ internal sealed partial class BossController : EnemyControllerBase
         int[] candidates =
         [
             .. _aroundTileIndexList.Where(index => Field.IsInField(index, Target.Size.X - 1, Target.Size.Y - 1)
-                && !FootprintAt(index).Any(covered => Field.Tiles[covered].HasPlayer())),
+                && !FootprintAt(index).Any(ExistsPlayer)),
         ];
         if (candidates.Length > 0)
         {

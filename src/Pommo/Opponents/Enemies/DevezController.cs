@@ -16,7 +16,7 @@ internal sealed class DevezController : EnemyControllerBase
     private const int MARKER_LAYER = 1;
     private const float FINAL_NOTIFY_SPEED = 3;
 
-    private int _prevLeaveTime = -1;
+    private readonly EnemyState[] _randomChoiceActionState = [Idel, Attack, Leave, Jump];
 
     public override EnemyType EnemyType => EnemyType.Devez;
 
@@ -26,6 +26,9 @@ internal sealed class DevezController : EnemyControllerBase
     public float AddReadyAttackTime { get; set; }
 
     public int AttackCount { get; private set; }
+
+    /// <summary>The second that was last announced before leaving.</summary>
+    public int PrevLeaveTime { get; private set; } = -1;
 
     private float ChargeSpeed => AttackCount == 0 ? 1 : EnemyDataParam.ReadyAttackTimeAcceleration;
 
@@ -115,7 +118,7 @@ internal sealed class DevezController : EnemyControllerBase
         _ => Leave,
     });
 
-    private EnemyState ChooseAction(IRandom random) => ChoiceEnemyState(random, [Idel, Attack, Leave, Jump]) switch
+    private EnemyState ChooseAction(IRandom random) => ChoiceEnemyState(random, _randomChoiceActionState) switch
     {
         Attack => ReadyAttack,
         Leave => ReadyLeave,
@@ -126,7 +129,7 @@ internal sealed class DevezController : EnemyControllerBase
     private EnemyState Land()
     {
         CurrentTileIndex = CurrentTilePosition;
-        if (Field.Tiles[TargetMoveTileIndex].HasPlayer())
+        if (ExistsPlayer(TargetMoveTileIndex))
         {
             Field.RemovePlayerTileState(PlayerType.I, TargetMoveTileIndex, animation: true);
         }
@@ -161,13 +164,13 @@ internal sealed class DevezController : EnemyControllerBase
     private void WarnOfLeaving()
     {
         var seconds = (int)Status.LeaveTime;
-        if (seconds != _prevLeaveTime && seconds < EnemyDataParam.LeaveWarningTime)
+        if (seconds != PrevLeaveTime && seconds < EnemyDataParam.LeaveWarningTime)
         {
             var text = seconds.ToString("0", CultureInfo.InvariantCulture);
             GameProcessor?.ExecGameEvent(
                 EventType.InstantEnemyStateLebelUI,
                 InstantEnemyStateLabelUIEventParam.Create(EnemyType, Leave, LabelUIType.Error, text, Target.Transform.Position));
-            _prevLeaveTime = seconds;
+            PrevLeaveTime = seconds;
         }
 
         var timeLeft = EnemyDataParam.LeaveWarningTime > 0 ? Status.LeaveTime / EnemyDataParam.LeaveWarningTime : 1;

@@ -19,7 +19,7 @@ internal sealed partial class EnemyActor : ActorBehaviourCharacter, IAliveActor
     internal Curve _jumpCurve = Curve.Linear(0, 1);
     internal SpriteView? _faceSprite;
 
-    /// <summary>The trail that a Halon leaves when it steps.</summary>
+    /// <summary>The trail that a Halon leaves when it steps. One copy serves all its steps.</summary>
     internal Template? _moveEfect;
     internal SequentialEffect _strongAttackChargeEffects = new();
 
@@ -91,6 +91,9 @@ internal sealed partial class EnemyActor : ActorBehaviourCharacter, IAliveActor
 
     public void ReSetAttackPower(IRandom random) =>
         Status.AttackPower = random.Range(EnemyDataParam.MinAttackPower, EnemyDataParam.MaxAttackPower);
+
+    public void ReSetJumpSpeed(IRandom random) =>
+        Status.JumpSpeed = random.Range(EnemyDataParam.MinJumpSpeed, EnemyDataParam.MaxJumpSpeed);
 
     public void ReSetJumpWaitTime(IRandom random) =>
         Status.JumpWaitTime = random.Range(EnemyDataParam.MinJumpTime, EnemyDataParam.MaxJumpTime);

@@ -9,6 +9,16 @@ internal abstract partial class EnemyControllerBase
 
     protected bool IsMotionOver => Target.IsFinishMotion(Target.CurrentState);
 
+    public bool IsIdleChoice(IRandom random) => IsChoice(random, EnemyState.Idel);
+    public bool IsMoveChoice(IRandom random) => IsChoice(random, EnemyState.Move);
+    public bool IsJumpChoice(IRandom random) => IsChoice(random, EnemyState.Jump);
+    public bool IsAttackChoice(IRandom random) => IsChoice(random, EnemyState.Attack);
+    public bool IsSleepChoice(IRandom random) => IsChoice(random, EnemyState.Sleep);
+    public bool IsStunChoice(IRandom random) => IsChoice(random, EnemyState.Stun);
+    public bool IsDiveChoice(IRandom random) => IsChoice(random, EnemyState.Dive);
+    public bool IsSurfacingChoice(IRandom random) => IsChoice(random, EnemyState.Surfacing);
+    public bool IsLeaveChoise(IRandom random) => IsChoice(random, EnemyState.Leave);
+
     /// <summary>A roulette with the row's rates as weights; <see cref="EnemyState.None"/> if no state has any.</summary>
     protected EnemyState ChoiceEnemyState(IRandom random, ReadOnlySpan<EnemyState> boxState)
     {
@@ -20,23 +30,6 @@ internal abstract partial class EnemyControllerBase
 
         var chosen = DrawingLot.WeightArray(_weights, random);
         return chosen < 0 ? EnemyState.None : boxState[chosen];
-    }
-
-    /// <summary>Says yes or no to a state, with the row's rate as the chance.</summary>
-    protected bool IsChoice(IRandom random, EnemyState state) => random.Range(0f, 1f) <= GetStateChoiceRate(state);
-
-    /// <summary>The first of the candidates, each with a draw of its own, that gets a yes.</summary>
-    protected EnemyState FirstChoice(IRandom random, ReadOnlySpan<EnemyState> candidates, EnemyState otherwise)
-    {
-        foreach (var state in candidates)
-        {
-            if (IsChoice(random, state))
-            {
-                return state;
-            }
-        }
-
-        return otherwise;
     }
 
     /// <summary>Takes the frame's step through the sub-states. A state only has to say what each of them does.</summary>
@@ -68,6 +61,9 @@ internal abstract partial class EnemyControllerBase
     protected virtual void EndState(EnemyState state, IRandom random)
     {
     }
+
+    /// <summary>Says yes or no to a state, with the row's rate as the chance.</summary>
+    private bool IsChoice(IRandom random, EnemyState state) => random.Range(0f, 1f) <= GetStateChoiceRate(state);
 
     private float GetStateChoiceRate(EnemyState state) => state switch
     {

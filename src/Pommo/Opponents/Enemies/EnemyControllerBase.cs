@@ -84,8 +84,8 @@ internal abstract partial class EnemyControllerBase : IEnemyActorController
     /// <summary>Binds the controller to its actor and its play, and enters the kind's first state.</summary>
     public void Initialize(EnemyActor enemyActor, BaseGameData baseGameData)
     {
-        (Target, BaseGameData) = (enemyActor, baseGameData);
-        Target.Type = EnemyType;
+        SetTarget(enemyActor);
+        BaseGameData = baseGameData;
         if (Main.Instance.EnemyVoiceDataManager.GetParam(EnemyDataParam.VoiceID) is { } voice)
         {
             Target.EnemyVoicePlayer.Load(voice);
@@ -189,7 +189,15 @@ internal abstract partial class EnemyControllerBase : IEnemyActorController
         Field.GetAroundTile(found, TileCalcWorkBuffer, tiles, GameFieldDataController.AroundType.VerticalAndHorizontal);
 
     /// <summary>Whether an attack would find anything to spoil on the tile.</summary>
-    protected bool CanAttack(int index) => Field.GetSceneTile(index).HasPlayer() || CanOpenHole(index);
+    protected bool CanAttack(int index) => ExistsPlayer(index) || CanOpenHole(index);
 
-    protected bool CanOpenHole(int index) => !Field.Tiles[index].HasState(TileStateMask.ANY_HOLE | TileStateFlag.ReadySpawn);
+    protected bool CanOpenHole(int index) => !ExistsHole(index) && !IsReadyHole(index);
+
+    protected bool ExistsPlayer(int index) => Field.Tiles[index].HasPlayer();
+
+    private bool ExistsHole(int index) => Field.Tiles[index].HasHole();
+
+    private bool IsReadyHole(int index) => Field.Tiles[index].HasReadySpawn();
+
+    private void SetTarget(EnemyActor enemyActor) => (Target, enemyActor.Type) = (enemyActor, EnemyType);
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pommo.MasterData;
 
 namespace Pommo.Actor.Enemies;
@@ -7,11 +8,8 @@ internal sealed class EnemyFactory : Component
 {
     internal required SceneObject _enemyPlayField;
 
-    public EnemyActor CreateEnemy(string id, EnemyDataParam enemyDataParam) => CreateEnemy(
-        id,
-        enemyDataParam,
-        Resources.FindTemplate(enemyDataParam.PrefabPath)
-            ?? throw new InvalidDataException($"Enemy {id} names the template \"{enemyDataParam.PrefabPath}\", which does not exist."));
+    public EnemyActor CreateEnemy(string id, EnemyDataParam enemyDataParam) =>
+        CreateEnemy(id, enemyDataParam, LoadTemplate(id, enemyDataParam));
 
     public EnemyActor CreateEnemy(string id, EnemyDataParam enemyDataParam, Template template)
     {
@@ -20,4 +18,15 @@ internal sealed class EnemyFactory : Component
         actor.SceneObject.SetActive(true);
         return actor;
     }
+
+    /// <summary>A routine that makes the enemy in the next frame, and hands it to the action together with the caller's number.</summary>
+    public IEnumerator CreaetEnemyAsync(string enemyID, EnemyDataParam enemyDataParam, int id, Action<int, EnemyActor> action)
+    {
+        var template = LoadTemplate(enemyID, enemyDataParam);
+        yield return null;
+        action(id, CreateEnemy(enemyID, enemyDataParam, template));
+    }
+
+    private static Template LoadTemplate(string id, EnemyDataParam row) => Resources.FindTemplate(row.PrefabPath)
+        ?? throw new InvalidDataException($"Enemy {id} names the template \"{row.PrefabPath}\", which does not exist.");
 }

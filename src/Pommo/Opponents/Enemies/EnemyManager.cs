@@ -4,7 +4,6 @@ namespace Pommo.Actor.Enemies;
 internal sealed class EnemyManager
 {
     private readonly List<IEnemyActorController> _enemyActorControllerList = [];
-    private readonly List<IEnemyActorController> _removeEnemyActorControllerList = [];
     private readonly int[] _totalEnemySpawnCount = new int[(int)EnemyType.Max];
     private readonly int[] _enemyKillCount = new int[(int)EnemyType.Max];
     private readonly int[] _enemyStopAttackCount = new int[(int)EnemyType.Max];
@@ -14,6 +13,9 @@ internal sealed class EnemyManager
     /// <summary>The enemies that were neither dead nor gone at the last update.</summary>
     public int AliveEnemyCount { get; private set; }
 
+    /// <summary>The enemies that the next update begins by removing.</summary>
+    private List<IEnemyActorController> RemoveEnemyActorControllerList { get; } = [];
+
     public void AddEnemy(IEnemyActorController enemyActor)
     {
         _totalEnemySpawnCount[(int)enemyActor.EnemyType]++;
@@ -22,13 +24,13 @@ internal sealed class EnemyManager
 
     public void DeltaTimeUpdate(float deltaTime)
     {
-        foreach (var enemy in _removeEnemyActorControllerList)
+        foreach (var enemy in RemoveEnemyActorControllerList)
         {
             enemy.Destory();
             _enemyActorControllerList.Remove(enemy);
         }
 
-        _removeEnemyActorControllerList.Clear();
+        RemoveEnemyActorControllerList.Clear();
 
         AliveEnemyCount = 0;
         foreach (var enemy in _enemyActorControllerList)
@@ -37,7 +39,7 @@ internal sealed class EnemyManager
             CountDeath(enemy);
             if (enemy.CanDestroy)
             {
-                _removeEnemyActorControllerList.Add(enemy);
+                RemoveEnemyActorControllerList.Add(enemy);
             }
             else if (!enemy.IsDeath)
             {
@@ -52,8 +54,8 @@ internal sealed class EnemyManager
     /// <summary>Has the next update remove every enemy. The living ones are not counted as kills.</summary>
     public void ForceKillAll()
     {
-        _removeEnemyActorControllerList.Clear();
-        _removeEnemyActorControllerList.AddRange(_enemyActorControllerList);
+        RemoveEnemyActorControllerList.Clear();
+        RemoveEnemyActorControllerList.AddRange(_enemyActorControllerList);
     }
 
     public int GetKillCount(EnemyType type) => _enemyKillCount[(int)type];

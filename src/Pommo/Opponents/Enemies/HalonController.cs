@@ -13,6 +13,7 @@ internal sealed class HalonController : EnemyControllerBase
 
     private readonly List<int> _aroundTileList = [];
     private float _lerpCurvePosition;
+    private SceneObject? _trail;
 
     public override EnemyType EnemyType => EnemyType.Halon;
 
@@ -85,11 +86,11 @@ internal sealed class HalonController : EnemyControllerBase
                 Target.SetStateWithAnimation(Move);
                 break;
             case Stun:
-                Target.SetStateWithAnimation(FirstChoice(random, [Jump, Move, Idel], EnemyState.Wait));
+                Target.SetStateWithAnimation(ChooseAfterStun(random));
                 break;
             case Move or Jump:
                 CurrentTileIndex = CurrentTilePosition;
-                GoTo(state == Move && CanAttackTarget && IsChoice(random, Attack) ? Attack : Move);
+                GoTo(state == Move && CanAttackTarget && IsAttackChoice(random) ? Attack : Move);
                 break;
             case Death:
                 CanDestroy = true;
@@ -98,15 +99,27 @@ internal sealed class HalonController : EnemyControllerBase
             default:
                 GoTo(state switch
                 {
-                    Attack => FirstChoice(random, [Sleep, Idel], Move),
+                    Attack => IsSleepChoice(random) ? Sleep : IdleOrMove(random),
                     Sleep => WakeUp,
-                    WakeUp => FirstChoice(random, [Idel], Move),
-                    Damage => IsDeath ? Death : FirstChoice(random, [Jump, Stun, Idel, Move], EnemyState.Wait),
+                    WakeUp => IdleOrMove(random),
+                    Damage => IsDeath ? Death : ChooseAfterDamage(random),
                     _ => Move,
                 });
                 break;
         }
     }
+
+    private EnemyState IdleOrMove(IRandom random) => IsIdleChoice(random) ? Idel : Move;
+
+    private EnemyState ChooseAfterStun(IRandom random) =>
+        IsJumpChoice(random) ? Jump : IsMoveChoice(random) ? Move : IsIdleChoice(random) ? Idel : EnemyState.Wait;
+
+    private EnemyState ChooseAfterDamage(IRandom random) =>
+        IsJumpChoice(random) ? Jump
+        : IsStunChoice(random) ? Stun
+        : IsIdleChoice(random) ? Idel
+        : IsMoveChoice(random) ? Move
+        : EnemyState.Wait;
 
     private bool Advance(EnemyState state, float deltaTime)
     {
@@ -126,7 +139,14 @@ internal sealed class HalonController : EnemyControllerBase
         var cameFrom = CurrentTileIndex;
         CurrentTilePosition = TargetMoveTileIndex;
         FindTilesBeside([CurrentTileIndex], _aroundTileList);
-        _aroundTileList.RemoveAll(index => index == cameFrom || Field.Tiles[index].HasBigObject());
+        for (var i = _aroundTileList.Count - 1; i >= 0; i--)
+        {
+            if (_aroundTileList[i] == cameFrom || Field.Tiles[_aroundTileList[i]].HasBigObject())
+            {
+                _aroundTileList.RemoveAt(i);
+            }
+        }
+
         SetOut(_aroundTileList.Count > 0 ? _aroundTileList[random.Range(0, _aroundTileList.Count)] : CurrentTileIndex);
         LeaveTrail();
     }
@@ -157,11 +177,14 @@ internal sealed class HalonController : EnemyControllerBase
 
     private void LeaveTrail()
     {
-        var trail = Target._moveEfect?.Spawn(Target.SceneObject);
-        var heading = AnchorOf(TargetMoveTileIndex) - AnchorOf(CurrentTileIndex);
-        trail?.GetInChildren<ParticleEmitter>(includeInactive: true)?.StartRotation =
-            float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y) + (MathF.PI / 2));
-        trail?.SetActive(true);
+        _trail ??= Target._moveEfect?.Spawn(Target.SceneObject);
+        _trail?.SetActive(true);
+        if (_trail?.GetInChildren<ParticleEmitter>() is { } wisps)
+        {
+            var heading = AnchorOf(TargetMoveTileIndex) - AnchorOf(CurrentTileIndex);
+            wisps.StartRotation = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y) + (MathF.PI / 2));
+            wisps.Play();
+        }
     }
 
     private void AttackTile()

@@ -14,4 +14,20 @@ internal sealed class GameFieldData : BaseGameFieldData
         field.SetFieldInfo(source.Width, source.Height, field.GATiles);
         return field;
     }
+
+    /// <summary>False, with nothing copied, for a field of another size.</summary>
+    public bool CopyTiles(BaseGameFieldData source)
+    {
+        if (source.Width != Width || source.Height != Height)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < GATiles.Length; i++)
+        {
+            GATiles[i].Copy(source.Tiles[i]);
+        }
+
+        return true;
+    }
 }

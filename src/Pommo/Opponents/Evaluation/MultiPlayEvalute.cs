@@ -14,29 +14,27 @@ namespace Pommo.GeneticAlgorism.Evalute;
 internal sealed class MultiPlayEvalute
 {
     private readonly EvaluteStageData _stageData;
-    private readonly TileStateFlag _own;
-    private readonly TileStateFlag _rival;
+    private readonly PlayerType _own;
+    private readonly PlayerType _rival;
     private readonly MultiPlayEvaluteInfo _trial;
     private readonly GameFieldDataController _field;
+    private readonly int _rivalTiles;
     private readonly int _rivalGroupTiles;
-    private readonly List<int> _aroundTileCache = [];
-    private readonly int[] _findWorkBuffer;
 
     /// <summary>The cells before any placement, which each trial is taken back to.</summary>
-    private readonly TileStateFlag[] _baseStates;
+    private readonly BaseGameFieldData _baseField;
 
-    public MultiPlayEvalute(EvaluteStageData stageData, BaseGameFieldData field)
+    public MultiPlayEvalute(EvaluteNode node, BaseGameFieldData field)
     {
-        _stageData = stageData;
-        _own = stageData.PalyerFlag;
-        _rival = TileStateConverter.InversePlayerState(_own);
-        _trial = new MultiPlayEvaluteInfo(field, TileStateConverter.StateToUserType(_own));
-        _trial.OwnGroups.LookAheadComboCount = stageData.ComboCount;
-        _trial.OwnGroups.Update();
-        _rivalGroupTiles = _trial.CountRivalGroupTiles();
+        _stageData = node.StageData;
+        _own = TileStateConverter.StateToUserType(_stageData.PalyerFlag);
+        _rival = _own.Opponent();
+        _trial = new MultiPlayEvaluteInfo(field, _own);
+        _trial.GetTileGroupDataManager(_own).LookAheadComboCount = _stageData.ComboCount;
+        _trial.UpdateTileGroup();
+        (_rivalTiles, _rivalGroupTiles) = (_trial.GetTileCount(_rival), _trial.GetGroupTileCount(_rival));
         _field = _trial.GameFieldDataController;
-        _baseStates = Array.ConvertAll(_field.Tiles, tile => tile.State);
-        _findWorkBuffer = new int[_baseStates.Length];
+        _baseField = _trial.Field.Clone();
     }
 
     /// <summary>The best turn of the piece with its pivot on a cell, drawn by lot among equals; invalid if no turn fits.</summary>
@@ -81,10 +79,12 @@ internal sealed class MultiPlayEvalute
 
         // Finding groups is nearly all of the cost, and most placements change none.
         var (created, expanded) = gain.MakesSquare ? ScoreOwnGroups() : (0, 0);
-        var broken = gain.BreaksSquare ? _rivalGroupTiles - _trial.CountRivalGroupTiles() : 0;
-        TakeBack();
+        var broken = gain.BreaksSquare ? CountBrokenTiles() : 0;
+        _trial.UpdateTileCount();
+        var taken = _rivalTiles - _trial.GetTileCount(_rival);
+        _trial.Field.CopyTiles(_baseField);
         return created + expanded
-            + (weight.ChangeEnemyTile * gain.RivalTiles)
+            + (weight.ChangeEnemyTile * taken)
             + (weight.BrokenEnemySqure * broken)
             + (weight.HightPriotiryTile * gain.PriorityTiles);
     }
@@ -96,14 +96,14 @@ internal sealed class MultiPlayEvalute
         {
             if (_field.GetTile(cell + offset) is { } covered)
             {
-                Reach(covered, takes: !covered.HasState(_own), ref gain);
+                Reach(covered, takes: !covered.HasUser(_own), ref gain);
             }
         }
 
-        _field.GetAroundTileIndexFromPieces(_aroundTileCache, _findWorkBuffer, cell, piece, AroundType.VerticalAndHorizontal);
-        foreach (var index in _aroundTileCache)
+        _field.GetAroundTileIndexFromPieces(_trial.AroundTileCache, _trial.FindWorkBuffer, cell, piece, AroundType.VerticalAndHorizontal);
+        foreach (var index in _trial.AroundTileCache)
         {
-            Reach(_field.Tiles[index], takes: _field.Tiles[index].HasState(_rival), ref gain);
+            Reach(_field.Tiles[index], takes: _field.Tiles[index].HasUser(_rival), ref gain);
         }
 
         return gain;
@@ -117,12 +117,12 @@ internal sealed class MultiPlayEvalute
             return;
         }
 
-        gain.RivalTiles += tile.HasState(_rival) ? 1 : 0;
-        gain.BreaksSquare |= tile.HasState(_rival | TileStateFlag.InSquare, fullCheck: true);
+        gain.BreaksSquare |= tile.HasUser(_rival) && tile.HasInSqure();
 
         // As on the real field, a tile that changes hands leaves its combo.
-        tile.ResetStateFlag(_rival | TileStateFlag.InSquare);
-        tile.SetStateFlag(_own);
+        tile.ResetStateFlag(TileStateFlag.InSquare);
+        tile.SetUserState(_rival, false);
+        tile.SetUserState(_own, true);
         gain.MakesSquare = gain.MakesSquare || IsInOwnSquare(tile.Index);
     }
 
@@ -130,7 +130,7 @@ internal sealed class MultiPlayEvalute
     {
         foreach (var offset in Square.RelativePoint)
         {
-            if (new Square(_field, cell - offset).IsExistSquare(_own))
+            if (new Square(_field, cell - offset).IsExistSquare(_stageData.PalyerFlag))
             {
                 return true;
             }
@@ -141,10 +141,9 @@ internal sealed class MultiPlayEvalute
 
     private (double Created, double Expanded) ScoreOwnGroups()
     {
-        _trial.OwnGroups.Update();
-        _trial.OwnGroups.UpdateScore(processor: null);
+        _trial.UpdateTileGroup(_own);
         var (created, expanded) = (0d, 0d);
-        foreach (var group in _trial.OwnGroups.GetTileGroupDatas(GroupType.Player))
+        foreach (var group in _trial.GetTileGroupDataManager(_own).GetTileGroupDatas(GroupType.Player))
         {
             if (group.IsFirstComboGroup)
             {
@@ -159,15 +158,12 @@ internal sealed class MultiPlayEvalute
         return (created, expanded);
     }
 
-    private void TakeBack()
+    private int CountBrokenTiles()
     {
-        var tiles = _trial.Field.GATiles;
-        for (var i = 0; i < tiles.Length; i++)
-        {
-            tiles[i].State = _baseStates[i];
-        }
+        _trial.UpdateTileGroup(_rival);
+        return _rivalGroupTiles - _trial.GetGroupTileCount(_rival);
     }
 
     /// <summary>What a placement has taken.</summary>
-    private record struct Gain(int RivalTiles, int PriorityTiles, bool MakesSquare, bool BreaksSquare);
+    private record struct Gain(int PriorityTiles, bool MakesSquare, bool BreaksSquare);
 }

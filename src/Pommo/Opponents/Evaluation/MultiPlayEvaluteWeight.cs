@@ -10,4 +10,13 @@ internal sealed class MultiPlayEvaluteWeight() : EvaluteWeightBase([.. DefaultWe
     public float ExpandSquare { get => Weights[2]; set => Weights[2] = value; }
     public float BrokenEnemySqure { get => Weights[3]; set => Weights[3] = value; }
     public float HightPriotiryTile => Weights[4];
+
+    public override string ToString() => FormattableString.Invariant($"""
+        ChangeEnemyTile : {ChangeEnemyTile}
+        CreateSquare : {CreateSquare}
+        ExpandSquare : {ExpandSquare}
+        BrokenEnemySqure : {BrokenEnemySqure}
+        HightPriotiryTile : {HightPriotiryTile}
+
+        """).ReplaceLineEndings();
 }

@@ -27,7 +27,7 @@ internal static class PlacementSearch
 
         void Evaluate(int start, int end)
         {
-            var evaluator = new MultiPlayEvalute(request, snapshot);
+            var evaluator = new MultiPlayEvalute(new EvaluteNode(request), snapshot);
             for (var cell = start; cell < end; cell++)
             {
                 results[cell] = evaluator.EvaluteOne(enableRotate, cell) with { ID = holder };

@@ -1,8 +1,8 @@
-using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Engine.Particles;
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Actor.Items;

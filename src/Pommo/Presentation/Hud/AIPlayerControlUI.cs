@@ -2,7 +2,7 @@ using Pommo.Engine.Animation;
 
 namespace Pommo.UI;
 
-/// <summary>Holds the curves along which the computer's hand moves its pieces.</summary>
+/// <summary>The paces of the computer's hand: each curve gives the share of a drag's way for the share of its time.</summary>
 internal sealed class AIPlayerControlUI : Component
 {
     internal required Curve[] _moveCurveArray;

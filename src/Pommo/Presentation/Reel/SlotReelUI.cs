@@ -43,6 +43,7 @@ internal sealed class SlotReelUI : UiComponent, IDeltaTimeUpdateableObject
     public ItemType CheatItemType { get; private set; } = ItemType.AddCoolTime;
 
     public IReadOnlyList<SituationItemWithRate> SituationItemWithRateList { get; private set; } = [];
+    public bool IsReadySlot => _reelSymbolCount > 0 && _symbolArray.Length > 0;
     public bool IsReelMove => CurrentReelMoveCurve is not null;
     public Curve? CurrentReelMoveCurve { get; private set; }
     public float CurrentDirectionTime { get; private set; } = -1;
@@ -56,12 +57,15 @@ internal sealed class SlotReelUI : UiComponent, IDeltaTimeUpdateableObject
     public void SetCheatItemWithItemBox(ItemType itemType, IReadOnlyList<SituationItemWithRate> candidates) =>
         (CheatItemType, SituationItemWithRateList) = (itemType, candidates);
 
+    /// <summary>-1 for a kind that has no template.</summary>
+    public int GetSymbolIndexFrom(ItemType type) => Array.FindIndex(_symbolArray, symbol => symbol.Type == type);
+
     /// <summary>The first template stands in for a kind that has none.</summary>
-    public int GetSymbolIndexFromItemType(ItemType type) => Math.Max(Array.FindIndex(_symbolArray, symbol => symbol.Type == type), 0);
+    public int GetSymbolIndexFromItemType(ItemType type) => Math.Max(GetSymbolIndexFrom(type), 0);
 
     public void SlotStart()
     {
-        if (_reelSymbolCount <= 0 || _symbolArray.Length == 0)
+        if (!IsReadySlot)
         {
             return;
         }

@@ -5,6 +5,7 @@ using Pommo.Common.Objects;
 using Pommo.Flow;
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.UI;
 using static Pommo.Field.GameFieldDataController;
 
 namespace Pommo.Processor.GameProcessor;
@@ -86,6 +87,8 @@ internal abstract class TwoSidedProcessorBase(
     {
         var id = data.StageDataParam.AIParamterID;
         var row = data.MultiPlayAIDataManager.GetParam(id) ?? throw new InvalidDataException($"There is no computer player {id}.");
-        return CreateSide(new AIPlayerController(new AIPlayer(row), data));
+        var computer = new AIPlayerController(new AIPlayer(row), data);
+        computer.SetMovePathCurves(Find<AIPlayerControlUI>()?.MoveCurveArray ?? []);
+        return CreateSide(computer);
     }
 }

@@ -9,7 +9,8 @@ namespace Pommo.Actor.Items;
 // The items that change what the holders deal.
 internal sealed partial class SituationItem
 {
-    private TetriminoHolderController? _forcedOpenHolder;
+    /// <summary>The holders whose shutters it keeps open.</summary>
+    private List<TetriminoHolderController> ControlTetrimihoHolderControllerList { get; } = [];
 
     /// <summary>The first holder deals a special piece, cool time or not.</summary>
     private void DealSpecialPiece(ActorPlayer owner)
@@ -28,7 +29,7 @@ internal sealed partial class SituationItem
             SpecialAttackLevel = Level.Level1,
             IsNormalTetrimino = true,
         };
-        _forcedOpenHolder = holder;
+        ControlTetrimihoHolderControllerList.Add(holder);
         holder.Shutter.IsForceOpen = true;
 
         // Or a weakened piece in the holder would keep its place, and the item would be spent on nothing.

@@ -14,17 +14,25 @@ internal sealed partial class SituationItem(ItemType type) : SpriteItem(type)
 {
     private const float PERCENT = 0.01f;
 
-    private SituationItemFactoryLine? _line;
+    private SoundManager.SoundRequestItem? _startUpSE;
 
     public SituationItemParam SituationItemParam { get; set; } = new();
     public SituationItemHolderController? CreatorHolderController { get; set; }
+
+    /// <summary>Shown on the item's slot when it is used.</summary>
+    public Template? OriginalStartUpEffect { get; private set; }
+
+    public SituationItemFactoryLine.OtherEffectInfo[] OtherEfectInfos { get; private set; } = [];
 
     private SituationItemParam Row => SituationItemParam;
 
     public override void Initialize(ItemFactoryLineBase lineBase)
     {
         base.Initialize(lineBase);
-        _line = lineBase as SituationItemFactoryLine;
+        if (lineBase is SituationItemFactoryLine line)
+        {
+            (OriginalStartUpEffect, _startUpSE, OtherEfectInfos) = (line._startUpEffect, line._startUpSE, line._otherEfectInfos);
+        }
     }
 
     public override void Apply()
@@ -79,11 +87,11 @@ internal sealed partial class SituationItem(ItemType type) : SpriteItem(type)
             RepairPieces();
         }
 
-        _forcedOpenHolder?.Shutter.IsForceOpen = false;
+        ControlTetrimihoHolderControllerList.ForEach(static holder => holder.Shutter.IsForceOpen = false);
         CreatorHolderController.UnLock();
     }
 
-    public Template? FindOtherEffect(string name) => _line?._otherEfectInfos.FirstOrDefault(info => info.Name == name)?.Effect;
+    public Template? FindOtherEffect(string name) => OtherEfectInfos.FirstOrDefault(info => info.Name == name)?.Effect;
 
     private static IEnumerable<TetriminoHolderController> HoldersOf(ActorPlayer? side, params HolderID[] ids) =>
         ids.Select(id => side?.FindHolderConterller(id)).OfType<TetriminoHolderController>();
@@ -172,11 +180,11 @@ internal sealed partial class SituationItem(ItemType type) : SpriteItem(type)
         return buff;
     }
 
-    private void CreateStartUpEffect() => Show(_line?._startUpEffect, CreatorHolderController?.SceneObject);
+    private void CreateStartUpEffect() => Show(OriginalStartUpEffect, CreatorHolderController?.SceneObject);
 
     private void PlayStartUpSE()
     {
-        if (_line?._startUpSE is { } sound)
+        if (_startUpSE is { } sound)
         {
             SoundManager.Instance.PlaySE(sound);
         }

@@ -37,6 +37,12 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
     /// <summary>The row that has been drawn, until the reel stops.</summary>
     public SituationItemParam? CheatItemParam { get; private set; }
 
+    /// <summary>The kind of the last row drawn.</summary>
+    public ItemType CheatItemType { get; private set; } = ItemType.None;
+
+    /// <summary>The candidates of the last draw, which fill the reel.</summary>
+    public IReadOnlyList<SituationItemFactory.SituationItemWithRate> SituationItemWithRateBox { get; private set; } = [];
+
     public ReelState SlotState { get; private set; } = ReelState.Stop;
 
     public override void UpdateFromManager()
@@ -67,6 +73,9 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
         }
     }
 
+    public void SetItemOwnerAndTarget(SituationItem item) =>
+        (item.Owner, item.Target) = (OwnerPlayer, CurrentPlay.Processor?.GetUser(UserType.Opponent()));
+
     public void SetActiveEquipEffect(bool active) => _equipSituationItemEffect?.SetActive(active);
 
     protected override bool _CanLock() => SituationItem is not null;
@@ -83,8 +92,8 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
         var situation = match.MultiPlayReferee.GetSituationType(UserType);
         if (_itemFactory.SelectSituationItemParam(UserType, situation) is { } drawn)
         {
-            (CheatItemParam, SlotState) = (drawn.ItemParam, ReelState.Start);
-            _slotReelUI.SetCheatItemWithItemBox(drawn.Type, _itemFactory.SituationItemParamDictionary[situation]);
+            (CheatItemParam, CheatItemType, SlotState) = (drawn.ItemParam, drawn.Type, ReelState.Start);
+            SituationItemWithRateBox = _itemFactory.SituationItemParamDictionary[situation];
             _slotReelUI.SceneObject.SetActive(true);
         }
     }
@@ -95,6 +104,7 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
         {
             case ReelState.Start:
                 match.ExecGameEvent(EventType.Roulette, RouletteEventParam.Create(RouletteEventType.Start), UserType);
+                _slotReelUI.SetCheatItemWithItemBox(CheatItemType, SituationItemWithRateBox);
                 _slotReelUI.SlotStart();
                 SlotState = ReelState.Move;
                 break;
@@ -109,12 +119,12 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
 
             // An item that acts by itself must not do so in the middle of a duel or a pause, or after the match is decided.
             case ReelState.Stop when !drawn.Auto || match.IsRunning:
-                Receive(match, drawn);
+                Receive(drawn);
                 break;
         }
     }
 
-    private void Receive(MultiPlayProcessor match, SituationItemParam drawn)
+    private void Receive(SituationItemParam drawn)
     {
         CheatItemParam = null;
         if (_itemFactory.CreateItem(drawn) is not { } item)
@@ -122,7 +132,8 @@ internal sealed class SituationItemHolderController : ItemHolderControllerBase
             return;
         }
 
-        (item.Owner, item.Target, item.CreatorHolderController) = (OwnerPlayer, match.GetUser(UserType.Opponent()), this);
+        SetItemOwnerAndTarget(item);
+        item.CreatorHolderController = this;
         SituationItem = item;
         if (drawn.Auto)
         {
