@@ -51,6 +51,22 @@ public sealed class EvaluatorTests
     }
 
     [Fact]
+    public void No_trial_leaves_a_trace_in_the_next()
+    {
+        var random = new Random(1);
+        for (var board = 0; board < 10; board++)
+        {
+            using var field = new TestField(string.Join(' ', random.GetItems<char>("..PEE", 49).Chunk(7).Select(row => new string(row))));
+            var node = new EvaluteNode(Request(TetriminoType.T, AttackLevelType.Special));
+            var reused = new MultiPlayEvalute(node, field.Controller.FieldData);
+
+            Assert.All(Enumerable.Range(0, 49), cell => Assert.Equal(
+                new MultiPlayEvalute(node, field.Controller.FieldData).EvaluteOne(enableRotate: false, cell).Score,
+                reused.EvaluteOne(enableRotate: false, cell).Score));
+        }
+    }
+
+    [Fact]
     public void The_search_ranks_every_cell_without_holding_up_its_caller()
     {
         using var field = new TestField(string.Join(' ', Enumerable.Repeat(".........", 8)) + " ........P");

@@ -43,7 +43,7 @@ internal static class BossBattleScene
             .State(ActorHPGaugeUI.REPAIR_ANIMATION_STATE, Flash(Palette.Good).Sounding("Se/Heal").Saying(voice, VoiceType.Heal)));
         var gauge = new ActorHPGaugeUI { _frontRectTransform = fill.UiRect, _animator = animator, _speed = 0.6f };
         return Ui.Box("BossGauge", bar, name, left).Size(BarLength, 30)
-            .With(animator, voice, gauge, new Gloating(voice), new Nameplate(gauge, nameText, leftText))
+            .With(animator, voice, gauge, new Gloating(voice) { _userType = PlayerType.I }, new Nameplate(gauge, nameText, leftText))
             .Listed();
 
         Clip Flash(Color color) => new Clip().Show(glow).Tint(glow, (0, color)).Fade(glow, (0.3f, 1), (0.7f, 0));

@@ -1,9 +1,11 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Actor.Status;
+using Pommo.Engine.Audio;
 using Pommo.MasterData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
+using Pommo.Sound;
 using Pommo.Tests.Flows.SingleStage;
 
 namespace Pommo.Tests.Flows.Enemies;
@@ -166,6 +168,20 @@ public sealed class BossTests : SingleStageTest
         Game.WaitUntil(() => Actor.IsAnyAttack, seconds: 20);
         Game.WaitUntil(() => Actor.IsWait);
         Assert.False(oldShot.IsStarted);
+    }
+
+    [Fact]
+    public void A_boss_that_outlasts_the_clock_gloats()
+    {
+        // A piece of music stands in for the line, as it outlasts every other sound.
+        EnterWith();
+        Actor.EnemyVoicePlayer.Load(new EnemyVoiceDataParam { WinVoicePath = "Bgm/Boss" });
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+
+        Game.Run(12);
+
+        var channels = SoundManager.Instance.SceneObject.GetAllInChildren<SoundSource>();
+        Assert.Contains(channels, source => source is { IsPlaying: true, Loops: false });
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using Pommo.Duel;
+using Pommo.Engine.UI;
 using Pommo.Event;
+using Pommo.UI.Duel;
 using static Pommo.Duel.DuelController;
 
 namespace Pommo.Tests.Flows.Versus;
@@ -64,6 +66,23 @@ public sealed class DuelTests : MatchTest
         Game.WaitUntil(() => own.PutCount == 1, seconds: 2);
         Assert.Equal((1f, 0), (other.SpAttackExp, duel.DuelPlayCount));
         Assert.True(Match.Play.IsRunning && Game.CanTap("Pause"));
+    }
+
+    [Fact]
+    public void The_acceptance_sign_follows_its_sides_charge_and_stays_hidden()
+    {
+        Match.Own.SpAttackExp = 1;
+        var gauge = new SceneObject("Gauge").Attach(new DuelMatchingAcceptTimeGaugeUI());
+        var (can, cannot) = (new SceneObject("Can").Attach(new Image()), new SceneObject("Cannot").Attach(new Image()));
+        var sign = new DuelAcceptUI { _canPlayDuelImage = can, _cannotPlayDuelImage = cannot, _gaugeUI = gauge };
+        sign._playerType = PlayerType.Other;
+        new SceneObject("Sign", gauge.SceneObject, can.SceneObject, cannot.SceneObject).With(sign).Spawn(Match.Play.OwnerScene.SceneObject);
+        Game.Step(2);
+        Assert.False(sign.CanPlayDuel());
+
+        Match.Rival.SpAttackExp = 1;
+
+        Assert.Equal((true, false), (sign.CanPlayDuel(), can.Enabled || cannot.Enabled || gauge.SceneObject.IsActive));
     }
 
     [Fact]

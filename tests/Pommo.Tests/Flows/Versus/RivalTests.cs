@@ -39,6 +39,22 @@ public sealed class RivalTests : MatchTest
     }
 
     [Fact]
+    public void Its_hand_slows_down_as_it_nears_the_tile()
+    {
+        (Match.Settings.MinMoveSpeed, Match.Settings.MaxMoveSpeed, Computer.StopControll) = (1, 1, false);
+        Game.WaitUntil(() => Computer.IsThinkTouchDrag);
+        List<float> strides = [];
+        while (Computer.IsThinkTouchDrag)
+        {
+            var before = Computer.ThinkTouchScreenPosition;
+            Game.Step();
+            strides.Add(Vector3.Distance(before, Computer.ThinkTouchScreenPosition));
+        }
+
+        Assert.InRange(strides[^5], float.Epsilon, strides[strides.Count / 2] / 2);
+    }
+
+    [Fact]
     public void It_swerves_when_its_target_is_taken_even_after_a_time_with_nowhere_to_go()
     {
         Computer.StopControll = false;
