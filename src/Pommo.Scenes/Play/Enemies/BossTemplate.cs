@@ -14,7 +14,9 @@ internal sealed class BossTemplate
 {
     private const float Feet = -66;
     private const float PictureScale = 0.7f;
-    private const float JumpHeight = 190;
+
+    /// <summary>Any higher, and a jump from the top row would vanish behind the partner's slots.</summary>
+    private const float JumpHeight = 110;
 
     private readonly SceneObject _face = Pose("Face");
     private readonly SceneObject _fury = Pose("Fury").Inactive();

@@ -102,6 +102,8 @@ public sealed class RivalTests : MatchTest
     [Fact]
     public void A_piece_that_cannot_go_back_is_planned_again_if_its_tile_is_taken_as_it_is_let_go()
     {
+        // At an even pace, the hand is over its tile in the drag's last frame alone.
+        Computer.SetMovePathCurves([]);
         Match.UseItem(ItemType.MinimalAttack);
         LetRivalPut();
         Computer.StopControll = false;
