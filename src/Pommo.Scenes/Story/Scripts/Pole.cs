@@ -50,7 +50,7 @@ internal static class Pole
         pommo.Says(Normal, "かぜを ひいてたんだね。\nはい、みんなからの プレゼント！");
         scarf.Pops(0, -60, "Se/Reward");
         play.Wait(0.4f);
-        scarf.Moves(0, 80);
+        scarf.Moves(0, 58);
         play.Wait(0.6f);
         play.Effect(StoryEffects.Hearts(), boss.Place);
         boss.Says(Clean, "あったかい……！\nくしゃみも とまったよ！");
@@ -90,7 +90,7 @@ internal static class Pole
 
         play.Setting(Area, isFouled: false);
         play.Cast(Role.Whale, Clean, 0.75f).Pops(0, 160);
-        play.Prop("Story/Scarf", 0.85f).Pops(0, 45);
+        play.Prop("Story/Scarf", 0.85f).Pops(0, 30);
         (Role Role, float X, float Y)[] company =
         [
             (Role.Auroramo, -260, 170), (Role.Tsukiyomo, 260, 170), (Role.Hinatamo, -275, -10), (Role.Pikamo, 275, -10),
