@@ -13,6 +13,9 @@ internal static class MultiPlayScene
     private const float RivalRowY = 1105;
     private const float ItemRowY = 72;
 
+    /// <summary>In front of the scores that are flying to the panels, which a duel holds in mid-air.</summary>
+    private const int DuelOrder = 1;
+
     public static SceneObject Build()
     {
         var own = HolderLayout.Own with
@@ -34,7 +37,7 @@ internal static class MultiPlayScene
             PlayerControls.Side(PlayerType.Other, rival),
             RivalHand(),
             DuelFade.Build(),
-            SceneFrame.Canvas("Duels", DuelWindow.Source()));
+            SceneFrame.Canvas("Duels", DuelWindow.Source()).Set<Canvas>(static canvas => canvas.SortingOrder = DuelOrder));
     }
 
     /// <summary>The rival slows down as it nears its tile, as a person would.</summary>
