@@ -13,6 +13,8 @@ internal sealed class Tour(string folder)
         ["play-windows"] = PlayTour.Windows,
         ["play-endings"] = PlayTour.Endings,
         ["play-effects"] = EffectsTour.Run,
+        ["play-limits"] = EffectsTour.Limits,
+        ["play-labels"] = EffectsTour.Labels,
         ["versus"] = VersusTour.Match,
         ["versus-duel"] = VersusTour.Duels,
         ["story"] = StoryTour.Walk,

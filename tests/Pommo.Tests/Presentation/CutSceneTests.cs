@@ -67,6 +67,24 @@ public sealed class CutSceneTests : IDisposable
         Assert.NotEmpty(Game.TakeReports());
     }
 
+    [Fact]
+    public void Tweens_start_from_their_own_value_or_the_present_one_and_last_as_long_as_their_clips()
+    {
+        var (image, target) = (Game.Spawn(new Image { Color = Color.Black }), new SceneObject("Target").Spawn());
+        var scale = new TweenScaleClip(0, 1) { _startValue = new Vector3(3), _endValue = new Vector3(5), _easeType = Ease.Linear };
+        Game.Spawn(new Sequencer(
+            new TweenTrack(target, scale, new TweenRotateClip(1, 1) { _endValue = new Vector3(0, 0, 90) }),
+            new TweenImageColorTrack(image, new TweenImageColorClip(0, 2) { _easeType = Ease.Linear }))).Play();
+
+        Game.Run(0.5f);
+        Assert.Equal(4, target.Transform.LocalScale.X, 0.1f);
+        Assert.Equal(0.25f, image.Color.R, 0.03f);
+        Assert.Equal(0, target.Transform.LocalAngle);
+        Game.Run(1.6f);
+        Assert.Equal(90, target.Transform.LocalAngle, 0.01f);
+        Assert.Equal(Color.White, image.Color);
+    }
+
     private void PlayAndTouch(string path)
     {
         _manager.StartRoutine(_manager.Load(path));

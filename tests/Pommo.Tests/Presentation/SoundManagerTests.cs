@@ -48,6 +48,23 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_animation_event_plays_any_cue_of_its_argument_unless_that_is_muted_or_missing()
+    {
+        SoundRequestItem[] cues = [SoundRequestItem.Se("Se/Put", channel: 0), SoundRequestItem.Se("Se/Turn", channel: 1)];
+        var argument = Game.Spawn(new MultiSoundRequestArgument { _requestArray = cues }).SceneObject;
+        var receiver = Game.Spawn(new SoundAnimationEvent { muteList = [cues[0].AudioClip] });
+        for (var i = 0; i < 20; i++)
+        {
+            receiver.PlaySE(argument);
+        }
+
+        receiver.PlaySE(null);
+        receiver.PlayVoice(receiver.SceneObject);
+        Game.Step();
+        Assert.Same(cues[1].AudioClip, Assert.Single(Playing).Clip);
+    }
+
+    [Fact]
     public void New_music_waits_for_the_fade_that_stops_the_old_and_then_fades_in()
     {
         var (title, menu) = (SoundClip.Load("Bgm/Title"), SoundClip.Load("Bgm/Menu"));

@@ -41,18 +41,18 @@ internal static class Alerts
     {
         var edges = Ui.Cover("Vignettes", Vignette(null, out var time).With(new TimeRangeBlick { _blickAnimator = time }));
         return type == GameType.Single
-            ? edges.Add(Vignette("Se/Danger", out var holes).With(new OzonRangeBlick { _blickAnimator = holes }))
+            ? edges.Add(Vignette("Se/Danger", out var holes).With(new OzonRangeBlick { _blickAnimator = holes, _failedPercent = 0.09f }))
             : edges;
     }
 
     private static SceneObject Vignette(string? alarm, out Animator animator)
     {
         var glow = Ui.Image("Effect/Vignette").Stretch().Inactive();
-        var failing = Blink(Palette.Alarm, 0.6f, 1);
+        var failing = Blink(Palette.Alarm, 0.8f, 1);
         var graph = new AnimationGraph()
             .State(RangeBlick.IDLE_STATE)
             .State(RangeBlick.FAILED_STATE, alarm is null ? failing : failing.Sounding(alarm))
-            .State(RangeBlick.CLEAR_STATE, Blink(Palette.Gold, 0.45f, 2));
+            .State(RangeBlick.CLEAR_STATE, Blink(Palette.Gold, 0.95f, 2));
         return Ui.Cover("Vignette", glow).With(animator = new Animator(graph));
 
         Clip Blink(Color color, float strength, float period) =>
@@ -90,12 +90,14 @@ internal static class Alerts
         return new SceneObject(isGrowth ? "Grow" : "Spawn", ring, sign).With(new Animator(graph)).Inactive();
     }
 
+    /// <summary>A ring that starts just outside the enemy, which raises its own mark.</summary>
     private static SceneObject AttackWarning()
     {
-        var swell = new SceneObject("Swell", Sparks.Light("Particle/Ring", 96, Palette.Alarm, PlayOrder.Alerts));
-        var sign = EnemyParts.Group("Sign", 26, 30, Sparks.Light("Tile/Omen", 44, Color.White, PlayOrder.Effects).Pulsing(0.14f, 0.3f));
-        return new SceneObject("AttackWarning", EnemyParts.InPixels(swell, sign))
-            .With(new EnemyAttackNotifyEffect { _animationTargetTransfrom = swell, _startScale = new Vector3(0.3f) });
+        var swell = new SceneObject("Swell", Ring(150, Palette.Alarm), Ring(136, Color.White));
+        return new SceneObject("AttackWarning", EnemyParts.InPixels(swell))
+            .With(new EnemyAttackNotifyEffect { _animationTargetTransfrom = swell, _startScale = new Vector3(0.62f) });
+
+        static SceneObject Ring(float size, Color color) => Sparks.Light("Particle/Ring", size, color).Pulsing(0.04f, 0.3f);
     }
 
     /// <summary>Grows an alert to the tiles that it warns of.</summary>

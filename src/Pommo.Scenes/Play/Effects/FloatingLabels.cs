@@ -71,8 +71,8 @@ internal static class FloatingLabels
                 _userType = counter._type,
                 _scoreEffectParamArray =
                 [
-                    new(ChangeScoreType.Up, below, new(() => Word("スコアアップ！", Gain))),
-                    new(ChangeScoreType.Down, below, new(() => Word("スコアダウン…", Loss))),
+                    new(ChangeScoreType.Up, below, new(() => Word("アップ！", Gain))),
+                    new(ChangeScoreType.Down, below, new(() => Word("ダウン…", Loss))),
                 ],
             });
     }
@@ -85,7 +85,7 @@ internal static class FloatingLabels
             .With(new InstantNumberUIEventEffect { _numberUI = number });
 
     private static SceneObject Word(string text, Color color, string? sound = null) =>
-        Floating(Theme.Headline(text, 30, color), sound: sound);
+        Floating(Theme.Headline(text, 36, color), sound: sound);
 
     private static SceneObject Floating(SceneObject content, float rise = 36, string? sound = null)
     {

@@ -29,11 +29,14 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
     /// <summary>The strip scrolls on whenever this many more prizes have been reached.</summary>
     internal int _selfScrollCheckBorderCount = 3;
 
+    /// <summary>Shows <see cref="_enemyCount"/> instead of the play's count.</summary>
+    internal bool _overrideEnemyCount;
+    internal float _enemyCount;
+
     private readonly List<PrizeInfo> _prizes = [];
     private BonusPrizeDatas _table = new();
     private ActorPlayer? _player;
     private Vector2 _selfInitializePosition;
-    private float _selfScrollTargetPosition;
 
     /// <summary>The count that the fill has reached.</summary>
     public float CurrentGaugeBoarder { get; private set; }
@@ -42,9 +45,11 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
 
     public float CurrentScrollPosition { get; private set; }
 
+    public float SelfScrollTargetPosition { get; private set; }
+
     public void DeltaTimeUpdate(float deltaTime)
     {
-        if (_player?.Status.BrokenDevezCountWithBonus > CurrentGaugeBoarder)
+        if ((_overrideEnemyCount ? _enemyCount : _player?.Status.BrokenDevezCountWithBonus) > CurrentGaugeBoarder)
         {
             CurrentGaugeBoarder += _onePartGaugeUpSpeed * deltaTime;
         }
@@ -54,11 +59,11 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
             _prizes[CurrentClearBorderCount++].Icon.SetSucceed();
             if (CurrentClearBorderCount < _prizes.Count && CurrentClearBorderCount % _selfScrollCheckBorderCount == 0)
             {
-                _selfScrollTargetPosition = CalculateBorderStartPosition(CurrentClearBorderCount);
+                SelfScrollTargetPosition = CalculateBorderStartPosition(CurrentClearBorderCount);
             }
         }
 
-        CurrentScrollPosition = Scalar.MoveTowards(CurrentScrollPosition, _selfScrollTargetPosition, _selfScrollSpeed * deltaTime);
+        CurrentScrollPosition = Scalar.MoveTowards(CurrentScrollPosition, SelfScrollTargetPosition, _selfScrollSpeed * deltaTime);
         _selfRectTransform.AnchoredPosition = _selfInitializePosition - new Vector2(CurrentScrollPosition, 0);
         _maskRectTransform.Width = CalculateTargetMaskPosition(CurrentGaugeBoarder);
     }
@@ -88,7 +93,7 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
 
     private UiRect AddIcon(PrizeData prize, int lap, float offset)
     {
-        var icon = _pizeIconInfoArray.First(info => info.Type == prize.RarityType).PrizeGaugeIconUI.Spawn(_selfRectTransform.SceneObject);
+        var icon = GetPrizeIconInfo(prize.RarityType).PrizeGaugeIconUI.Spawn(_selfRectTransform.SceneObject);
         if (prize.RarityType == RarityType.Bronze)
         {
             var itemID = ConvertStringParamToArray.GetIDs(prize.RewardItems[lap].Params.ItemIDs).FirstOrDefault(id => id != "")
@@ -102,6 +107,8 @@ internal sealed class PrizeGaugeUI : Component, IDeltaTimeUpdateableObject
         rect.AnchoredPosition = new Vector2(CalculateBorderStartPosition(index), 0);
         return rect;
     }
+
+    private PrizeIconInfo GetPrizeIconInfo(RarityType type) => _pizeIconInfoArray.First(info => info.Type == type);
 
     private int GetBoarderByItemIndex(int index)
     {

@@ -20,11 +20,10 @@ internal sealed class SituationActivatorUI : Component
         }
 
         LastSituation = situation;
-        _activateObjects.MaxLeadObject.SetActive(situation == SituationType.MaxLead);
-        _activateObjects.LeadObject.SetActive(situation == SituationType.Lead);
-        _activateObjects.BalanceObject.SetActive(situation == SituationType.Balance);
-        _activateObjects.BehindObject.SetActive(situation == SituationType.Behind);
-        _activateObjects.MaxBehindObject.SetActive(situation == SituationType.MaxBehind);
+        for (var each = SituationType.MaxLead; each < SituationType.Max; each++)
+        {
+            _activateObjects.GetSituationObject(each)?.SetActive(each == situation);
+        }
     }
 
     public sealed record SituationActivateObjectInfo(
@@ -32,5 +31,16 @@ internal sealed class SituationActivatorUI : Component
         SceneObject LeadObject,
         SceneObject BalanceObject,
         SceneObject BehindObject,
-        SceneObject MaxBehindObject);
+        SceneObject MaxBehindObject)
+    {
+        public SceneObject? GetSituationObject(SituationType situation) => situation switch
+        {
+            SituationType.MaxLead => MaxLeadObject,
+            SituationType.Lead => LeadObject,
+            SituationType.Balance => BalanceObject,
+            SituationType.Behind => BehindObject,
+            SituationType.MaxBehind => MaxBehindObject,
+            _ => null,
+        };
+    }
 }

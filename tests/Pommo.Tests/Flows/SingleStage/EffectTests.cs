@@ -1,3 +1,5 @@
+using Pommo.Actor;
+using Pommo.Actor.Cell;
 using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Effect.Blick;
@@ -8,6 +10,7 @@ using Pommo.Event.Game;
 using Pommo.Playtest.Playing;
 using Pommo.Sound;
 using Pommo.UI;
+using static Pommo.Actor.EmotionActor;
 using static Pommo.Blocks.PieceData;
 
 namespace Pommo.Tests.Flows.SingleStage;
@@ -95,6 +98,41 @@ public sealed class EffectTests : SingleStageTest
         Assert.True(blink.IsIn(RangeBlick.FAILED_STATE));
         Assert.Equal(1.4f, blink.Speed, 0.02f);
         Game.WaitFor("Hurry");
+    }
+
+    [Fact]
+    public void The_loss_is_warned_of_even_when_a_few_blocks_bring_it_near()
+    {
+        Enter(Holes, stage => stage.DeadLine = 20);
+        var (blink, field) = (Game.Component<OzonRangeBlick>()._blickAnimator, Stage.Data.Field);
+        Assert.True(blink.IsIn(RangeBlick.IDLE_STATE));
+
+        foreach (var tile in field.Tiles.Cast<Tile>().Where(tile => !tile.HasHole()).TakeWhile(_ => field.DistrubPoint < 17))
+        {
+            tile.SetHoleLevel(Tile.HoleLevel.Level3);
+            Game.Step(3);
+        }
+
+        Assert.Equal(("running", true), (Stage.Outcome, blink.IsIn(RangeBlick.FAILED_STATE)));
+        Game.WaitUntil(() => Game.Component<EmotionActor>().Emotion is EmotionType.BeforeGameOver1 or EmotionType.BeforeGameOver2);
+    }
+
+    [Fact]
+    public void The_character_cheers_every_link_at_once_and_takes_heart_in_a_continue()
+    {
+        Enter(Holes);
+        var actor = Game.Component<EmotionActor>();
+        PutSquare(0, 0);
+        Assert.Equal(EmotionType.Combo1, actor.Emotion);
+        PutSquare(2, 0);
+        Assert.Equal(EmotionType.Combo2, actor.Emotion);
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+        Game.WaitUntil(() => actor.Emotion == EmotionType.GameOver);
+        Game.Tap("動画を見てつづける");
+        Game.WaitFor("ContinueEffect", seconds: 60);
+        Assert.True(actor._emotionAnimation.IsIn("Rally"));
+        Game.WaitUntil(() => !Stage.Play.IsFinish && actor.Emotion != EmotionType.GameOver);
     }
 
     [Theory]

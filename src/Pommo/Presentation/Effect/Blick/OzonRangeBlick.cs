@@ -2,7 +2,7 @@ using Pommo.GameData;
 
 namespace Pommo.Effect.Blick;
 
-/// <summary>Blinks while the share of clean tiles is near the dead line or the clear line.</summary>
+/// <summary>Blinks while the disturbance is near the dead line or the clear line. Margins are shares of the field's tile count.</summary>
 internal sealed class OzonRangeBlick : RangeBlick
 {
     internal float _failedPercent = 0.05f;
@@ -11,10 +11,9 @@ internal sealed class OzonRangeBlick : RangeBlick
 
     protected override (string State, float Speed) Judge(BaseGameData data)
     {
+        // In points, as the lines are: gas and blocks reach the dead line on far fewer tiles than it names.
         float tiles = data.FieldTileCount;
-        var (clean, failing, clearing) = (data.OzonCount / tiles, 1 - data.DeadLine / tiles, 1 - data.ClearLine / tiles);
-        return failing >= 0 && clean <= failing + _failedPercent
-            ? Failing(clean - failing, _failedSpeedUpPercent)
-            : (clearing >= 0 && clean >= clearing - _clearPercent ? CLEAR_STATE : IDLE_STATE, 1);
+        var (toLoss, toClear) = ((data.DeadLine - data.DistrubPoint) / tiles, (data.DistrubPoint - data.ClearLine) / tiles);
+        return toLoss <= _failedPercent ? Failing(toLoss, _failedSpeedUpPercent) : (toClear <= _clearPercent ? CLEAR_STATE : IDLE_STATE, 1);
     }
 }
