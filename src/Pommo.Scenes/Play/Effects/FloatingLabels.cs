@@ -22,8 +22,8 @@ internal static class FloatingLabels
         var labels = Ui.Box("Labels");
         var clock = Ui.Box("Clock").At(-150, 530);
         labels.Add(clock).With(
-            Seconds(LabelUIType.Success, Gain),
-            Seconds(LabelUIType.Error, Loss),
+            Seconds(LabelUIType.Success, Gain, lift: 64),
+            Seconds(LabelUIType.Error, Loss, lift: 0),
             new InstantEnemyStateLabelUIEventListener
             {
                 _userType = PlayerType.I,
@@ -50,11 +50,12 @@ internal static class FloatingLabels
 
         return labels;
 
-        InstantLabelUIEventListener Seconds(LabelUIType type, Color color) => new()
+        // Won time starts where the combo's score does, and is lifted clear of it.
+        InstantLabelUIEventListener Seconds(LabelUIType type, Color color, float lift) => new()
         {
             _userType = PlayerType.I,
             _labelUIType = type,
-            _particleObject = new(() => Text(54, color, rise: 110)),
+            _particleObject = new(() => Text(54, color, rise: 90, lift)),
             _parentTransform = labels,
             _convertWorldToUI = true,
         };
@@ -77,8 +78,9 @@ internal static class FloatingLabels
             });
     }
 
-    private static SceneObject Text(float size, Color color, float rise = 50) =>
-        Floating(Theme.Headline("", size, color).Ref(out Label text), rise).With(new InstantLabelUIEventEffect { _text = text });
+    private static SceneObject Text(float size, Color color, float rise = 50, float lift = 0) =>
+        Floating(Theme.Headline("", size, color).At(0, lift).Ref(out Label text), rise)
+            .With(new InstantLabelUIEventEffect { _text = text });
 
     private static SceneObject Number() =>
         Floating(ComboLook.Gain(digits => new ImmediateNumberUI { _digits = digits }, 44, Palette.Gold).Ref(out ImmediateNumberUI number))

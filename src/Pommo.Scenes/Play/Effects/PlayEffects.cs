@@ -19,6 +19,7 @@ internal static class PlayEffects
     {
         PlayerType[] sides = [.. modeParts.Find<HolderControllerManager>().Select(holders => holders._userType)];
         var warnings = Alerts.Vignettes(type);
+        var combos = Ui.Cover("Combos", [.. sides.Select(ComboLook.Frames), .. sides.Select(ComboLook.Panels)]);
         return new SceneObject(
                 "Effects",
                 PlaySounds.Music(music),
@@ -26,10 +27,9 @@ internal static class PlayEffects
                 new SceneObject(
                     "OnField", [FieldEffects.ShockWaves(), Alerts.Holes(), Alerts.Attacks(), .. sides.Select(FieldEffects.Puts)])
                     .StopsInPause(),
-                SceneFrame.InGameCanvas("Combos", [warnings, .. sides.Select(ComboLook.Frames), .. sides.Select(ComboLook.Panels)])
-                    .NoHits(),
+                SceneFrame.InGameCanvas("OverField", warnings, combos).NoHits(),
                 SceneFrame.Canvas("OverHud", Fliers.Build(modeParts), FloatingLabels.Build(modeParts)).NoHits())
-            .With(new Afterglow(warnings));
+            .With(new Afterglow(warnings, combos));
     }
 
     public static IEnumerable<T> Find<T>(this SceneObject[] parts) where T : Component =>
@@ -41,8 +41,8 @@ internal static class PlayEffects
     public static SceneObject Stepping<T>(this SceneObject target, T updatable) where T : Component, IDeltaTimeUpdateableObject =>
         target.With(updatable, new UpdatableObjectHolder { _updateableOjbect = updatable }).AfterActivate();
 
-    /// <summary>The play's clock stops with its last erase. This sees out what is then under way, and takes the warnings down.</summary>
-    private sealed class Afterglow(SceneObject warnings) : Component
+    /// <summary>The play's clock stops with its last erase. This sees out what is under way, and takes down what would freeze.</summary>
+    private sealed class Afterglow(SceneObject warnings, SceneObject combos) : Component
     {
         protected override void OnUpdate()
         {
@@ -51,8 +51,10 @@ internal static class PlayEffects
                 return;
             }
 
+            var isRunning = !play.IsFinish || play.BaseGameData.CurrentGameTimer == play.BaseGameData.ContinueGameTimer;
             warnings.SetActive(!play.IsFinish);
-            if (!play.IsFinish || play.BaseGameData.CurrentGameTimer == play.BaseGameData.ContinueGameTimer)
+            combos.SetActive(isRunning);
+            if (isRunning)
             {
                 return;
             }
@@ -60,7 +62,8 @@ internal static class PlayEffects
             play.GimmickEffectManager?.AllClearEffect();
             foreach (var each in scene.UpdatebleObjectContainerManager.DeltaTimeUpdatebleObjectist)
             {
-                if (each is ComboFrameUI or MovingObjectController or OzonToPommoGaugeEffectEventListener or EnemyAttackNotifyEffectManager)
+                if (each is ComboFrameUI or MovingObjectController or OzonToPommoGaugeEffectEventListener or EnemyAttackNotifyEffectManager
+                    or NumberTextUI or LerpRateGaugeUI or PrizeGaugeUI)
                 {
                     each.DeltaTimeUpdate(Clock.DeltaTime);
                 }

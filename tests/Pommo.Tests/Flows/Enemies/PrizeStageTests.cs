@@ -85,6 +85,9 @@ public sealed class PrizeStageTests : SingleStageTest
         Assert.Equal(
             ["x8", "x18", "x30", "x45", "x60", "x68", "x78"],
             strip.SceneObject.GetAllInChildren<PrizeGaugeIconUI>().Take(7).Select(icon => icon._prizeText.Text));
+
+        (strip._overrideEnemyCount, strip._enemyCount) = (true, 45);
+        Game.WaitUntil(() => strip.CurrentClearBorderCount == 4);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pommo.Actor;
 using Pommo.Actor.Cell;
 using Pommo.Blocks;
@@ -150,6 +151,8 @@ public sealed class EffectTests : SingleStageTest
         Assert.Same(Stage.Play, CurrentPlay.Processor);
         Assert.Contains("Splash", seen);
         Assert.Empty(Present());
+        Assert.False(Game.Shows("ComboPanel"));
+        Assert.Equal(Status.Score.ToString("N0", CultureInfo.InvariantCulture), Game.TextOf("Points"));
         if (Game.World.Scenes.Find<ClearDistrubPointGaugeUI>() is { } gauge)
         {
             Assert.Empty(Game.World.Scenes.FindAll<LineView>());
