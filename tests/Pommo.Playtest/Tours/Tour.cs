@@ -2,7 +2,7 @@ using Pommo.Scenes;
 
 namespace Pommo.Playtest.Tours;
 
-/// <summary>A walk by touches to every screen and window, with a picture of each. Its legs stand alone, so that they can run side by side.</summary>
+/// <summary>A walk by touches to every screen and window, with a picture of each. Its legs stand alone and can run side by side.</summary>
 internal sealed class Tour(string folder)
 {
     private int _pictureCount;

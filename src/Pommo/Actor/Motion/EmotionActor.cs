@@ -47,7 +47,7 @@ internal sealed class EmotionActor : ActorBehaviourCharacter, IMotionStateListne
     public void ChangeEmotionState(EmotionType type)
     {
         Emotion = type;
-        _emotionAnimation.Play(type.ToString());
+        _emotionAnimation.Play(Enum.GetName(type) ?? "");
     }
 
     public void OnStateEnter(Animator animator, StateInfo state, int layerIndex)
