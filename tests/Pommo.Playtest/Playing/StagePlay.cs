@@ -63,7 +63,7 @@ internal sealed partial class StagePlay
 
         prepare?.Invoke(saved);
 
-        StageEntry.OnPlayGame(stageID);
+        AreaMapProcessor.OnPlayGame(stageID);
         return new StagePlay(game);
     }
 

@@ -77,7 +77,7 @@ public sealed class StoryTests : IDisposable
     public void A_stage_that_was_paid_for_is_handed_on_to_its_play(string stageID, string play)
     {
         Main.Instance.StageDataManager.GetParam(stageID)!.PrepareDirectionID = "04003";
-        StageEntry.OnPlayGame(stageID);
+        AreaMapProcessor.OnPlayGame(stageID);
         StoryTour.WaitForStory(_game);
 
         _game.WaitForScene(play, seconds: 40);

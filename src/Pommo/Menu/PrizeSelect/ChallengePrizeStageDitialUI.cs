@@ -96,7 +96,7 @@ internal sealed class ChallengePrizeStageDitialUI : Component
 
     private void TryPlayGame()
     {
-        if (!StageEntry.CanOnPlayGame(CurrentStageID))
+        if (!AreaMapProcessor.CanOnPlayGame(CurrentStageID))
         {
             _stageNotPlayablePop.Show(StageNotPlayablePop.EReason.NoMoreOzoneTicket);
             SoundManager.Instance.PlaySE(_unplayableSE);

@@ -61,7 +61,7 @@ internal partial class AreaMapProcessor(BaseScene scene, IProcessData? data, Sce
         EnableInput(false);
         yield return base.ProcessAwake();
 
-        RegisterUIEvent(PLAY_GAME, StageEntry.OnPlayGame);
+        RegisterUIEvent(PLAY_GAME, OnPlayGame);
         RegisterUIEvent(LOAD_SECRET_AREA, static _ => JumpTo(SceneType.SecretPlayAreaMap));
         RegisterUIEvent(JUMP_EARTH_AREA_MAP, static _ => JumpTo(SceneType.EarthMap));
         RegisterUIEvent(LOAD_GAME_MENU, static _ => JumpTo(SceneType.GameMenu));

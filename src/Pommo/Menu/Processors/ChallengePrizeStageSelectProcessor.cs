@@ -20,7 +20,7 @@ internal sealed class ChallengePrizeStageSelectProcessor(BaseScene scene, IProce
         ShowHeaderAndFooter();
         _stageSelectUIManager?.Initialize(this);
         yield return base.ProcessAwake();
-        RegisterUIEvent(AreaMapProcessor.PLAY_GAME, StageEntry.OnPlayGame);
+        RegisterUIEvent(AreaMapProcessor.PLAY_GAME, AreaMapProcessor.OnPlayGame);
         InputManager.Instance.AutoUpdate = true;
         yield return ChallengePeizeStageSelectUIManager.LoadList();
     }

@@ -20,7 +20,7 @@ internal sealed class StageClearRankItemUI : Component
     /// <summary>Leaves the row as it is when the rank has no reward.</summary>
     public void InitializeUI(StageDataItem item)
     {
-        if (RewardPart.Of(StageDatas.GetScoreRewardID(item.Params, _rankType)) is not [var reward, ..])
+        if (GetRankReward(item.Params) is not [var reward, ..])
         {
             return;
         }
@@ -31,6 +31,8 @@ internal sealed class StageClearRankItemUI : Component
         _toolTipHandler.target = _itemIcon.Transform;
         reward.SetIconAndTooltip(_itemIcon, _toolTipHandler, _itemText);
     }
+
+    private RewardPart[] GetRankReward(StageDataParam stage) => RewardPart.Of(StageDatas.GetScoreRewardID(stage, _rankType));
 
     private long GetRankBoarderScore(StageDataParam stage) => _rankType switch
     {

@@ -134,7 +134,7 @@ internal sealed partial class StageSelectPopUpUIManager : Component
 
     private void OnPlayGame()
     {
-        if (!StageEntry.CanOnPlayGame(CurrentStageID))
+        if (!AreaMapProcessor.CanOnPlayGame(CurrentStageID))
         {
             _stageNotPlayablePop.Show(
                 HasCharacterStock ? EReason.None : EReason.NoMorePommo,

@@ -39,7 +39,7 @@ internal sealed class ChallengePrizeItemUI : Component
     private IEnumerator ShowNewCharacterGet(RewardPart prize)
     {
         _isShowingNewCharacterGet = true;
-        SetRevealed(false);
+        HideImageAndCount();
         yield return _challengePrizeResultUINewCharacterGetUIManager.ShowNewCharacterGetUI(ItemLook.FindCharacter(prize.ID));
         _isShowingNewCharacterGet = false;
         SetImageAndCount(prize);
@@ -49,9 +49,9 @@ internal sealed class ChallengePrizeItemUI : Component
     {
         (_tooltipHandler.Description, _itemImage.Sprite) = prize.Look;
         _itemGetCountText.Text = string.Format(CultureInfo.InvariantCulture, _itemCountTextFormat, prize.Amount);
-        SetRevealed(true);
+        _itemImage.Enabled = _itemGetCountText.Enabled = _animator.Enabled = true;
         _animator.Play(ITEM_ANIMATION_SHOW);
     }
 
-    private void SetRevealed(bool isRevealed) => _itemImage.Enabled = _itemGetCountText.Enabled = _animator.Enabled = isRevealed;
+    private void HideImageAndCount() => _itemImage.Enabled = _itemGetCountText.Enabled = _animator.Enabled = false;
 }

@@ -4,19 +4,17 @@ using Pommo.Packet;
 using Pommo.Transitions;
 using static Pommo.GameData.ItemStocks;
 
-namespace Pommo.Menu;
+namespace Pommo.Processor;
 
-/// <summary>The one way into a stage: what it costs, what is taken along, and the scene that it leads to.</summary>
-internal static class StageEntry
+// The one way into a stage, from whichever screen is current: what it costs, what is taken along, and the scene that it leads to.
+internal partial class AreaMapProcessor
 {
-    private static UserDataController Saved => Main.Instance.UserDataController;
-
-    private static bool IsCharacterFree => Main.Instance.CharactorDataManager.GetParam(Saved.EquipCharacterID) is { IsFreeUse: true };
+    private static bool IsCharacterFree => Main.Instance.CharactorDataManager.GetParam(Player.EquipCharacterID) is { IsFreeUse: true };
 
     /// <summary>Whether the player can pay: a ticket for a prize stage, else a life and one of a character that is not free.</summary>
     public static bool CanOnPlayGame(string stageID) => IsPrizeStage(stageID)
-        ? Saved.GetItemStock(ItemType.ChallengeTicket) > 0
-        : Saved.HasLife && (IsCharacterFree || Saved.GetEquipCharacterData() is { Amount: > 0 });
+        ? Player.GetItemStock(ItemType.ChallengeTicket) > 0
+        : Player.HasLife && (IsCharacterFree || Player.GetEquipCharacterData() is { Amount: > 0 });
 
     /// <summary>Pays, saves, and ends the current screen towards the stage, or towards the cut scene that comes before it.</summary>
     public static void OnPlayGame(string stageID)
@@ -28,16 +26,13 @@ internal static class StageEntry
 
         SetTakeItemStocks(stageID);
         PayOnPlayGame(stageID);
-        var packet = CreatePacket(stage);
-        var packets = new ScenePacketManager(SceneType.AreaMap);
-        packets.SetParameter(StageDataPacket.STAGE_DATA_PACKET, packet);
-        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
-        Saved.SaveUserData(saveToCloud: false);
+        var (packets, packet) = SetNextPacketStageData(stage);
+        Player.SaveUserData(saveToCloud: false);
 
         var (scene, direction) = (GetPlayScene(stageID), stage.Params.PrepareDirectionID);
-        var isMemory = Saved.IsClearArea(StageDatas.GetAreaID(stageID)) && !IsPrizeStage(stageID);
+        var isMemory = Player.IsClearArea(StageDatas.GetAreaID(stageID)) && !IsPrizeStage(stageID);
         if (Main.Instance.DirectionDataManager.GetParam(direction) is not null
-            && Saved.FindDirectionShowData(direction) is not { IsShow: true })
+            && Player.FindDirectionShowData(direction) is not { IsShow: true })
         {
             var cutScene = AreaCutSceneDataPacket.CreateDataPacket(direction, scene, packet);
             packets.SetParameter(AreaCutSceneDataPacket.AREA_CUT_SCENE_DATA_PACKET, cutScene);
@@ -67,9 +62,9 @@ internal static class StageEntry
         foreach (var item in PlayItems.GetCanTakeItems(StageDatas.GetGameType(stageID)))
         {
             var ticket = converter.ToBuyTicket(item);
-            var held = Saved.GetItemStock(ticket);
+            var held = Player.GetItemStock(ticket);
             var limit = Main.Instance.GameSettingData.GetInGameItemLimit(converter.ToItemID(ticket));
-            Saved.SetItemStock(item, limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? held : Math.Min(held, limit), false);
+            Player.SetItemStock(item, limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? held : Math.Min(held, limit), false);
         }
     }
 
@@ -77,23 +72,30 @@ internal static class StageEntry
     {
         if (IsPrizeStage(stageID))
         {
-            Saved.AddItemStock(ItemType.ChallengeTicket, -1, false);
+            Player.AddItemStock(ItemType.ChallengeTicket, -1, false);
             return;
         }
 
-        if (!IsCharacterFree && Saved.GetEquipCharacterData() is { Amount: > 0 } character)
+        if (!IsCharacterFree && Player.GetEquipCharacterData() is { Amount: > 0 } character)
         {
             character.Amount--;
         }
 
-        Saved.PayLife();
+        Player.PayLife();
     }
 
-    private static StageDataPacket CreatePacket(StageDataItem stage) => StageDataPacket.CreateStageDataPacket(
-        stage,
-        Saved.FindStageData(stage.ID, MissionDatas.TermType.Total) ?? new GamePlayStageData { StageID = stage.ID },
-        Saved.EquipCharacterID,
-        Saved.GetEquipCharacterData()?.Level ?? 1,
-        Saved.UserData.CharacterStock,
-        Saved.GetItemStocks());
+    private static (ScenePacketManager Packets, StageDataPacket Packet) SetNextPacketStageData(StageDataItem stage)
+    {
+        var packet = StageDataPacket.CreateStageDataPacket(
+            stage,
+            Player.FindStageData(stage.ID, MissionDatas.TermType.Total) ?? new GamePlayStageData { StageID = stage.ID },
+            Player.EquipCharacterID,
+            Player.GetEquipCharacterData()?.Level ?? 1,
+            Player.UserData.CharacterStock,
+            Player.GetItemStocks());
+        var packets = new ScenePacketManager(SceneType.AreaMap);
+        packets.SetParameter(StageDataPacket.STAGE_DATA_PACKET, packet);
+        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
+        return (packets, packet);
+    }
 }
