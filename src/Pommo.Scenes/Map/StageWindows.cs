@@ -11,6 +11,7 @@ namespace Pommo.Scenes.Map;
 internal static class StageWindows
 {
     private const float RowHeight = 136;
+    private const string NothingHere = "このステージにはないよ";
 
     /// <summary>A <see cref="StageMissionUI"/>.</summary>
     public static SceneObject Missions()
@@ -19,7 +20,7 @@ internal static class StageWindows
         StageMissionUI.MissionUIInfo[] entries = [Mission(toolTip), Mission(toolTip), Mission(toolTip)];
         return Theme.Window(
                 "StageMissions", "ミッション",
-                Layout.Column(6, [.. entries.Select(static entry => entry.Row)]),
+                EmptyListNote.AddTo(Layout.Column(6, [.. entries.Select(static entry => entry.Row)]), NothingHere),
                 Theme.CloseButton().Ref(out Button close))
             .Add(balloon)
             .With(new StageMissionUI { _closeButton = close, _missionUIInfos = entries })
@@ -34,7 +35,7 @@ internal static class StageWindows
             [Rank(ScoreRankType.ARank, "A", toolTip), Rank(ScoreRankType.BRank, "B", toolTip), Rank(ScoreRankType.CRank, "C", toolTip)];
         return Theme.Window(
                 "StageRanks", "ランクのごほうび",
-                Layout.Column(6, [.. rows.Select(static row => row.SceneObject)]),
+                EmptyListNote.AddTo(Layout.Column(6, [.. rows.Select(static row => row.SceneObject)]), NothingHere),
                 Theme.CloseButton().Ref(out Button close))
             .Add(balloon)
             .With(new StageClearRankUI { _closeButton = close, _stageClearRankItemUI = rows })
@@ -45,7 +46,7 @@ internal static class StageWindows
     public static SceneObject Description()
     {
         var balloon = Theme.ToolTip(out var toolTip);
-        var rewards = Layout.Row(12).Named("Rewards");
+        var rewards = EmptyListNote.AddTo(Layout.Row(12).Named("Rewards"), NothingHere);
         return Theme.Window(
                 "StageDescription", "せつめい",
                 Layout.Row(12, Fact("せいげん時間", out var time), Fact("フィールド", out var size)),

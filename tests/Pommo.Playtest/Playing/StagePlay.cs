@@ -1,6 +1,6 @@
 using Pommo.GameData;
 using Pommo.MasterData;
-using Pommo.Menu;
+using Pommo.Processor;
 using Pommo.Processor.GameProcessor;
 
 namespace Pommo.Playtest.Playing;

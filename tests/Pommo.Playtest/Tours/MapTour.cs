@@ -57,6 +57,12 @@ internal static class MapTour
         game.Tap("そら");
         tour.Shoot(game, "map-elevator", settleSeconds: 0.33f);
         tour.Shoot(game, "map-secret-stage");
+        game.Tap("0400011000");
+        game.Tap("StagePopUp/ランク");
+        tour.Shoot(game, "map-secret-stage-ranks");
+        game.Back();
+        game.Tap("StagePopUp/せつめい");
+        tour.Shoot(game, "map-secret-stage-description");
     }
 
     /// <summary>Both layers of every area, before its clear and after.</summary>

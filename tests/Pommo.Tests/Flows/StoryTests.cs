@@ -1,8 +1,8 @@
 using Pommo.GameData;
-using Pommo.Menu;
 using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Playtest.Tours;
+using Pommo.Processor;
 using Pommo.Sequence;
 using Pommo.Sound;
 

@@ -4,7 +4,6 @@ using Pommo.Debugging;
 using Pommo.Engine.Platform;
 using Pommo.Engine.UI;
 using Pommo.GameData;
-using Pommo.Menu;
 using Pommo.Processor;
 using Pommo.Sound;
 using Pommo.UI.StageSelect;

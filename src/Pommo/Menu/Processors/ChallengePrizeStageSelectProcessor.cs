@@ -3,7 +3,6 @@ using Pommo.Ads;
 using Pommo.Common.Objects;
 using Pommo.Flow;
 using Pommo.Inputs;
-using Pommo.Menu;
 using Pommo.UI.PrizeSelect;
 
 namespace Pommo.Processor;

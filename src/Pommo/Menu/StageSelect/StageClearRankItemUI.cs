@@ -17,10 +17,12 @@ internal sealed class StageClearRankItemUI : Component
     /// <summary>The mark of a rank that has been reached.</summary>
     internal required SceneObject _clearRankIcon;
 
-    /// <summary>Leaves the row as it is when the rank has no reward.</summary>
+    /// <summary>Hides the row when the rank has no reward, or it would go on showing that of the stage before.</summary>
     public void InitializeUI(StageDataItem item)
     {
-        if (GetRankReward(item.Params) is not [var reward, ..])
+        var rewards = GetRankReward(item.Params);
+        SceneObject.SetActive(rewards.Length > 0);
+        if (rewards is not [var reward, ..])
         {
             return;
         }

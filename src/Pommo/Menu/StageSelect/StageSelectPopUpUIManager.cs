@@ -3,7 +3,6 @@ using Pommo.Analytics;
 using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.MasterData;
-using Pommo.Menu;
 using Pommo.Processor;
 using Pommo.Sound;
 using Pommo.UI.Characters;

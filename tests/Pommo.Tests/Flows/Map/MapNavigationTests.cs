@@ -2,6 +2,7 @@ using Pommo.Engine.Audio;
 using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Processor;
+using Pommo.Scenes.Map;
 using Pommo.Sound;
 using Pommo.UI.AreaMap;
 
@@ -88,11 +89,15 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void TheMapTabLeadsBackFromTheEarth()
+    public void AJumpIconLeadsToTheSecretAreaAndTheMapTabBackFromTheEarth()
     {
         using var game = Progress.OnMap();
+        var map = game.WaitForMap();
+        var jump = new Template<AreaMapStageIcon>(StageIcons.Secret).Spawn(map.UIParent);
+        jump.SceneObject.Named("Jump").SetActive(true);
+        jump.Initialize("0000010001", null, isSecretAreaJump: true, map);
 
-        AreaMapProcessor.Current!.OnUIEvent(AreaMapProcessor.LOAD_SECRET_AREA, "");
+        game.Tap("Jump");
         game.Tap("ちきゅう");
         game.WaitFor("Area001");
         game.WaitFor("Sea");
@@ -100,6 +105,41 @@ public sealed class MapNavigationTests
         game.Tap("マップ");
 
         game.WaitForScene(nameof(SceneType.AreaMap));
+    }
+
+    [Fact]
+    public void TheMapTabLeadsBackFromAGameMenuThatTheMapOpened()
+    {
+        using var game = Progress.OnMap();
+
+        AreaMapProcessor.Current!.OnUIEvent(AreaMapProcessor.LOAD_GAME_MENU, "");
+        game.WaitForScene(nameof(SceneType.GameMenu));
+
+        game.Tap("マップ");
+        game.WaitForMap();
+    }
+
+    [Theory]
+    [InlineData(-200, 0, "Next")]
+    [InlineData(200, 100, "Previous")]
+    [InlineData(300, 160, "Cloud")]
+    [InlineData(0, -200, "Ground")]
+    [InlineData(140, 140, "")]
+    public void TheWatcherTellsWhereADragIsHeadingUntilItEnds(float right, float up, string heading)
+    {
+        using var game = Progress.OnMap();
+        var watcher = game.WaitForMap().UIParent.Require<AreaMapSwipeStatusWatcher>();
+        var start = new Vector2(378, 1040);
+
+        game.Press(start);
+        game.MoveTo(start + new Vector2(right, up));
+        Assert.Equal(heading, Heading());
+
+        game.Release();
+        Assert.Equal("", Heading());
+
+        string Heading() => (watcher.IsNextAreaSwipe ? "Next" : "") + (watcher.IsPrevAreaSwipe ? "Previous" : "")
+            + (watcher.IsToCloudSwipe ? "Cloud" : "") + (watcher.IsToGroundSwipe ? "Ground" : "");
     }
 
     [Fact]

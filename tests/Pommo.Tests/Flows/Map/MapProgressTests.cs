@@ -1,3 +1,4 @@
+using Pommo.Actor;
 using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.GameData;
@@ -155,6 +156,23 @@ public sealed class MapProgressTests
         Assert.Equal("0004", game.WaitForMap().AreaMapProcessor.AreaID);
         game.Tap(stage);
         Assert.True(game.Shows("StagePopUp"));
+    }
+
+    [Fact]
+    public void BystandersComeWithTheirLayerAndAreCleanOnceTheirStageIsCleared()
+    {
+        using var game = Progress.OnMap();
+        Assert.Equal(["Yogoremo", "Yogoremo"], Bystanders());
+
+        Progress.Clear("0000010002");
+        Progress.ReturnFromClear(Second);
+        game.WaitForMap();
+        Assert.Equal((2, 1), (Bystanders().Count, Bystanders().Count(static name => name == "Yogoremo")));
+
+        game.GoToLayer(GamePlayField.Ground);
+        Assert.Equal(4, Bystanders().Count);
+
+        List<string> Bystanders() => [.. game.World.Scenes.FindAll<AreaMapExtra>().Select(static extra => extra.SceneObject.Name)];
     }
 
     private static string? Picture(GameRun game, string stageID) => game.WaitFor($"{stageID}/Face").Require<Image>().Sprite?.Name;

@@ -1,4 +1,6 @@
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
+using Pommo.UI;
 using Pommo.UI.PrizeSelect;
 using static Pommo.GameData.ItemStocks;
 
@@ -38,7 +40,7 @@ public sealed class PrizeListTests
     }
 
     [Fact]
-    public void StartsForATicketAndNoLife()
+    public void StartsForATicketAndNoLifeAndComesBackThroughItsPrizeCards()
     {
         using var game = OpenDetail();
         var saved = Main.Instance.UserDataController;
@@ -51,6 +53,16 @@ public sealed class PrizeListTests
 
         game.WaitForScene(nameof(SceneType.ChallengePrize));
         Assert.Equal((0, 5), (saved.GetItemStock(ItemType.ChallengeTicket), saved.UserData.Life));
+
+        new StagePlay(game).PlayToResult(SceneType.ChallengePrizeResult);
+        game.WatchResult();
+        Assert.NotEmpty(game.World.Scenes.FindAll<ChallengePrizeItemUI>());
+        game.Tap("つぎへ");
+        game.WaitForScene(nameof(SceneType.ChallengePrizeStageSelect));
+
+        // The start switched the footer off.
+        game.Tap("マップ");
+        game.WaitForMap();
     }
 
     private static GameRun OpenDetail()

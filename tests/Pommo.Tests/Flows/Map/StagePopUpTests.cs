@@ -1,6 +1,10 @@
+using Pommo.Engine.Platform;
 using Pommo.Engine.UI;
 using Pommo.GameData;
+using Pommo.Packet;
 using Pommo.Playtest;
+using Pommo.Processor;
+using Pommo.Transitions;
 using Pommo.UI;
 using static Pommo.GameData.ItemStocks;
 
@@ -137,5 +141,79 @@ public sealed class StagePopUpTests
         Assert.False(game.CanTap("プレゼント"));
         game.Minimise(TimeSpan.FromSeconds(Main.Instance.GameSettingData.ItemAdsIntervalTime));
         game.WaitUntil(() => game.CanTap("プレゼント"), seconds: 1);
+    }
+
+    [Fact]
+    public void TheSecretStagePromisesNoRewardsNotEvenThoseOfTheStageBefore()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(1));
+        foreach (var (stage, hasRewards) in ((string, bool)[])[(First, true), ("0400011000", false), (First, true)])
+        {
+            game.OpenStage(stage);
+            foreach (var window in (string[])["ランク", "ミッション", "せつめい"])
+            {
+                game.Tap($"StagePopUp/{window}");
+                game.Run(0.5f);
+                Assert.Equal(hasRewards, !game.Shows("Nothing"));
+                game.Tap("とじる");
+            }
+
+            game.Tap("StagePopUp/Close");
+        }
+    }
+
+    [Fact]
+    public void ALongPressOnABoostExplainsItUntilTheRelease()
+    {
+        using var game = Progress.OnMap();
+        game.OpenStage(First);
+        game.Run(0.5f);
+
+        game.Press(game.CentreOf("LocalCurrencyUp"));
+        game.Run(0.3f);
+        Assert.False(game.Shows("ToolTip"));
+        Assert.Equal(ItemLook.FindItem("2000001").DetailsLabel, game.TextOf("ToolTip"));
+
+        game.Release();
+        game.WaitUntilGone("ToolTip", seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 3, TransitionType.SimpleImage)]
+    [InlineData(1, -1, 9, TransitionType.MemorySimpleIamge)]
+    internal void APlayTakesItsItemsWithinTheLimitAndOneOfAFriendWhoIsNotFree(int areas, int limit, int taken, TransitionType transition)
+    {
+        using var game = Progress.OnMap(saved =>
+        {
+            var ticket = ItemTypeConverter.Instance.ToBuyTicket(ItemType.SpAttack1x1);
+            Main.Instance.GameSettingData.InGameItemLimits = [new() { ID = ItemTypeConverter.Instance.ToItemID(ticket), Count = limit }];
+            saved.SetItemStock(ticket, 9, isNew: false);
+            saved.AddCharacterStock("c0002", 2);
+            saved.EquipCharacterID = "c0002";
+            Progress.ClearAreas(areas);
+        });
+        var map = AreaMapProcessor.Current!;
+
+        game.StartStage(First);
+
+        var packet = Main.Instance.SceneLoader.GetParameterFromPrevScenePacketManager<StageDataPacket>(
+            null, StageDataPacket.STAGE_DATA_PACKET);
+        Assert.Equal(("c0002", transition), (packet?.CharactorID, map.TransitionType));
+        Assert.Equal((taken, 1), (Saved.GetItemStock(ItemType.SpAttack1x1), Saved.GetEquipCharacterData()!.Amount));
+    }
+
+    [Fact]
+    public void TheItemsHeldAreReportedAtTheFirstPlayAndThenOnceADay()
+    {
+        using var game = Progress.OnMap();
+        foreach (var (hoursLater, reports) in ((int, int)[])[(22, 1), (2, 1), (0, 2)])
+        {
+            game.StartStage(First);
+            var events = File.ReadAllLines(Path.Combine(game.DataFolder, LocalAnalytics.FILE_NAME));
+            Assert.Equal(reports, events.Count(static line => line.Contains("af_item_have_2000001", StringComparison.Ordinal)));
+
+            game.KillAndRestart(TimeSpan.FromHours(hoursLater));
+            game.Tap("スタート");
+        }
     }
 }

@@ -2,6 +2,7 @@ using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
+using Pommo.Processor;
 
 namespace Pommo.Tests.Flows.Results;
 
@@ -65,6 +66,20 @@ public sealed class ResultExitTests
 
         game.LeaveResult();
         AssertOnMap(game, "0001", GamePlayField.Cloud);
+    }
+
+    [Theory]
+    [InlineData("0000010000", ResultProcessorBase.RETRY_COMMAND, SceneType.SinglePlay)]
+    [InlineData("0300010000", ResultProcessorBase.CLOSE_COMMAND, SceneType.ChallengePrizeStageSelect)]
+    internal void A_command_that_no_button_sends_still_ends_the_result_towards_its_scene(string stageID, string command, SceneType next)
+    {
+        using var game = PreparedResult.Open(SceneType.SinglePlayResult, stageID, static (_, _) => { });
+        var processor = (ResultProcessorBase)Main.Instance.CurrentScene!.Processor!;
+
+        processor.OnUIEvent(command);
+        processor.OnUIEvent(command, stageID);
+
+        Assert.Equal((true, next), (processor.IsEnding, processor.NextLoadSceneType));
     }
 
     private static void AssertOnMap(GameRun game, string areaID, GamePlayField field)

@@ -99,9 +99,28 @@ public sealed class ResultScreenTests
             game.Tap("ScoreDetail");
             Assert.Equal(
                 ["スコア + 700", "タイムボーナス + 200", "全消しボーナス + 100", "小計 1000", "ランク x0.00 + 0", "ポンモ x0.00 + 0"],
-                game.World.Scenes.FindAll<ScoreDitialItemUI>().Select(row => $"{row._leftLabel!.Text} {row._rightLabel!.Text}"));
+                Breakdown(game));
             game.Tap("ScoreDetailWindow/とじる");
         }
+    }
+
+    [Fact]
+    public void A_score_boost_is_announced_and_goes_into_the_subtotal_that_the_other_bonuses_are_taken_from()
+    {
+        using var game = Single(static (result, _) =>
+        {
+            (result.PlayerScore, result.TimeBonus) = (600, 200);
+            result.ItemStocks!.SetStock(ItemStocks.ItemType.ScoreUp, 1);
+            ItemLook.FindItem(ItemTypeConverter.Instance.ToItemID(ItemStocks.ItemType.ScoreUp)).Value = 1.25f;
+            Main.Instance.RankExperienceDataManager.GetParmFromInt(1)!.ScoreBonus = 1.05f;
+        });
+
+        game.WaitFor("＋ ブーストアイテム x 0.25");
+        game.WatchResult();
+        game.Tap("ScoreDetail");
+
+        // In single precision 1.05 - 1 lies just below 0.05, and the play cuts its bonus the same way.
+        Assert.Equal(["アイテム効果 x1.25 + 200", "小計 1000", "ランク x0.05 + 49"], Breakdown(game).Skip(3).Take(3));
     }
 
     [Fact]
@@ -158,9 +177,16 @@ public sealed class ResultScreenTests
         game.Run(1);
         Assert.Equal(EndlessResultScene.Name, game.SceneName);
 
+        game.Tap("シェア");
+        game.WaitUntil(() => game.ShowsText("スコアを投稿したよ！\nver."));
+        game.Tap("Share/とじる");
+
         game.Tap("Second/とじる");
         game.WaitForScene(nameof(SceneType.RankingAreaMap));
     }
+
+    private static IEnumerable<string> Breakdown(GameRun game) =>
+        game.World.Scenes.FindAll<ScoreDitialItemUI>().Select(static row => $"{row._leftLabel!.Text} {row._rightLabel!.Text}");
 
     private static int ExperienceOf(int rank) => Main.Instance.RankExperienceDataManager.GetParmFromInt(rank)!.ExperiencePoint;
 
