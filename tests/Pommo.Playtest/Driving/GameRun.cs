@@ -51,7 +51,8 @@ internal sealed partial class GameRun : IDisposable
     public void Run(float seconds) => Step(Frames(seconds));
 
     /// <param name="seconds">How much game time it may take.</param>
-    public void WaitUntil(Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWait(condition, seconds))
         {
