@@ -16,7 +16,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
         game.KillAndRestart();
         game.WaitForScene(nameof(SceneType.Title));
         var (main, saved) = (Main.Instance, Main.Instance.UserDataController);
-        Assert.Equal(main.StageDataManager.GetAllStageData().Count(), report.Stages);
+        Assert.Equal(main.StageDataManager.GetAllStageData().Length, report.Stages);
         Assert.All(main.AreaMapDataManager.AreaMapDatas.Items, area => Assert.True(saved.IsClearArea(area.ID), area.ID));
         Assert.All(
             main.DirectionDataManager.Datas.Items.Where(story => story.Params.CanReplay != 0),
