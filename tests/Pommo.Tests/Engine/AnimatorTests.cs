@@ -185,7 +185,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => _game.Spawn(new Animator(new AnimationGraph().State("Idle").Then("Nowhere"))));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_hundred_animators_allocate_nothing()
     {
         for (var i = 0; i < 100; i++)

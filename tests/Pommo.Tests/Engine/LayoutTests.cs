@@ -63,7 +63,7 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(110, 40, 40, 30), grid.Children[4].UiRect.ScreenBounds);
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_still_screen_allocates_nothing()
     {
         var rows = Layout.Column([.. Enumerable.Range(0, 30).Select(static i => Ui.Label($"{i}行目", 30))]);

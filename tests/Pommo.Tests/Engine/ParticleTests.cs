@@ -32,7 +32,7 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((false, 1), (flash.IsPlaying, stops));
     }
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData(ParticleStop.LetFinish, true)]
     [InlineData(ParticleStop.Clear, false)]
     public void A_loop_runs_without_allocating_until_it_is_stopped(ParticleStop how, bool lingers)

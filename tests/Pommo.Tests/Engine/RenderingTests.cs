@@ -110,7 +110,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(579, _camera.ToScreen(new Vector3(11, 22, 0)).X);
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_steady_frame_allocates_nothing()
     {
         var target = new RenderTarget("Picture", 100, 100);

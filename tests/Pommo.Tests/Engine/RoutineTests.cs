@@ -75,7 +75,7 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_steady_frame_allocates_nothing()
     {
         _game.Spawn(new Owner()).StartRoutine(Marking(Wait.Seconds(100)));

@@ -157,7 +157,7 @@ public sealed class TileGroupTests
         Assert.Equal(("PP. PP.", 5), (field.Picture, field.Player.Status.LastPutChangeTileCount));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_steady_frame_of_searches_allocates_nothing()
     {
         using var field = new TestField("PPP..PP PPa..PP ..3.EE. 12..EE. ....... .......");

@@ -88,7 +88,7 @@ public sealed class HeaderFooterTests
         Assert.Equal(("01001", SceneType.Shop), (packet?.DirectionIDs, packet?.ReturnSceneType));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void Shown_bars_stay_still_when_shown_again_and_allocate_nothing()
     {
         using var game = StartWithBars();

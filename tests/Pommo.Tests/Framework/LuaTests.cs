@@ -45,7 +45,7 @@ public sealed class LuaTests
         Assert.Equal("method Other not found!", Assert.Throws<LuaException>(() => lua.StoreMethodFromTable("Other")).Message);
     }
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData("function() end", 0)]
     [InlineData("function() error('called') end", 2)]
     [InlineData("function() fail('called') end", 2)]

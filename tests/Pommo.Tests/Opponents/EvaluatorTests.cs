@@ -77,7 +77,7 @@ public sealed class EvaluatorTests
         Assert.All(ranked, result => Assert.Equal(HolderID.TetriminoHolder2, result.ID));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_think_on_a_busy_field_allocates_little()
     {
         using var field = new TestField(BUSY_FIELD);

@@ -67,16 +67,14 @@ public sealed class Label : Graphic, ILayout
 
     bool ILayout.IsNeeded => Fit != Fit.None;
 
+    internal char[] Scratch => field ??= new char[64];
+
     private Vector2 Room => new(Limit(UiRect.Width), Limit(UiRect.Height));
 
     private float WrapWidth => Wrap && !Fit.HasFlag(Fit.Width) ? Room.X : float.PositiveInfinity;
 
     /// <summary>For per-frame use: <c>SetText($"{a}/{b}")</c> makes no string while the text stays the same.</summary>
-    public void SetText(ref DefaultInterpolatedStringHandler text)
-    {
-        SetText(text.Text);
-        text.Clear();
-    }
+    public void SetText([InterpolatedStringHandlerArgument("")] ref LabelText text) => text.MoveTo(this);
 
     public void SetText(ReadOnlySpan<char> text)
     {

@@ -64,7 +64,7 @@ public sealed class HalonTests : SingleStageTest
         Assert.Equal((1, 0), (enemies.GetKillCount(EnemyType.Halon), enemies.GetAllEnemyCount(EnemyType.Halon)));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_walk_leaves_a_trail_and_allocates_nothing()
     {
         var halon = EnterWithOneHalon(row => row.AttackRate = -1);

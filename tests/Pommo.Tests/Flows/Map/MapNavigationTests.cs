@@ -142,7 +142,7 @@ public sealed class MapNavigationTests
             + (watcher.IsToCloudSwipe ? "Cloud" : "") + (watcher.IsToGroundSwipe ? "Ground" : "");
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void AMapAtRestAllocatesNothing()
     {
         using var game = Progress.OnMap();

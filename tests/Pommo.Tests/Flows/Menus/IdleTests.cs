@@ -7,7 +7,7 @@ public sealed class IdleTests
     /// <summary>In two seconds the countdown to the next life is written twice; an island may drift in, or a country turn up.</summary>
     private const int MostEvents = 6;
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData(SceneType.Title)]
     [InlineData(SceneType.Briefing)]
     [InlineData(SceneType.ChallengePrizeStageSelect)]
@@ -26,7 +26,7 @@ public sealed class IdleTests
         Assert.InRange(game.CountAllocatingFrames(120), 0, MostEvents);
     }
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData(SceneType.SinglePlayResult, "0000010000")]
     [InlineData(SceneType.MultiPlayResult, "0100010000")]
     [InlineData(SceneType.BossBattleResult, "0200010000")]

@@ -78,7 +78,7 @@ public sealed class HandlingTests : SingleStageTest
         Assert.Same(piece, holder.TetriminoHolder?.Tetrimino);
     }
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData(Holes, false, 4)]
     [InlineData(Holes, true, 4)]
     [InlineData(Halons, false, 10)]

@@ -117,7 +117,7 @@ public sealed class RivalTests : MatchTest
         LetRivalPut();
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_frame_in_which_it_glides_allocates_nothing()
     {
         (Match.Settings.MinMoveSpeed, Match.Settings.MaxMoveSpeed, Computer.StopControll) = (30, 30, false);
