@@ -18,7 +18,8 @@ internal static unsafe class DesktopGame
     private const int IDLE_WAKE_MILLISECONDS = 250;
 
     /// <param name="scene">The scene to start in; the game's first when null.</param>
-    public static void Run(string dataFolder, string? scene)
+    /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
+    public static void Run(string dataFolder, string? scene, bool isCheck)
     {
         if (!Fonts.HasJapanese)
         {
@@ -36,6 +37,7 @@ internal static unsafe class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
+        var draw = renderer.Draw;
 
         GameContent.Begin(world, scene);
         window.Show();
@@ -51,7 +53,13 @@ internal static unsafe class DesktopGame
             }
 
             world.Step(pacer.BeginFrame());
-            window.Draw(renderer);
+            window.Draw(draw);
+            if (isCheck)
+            {
+                Console.WriteLine($"The first frame is on the screen, drawn {(window.Gpu is null ? "without" : "with")} OpenGL.");
+                return;
+            }
+
             pacer.EndFrame(Math.Min(window.RefreshRate, world.FrameRateLimit ?? float.MaxValue));
         }
 

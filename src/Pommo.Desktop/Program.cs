@@ -21,13 +21,14 @@ scene.Validators.Add(result =>
         result.AddError($"There is no scene named '{name}'.");
     }
 });
+var check = new Option<bool>("--check") { Description = "See whether the game runs here: show its first frame, and end." };
 
-var command = new RootCommand("Pommo: mend the sky, one square at a time.") { dataFolder, scene };
+var command = new RootCommand("Pommo: mend the sky, one square at a time.") { dataFolder, scene, check };
 command.SetAction(options =>
 {
     try
     {
-        DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, options.GetValue(scene));
+        DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, options.GetValue(scene), options.GetValue(check));
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)

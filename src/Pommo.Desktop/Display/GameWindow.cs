@@ -1,4 +1,3 @@
-using Pommo.Engine.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -90,7 +89,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(_window);
     }
 
-    public void Draw(Renderer renderer)
+    /// <param name="draw">Is given the window's canvas, and the area of the game's screen on it.</param>
+    public void Draw(Action<SKCanvas, SKRectI> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -102,7 +102,7 @@ internal sealed unsafe class GameWindow : IDisposable
             _surfaceSize = size;
         }
 
-        renderer.Draw(_surface.Canvas, new Letterbox(_screenSize, new Vector2(size.Width, size.Height)).Area);
+        draw(_surface.Canvas, new Letterbox(_screenSize, new Vector2(size.Width, size.Height)).Area);
         _presenter.Present(_surface);
     }
 

@@ -35,7 +35,7 @@ public sealed class Host
     public TaskScheduler? Workers { get; init; }
 
     /// <summary>Runs a full garbage collection. That stops every world of the process, so only a host that has it alone offers one.</summary>
-    public Action? CollectGarbage { get; init; }
+    public Action? CollectGarbage { get; set; }
 
     public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
 

@@ -43,7 +43,7 @@ internal sealed partial class GameRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Now += TimeSpan.FromSeconds(FrameTime);
-            World.Step(FrameTime);
+            _options.PlayFrame(World);
             FailOnReports();
         }
     }

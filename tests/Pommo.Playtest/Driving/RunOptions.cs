@@ -28,4 +28,7 @@ internal sealed record RunOptions
 
     /// <summary>Runs before every start, to put files into the data folder or to provide other services.</summary>
     public Action<Host>? Prepare { get; init; }
+
+    /// <summary>Steps the world by one frame. A run that draws or measures its frames does so here.</summary>
+    public Action<World> PlayFrame { get; init; } = static world => world.Step(GameRun.FrameTime);
 }

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Pommo.Bench;
+
+/// <summary>The least that a frame like the game's can cost on this machine: a background, sprites and labels in bare Skia.</summary>
+internal sealed class Floor : IDisposable
+{
+    private const int Sprites = 300;
+    private const int Labels = 20;
+
+    /// <summary>A tile of the largest field.</summary>
+    private const float SpriteSize = 68;
+
+    private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    private readonly SKImage _background = Paint(Screen.DesignWidth, Screen.DesignHeight, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
+    private readonly SKImage _sprite = Paint(64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
+    private readonly SKFont _font = new(SKFontManager.Default.MatchCharacter('あ'), 32);
+    private readonly SKPaint _ink = new() { IsAntialias = true };
+
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale((float)area.Height / Screen.DesignHeight);
+        canvas.DrawImage(_background, 0, 0, Bilinear);
+        for (var i = 0; i < Sprites; i++)
+        {
+            canvas.DrawImage(_sprite, SKRect.Create(i % 15 * 48.5f, i / 15 * 66.5f, SpriteSize, SpriteSize), Bilinear);
+        }
+
+        for (var i = 0; i < Labels; i++)
+        {
+            canvas.DrawText("スコア 123,450", 40 + (i * 20), 50 + (i * 64), SKTextAlign.Left, _font, _ink);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _background.Dispose();
+        _sprite.Dispose();
+        _font.Dispose();
+        _ink.Dispose();
+    }
+
+    private static SKImage Paint(int width, int height, Action<SKCanvas, SKPaint> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var paint = new SKPaint { Color = SKColors.HotPink, IsAntialias = true };
+        draw(surface.Canvas, paint);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,94 @@
+using Pommo.Playtest;
+using Pommo.Playtest.Playing;
+
+namespace Pommo.Bench;
+
+/// <summary>Has the good player play the busiest stage, and measures its frames against the <see cref="Floor"/>.</summary>
+internal static class PlayBench
+{
+    private const float PlaySeconds = 30;
+    private const float IdleSeconds = 2;
+
+    /// <summary>The floor is drawn between the game's frames, so that both meet the same load.</summary>
+    private const int FloorEvery = 8;
+
+    public static void Run(Table table, Rig rig)
+    {
+        using var floor = new Floor();
+        var plain = Play(rig, floor, withMetaballs: false);
+        var melted = Play(rig, floor, withMetaballs: true);
+        var resident = Environment.WorkingSet;
+        AddFrames(table, "busiest play frame, p99, over the floor", plain, 1.5);
+        AddFrames(table, "  with the metaball", melted, 2.5);
+
+        var logic = melted.Frames.Select(frame => frame.Logic).ToArray();
+        table.Add("logic of a play frame, median", Cost.Median(logic).Wall, 0.2, " ms", $"p99 {Cost.Percentile(logic, 99).Wall:0.##} ms");
+        var idle = Idle(rig);
+        table.Add("allocation in an idle frame, median", Cost.Median(idle).Bytes, 0, " B", $"mean {idle.Average(cost => cost.Bytes):0} B");
+        table.Add(
+            "allocation in a play frame, mean",
+            melted.Frames.Average(frame => frame.Whole.Bytes),
+            1024,
+            " B",
+            $"of which logic {logic.Average(cost => cost.Bytes):0} B");
+        table.Add("gen-2 collections in play", plain.FullCollections + melted.FullCollections, 0, "");
+        table.Add("resident memory in play", resident >> 20, 300, " MB", $"managed heap {GC.GetTotalMemory(false) >> 20} MB");
+    }
+
+    private static void AddFrames(Table table, string what, Recording play, double goal)
+    {
+        var frames = play.Frames.ConvertAll(frame => frame.Whole);
+        var (floor, usual, busy) = (Cost.Median(play.Floors), Cost.Median(frames), Cost.Percentile(frames, 99));
+        table.Add(
+            what,
+            busy.Wall / floor.Wall,
+            goal,
+            "x",
+            $"CPU {busy.Cpu / floor.Cpu:0.0}x (median {usual.Cpu / floor.Cpu:0.0}x); floor {floor.Wall:0.0} ms "
+            + $"(p99 {Cost.Percentile(play.Floors, 99).Wall:0.0}); frame {usual.Wall:0.0} ms, p99 {busy.Wall:0.0}, "
+            + $"longest {frames.Max(frame => frame.Wall):0}");
+if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"DBG floor cpu {floor.Cpu:0.0} " + string.Join(" ", play.Frames.Select((f, i) => (f, i)).OrderByDescending(p => p.f.Whole.Cpu).Take(25).Select(p => $"{p.i}:{p.f.Logic.Cpu:0}+{p.f.Drawing.Cpu:0}")));
+    }
+
+    private static Recording Play(Rig rig, Floor floor, bool withMetaballs)
+    {
+        var stage = Enter(rig, Stages.Match, withMetaballs);
+        var (end, collections) = (rig.Game.World.Time + PlaySeconds, GC.CollectionCount(2));
+        List<FrameCost> frames = [];
+        List<Cost> floors = [];
+        rig.Watcher = frame =>
+        {
+            frames.Add(frame);
+            if (frames.Count % FloorEvery == 0)
+            {
+                floors.Add(rig.Draw(floor.Draw));
+            }
+        };
+        stage.PlayUntil(new GoodPlayer(), () => rig.Game.World.Time >= end);
+        rig.Watcher = null;
+        return new(frames, floors, GC.CollectionCount(2) - collections);
+    }
+
+    /// <summary>A stage that nobody touches, and in which no rival plays.</summary>
+    private static List<Cost> Idle(Rig rig)
+    {
+        Enter(rig, Stages.Solo, withMetaballs: true);
+        rig.Game.Run(IdleSeconds);
+        List<Cost> frames = [];
+        rig.Watcher = frame => frames.Add(frame.Whole);
+        rig.Game.Run(IdleSeconds);
+        rig.Watcher = null;
+        return frames;
+    }
+
+    private static StagePlay Enter(Rig rig, string stageID, bool withMetaballs)
+    {
+        rig.DrawEvery = 10;
+        rig.GoTo(SceneType.Title);
+        var stage = StagePlay.Enter(rig.Game, stageID, saved => saved.GameOptionData.GraphicsData.EnableMetaball = withMetaballs);
+        rig.DrawEvery = 1;
+        return stage;
+    }
+
+    private sealed record Recording(List<FrameCost> Frames, List<Cost> Floors, int FullCollections);
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Pommo.Desktop;
+
+namespace Pommo.Bench;
+
+/// <summary>Times the real program from its start to its first frame.</summary>
+internal static class StartBench
+{
+    private const int Starts = 5;
+
+    public static void Run(Table table, string program)
+    {
+        var data = Directory.CreateTempSubdirectory("pommo-");
+        try
+        {
+            Cost[] starts = [.. Enumerable.Range(0, Starts).Select(_ => Start(program, data.FullName))];
+            table.AddTime("process start to first frame, median", Cost.Median(starts), 1000, $"with no save {starts[0].Wall:0} ms");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static Cost Start(string program, string dataFolder)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(program, ["--check", "--data-dir", dataFolder]) { RedirectStandardOutput = true })!;
+        _ = game.StandardOutput.ReadLine() ?? throw new StartupException($"{program} showed no frame.");
+        var cost = new Cost(clock.Elapsed.TotalMilliseconds, CpuTimeOf(game), 0);
+        game.WaitForExit();
+        return cost;
+    }
+
+    private static double CpuTimeOf(Process game)
+    {
+        try
+        {
+            return game.TotalProcessorTime.TotalMilliseconds;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            // It has ended already.
+            return double.NaN;
+        }
+    }
+}
