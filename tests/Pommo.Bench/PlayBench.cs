@@ -47,7 +47,6 @@ internal static class PlayBench
             $"CPU {busy.Cpu / floor.Cpu:0.0}x (median {usual.Cpu / floor.Cpu:0.0}x); floor {floor.Wall:0.0} ms "
             + $"(p99 {Cost.Percentile(play.Floors, 99).Wall:0.0}); frame {usual.Wall:0.0} ms, p99 {busy.Wall:0.0}, "
             + $"longest {frames.Max(frame => frame.Wall):0}");
-if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"DBG floor cpu {floor.Cpu:0.0} " + string.Join(" ", play.Frames.Select((f, i) => (f, i)).OrderByDescending(p => p.f.Whole.Cpu).Take(25).Select(p => $"{p.i}:{p.f.Logic.Cpu:0}+{p.f.Drawing.Cpu:0}")));
     }
 
     private static Recording Play(Rig rig, Floor floor, bool withMetaballs)

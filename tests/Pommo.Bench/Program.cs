@@ -6,14 +6,8 @@ using Pommo.Playtest;
 string[] all = ["start", "scenes", "play", "think"];
 var only = new Option<string[]>("--only") { Description = "Measure only this.", DefaultValueFactory = _ => all };
 only.AcceptOnlyFromAmong(all);
-var program = new Option<FileInfo>("--game")
-{
-    Description = "The program whose start is timed.",
-    HelpName = "FILE",
-    DefaultValueFactory = _ => new FileInfo(Path.Combine(AppContext.BaseDirectory, "Pommo.Desktop")),
-};
 
-var command = new RootCommand("Measures Pommo in a real window, and prints each figure beside its goal.") { only, program };
+var command = new RootCommand("Measures Pommo in a real window, and prints each figure beside its goal.") { only };
 command.SetAction(line =>
 {
     try
@@ -23,7 +17,7 @@ command.SetAction(line =>
         table.Begin(rig.Describe());
 
         // The scenes come before the plays, so that each is seen for the first time, as a player sees it.
-        Measure("start", () => StartBench.Run(table, line.GetRequiredValue(program).FullName));
+        Measure("start", () => StartBench.Run(table));
         Measure("scenes", () => SceneBench.Run(table, rig));
         Measure("play", () => PlayBench.Run(table, rig));
         Measure("think", () => ThinkBench.Run(table));

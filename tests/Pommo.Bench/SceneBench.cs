@@ -22,7 +22,7 @@ internal sealed class SceneBench(Rig rig)
         TimeChanges(table);
         var early = Weigh();
 
-        rig.DrawEvery = 100;
+        rig.DrawEvery = 500;
         GoRound(AllChanges - EarlyChanges);
         rig.DrawEvery = 1;
         var late = Weigh();
@@ -40,11 +40,10 @@ internal sealed class SceneBench(Rig rig)
         {
             // Only the changes are drawn, and a few frames between them, which keeps the run short.
             var isChanging = Main.Instance.SceneLoader.IsBusy;
-            rig.DrawEvery = isChanging ? 1 : 10;
+            rig.DrawEvery = isChanging ? 1 : 30;
             if (isChanging)
             {
                 frames.Add((frame.Whole, _game.SceneName));
-if (frame.Whole.Cpu > 70 && Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"DBG {_game.SceneName} {Main.Instance.SceneLoader.LoadState} f{_game.World.Frame} logic {frame.Logic.Cpu:0} {frame.Logic.Bytes/1024}K draw {frame.Drawing.Cpu:0}");
             }
         };
         GoRound(EarlyChanges);
@@ -58,8 +57,7 @@ if (frame.Whole.Cpu > 70 && Environment.GetEnvironmentVariable("V") != null) Con
         for (var round = 0; round < changes / ChangesARound; round++)
         {
             Array.ForEach([SceneType.AreaMap, SceneType.Briefing, SceneType.Shop, SceneType.GameMenu], Visit);
-            var solo = Play(Stages.Solo);
-            solo.Data.GameTimer.AddTime(solo.Data.GameTimer.RemainingTime);
+            Play(Stages.First).PlayOut(new GoodPlayer());
             _game.WaitForScene(nameof(SceneType.SinglePlayResult), seconds: 90);
             Note();
             Play(Stages.Match);
@@ -97,7 +95,6 @@ if (frame.Whole.Cpu > 70 && Environment.GetEnvironmentVariable("V") != null) Con
         GC.Collect();
         _seen.RemoveAll(component => !component.IsAlive);
         _seen.TrimExcess();
-if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine("DBG " + string.Join(", ", _seen.Select(w => w.Target).OfType<Component>().Where(c => c.IsDestroyed).CountBy(c => c.GetType().Name).OrderByDescending(p => p.Value).Where(p => p.Key.EndsWith("Scene") || p.Key.Contains("Manager") || p.Value > 300)));
         var persistent = _game.World.Scenes.PersistentRoot.GetAllInChildren<Component>(includeInactive: true).Count;
         return (GC.GetTotalMemory(forceFullCollection: true) / 1024, _seen.Count + persistent);
     }

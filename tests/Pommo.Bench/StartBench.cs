@@ -8,12 +8,12 @@ internal static class StartBench
 {
     private const int Starts = 5;
 
-    public static void Run(Table table, string program)
+    public static void Run(Table table)
     {
         var data = Directory.CreateTempSubdirectory("pommo-");
         try
         {
-            Cost[] starts = [.. Enumerable.Range(0, Starts).Select(_ => Start(program, data.FullName))];
+            Cost[] starts = [.. Enumerable.Range(0, Starts).Select(_ => Start(data.FullName))];
             table.AddTime("process start to first frame, median", Cost.Median(starts), 1000, $"with no save {starts[0].Wall:0} ms");
         }
         finally
@@ -22,8 +22,9 @@ internal static class StartBench
         }
     }
 
-    private static Cost Start(string program, string dataFolder)
+    private static Cost Start(string dataFolder)
     {
+        var program = Path.Combine(AppContext.BaseDirectory, "Pommo.Desktop");
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(program, ["--check", "--data-dir", dataFolder]) { RedirectStandardOutput = true })!;
         _ = game.StandardOutput.ReadLine() ?? throw new StartupException($"{program} showed no frame.");

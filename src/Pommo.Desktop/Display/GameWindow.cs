@@ -23,6 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(Host host)
     {
         _screenSize = host.ScreenSize;
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
 
         IPresenter? presenter = null;

@@ -10,6 +10,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
 
+    /// <summary>For Skia's glyph atlases, buffers and layers. Pictures and render targets are kept apart from them.</summary>
+    private const long SCRATCH_BYTES = 24 << 20;
+
     public GRContext Gpu => gpu;
 
     /// <summary>Must come before the window is made.</summary>
@@ -40,6 +43,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
 
+        gpu.SetResourceCacheLimit(SCRATCH_BYTES);
         SDL_GL_SetSwapInterval(1);
         return new GlPresenter(window, context, gpu);
     }

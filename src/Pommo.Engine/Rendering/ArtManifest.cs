@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
 
@@ -24,7 +25,7 @@ internal sealed class ArtManifest(ContentStore store, Dictionary<string, ArtMani
             path,
             (int)MathF.Round(entry.Width * entry.Scale),
             (int)MathF.Round(entry.Height * entry.Scale),
-            () => store.FindFile(path + ".png") is { } file ? Picture.Decode(File.ReadAllBytes(file)) : null);
+            () => store.FindFile(path + ".png") is { } file ? Picture.Decode(SKData.Create(file)) : null);
         return new Sprite(picture, new Vector2(entry.Width, entry.Height))
         {
             Pivot = entry.Pivot is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f),

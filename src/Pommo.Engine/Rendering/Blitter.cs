@@ -28,7 +28,7 @@ public sealed class Blitter
     public void Blit(Texture source, RenderTarget destination, Material? material = null, int pass = 0, Rect? area = null)
     {
         var part = area ?? Painter.Whole;
-        _painter.Begin(_targets.SurfaceOf(destination).Canvas, SKRect.Create(_targets.SizeOf(destination)), Vector2.One, null);
+        AimAt(destination);
         if (material?.Shader is null)
         {
             _painter.Blend = BlendMode.Replace;
@@ -39,4 +39,14 @@ public sealed class Blitter
             _painter.DrawShaded(source, part, Painter.Whole, Color.White, material, pass, BlendMode.Replace);
         }
     }
+
+    /// <summary>As <see cref="Blit"/> with a shader, but lays the pass's result over what the destination shows.</summary>
+    public void Overlay(Texture source, RenderTarget destination, Material material, int pass, Rect area)
+    {
+        AimAt(destination);
+        _painter.DrawShaded(source, area, Painter.Whole, Color.White, material, pass, BlendMode.Normal);
+    }
+
+    private void AimAt(RenderTarget target) =>
+        _painter.Begin(_targets.SurfaceOf(target).Canvas, SKRect.Create(_targets.SizeOf(target)), Vector2.One, null);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pommo.Engine.Rendering;
 
 /// <summary>What a <see cref="Drawable"/> draws with. Everything is given in the local units of the current transform, y up.</summary>
-internal sealed class Painter(TargetStore targets) : IDisposable
+internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDisposable
 {
     private const int MAX_CACHED_TINTS = 4096;
 
@@ -11,7 +11,7 @@ internal sealed class Painter(TargetStore targets) : IDisposable
     public static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly SKPaint _paint = new();
-    private readonly ShaderBinder _shaders = new(targets);
+    private readonly ShaderBinder _shaders = new(targets, pictures);
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private Matrix4x4 _worldToDevice;
     private SKMatrix _matrix;
@@ -113,7 +113,7 @@ internal sealed class Painter(TargetStore targets) : IDisposable
         }
 
         if (color.A <= 0 || dest.IsEmpty || !IsVisible(dest)
-            || picture.ImageFor(PixelScale * borderScale * sprite.Size.X / picture.Width) is not { } image)
+            || pictures.ImageFor(picture, PixelScale * borderScale * sprite.Size.X / picture.Width) is not { } image)
         {
             return;
         }
@@ -157,7 +157,7 @@ internal sealed class Painter(TargetStore targets) : IDisposable
         {
             DrawTarget(target, dest, whole, TintPaint(color, material, material?.Blend ?? Blend));
         }
-        else if (((Picture)texture).ImageFor(PixelScale * Math.Max(size.X / texture.Width, size.Y / texture.Height)) is { } image)
+        else if (pictures.ImageFor((Picture)texture, PixelScale * Math.Max(size.X / texture.Width, size.Y / texture.Height)) is { } image)
         {
             DrawRepeated(image, dest.ToSkia(), whole.ToSkia(), uv, TintPaint(color, material, material?.Blend ?? Blend));
         }
@@ -166,9 +166,8 @@ internal sealed class Painter(TargetStore targets) : IDisposable
     /// <summary>Fills <paramref name="dest"/> with one pass of a material whose uv spans <paramref name="whole"/>.</summary>
     public void DrawShaded(Texture? texture, Rect dest, Rect whole, Color color, Material material, int pass, BlendMode blend)
     {
-        using var shader = _shaders.Bind(material, material.Shader!, pass, texture, whole.ToSkia(), PixelScale);
         var paint = TintPaint(color, material, blend);
-        paint.Shader = shader;
+        _shaders.Bind(paint, material, pass, texture, whole.ToSkia(), PixelScale);
         Canvas.DrawRect(dest.ToSkia(), paint);
         paint.Shader = null;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
@@ -6,6 +7,7 @@ namespace Pommo.Engine.Rendering;
 public sealed class Picture : Texture
 {
     private const int LEVELS = 5;
+    private const uint OPAQUE = 0xFF000000;
 
     /// <summary>How far a level may be enlarged before the next finer one takes over.</summary>
     private const float MAX_STRETCH = 1.1f;
@@ -23,7 +25,7 @@ public sealed class Picture : Texture
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
-        return codec is null ? null : new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(png));
+        return codec is null ? null : new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(SKData.CreateCopy(png)));
     }
 
     /// <summary>A picture computed from each pixel's position, (0, 0) at the bottom left to (1, 1) at the top right.</summary>
@@ -58,17 +60,35 @@ public sealed class Picture : Texture
     internal static Picture Of(string name, SKImage image) =>
         new(name, image.Width, image.Height, () => image) { _levels = { [0] = image } };
 
-    internal static SKImage? Decode(byte[] png)
+    /// <param name="png">Is disposed.</param>
+    internal static SKImage? Decode(SKData? png)
     {
-        using var encoded = SKImage.FromEncodedData(png);
-        return encoded?.ToRasterImage(ensurePixelData: true);
+        using var data = png;
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        // Straight into a bitmap of its own: an encoded image would leave a second copy in Skia's cache.
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        // What is known to be opaque is drawn without blending.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, OPAQUE - 1);
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 
     /// <summary>
     /// The smallest of the halved copies that is still sharp at so many screen pixels a texel. One bilinear sample of it costs far less
     /// on a software driver than blending mipmaps, and sizes that nobody draws take no memory.
     /// </summary>
-    internal SKImage? ImageFor(float pixelsPerTexel)
+    internal static int LevelFor(float pixelsPerTexel)
     {
         var level = 0;
         while (level < LEVELS - 1 && pixelsPerTexel * (2 << level) <= MAX_STRETCH)
@@ -76,7 +96,25 @@ public sealed class Picture : Texture
             level++;
         }
 
-        return Level(level);
+        return level;
+    }
+
+    /// <summary>The pixels, halved so many times. The picture keeps them.</summary>
+    internal SKImage? Level(int level)
+    {
+        lock (_lock)
+        {
+            _wasUsed = true;
+            return _levels[level] ??= Make(level);
+        }
+    }
+
+    /// <summary>The same for a caller who disposes them.</summary>
+    internal SKImage? CopyLevel(int level)
+    {
+        // Without the lock, or the frame loop would wait for a worker that is decoding.
+        using var kept = _levels[level]?.PeekPixels();
+        return kept is null ? Make(level) : SKImage.FromPixelCopy(kept);
     }
 
     /// <summary>Drops the pixels if undrawn since the last call. Another world may be drawing, so they are not disposed.</summary>
@@ -90,15 +128,6 @@ public sealed class Picture : Texture
             }
 
             _wasUsed = false;
-        }
-    }
-
-    private SKImage? Level(int level)
-    {
-        lock (_lock)
-        {
-            _wasUsed = true;
-            return _levels[level] ??= Make(level);
         }
     }
 
@@ -123,7 +152,10 @@ public sealed class Picture : Texture
 
     private static SKImage Halve(SKImage image)
     {
-        var half = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2);
+        var half = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2) 
+        {
+            AlphaType = image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul,
+        };
         using var surface = SKSurface.Create(half);
         surface.Canvas.DrawImage(image, half.Rect, SkiaConversions.Bilinear);
         return surface.Snapshot();

@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly World _world;
     private readonly TargetStore _targets;
+    private readonly PictureStore _pictures;
     private readonly Painter _painter;
     private readonly Blitter _blitter;
     private readonly List<Camera> _cameras = [];
@@ -19,7 +20,8 @@ public sealed class Renderer : IDisposable
     {
         _world = world;
         _targets = new TargetStore(gpu);
-        _painter = new Painter(_targets);
+        _pictures = new PictureStore(gpu);
+        _painter = new Painter(_targets, _pictures);
         _blitter = new Blitter(_targets, _painter);
     }
 
@@ -28,6 +30,7 @@ public sealed class Renderer : IDisposable
     {
         using var scope = _world.Enter();
         _targets.BeginFrame(area.Height / Screen.Size.Y);
+        _pictures.BeginFrame(_world.Scenes.Changes);
         _cameras.Clear();
         _seenByCameras.Clear();
         _overlays.Clear();
@@ -61,6 +64,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _pictures.Dispose();
         _targets.Dispose();
     }
 

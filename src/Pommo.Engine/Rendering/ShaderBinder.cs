@@ -2,76 +2,81 @@ using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
 
-/// <summary>Makes the Skia shader that runs one pass of a material over a rectangle.</summary>
-internal sealed class ShaderBinder(TargetStore targets) : IDisposable
+/// <summary>Gives a paint the Skia shader that runs one pass of a material over a rectangle.</summary>
+internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) : IDisposable
 {
-    private readonly Dictionary<SKRuntimeEffect, (SKRuntimeEffectUniforms, SKRuntimeEffectChildren)> _inputs = [];
-    private readonly List<SKShader> _textureShaders = [];
-    private readonly SKShader _white = SKShader.CreateColor(SKColors.White);
+    private const int VECTOR_LENGTH = 4;
 
-    /// <summary>The caller disposes the result. <paramref name="area"/> is where uv runs from 0 to 1, in canvas space.</summary>
-    public SKShader Bind(Material material, Shader shader, int pass, Texture? main, SKRect area, float pixelScale)
+    private readonly SKImage _white = Picture.Generate("White", 1, 1, static _ => Color.White).Level(0)!;
+
+    /// <summary>
+    /// The caller takes the shader off the paint after drawing: while it holds a snapshot, Skia would copy that render target at the next
+    /// draw into it. <paramref name="area"/> is where uv runs from 0 to 1, in canvas space.
+    /// </summary>
+    public void Bind(SKPaint paint, Material material, int pass, Texture? main, SKRect area, float pixelScale)
     {
-        var (effect, scalars) = shader.Pass(pass);
-        if (!_inputs.TryGetValue(effect, out var inputs))
-        {
-            _inputs[effect] = inputs = (new SKRuntimeEffectUniforms(effect), new SKRuntimeEffectChildren(effect));
-        }
-
-        var (uniforms, children) = inputs;
+        var (effect, scalars) = material.Shader!.Pass(pass);
         main ??= material.GetTexture(Shader.MAIN_TEXTURE);
-        for (var i = 0; i < uniforms.Count; i++)
+
+        Span<float> uniforms = stackalloc float[effect.Uniforms.Count * VECTOR_LENGTH];
+        var length = 0;
+        for (var i = 0; i < effect.Uniforms.Count; i++)
         {
-            var name = uniforms.Names[i];
+            var name = effect.Uniforms[i];
+            if (scalars.Contains(name))
+            {
+                uniforms[length++] = material.GetFloat(name);
+                continue;
+            }
+
             var vector = name == Shader.MAIN_TEXEL_SIZE && main is not null
                 ? new Vector4(1f / main.Width, 1f / main.Height, main.Width, main.Height)
                 : material.GetVector(name);
-            uniforms.Add(name, scalars.Contains(name) ? material.GetFloat(name) : new SKColorF(vector.X, vector.Y, vector.Z, vector.W));
+            vector.CopyTo(uniforms[length..]);
+            length += VECTOR_LENGTH;
         }
 
-        for (var i = 0; i < children.Count; i++)
+        Span<nint> samplers = stackalloc nint[effect.Children.Count];
+        for (var i = 0; i < samplers.Length; i++)
         {
-            var name = children.Names[i];
-            children.Add(name, Sampler(name == Shader.MAIN_TEXTURE ? main : material.GetTexture(name), area.Size, pixelScale));
+            var name = effect.Children[i];
+            samplers[i] = Sampler(name == Shader.MAIN_TEXTURE ? main : material.GetTexture(name), area.Size, pixelScale);
         }
 
-        var bound = effect.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, -area.Height, area.Left, area.Bottom));
-
-        // A snapshot that is still referred to would make Skia copy its render target at the next draw into it.
-        foreach (var sampler in _textureShaders)
+        var toCanvas = SKMatrix.CreateScaleTranslation(area.Width, -area.Height, area.Left, area.Bottom);
+        var bound = SkiaHandles.EffectShader(effect, uniforms[..length], samplers, toCanvas);
+        foreach (var sampler in samplers)
         {
-            sampler.Dispose();
+            SkiaHandles.Release(sampler);
         }
 
-        _textureShaders.Clear();
-        return bound;
+        if (bound == 0)
+        {
+            throw new InvalidOperationException($"The shader \"{material.Shader.Name}\" has a uniform that is neither float nor float4.");
+        }
+
+        SkiaHandles.SetShader(paint.Handle, bound);
+        SkiaHandles.Release(bound);
     }
 
-    public void Dispose()
+    public void Dispose() => _white.Dispose();
+
+    private static nint Sampler(nint image, int width, int height) =>
+        SkiaHandles.Sampler(image, SkiaConversions.Bilinear, SKMatrix.CreateScaleTranslation(1f / width, -1f / height, 0, 1));
+
+    private nint Sampler(Texture? texture, SKSize size, float pixelScale)
     {
-        foreach (var (uniforms, children) in _inputs.Values)
+        if (texture is RenderTarget target)
         {
-            uniforms.Dispose();
-            children.Dispose();
+            var (snapshot, pixels) = (SkiaHandles.Snapshot(targets.SurfaceOf(target).Handle), targets.SizeOf(target));
+            var sampler = Sampler(snapshot, pixels.Width, pixels.Height);
+            SkiaHandles.Release(snapshot);
+            return sampler;
         }
 
-        _white.Dispose();
-    }
-
-    private SKShader Sampler(Texture? texture, SKSize size, float pixelScale)
-    {
-        using var snapshot = texture is RenderTarget target ? targets.SurfaceOf(target).Snapshot() : null;
         var image = texture is Picture picture
-            ? picture.ImageFor(pixelScale * Math.Max(size.Width / picture.Width, size.Height / picture.Height))
-            : snapshot;
-        if (image is null)
-        {
-            return _white;
-        }
-
-        var toUv = SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1);
-        var sampler = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Bilinear, toUv);
-        _textureShaders.Add(sampler);
-        return sampler;
+            ? pictures.ImageFor(picture, pixelScale * Math.Max(size.Width / picture.Width, size.Height / picture.Height)) ?? _white
+            : _white;
+        return Sampler(image.Handle, image.Width, image.Height);
     }
 }

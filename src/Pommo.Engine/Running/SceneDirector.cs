@@ -21,6 +21,9 @@ public sealed class SceneDirector
 
     public SceneObject PersistentRoot { get; } = new("Persistent");
 
+    /// <summary>How often a scene has taken the place of another.</summary>
+    internal int Changes { get; private set; }
+
     public bool Exists(string name) => _world.Host.Catalog.FindScene(name) is not null;
 
     /// <summary>Loads a scene early in the next frame, in place of the loaded one or, if <paramref name="additive"/>, inside it.</summary>
@@ -74,6 +77,7 @@ public sealed class SceneDirector
             Root.Destroy();
             _world.RunDestruction();
             Root = scene;
+            Changes++;
             scene.BecomeRootOf(_world);
         }
 

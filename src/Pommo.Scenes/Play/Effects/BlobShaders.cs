@@ -52,6 +52,19 @@ internal static class BlobShaders
         }
         """;
 
+    // The blob alone, to be laid over the picture.
+    private const string Standard = """
+        uniform shader _SeedTex;
+        uniform shader _EdgeTexture;
+        uniform float _Intensity;
+        half4 main(float2 uv) {
+            half4 mask = _SeedTex.eval(uv);
+            half4 edge = _EdgeTexture.eval(uv);
+            half3 blob = edge.rgb + (1 - edge.a) * mask.rgb / max(mask.a, 0.05);
+            return half4(saturate(blob), 1) * saturate(_Intensity) * smoothstep(0.05, 0.25, mask.a);
+        }
+        """;
+
     public static Shader Metaball { get; } = new(
         "Metaball",
         Mask,
@@ -62,7 +75,7 @@ internal static class BlobShaders
         Blend("mix(back, blob, mask.a)"),
         Blend("back * blob"),
         Blend("mix(1 - (1 - back) / max(2 * blob, 0.01), back / max(2 - 2 * blob, 0.01), step(0.5, blob))"),
-        Blend("blob"));
+        Standard);
 
     public static Shader Blur { get; } = new("MetaballBlur", Downsample, Spread("0, 1"), Spread("1, 0"));
 

@@ -71,6 +71,13 @@ internal sealed class MetaBall2D : SortedEffect
         blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, workArea);
         blitter.Blit(mask, edge, Material, EDGE_PASS, workArea);
 
+        // The standard mode alone need not read the picture, which saves two passes over it.
+        if (_blendMode == OverlayBlendMode.Standard)
+        {
+            blitter.Overlay(mask, picture, Material, (int)_blendMode, area);
+            return;
+        }
+
         var blended = blitter.Borrow(picture.Width, picture.Height);
         blitter.Blit(picture, blended, Material, (int)_blendMode, workArea);
         blitter.Blit(blended, picture, area: area);
