@@ -152,7 +152,7 @@ public sealed class Picture : Texture
 
     private static SKImage Halve(SKImage image)
     {
-        var half = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2) 
+        var half = new SKImageInfo((image.Width + 1) / 2, (image.Height + 1) / 2)
         {
             AlphaType = image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul,
         };
