@@ -1,6 +1,8 @@
 namespace Pommo.Engine;
 
-/// <summary>The current world's resources by path. <c>Load…</c> reports a miss to <see cref="Diagnostics"/>; <c>Find…</c> does not.</summary>
+/// <summary>
+/// The current world's resources by path. <c>Load…</c> reports a miss to <see cref="Diagnostics"/>; <c>Find…</c> does not.
+/// </summary>
 public static class Resources
 {
     /// <summary>A shipped sprite, clip or the like.</summary>
@@ -17,7 +19,8 @@ public static class Resources
 
     public static byte[]? LoadBytes(string path) => FindBytes(path) ?? Missing<byte[]>(path);
 
-    public static byte[]? FindBytes(string path) => Host.Current.Content.FindFile(path + ".bytes") is { } file ? File.ReadAllBytes(file) : null;
+    public static byte[]? FindBytes(string path) =>
+        Host.Current.Content.FindFile(path + ".bytes") is { } file ? File.ReadAllBytes(file) : null;
 
     public static string? LoadText(string path) => FindText(path) ?? Missing<string>(path);
 

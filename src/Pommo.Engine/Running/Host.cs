@@ -34,7 +34,9 @@ public sealed class Host
     /// <summary>Where worker tasks run. Null runs them in order on the frame loop, so that a seed repeats exactly.</summary>
     public TaskScheduler? Workers { get; init; }
 
-    /// <summary>Runs a full garbage collection. That stops every world of the process, so only a host that has it alone offers one.</summary>
+    /// <summary>
+    /// Runs a full garbage collection. That stops every world of the process, so only a host that has it alone offers one.
+    /// </summary>
     public Action? CollectGarbage { get; set; }
 
     public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
@@ -54,5 +56,6 @@ public sealed class Host
 
     public T? FindService<T>() where T : class => (T?)_services.GetValueOrDefault(typeof(T));
 
-    public T Service<T>() where T : class => FindService<T>() ?? throw new InvalidOperationException($"This host offers no {typeof(T).Name}.");
+    public T Service<T>() where T : class =>
+        FindService<T>() ?? throw new InvalidOperationException($"This host offers no {typeof(T).Name}.");
 }

@@ -23,7 +23,8 @@ internal static class PommoFigure
             .Rotate(right, Curve.Wave(16, 0.6f, cycles: 4)));
         if (face == "Normal")
         {
-            graph.Layer().State("Blink", Clip.Loop(3.7f).Show(blink, 3.2f, 3.33f).Active(expression, (0, true), (3.2f, false), (3.33f, true)));
+            graph.Layer().State(
+                "Blink", Clip.Loop(3.7f).Show(blink, 3.2f, 3.33f).Active(expression, (0, true), (3.2f, false), (3.33f, true)));
         }
 
         return Ui.Box("Pommo", body.With(new Animator(graph))).Size(280, 240).NoHits();

@@ -17,7 +17,8 @@ internal static class Scenery
         Ui.Image("Sky/Cloud").At(x, y).Scaled(scale).Colored(Color.White.WithAlpha(opacity)).Swaying(34 * scale, 7 + 5 * scale).NoHits();
 
     /// <summary>Slowly turning beams, for behind a prize.</summary>
-    public static SceneObject Rays(float size, Color? color = null) => Ui.Icon("Particle/Rays", size).Colored(color ?? Palette.Gold).Spinning();
+    public static SceneObject Rays(float size, Color? color = null) =>
+        Ui.Icon("Particle/Rays", size).Colored(color ?? Palette.Gold).Spinning();
 
     /// <summary>Sparks that come and go in an area.</summary>
     public static SceneObject Twinkles(float width, float height, float rate = 4) => Ui.Box("Twinkles").With(new ParticleEmitter

@@ -12,10 +12,12 @@ internal static partial class Theme
         Pressable(name, Ui.Image($"Ui/Button/{tone}", content).Size(width, height), new Button());
 
     /// <summary>A round button with one of the "Ui/Icon" pictures, named by that.</summary>
-    public static SceneObject IconButton(string icon, Tone tone = Tone.Sky, float size = 88) =>
-        Pressable(icon, Ui.Image($"Ui/Round/{tone}", Ui.Icon($"Ui/Icon/{icon}", size * 0.56f).At(0, size * 0.05f)).Size(size), new Button());
+    public static SceneObject IconButton(string icon, Tone tone = Tone.Sky, float size = 88) => Pressable(
+        icon, Ui.Image($"Ui/Round/{tone}", Ui.Icon($"Ui/Icon/{icon}", size * 0.56f).At(0, size * 0.05f)).Size(size), new Button());
 
-    /// <summary>Makes any picture a control of the same size that sinks and sounds when it is pressed. The picture becomes its "Face".</summary>
+    /// <summary>
+    /// Makes any picture a control of the same size that sinks and sounds when it is pressed. The picture becomes its "Face".
+    /// </summary>
     public static SceneObject Pressable(string name, SceneObject face, Control control)
     {
         var size = face.UiRect.Size;
@@ -26,7 +28,8 @@ internal static partial class Theme
     public static SceneObject OnClick(this SceneObject button, Action action) => button.Set<Button>(target => target.Clicked += action);
 
     /// <summary>Gives a control another sound, or none.</summary>
-    public static SceneObject Sounding(this SceneObject control, string? clip) => control.Set<PressFeedback>(feedback => feedback.Sound = clip);
+    public static SceneObject Sounding(this SceneObject control, string? clip) =>
+        control.Set<PressFeedback>(feedback => feedback.Sound = clip);
 
     /// <summary>Turns a button grey while it cannot be pressed, for one that is often off. Others only darken.</summary>
     public static SceneObject GreyWhenOff(this SceneObject button) => button.Set<Control>(static control =>

@@ -16,7 +16,8 @@ internal static class BalanceTable
         }
 
         // A prize stage cannot be lost, and a secret one cannot be won.
-        var contests = trials.Where(trial => StageDatas.GetGameType(trial.Report.Stage) is not (GameType.ChallengePrize or GameType.Secret));
+        var contests = trials.Where(trial =>
+            StageDatas.GetGameType(trial.Report.Stage) is not (GameType.ChallengePrize or GameType.Secret));
         yield return "";
         yield return "Wins in solo, versus and boss stages";
         foreach (var area in contests.GroupBy(trial => StageDatas.GetAreaID(trial.Report.Stage)))

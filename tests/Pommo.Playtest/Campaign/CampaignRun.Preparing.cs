@@ -15,8 +15,8 @@ internal sealed partial class CampaignRun
 
     private static CharacterDataParam RowOf(CharacterData owned) => Main.Instance.CharactorDataManager.GetParam(owned.ID)!;
 
-    private static string DescribeCharacters() =>
-        string.Join(", ", Owned.Select(static owned => $"{owned.ID} Lv.{owned.Level}{(RowOf(owned).IsFreeUse ? "" : $" x{owned.Amount}")}"));
+    private static string DescribeCharacters() => string.Join(
+        ", ", Owned.Select(static owned => $"{owned.ID} Lv.{owned.Level}{(RowOf(owned).IsFreeUse ? "" : $" x{owned.Amount}")}"));
 
     /// <summary>From the map and back to it: collects what the missions pay, and spends it on the starter and the favourite.</summary>
     private void Prepare()

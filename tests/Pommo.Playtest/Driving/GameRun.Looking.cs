@@ -35,7 +35,8 @@ internal sealed partial class GameRun
     }
 
     public IEnumerable<Label> VisibleLabels() =>
-        World.Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && IsVisible(label.SceneObject));
+        World.Scenes.FindAll<Label>()
+            .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && IsVisible(label.SceneObject));
 
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
 

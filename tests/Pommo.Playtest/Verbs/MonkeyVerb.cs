@@ -8,7 +8,8 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Odd seeds start with no save, even ones with a late save.", HelpName = "N" };
-        var frames = new Option<long>("--frames") { Description = "How long a run is.", HelpName = "N", DefaultValueFactory = _ => 100_000 };
+        var frames =
+            new Option<long>("--frames") { Description = "How long a run is.", HelpName = "N", DefaultValueFactory = _ => 100_000 };
         var runs = new Option<int>("--runs") { Description = "How many seeds, counting up.", HelpName = "N", DefaultValueFactory = _ => 1 };
 
         var command = new Command("monkey", "Tap, drag, go back, minimise and move the clock at random.") { seed, frames, runs };

@@ -13,7 +13,8 @@ public sealed class EconomyTests : IDisposable
 
     /// <summary>The stages that the ending cannot be reached without, in the order of play.</summary>
     private IEnumerable<StageDataParam> MainStages => _world.Main.StageDataManager.GetAllStageData()
-        .Where(row => StageDatas.GetGameType(row.ID) is StageDatas.GameType.Solo or StageDatas.GameType.Multi or StageDatas.GameType.BossBattle)
+        .Where(row => StageDatas.GetGameType(row.ID)
+            is StageDatas.GameType.Solo or StageDatas.GameType.Multi or StageDatas.GameType.BossBattle)
         .Select(row => row.Params);
 
     public void Dispose() => _world.Dispose();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Pommo.Blocks;
+using Pommo.Debugging;
 using Pommo.Debugging.Repository;
 using Pommo.Engine.Rendering;
 using Pommo.GameData;
@@ -9,6 +10,8 @@ using Pommo.Network.Buttle;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Playtest.Tours;
+using Pommo.Processor;
+using Pommo.Processor.GameProcessor;
 using Pommo.Scenes.Debugging;
 using Pommo.Scenes.Play;
 using Pommo.StageEditing;
@@ -137,6 +140,45 @@ public sealed class DebugSceneTests
 
         static ulong FirstDraw(BaseGameData data, PlayerType side) =>
             data.GetUserRandomProvider(side, BaseGameData.RandomType.Tetrimino).GetThreadRandom().UlongValue;
+    }
+
+    [Fact]
+    public void The_server_keeps_what_it_receives_and_a_second_disconnection_takes_back_the_first()
+    {
+        using var game = DebugTour.Open(DebugPlayScene.Name);
+        var (server, connection) = (game.Component<Server>(), game.Component<ConnectServer>());
+
+        server._RecieveGameFieldData("""{"TutorialID":"7"}""", """{"Width":4}""");
+        Assert.Equal(("7", 4), (server.GetBattlePlayStageData()?.TutorialID, server.GetBattlePlayFieldData()?.Width));
+        server._SetFinishLoadBattlePlayScene(1);
+        Assert.False(server.CanPlayBattle);
+        server._SetFinishLoadBattlePlayScene(0);
+        Assert.True(server.CanPlayBattle);
+
+        connection.OnDisconnectedFramServer();
+        Assert.True(ConnectServer.IsDisconnect && connection.IsDisplayWindow);
+        connection.OnDisconnectedFramServer();
+        Assert.False(ConnectServer.IsDisconnect);
+    }
+
+    [Fact]
+    public void No_endless_play_or_replay_can_start_and_their_processors_are_of_the_modes_they_derive_from()
+    {
+        using var game = DebugTour.Open(DebugPlayScene.Name);
+        var play = new StagePlay(game).Play;
+        var (scene, data, containers) = (play.OwnerGamePlayScene, (MultiPlayGameData)play.BaseGameData, play.SceneObjectContainerManager);
+
+        Assert.All(
+            [AppDefine.GameType.Endless, AppDefine.GameType.ReplaySingle, AppDefine.GameType.ReplayMulti, AppDefine.GameType.ReplayBattle],
+            type => Assert.Null(Create(type, new GameDataManager().CreateGameData(type))));
+
+        var endless = Assert.IsType<EndlessPlayProcessor>(Create(AppDefine.GameType.Endless, data));
+        Assert.Equal(StageDatas.GameType.Solo, endless.GameType);
+        Assert.Equal(StageDatas.GameType.Solo, new ReplaySinglePlayProcessor(scene, data, containers).GameType);
+        Assert.Equal(StageDatas.GameType.Multi, new ReplayMultiPlayProcessor(scene, data, containers).GameType);
+
+        GameProcessorBase? Create(AppDefine.GameType type, BaseGameData? with) =>
+            GameProcessorFactory.CreateGameProcessor(scene, type, with, containers);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class LifeCycleTests
     {
         var catalog = new Catalog();
         catalog.AddScene("One", () => new SceneObject("").With(new Probe("one", _log)));
-        catalog.AddScene("Two", () => new SceneObject("", new SceneObject("Child").With(new Probe("child", _log))).With(new Probe("two", _log)));
+        catalog.AddScene("Two", () =>
+            new SceneObject("", new SceneObject("Child").With(new Probe("child", _log))).With(new Probe("two", _log)));
         using var game = new TestWorld(catalog);
 
         game.World.Begin("One", () => _log.Add("hook"));

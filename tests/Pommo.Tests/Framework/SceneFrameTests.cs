@@ -173,7 +173,8 @@ public sealed class SceneFrameTests
         using var game = Run(() =>
         {
             var button = Theme.Button("あそぶ").Ref(out Button control);
-            button.Attach(new EndlessGameStartButtonUI { _gameStartButton = control }).Button.Clicked += () => StageLoder.OnPlayGame(stageID);
+            button.Attach(new EndlessGameStartButtonUI { _gameStartButton = control })
+                .Button.Clicked += () => StageLoder.OnPlayGame(stageID);
             return SceneFrame.Menu(AppDefine.MenuType.Shop, SceneFrame.Canvas("Canvas", button));
         });
         game.Tap("あそぶ");

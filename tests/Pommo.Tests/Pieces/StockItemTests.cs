@@ -82,7 +82,8 @@ public sealed class StockItemTests : StageFixture
         Assert.Equal(Stock - LevelUpLimit, SavedStock(ItemType.SpAttackLevelUp));
     }
 
-    private static long SavedStock(ItemType type) => Main.Instance.UserDataController.GetItemStock(Item.ConvertItemTypeToItemDataType(type));
+    private static long SavedStock(ItemType type) =>
+        Main.Instance.UserDataController.GetItemStock(Item.ConvertItemTypeToItemDataType(type));
 
     private HolderController SlotOf(ItemType type) => Stage.Holder(HolderID.ItemTetriminoHolder1 + (int)type);
 }

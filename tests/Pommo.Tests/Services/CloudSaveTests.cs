@@ -1,7 +1,11 @@
 using Pommo.CloudSaves;
 using Pommo.Engine.Platform;
+using Pommo.Engine.UI;
 using Pommo.Playtest.Tours;
+using Pommo.Scenes.Common;
 using Pommo.Scenes.Debugging;
+using Pommo.Scenes.Opening;
+using Pommo.Social;
 using static Pommo.CloudSaves.CloudSaveManager;
 
 namespace Pommo.Tests.Services;
@@ -54,6 +58,45 @@ public sealed class CloudSaveTests
         game.WaitUntilGone("CloudCard");
         Assert.Same(player, Main.Instance.UserDataController);
         Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void The_window_goes_on_showing_what_was_uploaded_while_the_local_save_moves_on()
+    {
+        using var game = DebugTour.Open(GamesServiceScenes.CloudName);
+        game.Tap("セーブをくらべる");
+        var window = game.Component<CloudUserDataPopUI>();
+        game.Tap("アップロード");
+        Main.Instance.UserDataController.AddExperiencePoint(2);
+
+        window.SceneObject.SetActive(true);
+
+        Assert.EndsWith("Exp 0", game.TextOf("CloudCard/Description"), StringComparison.Ordinal);
+        Assert.EndsWith("Exp 2", game.TextOf("LocalCard/Description"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("別端末で新しく", true)]
+    [InlineData("別端末で古く", false)]
+    public void Signing_in_fails_but_would_offer_a_newer_cloud_save(string otherDevice, bool isOffered)
+    {
+        using var game = DebugTour.Open(GamesServiceScenes.CloudName);
+        Main.Instance.UserDataController.SaveUserData(saveToCloud: true);
+        game.Run(3);
+        game.Tap(otherDevice);
+        game.Run(1);
+        var cloudWindow = SocialWindows.Cloud().Ref(out CloudUserDataPopUI cloud);
+        SceneFrame.Windows(SocialWindows.Login(cloud).Ref(out SocialLoginPopUI login), cloudWindow).Spawn();
+
+        login.SceneObject.SetActive(true);
+        login.SocialAuthenticate();
+        Assert.Equal("ログインできませんでした。", login._description.Text);
+        game.Step(2);
+        Assert.False(login.SceneObject.IsActive);
+
+        login.OnAuthenticated(isSignedIn: true);
+        game.Run(2);
+        Assert.Equal(("ログインに成功しました！", isOffered), (login._description.Text, game.Shows("CloudCard")));
     }
 
     [Fact]

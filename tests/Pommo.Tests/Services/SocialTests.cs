@@ -1,4 +1,5 @@
 using Pommo.Engine.UI;
+using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Playtest.Tours;
@@ -26,8 +27,7 @@ public sealed class SocialTests
     public void With_a_manager_a_play_reports_its_area_score_and_a_new_rank_its_progress()
     {
         using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        SocialManager.SetInstance(new SocialManager());
-        LocalGamesService.Current.IsSignedIn = true;
+        SignIn();
         var stage = StagePlay.Enter(game, "0000010000", saved => saved.UserData.RankExperiencePoint = 100_000_000);
         stage.PlayOut(new GoodPlayer());
         stage.WaitUntilSaved();
@@ -35,7 +35,60 @@ public sealed class SocialTests
 
         var best = Main.Instance.UserDataController.FindStageData("0000010000", MasterData.MissionDatas.TermType.Total)!.HighScore;
         Assert.Equal(best, GamesStore.Read<Dictionary<string, long>>("scores")!["score_area_1"]);
-        Assert.Equal(100, GamesStore.Read<Dictionary<string, long>>("achievements")!["rank_10"]);
+        Assert.Equal(100, Reported("rank_10"));
+    }
+
+    [Fact]
+    public void Beating_a_boss_reports_its_area_as_cleared()
+    {
+        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        SignIn();
+        var stage = StagePlay.Enter(game, "0200010000", static _ => Progress.ReachBoss("0001"));
+        stage.PlayOut(new GoodPlayer());
+        stage.WaitUntilSaved();
+        game.Run(1);
+
+        Assert.Equal((100, 0), (Reported("clear_area_1"), Reported("clear_area_2")));
+    }
+
+    [Fact]
+    public void A_new_character_and_a_bought_level_report_their_progress()
+    {
+        using var game = Progress.OnMap(static saved =>
+        {
+            SignIn();
+            saved.AddCharacterStock("c0003", 2);
+            saved.SetItemStock(ItemStocks.ItemType.LocalCurrency, 1000, isNew: false);
+        });
+        game.OpenCharacters();
+        game.Tap("Details/つよくする");
+        game.Tap("Plus");
+        game.Tap("けってい");
+        game.Run(1);
+
+        Assert.Equal((2 * 100 / 8, 3 * 100 / 30), (Reported("characters_8"), Reported("levels_30")));
+    }
+
+    [Fact]
+    public void Profiles_friends_and_achievements_are_looked_up_and_what_has_no_ID_is_answered_at_once()
+    {
+        using var game = DebugTour.Open(GamesServiceScenes.SocialName);
+        var (social, answers) = (SocialManager.Instance, new List<object?>());
+
+        social.GetLeaderboard(new(), answers.Add);
+        social.GetAchievement(new(), answers.Add);
+        social.ReportScoreHelper(1, "", isSent => answers.Add(isSent));
+        social.ReportProgressHelper("", 1, isSent => answers.Add(isSent));
+        social.ReportAreaScore(1, "9999", isSent => answers.Add(isSent));
+        Assert.Equal([null, null, false, false], answers);
+
+        answers.Clear();
+        social.GetUserProfile("Fron", profile => answers.Add(profile?.UserName));
+        social.GetUserProfile("nobody", answers.Add);
+        social.GetUserFriends(friends => answers.Add(friends?.Count));
+        social.GetAchievement(new() { PlayServiceID = "rank_10" }, found => answers.Add(found?.Title));
+        game.Run(1);
+        Assert.Equal(["フロン", null, 7, "空のベテラン"], answers);
     }
 
     [Theory]
@@ -82,4 +135,27 @@ public sealed class SocialTests
         game.Tap("キャンセル");
         game.WaitUntilGone("Social", seconds: 0.1f);
     }
+
+    [Fact]
+    public void Scores_whose_profiles_do_not_load_are_still_listed()
+    {
+        using var game = DebugTour.Open(GamesServiceScenes.SocialName);
+        Progress.ClearAreas(1);
+        game.Tap("きろくを見る");
+        game.Tap("Social/ランキング");
+        game.WaitFor("フロン");
+
+        LocalGamesService.Current.IsSignedIn = false;
+        game.Tap("しおさい海岸");
+
+        game.WaitUntil(() => game.VisibleTexts().Contains("？？？") && !game.Shows("フロン"));
+    }
+
+    private static void SignIn()
+    {
+        SocialManager.SetInstance(new SocialManager());
+        LocalGamesService.Current.IsSignedIn = true;
+    }
+
+    private static long Reported(string achievement) => GamesStore.Read<Dictionary<string, long>>("achievements")![achievement];
 }

@@ -2,7 +2,9 @@ using static Pommo.Scenes.Story.Mood;
 
 namespace Pommo.Scenes.Story.Scripts;
 
-/// <summary>How every area's ending begins: the fight has washed the boss clean, and Pommo's last square plugs the hole in the sky.</summary>
+/// <summary>
+/// How every area's ending begins: the fight has washed the boss clean, and Pommo's last square plugs the hole in the sky.
+/// </summary>
 internal static class Victory
 {
     /// <summary>Where the fouled backdrops have their hole.</summary>

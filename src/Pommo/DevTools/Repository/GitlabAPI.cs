@@ -3,7 +3,7 @@ using Pommo.Utilities;
 
 namespace Pommo.Debugging.Repository;
 
-/// <summary>Reads the game's source repository, so that a debug scene can fetch stage files. Requests fail as in <see cref="REST"/>.</summary>
+/// <summary>Reads the game's source repository, for a debug scene to fetch stage files. Fails like <see cref="REST"/>.</summary>
 internal static class GitlabAPI
 {
     /// <summary>The setting that holds the whole address of the project's repository, ending in "/projects/11/repository".</summary>
@@ -24,8 +24,9 @@ internal static class GitlabAPI
 
     private static string Escape(string value) => string.Join('/', value.Split('/').Select(Uri.EscapeDataString));
 
-    private static T[] ReadList<T>(ResponceResult reply) =>
-        reply.HasError ? throw new HttpRequestException("The repository did not give the list.") : StoredJson.Deserialize<T[]>(reply.OriginalByte);
+    private static T[] ReadList<T>(ResponceResult reply) => reply.HasError
+        ? throw new HttpRequestException("The repository did not give the list.")
+        : StoredJson.Deserialize<T[]>(reply.OriginalByte);
 
     private static async Task<ResponceResult> Get(string api)
     {

@@ -48,7 +48,8 @@ internal sealed class EmotionActorUI : Component
         _validSelectEmotionType.Clear();
         if (play.IsGameClear || play.IsGameOver || play.IsTimeOver)
         {
-            _validSelectEmotionType.Add(play.IsGameClear ? EmotionType.GameClear : play.IsGameOver ? EmotionType.GameOver : EmotionType.TimeUp);
+            _validSelectEmotionType.Add(
+                play.IsGameClear ? EmotionType.GameClear : play.IsGameOver ? EmotionType.GameOver : EmotionType.TimeUp);
             return;
         }
 

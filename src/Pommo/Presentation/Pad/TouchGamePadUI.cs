@@ -7,7 +7,9 @@ using static Pommo.Cameras.CameraManager;
 
 namespace Pommo.UI;
 
-/// <summary>The ring around the piece in hand. A touch anywhere inside it drags the ring, and the piece follows the ring's centre.</summary>
+/// <summary>
+/// The ring around the piece in hand. A touch anywhere inside it drags the ring, and the piece follows the ring's centre.
+/// </summary>
 internal sealed class TouchGamePadUI : CircleTouchPadUI
 {
     internal required CircleArea _circleCollider;

@@ -59,7 +59,8 @@ internal sealed class MultiPlayInGameResultController : Component
         finish.SceneObject.Destroy();
     }
 
-    private static bool IsOver(Animator? animator) => animator is not { IsActiveAndEnabled: true } || animator.GetState().NormalizedTime > 1;
+    private static bool IsOver(Animator? animator) =>
+        animator is not { IsActiveAndEnabled: true } || animator.GetState().NormalizedTime > 1;
 
     private void PlayScores(string panelState, string gaugeState)
     {

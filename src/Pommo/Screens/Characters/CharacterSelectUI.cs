@@ -64,7 +64,7 @@ internal sealed class CharacterSelectUI : Component
     {
         var opensWindow = _detailePopUpMode && _currentCharacterInfo is not null;
         _currentCharacterInfo = characterInfo;
-        _characterScrollListBaseUI.SelectCharacter(characterInfo.Data.ID, Player.EquipCharacterID);
+        _characterScrollListBaseUI.SelectCharacter(characterInfo, FindChracterInfo(Player.EquipCharacterID));
         _characterDetailBaseUI.SetDetailCharacter(characterInfo, CharacterDetailBaseUI.OWN_LEVEL);
         if (opensWindow)
         {

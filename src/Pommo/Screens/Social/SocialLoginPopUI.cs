@@ -22,19 +22,21 @@ internal sealed class SocialLoginPopUI : Component
     public void SocialAuthenticate()
     {
         _description.Text = GetDescription(StatusType.IsAuthenticating);
-        SocialManager.Instance?.Authenticate(isSignedIn =>
-        {
-            if (isSignedIn)
-            {
-                EnsureOpened(LoadCloudSave);
-            }
-            else
-            {
-                Logger.WriteWarning("Unable to authenticate");
-            }
+        SocialManager.Instance?.Authenticate(OnAuthenticated);
+    }
 
-            OfferToClose(isSignedIn ? StatusType.LoginSucceeded : StatusType.LoginFailed);
-        });
+    public void OnAuthenticated(bool isSignedIn)
+    {
+        if (isSignedIn)
+        {
+            EnsureOpened(LoadCloudSave);
+        }
+        else
+        {
+            Logger.WriteWarning("Unable to authenticate");
+        }
+
+        OfferToClose(isSignedIn ? StatusType.LoginSucceeded : StatusType.LoginFailed);
     }
 
     public void Close()

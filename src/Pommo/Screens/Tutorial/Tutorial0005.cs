@@ -42,6 +42,7 @@ internal sealed class Tutorial0005 : InPlayTutorial
 
         _sequencer.SetTrigger("Step2");
         (CurrentSequence, IsOverrideCheckPiecesOnFixPutIndexs) = (Sequence.SpecialAttackBaseToField, true);
+        SuccessPutOnField = false;
         EnableHolderControllerFromHolderID(Holders, HolderControllerBase.HolderID.SpTetriminoHolder, true);
         yield return WaitForMove(() => SuccessPutOnField);
     }

@@ -31,6 +31,9 @@ internal class TutorialBookUI : Component
         SceneObject.SetActive(false);
     }
 
+    // Not left to the start step: the window is drawn once before that.
+    protected override void OnCreate() => _closeButton?.SceneObject.SetActive(!_activeControlCloseButton);
+
     protected override void OnEnable() => Open();
 
     protected override void OnStart()
@@ -38,7 +41,6 @@ internal class TutorialBookUI : Component
         _prevButton?.Clicked += () => MoveContentPageIndex(-1);
         _nextButton?.Clicked += () => MoveContentPageIndex(1);
         _closeButton?.Clicked += Close;
-        _closeButton?.SceneObject.SetActive(!_activeControlCloseButton);
         _contentLabel?.Text = _content.ContentLabel;
         Open();
     }

@@ -73,6 +73,41 @@ public sealed class CharacterListTests
     }
 
     [Fact]
+    public void A_list_that_is_shown_again_is_back_on_its_first_page()
+    {
+        using var game = Progress.OnMap(static saved => saved.BefriendEveryone());
+        game.OpenCharacters();
+        game.Tap("NextPage");
+        var list = game.Component<CharacterHorizonScrollListUI>();
+
+        list.SceneObject.SetActive(false);
+        game.Step();
+        list.SceneObject.SetActive(true);
+        game.Step();
+
+        Assert.Equal((0, 0f), (list.CurrentPage, list._scrollRect.Position));
+        Assert.False(game.Shows("PreviousPage"));
+        game.Tap("NextPage");
+        Assert.True(game.Shows("List/c0008"));
+    }
+
+    [Fact]
+    public void Types_sort_downwards_a_list_can_be_reversed_and_a_character_without_levels_comes_last()
+    {
+        using var game = Progress.OnMap(static saved => saved.BefriendEveryone());
+        game.OpenCharacters();
+        var list = game.Component<CharacterHorizonScrollListUI>();
+        (list.CharacterInfos[4].DataParam.Type, list.IsReverseSort) = ("Zoom", true);
+
+        list.SortCharacterList(SortType.Type);
+        game.Step();
+        Assert.Equal("87643215", CardsOf(game));
+
+        var bystander = new CharacterInfo(new(), new() { Equipment = 0 });
+        Assert.True(CharacterOrder.Compare(SortType.ComboExp, bystander, list.CharacterInfos[0]) > 0);
+    }
+
+    [Fact]
     public void A_card_is_new_until_it_is_tapped_and_equipping_is_saved_at_once()
     {
         using var game = Progress.OnMap(static saved => saved.AddCharacterStock("c0003", 2));

@@ -60,9 +60,18 @@ public sealed class SpareEffectTests : SingleStageTest
         var enemy = Add(new Animator(new AnimationGraph().State("Delete").State("Create")));
         Add(new EnemyAnimationEventListener { _userType = PlayerType.I, _animator = enemy });
         Add(
-            new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.Continue, first), new(SequenceEventType.Continue, second)] });
+            new SequenceSEEventListener
+            {
+                _seParamArray = [new(SequenceEventType.Continue, first), new(SequenceEventType.Continue, second)],
+            });
         Add(
-            new GameContinueEventListener { _uiWindow = window, _backEffect = back, _GameUIPanel = panel, _effectTemplate = Named("Flash") });
+            new GameContinueEventListener
+            {
+                _uiWindow = window,
+                _backEffect = back,
+                _GameUIPanel = panel,
+                _effectTemplate = Named("Flash"),
+            });
         var praise = Add(new ComboResultEvaluteEventListener
         {
             _userType = PlayerType.I,

@@ -122,6 +122,40 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void An_interrupted_play_charges_no_ticket_for_the_gift()
+    {
+        const ItemStocks.ItemType ticket = ItemStocks.ItemType.SpAttackLevelUpTicket;
+        using var game = Lessons.Open(Lessons.Special);
+        var (status, tickets) = (new StagePlay(game).Play.Player.Status, Saved.GetItemStock(ticket));
+        game.PlayTutorialUntil(() => status.SpAttackExp >= 1);
+
+        game.KillAndRestart();
+        game.WaitForScene(nameof(SceneType.Title));
+
+        Assert.NotEqual(0, tickets);
+        Assert.Equal(tickets, Saved.GetItemStock(ticket));
+    }
+
+    [Fact]
+    public void A_book_can_be_closed_only_once_its_last_page_was_seen()
+    {
+        using var game = Lessons.Open(Lessons.Characters);
+        game.WaitUntil(() => game.CanTap("Pager/Right"));
+        Assert.False(game.CanTap("Pager/Left"));
+        while (game.CanTap("Pager/Right"))
+        {
+            Assert.False(game.Shows("Foot/とじる"));
+            Assert.False(game.CanTap("Footer/マップ"));
+            game.Tap("Pager/Right");
+        }
+
+        game.Tap("Pager/Left");
+        game.Tap("Foot/とじる");
+        game.WaitUntil(() => game.CanTap("Footer/マップ"));
+        Assert.True(Saved.IsCompleteTutorial(Lessons.Characters));
+    }
+
+    [Fact]
     public void The_duel_waits_for_a_slow_player_who_wins_it_and_then_the_match_is_an_ordinary_one()
     {
         using var game = Lessons.Open(Lessons.Duel);

@@ -97,7 +97,7 @@ internal sealed class CharacterHorizonScrollListUI : ChracterScrolllListBaseUI
         _scrollRect.Position = end;
     }
 
-    protected override void OnEnable() => CurrentPage = 0;
+    protected override void OnEnable() => SetCurrentPageIndex(0);
 
     protected override void OnStart()
     {

@@ -100,6 +100,9 @@ internal abstract class ChracterScrolllListBaseUI : Component
         _sortTypeSelectText.Text = GetSortParamTypeString(type);
     }
 
+    public void SelectCharacter(CharacterInfo selectCharacterInfo, CharacterInfo? equipCharacterInfo) =>
+        SelectCharacter(selectCharacterInfo.Data.ID, equipCharacterInfo?.Data.ID ?? "");
+
     public void SelectCharacter(string selectCharacterID, string equipCharacterID)
     {
         (SelectCharacterID, EquipCharacterID) = (selectCharacterID, equipCharacterID);
