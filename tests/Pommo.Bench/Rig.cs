@@ -39,7 +39,7 @@ internal sealed class Rig : IDisposable
         _renderer = new Renderer(Game.World, _gpu);
         _drawGame = _renderer.Draw;
         _audio = new AudioDevice(Mixer.Current) { IsRunning = true };
-        Game.WaitForScene(nameof(SceneType.Title));
+        Game.WaitForTitle();
         Game.SkipTutorials();
         Progress.SeeStories();
     }

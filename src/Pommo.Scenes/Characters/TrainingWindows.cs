@@ -98,7 +98,7 @@ internal static class TrainingWindows
         var cheer = Ui.Box("Cheer", Scenery.Rays(760), Theme.Headline("レベルアップ！", 88, Palette.Gold).Turned(4));
         var clip = new Clip(length)
             .Scale(cheer, (0, 0.2f), (0.3f, 1, Ease.OutBack), (length - 0.2f, 1.05f), (length, 0.01f))
-            .Event(0, Sounds.Play, "Se/PowerUp");
+            .Sounding("Se/PowerUp");
         return Ui.Box("LevelUp", cheer, Scenery.Confetti(), Scenery.Twinkles(620, 360, 18)).At(0, -20)
             .With(new Animator(new AnimationGraph().State(state, clip)), out var animator)
             .With(new AutoDestory { _animator = animator, _stateName = state, _layer = 0 });

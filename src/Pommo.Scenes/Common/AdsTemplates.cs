@@ -96,7 +96,7 @@ internal static class AdsTemplates
                 .Hide(prompt)
                 .Active(front, (halfTurn, true))
                 .Active(icon, (halfTurn, true))
-                .Event(halfTurn, Sounds.Play, "Se/Chest"));
+                .Sounding("Se/Chest", halfTurn));
         back.With(new Animator(graph));
 
         card = new() { _button = button, _image = image, _amount = amount, _toolTipHandler = handler, _effectParent = effects };

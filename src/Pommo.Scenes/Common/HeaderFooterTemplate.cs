@@ -109,7 +109,7 @@ internal static class HeaderFooterTemplate
         FooterUIController.ButtonInfo[] tabs =
         [
             Tab(SceneType.AreaMap, "マップ", Ui.Icon("Bars/Map", 84)),
-            Tab(SceneType.Briefing, "ポンモ", Ui.Icon("Pommo/Whole/Normal", 104), hasBadge: true),
+            Tab(SceneType.Briefing, "ポンモ", Ui.Icon("Character/Pommo/Normal", 104), hasBadge: true),
             Tab(SceneType.ChallengePrizeStageSelect, "プライズ", Ui.Icon("Bars/Prize", 72), hasBadge: true),
             Tab(SceneType.Shop, "ショップ", Ui.Icon("Bars/Shop", 72)),
             Tab(SceneType.GameMenu, "メニュー", Ui.Icon("Ui/Icon/Menu", 72)),

@@ -110,7 +110,7 @@ internal static class OptionWindow
     // The preview never leaves its first state.
     private static SceneObject Cell()
     {
-        var resting = new SceneObject("Resting").With(new SpriteView { Sprite = Sprite.Load("Tile/Own"), Size = Vector2.One });
+        var resting = Pictures.Of("Tile/Own", 1).Named("Resting");
         var unused = new SceneObject("Unused");
         return new SceneObject("Cell", resting, unused)
             .With(new TetriminoPieceImage { _stanbyPiece = resting, _normalPiece = unused, _putReadyPiece = unused });

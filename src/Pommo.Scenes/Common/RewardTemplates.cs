@@ -97,7 +97,7 @@ internal static class RewardTemplates
         var card = Theme.Card(RowWidth, 116, icon, text);
         var popIn = Motion.PopIn(card)
             .Scale(icon, (0, 0.4f), (0.2f, 1.35f), (0.4f, 1, Ease.OutBack))
-            .Event(0.02f, Sounds.Play, "Se/Reward");
+            .Sounding("Se/Reward", 0.02f);
 
         return Ui.Box("Reward", card).Size(RowWidth, 116)
             .With(new Animator(new AnimationGraph().State(RewardListItemUI.ITEM_ANIMATION_SHOW, popIn)), out var animator)

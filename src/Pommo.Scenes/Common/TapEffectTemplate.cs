@@ -20,19 +20,16 @@ internal static class TapEffectTemplate
 
     public static SceneObject Ripple()
     {
-        var ring = Picture("Particle/Ring", 104, Color.White);
+        var ring = Pictures.Of("Particle/Ring", 104);
         var ripple = new SceneObject("TapEffect", ring);
         var clip = new Clip().Scale(ring, Curve.Eased(0.25f, 1, Length, Ease.OutCubic)).Fade(ring, (0, 0.9f), (Length, 0));
         for (var i = 0; i < SparkCount; i++)
         {
-            var spark = Picture("Particle/Spark", 26, Palette.Gold);
+            var spark = Pictures.Of("Particle/Spark", 26, Palette.Gold);
             ripple.Add(new SceneObject("Ray", spark).Turned((i + 0.5f) * 360 / SparkCount));
             clip.MoveY(spark, Curve.Eased(14, 56, Length, Ease.OutCubic)).Fade(spark, (0, 1), (Length / 2, 1), (Length, 0));
         }
 
         return ripple.With(new Animator(new AnimationGraph().State(InputManagerEffect.STATE, clip)));
     }
-
-    private static SceneObject Picture(string path, float size, Color color) =>
-        new SceneObject("Picture").With(new SpriteView { Sprite = Sprite.Load(path), Size = new Vector2(size), Color = color });
 }

@@ -1,3 +1,5 @@
+using Pommo.Utilities;
+
 namespace Pommo.Scenes;
 
 /// <summary>The movements that screens share. The chainable ones give an object an animator of its own, so use one an object.</summary>
@@ -23,4 +25,12 @@ internal static class Motion
     /// <summary>Turns clockwise, once in a period.</summary>
     public static SceneObject Spinning(this SceneObject target, float period = 14) =>
         target.With(new Animator(Clip.Loop().Rotate(target, Curve.Linear(0, -360, period))));
+
+    /// <summary>Wraps an effect in an object that destroys itself once the clip has played.</summary>
+    public static SceneObject PlayingOnce(this SceneObject effect, Clip clip)
+    {
+        var animator = new Animator(new AnimationGraph().State("Play", clip));
+        return new SceneObject(effect.Name, effect.With(animator))
+            .With(new AutoDestory { _animator = animator, _stateName = "Play", _layer = 0 });
+    }
 }

@@ -13,4 +13,7 @@ internal static class Sounds
         SoundManager.Instance.PlaySE(new SoundManager.SoundRequestItem(SoundClip.Load(path), controlBGM: true, bgmVolumeCoefficient: 0.1f));
 
     public static void Voice(string path) => SoundManager.Instance.PlayVoice(SoundClip.Load(path));
+
+    /// <summary>Has a clip play a sound effect.</summary>
+    public static Clip Sounding(this Clip clip, string path, float time = 0) => clip.Event(time, Play, path);
 }

@@ -44,7 +44,7 @@ internal static partial class Theme
     /// <summary>A check box with its text, named by that.</summary>
     public static SceneObject Check(string text, float width = 280, bool isOn = false)
     {
-        var mark = Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", 42).At(0, 3)).Size(72).Popping();
+        var mark = CheckMark(72).Popping();
         var box = Ui.Image("Ui/Round/Plain", mark).Size(72).Anchor(Anchor.Left);
         var face = Ui.Box("", box, Text(text).Align(Anchor.Left).BestFit().Stretch(84, 0, 0, 4)).Size(width, 76);
         return Pressable(text, face, new Toggle { IsOn = isOn, CheckMark = mark }).Sounding("Se/Toggle");
@@ -76,7 +76,7 @@ internal static partial class Theme
     /// <summary>A hollow that scrolls <paramref name="content"/>, usually a column, with a scrollbar at its right.</summary>
     public static SceneObject Scroll(string name, float width, float height, SceneObject content)
     {
-        var handle = Ui.Image("Ui/Panel/Flat").Colored(Palette.Muted).Set<Image>(static image => image.BorderScale = 0.22f).Stretch();
+        var handle = Flat(Palette.Muted, 0.22f).Stretch();
         var bar = Ui.Box("Scrollbar", handle).At(Anchor.Right, -5, 0).Width(10).StretchY(20, 20)
             .With(new Scrollbar { Handle = handle.UiRect }, out var scrollbar);
         return Ui.Scroll(name, content).Size(width, height).Add(bar)

@@ -13,6 +13,9 @@ internal static partial class Theme
     public static SceneObject CloseButton(string text = "とじる", Tone tone = Tone.Plain) =>
         Button(text, tone).Sounding("Se/Close").OnBackKey();
 
+    /// <summary>The cross for a corner, named "Close".</summary>
+    public static SceneObject RoundClose() => IconButton("Close", Tone.Danger, 80).Sounding("Se/Close").OnBackKey();
+
     /// <summary>The round button, named "Back", that leaves a page.</summary>
     public static SceneObject BackButton() => IconButton("Left").Named("Back").Sounding("Se/Cancel").OnBackKey();
 

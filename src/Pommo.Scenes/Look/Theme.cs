@@ -51,6 +51,14 @@ internal static partial class Theme
     public static SceneObject Badge(string text, float size = 48) =>
         Ui.Image("Ui/Round/Danger", Outlined(text, size / 2).At(0, size * 0.05f)).Named("Badge").Size(size).NoHits();
 
+    /// <summary>A green disc with a tick, for what is chosen or done.</summary>
+    public static SceneObject CheckMark(float size) =>
+        Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", size * 0.6f).At(0, 2)).Size(size);
+
+    /// <summary>A rounded rectangle of one colour. A thin one needs its corners scaled down.</summary>
+    public static SceneObject Flat(Color color, float cornerScale = 1) =>
+        Ui.Image("Ui/Panel/Flat").Colored(color).Set<Image>(image => image.BorderScale = cornerScale);
+
     /// <summary>A gauge. Code shows a value through the fill amount of <paramref name="fill"/>.</summary>
     public static SceneObject Bar(Tone tone, float width, float height, out Image fill)
     {
@@ -80,7 +88,7 @@ internal static partial class Theme
 
         var dim = Ui.Fill("Dim", Palette.Dim);
         dim.With(new Animator(new Clip().Fade(dim, (0, 0), (0.15f, Palette.Dim.A))));
-        panel.With(new Animator(Motion.PopIn(panel).Event(0, Sounds.Play, "Se/Open")));
+        panel.With(new Animator(Motion.PopIn(panel).Sounding("Se/Open")));
         return Ui.Cover(name, dim, panel);
     }
 

@@ -87,7 +87,7 @@ internal static class AreaTemplate
             .AnyState(TO_CLOUD_TRIGGER, "Ascend"));
 
         Clip Ride(float from, float to, string sound) =>
-            new Clip().MoveY(shaft, Curve.Eased(from, to, RideTime, Ease.InOutCubic)).Show(cloudBank).Event(0, Sounds.Play, sound);
+            new Clip().MoveY(shaft, Curve.Eased(from, to, RideTime, Ease.InOutCubic)).Show(cloudBank).Sounding(sound);
     }
 
     private static SceneObject Layer(AreaPlan area, string name, bool isCleared)

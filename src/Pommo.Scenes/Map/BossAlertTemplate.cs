@@ -29,8 +29,8 @@ internal static class BossAlertTemplate
             .Tint(boss, (RoarTime, new Color(0.1f, 0.06f, 0.2f)), (RoarTime + 0.1f, Color.White))
             .Swap(boss, (RoarTime, $"Boss/{area.Number}/Angry"))
             .MoveY(boss, (LeapTime - 0.2f, 0), (EndTime, 1000, Ease.InBack))
-            .Event(0, Sounds.Play, "Se/BossAlert")
-            .Event(RoarTime, Sounds.Play, "Jingle/BossAppear")
+            .Sounding("Se/BossAlert")
+            .Sounding("Jingle/BossAppear", RoarTime)
             .Event(RoarTime, events.PlayBossAppearVoice)
             .Event(RoarTime, AreaMapAppearBossAnimationEvent.PlayBossAppearCameraShake);
         return Ui.Cover("BossAlert", stage, boss)

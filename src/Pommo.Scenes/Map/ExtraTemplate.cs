@@ -13,7 +13,7 @@ internal static class ExtraTemplate
             .State(nameof(EmotionType.Idle), new Clip().Squash(body, Curve.Wave(0.04f, 1.2f, cycles: 2)))
             .State(nameof(EmotionType.Jump), Hop(22))
             .State(nameof(EmotionType.Emotion), new Clip().Swap(body, Face(feeling)).Rotate(body, Curve.Wave(7, 0.9f, cycles: 2)))
-            .State(nameof(EmotionType.TouchEmotion), Hop(48).Swap(body, Face("Surprised")).Event(0, Sounds.Play, "Se/Bounce"))
+            .State(nameof(EmotionType.TouchEmotion), Hop(48).Swap(body, Face("Surprised")).Sounding("Se/Bounce"))
             .State(nameof(EmotionType.Hide), new Clip(1).Scale(body, (0, 1), (0.25f, 0, Ease.InBack)));
         return Ui.Box(character, body).Size(76)
             .With(new Animator(graph), out var animator)

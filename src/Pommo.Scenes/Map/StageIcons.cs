@@ -38,8 +38,8 @@ internal static class StageIcons
         var drop = Opening(icon, delay: 0.2f)
             .MoveY(figure, (0, 900), (0.5f, 0, Ease.InQuad), (0.68f, 40, Ease.OutQuad), (0.86f, 0, Ease.InQuad))
             .Squash(figure, (0.48f, -0.15f), (0.55f, 0.3f), (0.7f, -0.05f), (0.9f, 0.1f), (1.1f, 0))
-            .Event(0, Sounds.Play, "Se/Drop")
-            .Event(0.5f, Sounds.Play, "Se/BossLand")
+            .Sounding("Se/Drop")
+            .Sounding("Se/BossLand", 0.5f)
             .Event(0.5f, AnimationEventPlayBossDropCameraShake);
         var graph = new AnimationGraph()
             .State(nameof(State.Idle), Clip.Loop().Squash(figure, Curve.Wave(0.035f, 1.6f)))
@@ -134,7 +134,7 @@ internal static class StageIcons
             .Scale(icon.Body, (at - 0.15f, 1), (at, 0.7f), (at + 0.12f, 1.3f), (at + 0.35f, 1, Ease.OutBack))
             .Active(icon.Next.SceneObject, (at, true))
             .Event(at, icon.Burst.Require<ParticleEmitter>().Play)
-            .Event(at, Sounds.Play, sound);
+            .Sounding(sound, at);
     }
 
     private static SceneObject Star(float x, float y)
@@ -145,7 +145,7 @@ internal static class StageIcons
             .Rotate(gold, (0, 70), (0.2f, 0))
             .Fade(gold, (0, 0), (0.1f, 1))
             .Event(0.2f, burst.Require<ParticleEmitter>().Play)
-            .Event(0.2f, Sounds.Play, "Se/Stamp");
+            .Sounding("Se/Stamp", 0.2f);
         var graph = new AnimationGraph()
             .State(nameof(AreaMapMissionIcon.State.Lock), new Clip().Hide(gold))
             .State(nameof(AreaMapMissionIcon.State.UnLock), stamp)

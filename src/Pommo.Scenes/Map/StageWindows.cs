@@ -94,8 +94,7 @@ internal static class StageWindows
     public static Label Heading(SceneObject window, out Button close)
     {
         var banner = window.Find("Panel/Banner")!.Width(520);
-        banner.Parent!.Add(Theme.IconButton("Close", Tone.Danger, 80).At(Anchor.TopRight, 14, 32).IgnoreLayout()
-            .Sounding("Se/Close").OnBackKey().Ref(out close));
+        banner.Parent!.Add(Theme.RoundClose().At(Anchor.TopRight, 14, 32).IgnoreLayout().Ref(out close));
         return banner.GetInChildren<Label>()!;
     }
 
@@ -117,7 +116,7 @@ internal static class StageWindows
 
     private static BoostItemInfo Boost(ItemStocks.ItemType type)
     {
-        var chosen = Ui.Image("Ui/Button/Good", CheckMark(48).At(Anchor.TopLeft, -8, 8).Popping()).Stretch();
+        var chosen = Ui.Image("Ui/Button/Good", Theme.CheckMark(48).At(Anchor.TopLeft, -8, 8).Popping()).Stretch();
         var face = Ui.Image(
             "Ui/Button/Plain",
             chosen,
@@ -141,7 +140,7 @@ internal static class StageWindows
 
     private static StageClearRankItemUI Rank(ScoreRankType rank, string letter, ToolTip toolTip)
     {
-        var reached = CheckMark(56).Named("Reached").At(128, 34).Popping(0.15f);
+        var reached = Theme.CheckMark(56).Named("Reached").At(128, 34).Popping(0.15f);
         return Theme.Card(
                 Theme.ContentWidth, RowHeight,
                 Ui.Icon($"Map/Medal/{letter}", 100).At(Anchor.Left, 18, 6),
@@ -168,9 +167,6 @@ internal static class StageWindows
                 Theme.Outlined("", 24).At(Anchor.BottomRight, -6, -2).Ref(out amount))
             .Named("Reward").At(Anchor.Right, -20, 7)
             .With(new ToolTipHandler { _toolTip = toolTip }, out handler);
-
-    private static SceneObject CheckMark(float size) =>
-        Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", size * 0.6f).At(0, 2)).Size(size);
 
     private static SceneObject Fact(string caption, out Label value) =>
         Theme.Inset(284, 140, Theme.Caption(caption).At(0, 38), Theme.Text("", 50).At(0, -16).Ref(out value));

@@ -10,8 +10,6 @@ internal static class MenuParts
 
     public static Sprite? UnselectedTab => Sprite.Load("Ui/Button/Disabled");
 
-    public static SceneObject RoundClose() => Theme.IconButton("Close", Tone.Danger, 80).Sounding("Se/Close").OnBackKey();
-
     /// <summary>A speech balloon whose tail points to the left.</summary>
     public static SceneObject Speech(string text, float width, float height) => Theme.Card(
         width, height,

@@ -54,7 +54,7 @@ internal static class ShopScene
     {
         var grid = Layout.Grid(2, ProductSize, 8).Padding(new Margins(14, 14));
         var panel = Theme.Card(736, 650, Theme.Scroll("List", 704, 606, grid).At(0, 7)).At(0, -200).Popping();
-        return Ui.Cover("Products", panel, MenuParts.RoundClose().At(322, CounterY).Ref(out Button close))
+        return Ui.Cover("Products", panel, Theme.RoundClose().At(322, CounterY).Ref(out Button close))
             .With(new ProductListUI { _contentTemplate = new(Product), _listTransform = grid, _closeButton = close })
             .Inactive();
     }

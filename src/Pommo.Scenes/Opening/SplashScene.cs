@@ -34,7 +34,7 @@ internal static class SplashScene
             .Active(confetti, (Burst, true))
             .Fade(name, (Burst + 0.2f, 0), (Burst + 0.6f, 1))
             .MoveY(name, (Burst + 0.2f, -24), (Burst + 0.6f, 0, Ease.OutCubic))
-            .Event(Burst, Sounds.Play, "Jingle/Splash")
+            .Sounding("Jingle/Splash", Burst)
             .Event(Burst + 0.7f, controller.CompanyCall);
         foreach (var (index, corner) in Corners.Index())
         {
@@ -54,7 +54,7 @@ internal static class SplashScene
         clip.Fade(tile, (start, 0), (start + 0.06f, 1))
             .MoveY(tile, (start, 260), (landing, 0, Ease.InQuad))
             .Squash(tile, (landing, 0), (landing + 0.05f, 0.16f), (landing + 0.16f, 0))
-            .Event(landing, Sounds.Play, "Se/Put");
+            .Sounding("Se/Put", landing);
         return tile;
     }
 }

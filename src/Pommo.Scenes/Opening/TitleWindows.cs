@@ -19,7 +19,7 @@ internal static class TitleWindows
     public static SceneObject Terms(TermsOfServiceContentUI content, SceneObject newAccountWindow) => Theme.Window(
             "Terms",
             "利用規約",
-            Ui.Icon("Pommo/Whole/Normal", 190),
+            Ui.Icon("Character/Pommo/Normal", 190),
             Theme.Body("アカウントを作るには、\n利用規約への同意が必要です。"),
             Theme.Button("規約を読む", Tone.Sky, 380, 92).Ref(out Button read),
             Layout.Row(Theme.CloseButton().Ref(out Button close), Theme.Button("同意する", Tone.Good).Ref(out Button agree)))
@@ -44,7 +44,7 @@ internal static class TitleWindows
     public static SceneObject NewAccount() => Theme.Window(
             "NewAccount",
             "アカウント作成",
-            Ui.Icon("Pommo/Whole/Happy", 190),
+            Ui.Icon("Character/Pommo/Happy", 190),
             Theme.Body("ニックネームを教えてね！"),
             Theme.Field("Nickname", "ニックネーム（2〜9文字）").Ref(out TextField nickname),
             Theme.Body("", 24).Named("Status").Height(68).Ref(out Label status),

@@ -83,7 +83,7 @@ internal static class Celebration
         .Scale(target, (0, 2.6f), (0.12f, 0.85f, Ease.InQuad), (0.3f, 1, Ease.OutBack))
         .Rotate(target, (0, -24), (0.3f, 0, Ease.OutBack))
         .Fade(target, (0, 0), (0.08f, 1))
-        .Event(0.1f, Sounds.Play, sound);
+        .Sounding(sound, 0.1f);
 
     /// <summary>The little stars that fly from a <see cref="Slam"/>.</summary>
     public static SceneObject Sparks(float reach = 1) => Ui.Box("Sparks").With(new ParticleEmitter

@@ -39,7 +39,7 @@ internal static class NewCharacterCards
         var card = Ui.Cover("Card", Ui.Fill("Dim", Palette.Dim.WithAlpha(0.92f)), halo, glory, figure, fanfare, flash);
 
         var begin = new Clip(Reveal + 0.5f)
-            .Event(0, Sounds.Play, "Se/DrumRoll")
+            .Sounding("Se/DrumRoll")
             .Event(Reveal, Sounds.Jingle, "Jingle/NewCharacter")
             .Fade(card, (0, 0), (0.15f, 1))
             .Tint(picture, (0, Palette.Ink), (Reveal, Color.White, Ease.Step))

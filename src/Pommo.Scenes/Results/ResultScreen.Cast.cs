@@ -40,7 +40,7 @@ internal sealed partial class ResultScreen
                 Scenery.Twinkles(640, 380, 9))
             .At(0, 190);
         var points = Counter("Points", Theme.Headline("0", 112, Palette.Gold), MultiPlayResultNumberTextUI.Kind.PlayerScore).At(0, -6);
-        var cheer = Ui.Box("Cheer", Scenery.Confetti(80)).With(new Animator(new Clip().Event(0, Sounds.Play, "Se/Chest")));
+        var cheer = Ui.Box("Cheer", Scenery.Confetti(80)).With(new Animator(new Clip().Sounding("Se/Chest")));
         _page.Add(cast, Celebration.Board(270, points, cheer, Theme.Banner("スコア", Tone.Sky, 300).At(0, 130)).At(0, -230));
         Play(UIType.Pommo, cast, 0.4f);
         Play(UIType.PlayerScore, points, 1.4f);

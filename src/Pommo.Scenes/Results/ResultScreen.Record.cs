@@ -88,7 +88,7 @@ internal sealed partial class ResultScreen
         _rankUpWindow = ResultWindows.RankUp().Ref(out UserRankUpUI window);
         var driver = new SceneObject("RankGauge").With(
             _manager._userRankController = new() { _userRankUpUI = window, _expGaugeMask = mask.UiRect, _userRankNumber = rank },
-            new Animator(new Clip().Event(0, Sounds.Play, "Se/Gauge")));
+            new Animator(new Clip().Sounding("Se/Gauge")));
         _page.Add(driver);
         Play(UIType.UserRankUp, driver, 1).activateObjects = [gain.Inactive()];
         return this;
@@ -110,8 +110,8 @@ internal sealed partial class ResultScreen
             _startAnimation = false,
         });
         var final = Ui.Box("Score", Number("Points", new() { _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold) }));
-        final.With(new Animator(new Clip().Scale(final, (0, 1.35f), (0.25f, 1, Ease.OutBack)).Event(0, Sounds.Play, "Se/CountEnd")));
-        var ticks = new SceneObject("Ticks").With(new Animator(Clip.Loop(0.06f).Event(0, Sounds.Play, "Se/Count"))).Inactive();
+        final.With(new Animator(new Clip().Scale(final, (0, 1.35f), (0.25f, 1, Ease.OutBack)).Sounding("Se/CountEnd")));
+        var ticks = new SceneObject("Ticks").With(new Animator(Clip.Loop(0.06f).Sounding("Se/Count"))).Inactive();
         var highScore = new ResultNumberUI { _digits = Numerals.Digits(ScoreDigits, 38), _pointKind = ResultDataType.HighScore };
         var best = Ui.Box(
             "HighScore",
@@ -171,7 +171,7 @@ internal sealed partial class ResultScreen
         return [.. Medals.Select((medal, i) =>
         {
             var x = (i - 1) * 174f;
-            var glow = Ui.Image("Ui/Panel/Flat").Colored(Palette.Gold.WithAlpha(0.55f)).Size(170, 98).At(x, -2).Inactive();
+            var glow = Theme.Flat(Palette.Gold.WithAlpha(0.55f)).Size(170, 98).At(x, -2).Inactive();
             _manager._rankBorderActivateList.Add(new(medal.Rank, glow));
             _reachedBorders.Add(glow);
 

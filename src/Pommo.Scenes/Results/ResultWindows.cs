@@ -8,8 +8,7 @@ internal static class ResultWindows
     /// <summary>A <see cref="ScoreDitialUI"/>.</summary>
     public static SceneObject ScoreDetail()
     {
-        var divider = Ui.Image("Ui/Panel/Flat").Named("Divider").Colored(Palette.Sun).Size(Theme.ContentWidth, 6)
-            .Set<Image>(static image => image.BorderScale = 0.1f);
+        var divider = Theme.Flat(Palette.Sun, 0.1f).Named("Divider").Size(Theme.ContentWidth, 6);
         var total = Theme.Headline("", 48, Palette.Gold).Named("Total").Ref(out Label totalText);
         return Theme.Window("ScoreDetailWindow", "スコアのうちわけ", Layout.Column(10, divider, total), Theme.CloseButton().Ref(out Button close))
             .With(new ScoreDitialUI { _itemTemplate = new(ScoreRow), _divider = divider, _totalText = totalText, _closeButton = close })

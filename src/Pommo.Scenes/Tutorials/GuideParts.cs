@@ -43,7 +43,7 @@ internal static class GuideParts
         var words = Theme.Text(text, 30).BestFit().Stretch(26, 12, 22, 24);
         var card = Theme.Card(548, 184, Ui.Image("Ui/Tail").Turned(90).At(-288, -10), words).At(92, 0);
         var speech = Ui.Box("Speech", card, PommoFigure.Build(face).At(-284, -8).Scaled(0.62f)).NoHits();
-        return Ui.Box("Balloon", speech.With(new Animator(Motion.PopIn(speech).Event(0, Sounds.Play, "Se/Talk")))).At(0, y);
+        return Ui.Box("Balloon", speech.With(new Animator(Motion.PopIn(speech).Sounding("Se/Talk")))).At(0, y);
     }
 
     /// <summary>The parts of a step that asks for a tap on one spot.</summary>

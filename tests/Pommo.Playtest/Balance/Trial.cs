@@ -16,7 +16,7 @@ internal sealed record Trial(string Player, PlayReport Report, GamePlayStageData
 
     public static Trial Play(string stageID, string player, int seed)
     {
-        using var game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title), Seed = seed });
+        using var game = GameRun.FromTitle(seed);
         try
         {
             var stage = StagePlay.Enter(game, stageID, saved => Reach(saved, StageDatas.GetAreaID(stageID)));

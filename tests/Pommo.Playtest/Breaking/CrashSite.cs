@@ -58,7 +58,7 @@ internal sealed class CrashSite : IDisposable
     public (int Save, int Plays) Start(Predicate<Diagnostic> forgives)
     {
         using var game = new GameRun(new() { Scene = nameof(SceneType.Title), DataFolder = Folder, Forgives = forgives });
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         if (UserInGameData.Exist())
         {
             throw game.Failure("The interrupted play was not settled");

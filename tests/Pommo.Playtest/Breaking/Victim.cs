@@ -24,7 +24,7 @@ internal sealed class Victim(IStorage storage, int saveNumber) : IStorage
     {
         Console.WriteLine(Starting);
         using var game = new GameRun(new() { Scene = nameof(SceneType.Title), DataFolder = folder, Seed = seed });
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         var saved = Main.Instance.UserDataController;
         StorageStrategy.Instance.SetStorage(new Victim(StorageStrategy.Instance.Storage, CrashSite.NumberOf(saved.UserData)));
         for (var play = 0; play < Plays; play++)

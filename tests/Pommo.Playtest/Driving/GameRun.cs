@@ -38,6 +38,9 @@ internal sealed partial class GameRun : IDisposable
 
     public string SceneName => World.Scenes.Root.Name;
 
+    /// <summary>A new player's game that leaves out the splash screen.</summary>
+    public static GameRun FromTitle(int seed = 0) => new(new() { Scene = nameof(SceneType.Title), Seed = seed });
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

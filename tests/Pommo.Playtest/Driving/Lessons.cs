@@ -22,8 +22,8 @@ internal static class Lessons
     /// <summary>A game in which that tutorial has just begun.</summary>
     public static GameRun Open(string id)
     {
-        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
+        var game = GameRun.FromTitle();
+        game.WaitUntilLoaded();
         var saved = Main.Instance.UserDataController;
         Array.ForEach(saved.UserData.TutorialPlayData, tutorial => tutorial.IsComplete = tutorial.TutorialID != id);
         Progress.SeeStories();
@@ -45,9 +45,7 @@ internal static class Lessons
     /// <summary>From the title to the place of a tutorial, by touches.</summary>
     public static void GoTo(this GameRun game, string id)
     {
-        game.WaitForScene(nameof(SceneType.Title));
-        game.Tap("スタート");
-        game.WaitForMap();
+        game.StartFromTitle();
         if (Main.Instance.StageDataManager.GetAllStageData().FirstOrDefault(stage => stage.Params.TutorialID == id) is { } stage)
         {
             game.StartStage(stage.ID);

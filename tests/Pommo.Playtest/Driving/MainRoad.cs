@@ -10,10 +10,24 @@ internal static class MainRoad
 
     private const float StoryTime = 70;
 
+    /// <summary>Waits until the tables and the saved state can be read, which is before the first screen takes touches.</summary>
+    public static void WaitUntilLoaded(this GameRun game) =>
+        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the first screen");
+
+    public static void WaitForTitle(this GameRun game) => game.WaitForScene(nameof(SceneType.Title));
+
+    /// <summary>From the title to the map, for a player who has seen the prologue.</summary>
+    public static void StartFromTitle(this GameRun game)
+    {
+        game.WaitForTitle();
+        game.Tap("スタート");
+        game.WaitForMap();
+    }
+
     /// <summary>From a start with no save: the title, the prologue and the first opening, up to the map.</summary>
     public static void ReachFirstMap(this GameRun game)
     {
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         game.Tap("スタート");
         game.WaitFor("Movie/Caption");
         game.Run(1);

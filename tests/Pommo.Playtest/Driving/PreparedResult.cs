@@ -11,8 +11,8 @@ internal static class PreparedResult
     /// <param name="prepare">Fills the outcome in, and may change the saved state as the play would have.</param>
     public static GameRun Open(SceneType scene, string stageID, Action<StageResultDataPacket, UserDataController> prepare)
     {
-        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
+        var game = GameRun.FromTitle();
+        game.WaitUntilLoaded();
         var saved = Main.Instance.UserDataController;
         game.SkipTutorials();
         var result = new StageResultDataPacket
@@ -27,10 +27,7 @@ internal static class PreparedResult
         prepare(result, saved);
         saved.AddExperiencePoint(result.FinalExperience);
 
-        var packets = new ScenePacketManager(SceneType.Title);
-        packets.SetParameter(StageResultDataPacket.RESULT_DATA_PACKET, result);
-        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
-        Main.Instance.SceneLoader.LoadScene(scene, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+        Progress.Jump(SceneType.Title, scene, StageResultDataPacket.RESULT_DATA_PACKET, result);
         game.WaitForScene(scene.ToString());
         return game;
     }

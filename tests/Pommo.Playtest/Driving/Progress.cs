@@ -15,8 +15,8 @@ internal static class Progress
     /// <param name="prepare">Changes the saved state before the map is built.</param>
     public static GameRun OnMap(Action<UserDataController>? prepare = null)
     {
-        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the title");
+        var game = GameRun.FromTitle();
+        game.WaitUntilLoaded();
         game.SkipTutorials();
         SeeStories();
         prepare?.Invoke(Saved);
@@ -78,12 +78,17 @@ internal static class Progress
     {
         var before = Saved.FindStageData(stageID, TermType.Total)!.Clone();
         Clear(stageID, rank, missions);
-        var packets = new ScenePacketManager(SceneType.SinglePlayResult);
-        packets.SetParameter(
-            AreaMapDataPacket.AREA_MAP_DATA_PACKET,
-            new AreaMapDataPacket { AreaID = StageDatas.GetAreaID(stageID), LastPlayGamePlayStageData = before });
+        var packet = new AreaMapDataPacket { AreaID = StageDatas.GetAreaID(stageID), LastPlayGamePlayStageData = before };
+        Jump(SceneType.SinglePlayResult, SceneType.AreaMap, AreaMapDataPacket.AREA_MAP_DATA_PACKET, packet);
+    }
+
+    /// <summary>Sends the game to a scene with a packet, as if it came from another.</summary>
+    public static void Jump(SceneType from, SceneType to, string key, IScenePacket packet)
+    {
+        var packets = new ScenePacketManager(from);
+        packets.SetParameter(key, packet);
         Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
-        Main.Instance.SceneLoader.LoadScene(SceneType.AreaMap, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+        Main.Instance.SceneLoader.LoadScene(to, TransitionType.SimpleImage, Main.Instance.CurrentScene);
     }
 
     private static string BossOf(string areaID) => StageDatas.CreateStageID(areaID, 0, StageDatas.GameType.BossBattle);

@@ -20,7 +20,7 @@ internal sealed class Match : IDisposable
     /// <param name="prepare">Changes the stage's row.</param>
     public Match(string stageID = OpenField, int seed = 0, Action<StageDataParam>? prepare = null)
     {
-        Game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title), Seed = seed });
+        Game = GameRun.FromTitle(seed);
         Stage = StagePlay.Enter(Game, stageID, _ => prepare?.Invoke(Main.Instance.StageDataManager.GetParam(stageID)!));
         Computer = (AIPlayerController)Play.Enemy.OwnerController;
         Game.WaitUntil(Stage.Holder(HolderID.TetriminoHolder1).CanLock);

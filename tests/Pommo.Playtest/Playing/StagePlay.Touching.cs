@@ -69,6 +69,15 @@ internal sealed partial class StagePlay
         Game.Run(TapPause);
     }
 
+    /// <summary>Drags a holder's piece to a tile and lands it there.</summary>
+    public void Drop(HolderController holder, int x, int y)
+    {
+        Drag(holder, new Point2D(x, y));
+        Game.Release();
+        Land(new Point2D(x, y));
+        Game.Step(3);
+    }
+
     /// <summary>Lands a piece that hovers over a tile at once, with a tap in the corner of the field that is furthest from it.</summary>
     public void Land(Point2D hoveringOver)
     {

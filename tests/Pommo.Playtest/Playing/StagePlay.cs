@@ -42,8 +42,8 @@ internal sealed partial class StagePlay
     /// <summary>The IDs of all stages, in the table's order. It runs a game of its own to read them.</summary>
     public static List<string> ListStages()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitForScene(nameof(SceneType.Title));
+        using var game = GameRun.FromTitle();
+        game.WaitForTitle();
         return [.. Main.Instance.StageDataManager.GetAllStageData().Select(row => row.ID)];
     }
 
@@ -51,7 +51,7 @@ internal sealed partial class StagePlay
     /// <param name="prepare">Changes the saved state or the tables before the stage is entered.</param>
     public static StagePlay Enter(GameRun game, string stageID, Action<UserDataController>? prepare = null)
     {
-        game.WaitUntil(() => Main.Instance.CurrentScene is { Enabled: true }, what: "the first screen");
+        game.WaitUntilLoaded();
         var stage = Main.Instance.StageDataManager.GetParam(stageID) ?? throw new PlaytestException($"There is no stage {stageID}");
         var saved = Main.Instance.UserDataController;
         game.SkipTutorials();

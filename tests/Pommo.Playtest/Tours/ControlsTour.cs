@@ -10,7 +10,7 @@ internal static class ControlsTour
 {
     public static void Walk(Tour tour)
     {
-        using var game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var stage = StagePlay.Enter(game, "0000010000", static saved =>
         {
             saved.SetItemStock(ItemStocks.ItemType.SpAttack1x1Ticket, 0, isNew: false);

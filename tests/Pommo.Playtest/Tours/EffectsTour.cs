@@ -23,7 +23,7 @@ internal static class EffectsTour
     /// <summary>The glow near a stage's two lines, and a field with no room left.</summary>
     public static void Limits(Tour tour)
     {
-        using (var game = new GameRun(new() { Scene = nameof(SceneType.Title) }))
+        using (var game = GameRun.FromTitle())
         {
             var stage = StagePlay.Enter(game, LargestField);
             var glow = game.Component<OzonRangeBlick>()._blickAnimator;
@@ -33,7 +33,7 @@ internal static class EffectsTour
             tour.Shoot(game, "near-clear", settleSeconds: 0.6f);
         }
 
-        using (var game = new GameRun(new() { Scene = nameof(SceneType.Title) }))
+        using (var game = GameRun.FromTitle())
         {
             var stage = StagePlay.Enter(game, "0000010003");
             var glow = game.Component<OzonRangeBlick>()._blickAnimator;
@@ -55,7 +55,7 @@ internal static class EffectsTour
     /// <summary>The words and numbers that come with won time and with a match's items.</summary>
     public static void Labels(Tour tour)
     {
-        using (var game = new GameRun(new() { Scene = nameof(SceneType.Title) }))
+        using (var game = GameRun.FromTitle())
         {
             var stage = StagePlay.Enter(game, "0300010000");
             stage.PlayUntil(new GoodPlayer(), () => game.Shows("タイムボーナス！"));
@@ -78,7 +78,7 @@ internal static class EffectsTour
 
     private static void Warnings(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var timer = StagePlay.Enter(game, "0000010003").Data.GameTimer;
         game.WaitUntil(() => game.World.Scenes.Find<GimmickEffect>() is { EffectType: GimmickEffectType.Grow }, seconds: 60);
         timer.AddTime(timer.RemainingTime - 9.5f);
@@ -87,7 +87,7 @@ internal static class EffectsTour
 
     private static void Play(Tour tour, string name, bool hasMetaballs)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var stage = StagePlay.Enter(game, "0000010004", _ => Main.Instance.GameOptionData.GraphicsData.EnableMetaball = hasMetaballs);
         var status = stage.Play.Player.Status;
         stage.PlayUntil(new GoodPlayer(), () => status.ComboCount >= 2);

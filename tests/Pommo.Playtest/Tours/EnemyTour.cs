@@ -9,7 +9,7 @@ internal static class EnemyTour
     /// <summary>Each strong attack, a jump, and the first knock-out.</summary>
     public static void Boss(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var play = StagePlay.Enter(game, "0200010000");
         var boss = play.Play.EnemyManager.EnemyActorControllerList[0].Target;
         var row = boss.EnemyDataParam;
@@ -40,7 +40,7 @@ internal static class EnemyTour
 
     public static void Prize(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var play = StagePlay.Enter(game, "0300010000");
         tour.Shoot(game, "prize-stage");
         play.PlayUntil(new GoodPlayer(), () => play.Data.GameTimer.ElapsedTime > 30);
@@ -56,7 +56,7 @@ internal static class EnemyTour
 
     public static void Secret(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var play = StagePlay.Enter(game, "0400011000");
         tour.Shoot(game, "secret-stage");
         play.Put(new GoodPlayer().Choose(play.Board, play.Pieces()) ?? throw game.Failure("There is no special piece"));

@@ -7,7 +7,7 @@ internal static class PlayTour
     /// <summary>The pause window and all that opens from it.</summary>
     public static void Windows(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         StagePlay.Enter(game, "0000010004");
         tour.Shoot(game, "play");
 
@@ -46,7 +46,7 @@ internal static class PlayTour
     public static void Endings(Tour tour)
     {
         const string stage = "0000010002";
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var play = StagePlay.Enter(game, stage, _ => Main.Instance.StageDataManager.GetParam(stage)!.PlayTime = 4);
         tour.Shoot(game, "play-last-seconds", settleSeconds: 1.1f);
         game.WaitFor("TimeUp");

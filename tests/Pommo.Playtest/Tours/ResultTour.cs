@@ -9,7 +9,7 @@ internal static class ResultTour
     /// <summary>The second stage, whose first clear brings a character, played just short of a new rank.</summary>
     public static void Single(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         StagePlay.Enter(game, "0000010001", static saved => saved.AddExperiencePoint(70)).PlayToResult();
         tour.Shoot(game, "result-counting", settleSeconds: 1.2f);
         game.WaitFor("Medal/Won");
@@ -93,7 +93,7 @@ internal static class ResultTour
 
     private static GameRun Play(string stageID, SceneType result)
     {
-        var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        var game = GameRun.FromTitle();
         StagePlay.Enter(game, stageID).PlayToResult(result);
         return game;
     }

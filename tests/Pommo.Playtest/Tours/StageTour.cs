@@ -9,7 +9,7 @@ internal static class StageTour
     {
         foreach (var stageID in StagePlay.ListStages())
         {
-            using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+            using var game = GameRun.FromTitle();
             StagePlay.Enter(game, stageID);
             tour.Shoot(game, $"stage-{stageID}");
         }

@@ -9,8 +9,8 @@ internal static class StoryTour
 {
     public static void Walk(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitForScene(nameof(SceneType.Title));
+        using var game = GameRun.FromTitle();
+        game.WaitForTitle();
         game.Tap("スタート");
         game.WaitFor("Movie/Caption");
         tour.Shoot(game, "story-prologue", settleSeconds: 9.5f);
@@ -27,8 +27,8 @@ internal static class StoryTour
     /// <summary>Every cut scene, without playing the campaign that leads to it.</summary>
     public static void WalkCampaign(Tour tour)
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
-        game.WaitForScene(nameof(SceneType.Title));
+        using var game = GameRun.FromTitle();
+        game.WaitForTitle();
         var directions = Main.Instance.DirectionDataManager.Datas.Items
             .Where(row => row.Params.GetDirectionType() == DirectionDatas.DirectionType.CutScene && row.Params.CanReplay != 0).ToList();
         Open(game, new() { DirectionIDs = string.Join(',', directions.Select(row => row.ID)), ReturnSceneType = SceneType.Ending });
@@ -50,12 +50,8 @@ internal static class StoryTour
     /// <summary>Goes to the cut-scene screen with a packet, as the screens that lead there do.</summary>
     public static void Open(GameRun game, AreaCutSceneDataPacket packet)
     {
-        var loader = Main.Instance.SceneLoader;
-        game.WaitUntil(() => !loader.IsBusy);
-        var packets = new ScenePacketManager(SceneType.Title);
-        packets.SetParameter(AreaCutSceneDataPacket.AREA_CUT_SCENE_DATA_PACKET, packet);
-        loader.SetPrevScenePacketManager(packets);
-        loader.LoadScene(SceneType.AreaCutScene, TransitionType.SimpleImage, Main.Instance.CurrentScene);
+        game.WaitUntil(() => !Main.Instance.SceneLoader.IsBusy);
+        Progress.Jump(SceneType.Title, SceneType.AreaCutScene, AreaCutSceneDataPacket.AREA_CUT_SCENE_DATA_PACKET, packet);
     }
 
     public static CutSceneManager WaitForStory(GameRun game)

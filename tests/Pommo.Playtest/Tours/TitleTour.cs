@@ -9,7 +9,7 @@ internal static class TitleTour
         tour.Shoot(game, "splash-tiles", settleSeconds: 0.45f);
         tour.Shoot(game, "splash", settleSeconds: 1.1f);
 
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         tour.Shoot(game, "title");
 
         game.Tap("アカウント");

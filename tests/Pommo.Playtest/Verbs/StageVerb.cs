@@ -35,7 +35,7 @@ internal static class StageVerb
     /// <summary>Plays the stage until it has been saved, and gives the line that tells how it went.</summary>
     public static string Run(string stageID, int seed, string playerName, string? shots = null)
     {
-        using var game = new GameRun(new RunOptions { Scene = nameof(SceneType.Title), Seed = seed });
+        using var game = GameRun.FromTitle(seed);
         var stage = StagePlay.Enter(game, stageID);
         var pictures = 0;
         Shoot();

@@ -16,7 +16,7 @@ public sealed class WindowTests
     {
         // A run without a window goes first, and tells where things are and how each screen looks once it has come.
         using var model = new GameRun();
-        model.WaitForScene(nameof(SceneType.Title));
+        model.WaitForTitle();
         var start = model.CentreOf("スタート");
 
         // Tutorials ask for particular moves, which clicks by the clock cannot follow. The guide to the first stage comes all the same.
@@ -112,7 +112,7 @@ public sealed class WindowTests
     public void Escape_on_the_title_asks_to_quit_and_the_time_played_is_saved()
     {
         using var model = new GameRun();
-        model.WaitForScene(nameof(SceneType.Title));
+        model.WaitForTitle();
         model.Run(2);
         var account = model.CentreOf("アカウント") - new Vector2(0, 26);
         var bright = ColorAt(model, account);

@@ -19,7 +19,7 @@ public sealed class BootTests
         game.WaitForScene("Splash");
         game.Run(2);
         Assert.Equal("Splash", game.SceneName);
-        game.WaitForScene("Title");
+        game.WaitForTitle();
 
         Assert.Equal("Ver. 1.00.01", game.TextOf("Version"));
         Assert.Same(SoundClip.Load("Bgm/Title"), SoundManager.Instance.CurrentBGM);
@@ -165,9 +165,9 @@ public sealed class BootTests
 
     private static GameRun AtTitle()
     {
-        var game = new GameRun(new() { Scene = "Title" });
+        var game = GameRun.FromTitle();
         game.Step();
-        game.WaitForScene("Title");
+        game.WaitForTitle();
         return game;
     }
 }

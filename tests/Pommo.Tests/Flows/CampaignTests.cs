@@ -14,7 +14,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
         var report = new CampaignRun(game, new GoodPlayer(), output.WriteLine).Play(seed: 0);
 
         game.KillAndRestart();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         var (main, saved) = (Main.Instance, Main.Instance.UserDataController);
         Assert.Equal(main.StageDataManager.GetAllStageData().Length, report.Stages);
         Assert.All(main.AreaMapDataManager.AreaMapDatas.Items, area => Assert.True(saved.IsClearArea(area.ID), area.ID));

@@ -41,9 +41,7 @@ public sealed class MainRoadTests
         var before = Kept();
 
         game.KillAndRestart();
-        game.WaitForScene(nameof(SceneType.Title));
-        game.Tap("スタート");
-        game.WaitForMap();
+        game.StartFromTitle();
         AssertStamped();
         Assert.Equal(before, Kept());
         Assert.Equal(result.FinalPlayerScore, Saved.FindStageData(MainRoad.FirstStage, MissionDatas.TermType.Total)!.HighScore);

@@ -10,9 +10,9 @@ namespace Pommo.Tests.Flows;
 
 public sealed class StoryTests : IDisposable
 {
-    private readonly GameRun _game = new(new() { Scene = "Title" });
+    private readonly GameRun _game = GameRun.FromTitle();
 
-    public StoryTests() => _game.WaitForScene("Title");
+    public StoryTests() => _game.WaitForTitle();
 
     public void Dispose() => _game.Dispose();
 
@@ -55,7 +55,7 @@ public sealed class StoryTests : IDisposable
             _game.Tap("スキップ");
         }
 
-        _game.WaitForScene("Title");
+        _game.WaitForTitle();
         Assert.True(IsShown("04003"));
     }
 
@@ -95,7 +95,7 @@ public sealed class StoryTests : IDisposable
         Assert.Equal("Ending", _game.SceneName);
 
         _game.TapAt(Screen.Bounds.Center);
-        _game.WaitForScene("Title");
+        _game.WaitForTitle();
     }
 
     private static bool IsShown(string id) => Main.Instance.UserDataController.FindDirectionShowData(id)!.IsShow;

@@ -108,7 +108,7 @@ public sealed class HeaderFooterTests
     private static GameRun StartWithBars()
     {
         var game = new GameRun();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         Assert.False(game.Shows("Coins") || game.Shows("マップ"));
 
         Footer.SetSelectButton(SceneType.AreaMap);

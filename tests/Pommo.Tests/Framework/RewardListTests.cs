@@ -55,7 +55,7 @@ public sealed class RewardListTests
     private static GameRun Open(out RewardListUI list)
     {
         var game = new GameRun();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         SceneFrame.Windows(RewardTemplates.RewardList().Ref(out list)).Spawn();
         return game;
     }

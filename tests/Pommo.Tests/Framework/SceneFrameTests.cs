@@ -25,7 +25,7 @@ public sealed class SceneFrameTests
         var holder = new UpdatableObjectHolder { _updateableOjbect = probe };
         using var game = Run(() => SceneFrame.Menu(AppDefine.MenuType.Shop, new SceneObject("Probe").With(probe, holder).AfterActivate()));
         game.Component<MenuScene>().MenuProcessor!.SetForceTermination();
-        game.WaitForScene("Title");
+        game.WaitForTitle();
 
         Assert.Equal("on off on EarlyStart Start step EarlyEnd End off", string.Join(' ', probe.Log));
     }
@@ -147,7 +147,7 @@ public sealed class SceneFrameTests
         Assert.True(core.IsActive);
 
         SceneBackButtonController.HandleReturnToTitle();
-        game.WaitForScene("Title");
+        game.WaitForTitle();
         Assert.Equal((false, true), (core.IsAlive(), kept.IsAlive()));
     }
 
@@ -223,7 +223,7 @@ public sealed class SceneFrameTests
         var catalog = GameContent.BuildCatalog();
         catalog.AddScene(nameof(SceneType.MissionList), scene);
         var game = new GameRun(new() { Scene = "Title", Catalog = catalog });
-        game.WaitForScene("Title");
+        game.WaitForTitle();
         Assert.True(Main.Instance.SceneLoader.LoadScene(SceneType.MissionList, Transitions.TransitionType.AlphaFade, null));
         return game;
     }

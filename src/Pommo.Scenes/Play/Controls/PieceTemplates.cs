@@ -63,9 +63,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
     private static FormChangeStaticImageTetrimino Shrinking() =>
         new() { _reformTetriminoType = TetriminoType.Square1x1, _formChangeEffect = new(() => Puff(Palette.Gas)) };
 
-    private static SceneObject Picture(string path, float size, int order = 1) =>
-        new SceneObject(path[(path.LastIndexOf('/') + 1)..])
-            .With(new SpriteView { Sprite = Sprite.Load(path), Size = new Vector2(size), SortingOrder = order });
+    private static SceneObject Picture(string path, float size, int order = 1) => Pictures.Of(path, size, order: order);
 
     /// <summary>An image from its three looks. They share a body, which <see cref="PieceMotion"/> moves without moving the image.</summary>
     private static SceneObject Image(SceneObject resting, SceneObject blocked, SceneObject ready) =>
@@ -121,7 +119,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
         var padlock = Picture("Ui/Icon/Lock", 1.4f, order: 3);
         var refusal = new SceneObject("Refusal", padlock);
         return refusal.With(new Animator(
-            new Clip().Event(0, Sounds.Play, "Se/Deny").Rotate(padlock, Curve.Wobble(18, 0.45f)).Event(0.5f, refusal.Destroy)));
+            new Clip().Sounding("Se/Deny").Rotate(padlock, Curve.Wobble(18, 0.45f)).Event(0.5f, refusal.Destroy)));
     }
 
     private TetriminoFactoryLine SpecialLine(int level)
@@ -129,7 +127,7 @@ internal sealed class PieceTemplates(PlayerType side, float slotScale)
         var type = SpecialTetriminoHolderController.ConvertTetriminoLevelToTetriminoType(level);
         var cell = level < FirstSuperLevel ? SideCell : "Super";
         return level == KnockoutLevel
-            ? Line(() => Square(type, new ScalebleImageTetrimino(), cell, "Pommo/Whole/Angry"), AttackLevelType.Knockout)
+            ? Line(() => Square(type, new ScalebleImageTetrimino(), cell, "Character/Pommo/Angry"), AttackLevelType.Knockout)
             : Line(() => Square(type, new ScalebleImageTetrimino(), cell, "Ui/Icon/Star"), AttackLevelType.Special);
     }
 

@@ -74,8 +74,8 @@ internal static class Alerts
     private static SceneObject Omen(bool isGrowth)
     {
         const float beat = 0.6f;
-        var ring = Sparks.Light("Particle/Ring", FieldTemplate.TileSize * 1.2f, Color.Hex(0xFF8A5C), PlayOrder.Alerts);
-        var sign = Sparks.Light("Tile/Omen", isGrowth ? 40 : 56, Color.White, PlayOrder.Alerts + 1);
+        var ring = Pictures.Of("Particle/Ring", FieldTemplate.TileSize * 1.2f, Color.Hex(0xFF8A5C), PlayOrder.Alerts);
+        var sign = Pictures.Of("Tile/Omen", isGrowth ? 40 : 56, order: PlayOrder.Alerts + 1);
         sign.Transform.LocalPosition = isGrowth ? new Vector3(20, 21, 0) : Vector3.Zero;
         var ready = Clip.Loop()
             .Scale(ring, Curve.Eased(isGrowth ? 0.5f : 1, isGrowth ? 1 : 0.4f, beat, Ease.OutQuad))
@@ -94,10 +94,10 @@ internal static class Alerts
     private static SceneObject AttackWarning()
     {
         var swell = new SceneObject("Swell", Ring(150, Palette.Alarm), Ring(136, Color.White));
-        return new SceneObject("AttackWarning", EnemyParts.InPixels(swell))
+        return new SceneObject("AttackWarning", FieldTemplate.InPixels(swell))
             .With(new EnemyAttackNotifyEffect { _animationTargetTransfrom = swell, _startScale = new Vector3(0.62f) });
 
-        static SceneObject Ring(float size, Color color) => Sparks.Light("Particle/Ring", size, color).Pulsing(0.04f, 0.3f);
+        static SceneObject Ring(float size, Color color) => Pictures.Of("Particle/Ring", size, color).Pulsing(0.04f, 0.3f);
     }
 
     /// <summary>Grows an alert to the tiles that it warns of.</summary>

@@ -46,9 +46,9 @@ internal static class Blobs
     /// <param name="order">Of the gloss.</param>
     public static SceneObject Cell(string kind, float size, int order)
     {
-        var seed = Sparks.Light($"Blob/Seed/{kind}", size, Color.White).Named("Seed").OnLayer(SeedLayer).Ref(out SpriteView view);
+        var seed = Pictures.Of($"Blob/Seed/{kind}", size).Named("Seed").OnLayer(SeedLayer).Ref(out SpriteView view);
         return new SceneObject(
-            kind, seed.With(new MetaBallSeed(view)), Sparks.Light($"Blob/Gloss/{kind}", size, Color.White, order).Named("Gloss"));
+            kind, seed.With(new MetaBallSeed(view)), Pictures.Of($"Blob/Gloss/{kind}", size, order: order).Named("Gloss"));
     }
 
     /// <summary>The blobs between two heights, in front of all else of their sorting order.</summary>

@@ -64,7 +64,7 @@ internal static class ComboLook
         var spark = new SceneObject(
             "Spark",
             Sparks.Trail(light, size: 30, rate: 16, speed: 90),
-            EnemyParts.Picture("Particle/Spark").Scaled(0.8f).Spinning(2));
+            Pictures.Of("Particle/Spark").Scaled(0.8f).Spinning(2));
         var fill = new SceneObject("Fill").With(new MeshView { Material = new Material { Color = light } });
         var graph = new AnimationGraph()
             .State("Steady")
@@ -103,8 +103,7 @@ internal static class ComboLook
             [.. Enumerable.Range(0, SecondsShown + 1)
                 .Select(i => Ui.Icon("Particle/Dot", 9).At((i + 0.5f) * BarWidth / SecondsShown - BarWidth / 2, 0))];
         SceneObject[] bars = [Bar(Palette.Rival), .. Enumerable.Range(0, 2 * SecondsShown).Select(_ => Bar(Color.Clear))];
-        var track = Ui.Image("Ui/Panel/Flat").Size(BarWidth + 12, 19).Colored(Palette.Ink)
-            .Set<Image>(static image => image.BorderScale = 0.34f);
+        var track = Theme.Flat(Palette.Ink, 0.34f).Size(BarWidth + 12, 19);
         var (gauge, icons) = (new RepetitionRateGaugeUI { _gaugeList = bars }, new GaugeGuideIconUI { _iconList = beads });
         bars[0].With(new Animator(Clip.Loop().Fade(bars[0], Curve.Wave(0.15f, 0.25f, centre: 0.85f))));
         return Ui.Box("Time", track, Ui.Box("Bars", bars).With(gauge), Ui.Box("Beads", beads).With(icons)).At(0, 2)

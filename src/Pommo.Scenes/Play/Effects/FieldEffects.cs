@@ -64,23 +64,23 @@ internal static class FieldEffects
     private static SceneObject ShockWave()
     {
         const string state = "Run";
-        var wave = Sparks.Light("Effect/Wave", FieldTemplate.TileSize, Color.White, PlayOrder.Erase);
+        var wave = Pictures.Of("Effect/Wave", FieldTemplate.TileSize, order: PlayOrder.Erase);
         var clip = new Clip().MoveY(wave, Curve.Eased(-36, 22, 0.4f, Ease.OutCubic)).Fade(wave, (0.15f, 1), (0.4f, 0));
-        return new SceneObject("ShockWave", EnemyParts.InPixels(wave))
+        return new SceneObject("ShockWave", FieldTemplate.InPixels(wave))
             .With(new Animator(new AnimationGraph().State(state, clip)), out var animator)
             .With(new TileEffect { _animator = animator, _playStateName = state });
     }
 
     private static SceneObject Splash(Color color)
     {
-        var ring = Sparks.Light("Particle/Ring", 230, Color.White);
+        var ring = Pictures.Of("Particle/Ring", 230);
         return Effect(
             "Splash", new Clip(Lifetime).Spreading(ring, seconds: 0.28f), ring, Sparks.Burst("Dot", 10, 18, 56, 420, color, Color.White));
     }
 
     private static SceneObject Blast(Color color)
     {
-        var (rays, ring) = (Sparks.Light("Particle/Rays", 760, Palette.Gold), Sparks.Light("Particle/Ring", 620, Color.White));
+        var (rays, ring) = (Pictures.Of("Particle/Rays", 760, Palette.Gold), Pictures.Of("Particle/Ring", 620));
         var clip = new Clip(Lifetime).Spreading(ring).Spreading(rays, 0.5f, 0.55f).Rotate(rays, Curve.Linear(0, 40, Lifetime));
         return Effect("Blast", clip, rays, ring, Sparks.Burst("Star", 18, 52, 90, 1000, color, Palette.Gold, Color.White));
     }

@@ -37,9 +37,6 @@ internal static class Sparks
             Spin = (-200, 200),
         });
 
-    public static SceneObject Light(string sprite, float size, Color color, int order = 0) => new SceneObject("Light")
-        .With(new SpriteView { Sprite = Sprite.Load(sprite), Size = new Vector2(size), Color = color, SortingOrder = order });
-
     /// <summary>Has a light spread from a share of its size, and fade.</summary>
     public static Clip Spreading(this Clip clip, SceneObject light, float from = 0.3f, float seconds = 0.4f) =>
         clip.Scale(light, Curve.Eased(from, 1, seconds, Ease.OutCubic)).Fade(light, (0, 1), (seconds, 0, Ease.InQuad));

@@ -34,8 +34,8 @@ internal static class BossAttackTemplates
             Size = (30, 50),
             Colors = [color],
         });
-        var shot = new SceneObject("Shot", tail, Picture($"Enemy/Attack/{sprite}"));
-        var target = Picture("Enemy/Attack/Target");
+        var shot = new SceneObject("Shot", tail, Pictures.Of($"Enemy/Attack/{sprite}"));
+        var target = Pictures.Of("Enemy/Attack/Target");
         var splash = Burst("Particle/Dot", 10, 24, 340, color, Color.White);
         var effect = OnTile(sprite, OverEnemies, target, shot, splash).PlayingOnce(new Clip(FallTime + 0.5f)
             .MoveY(shot, (0, 520), (FallTime, 0, Ease.InCubic))
@@ -52,7 +52,7 @@ internal static class BossAttackTemplates
 
     private static SceneObject Cover(string sprite)
     {
-        var cover = Picture($"Enemy/Attack/{sprite}");
+        var cover = Pictures.Of($"Enemy/Attack/{sprite}");
         return OnTile(sprite, UnderEnemies, cover).With(new Animator(new AnimationGraph()
             .State("Appear", Motion.PopIn(cover)).Then("Stay")
             .State("Stay", Clip.Loop().Fade(cover, (0, 1), (0.4f, 0.7f), (0.8f, 1)))));
@@ -60,7 +60,7 @@ internal static class BossAttackTemplates
 
     private static SceneObject Fire()
     {
-        var flame = Picture("Enemy/Attack/Flame", 0, 4).Scaled(0.85f);
+        var flame = Pictures.Of("Enemy/Attack/Flame").At(0, 4).Scaled(0.85f);
         var embers = new SceneObject("Embers").With(new ParticleEmitter
         {
             Loops = true,
@@ -78,5 +78,5 @@ internal static class BossAttackTemplates
     }
 
     private static SceneObject OnTile(string name, int order, params ReadOnlySpan<SceneObject> parts) =>
-        InPixels(parts).Named(name).With(new DrawGroup { SortingOrder = order });
+        FieldTemplate.InPixels(parts).Named(name).With(new DrawGroup { SortingOrder = order });
 }

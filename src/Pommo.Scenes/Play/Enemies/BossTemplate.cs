@@ -20,7 +20,7 @@ internal sealed class BossTemplate
 
     private readonly SceneObject _face = Pose("Face");
     private readonly SceneObject _fury = Pose("Fury").Inactive();
-    private readonly SceneObject _sign = Picture("Enemy/Mark/Alert", 62, 92).Inactive();
+    private readonly SceneObject _sign = Pictures.Of("Enemy/Mark/Alert").At(62, 92).Inactive();
     private readonly SceneObject _dust = Burst("Particle/Dot", 18, 40, 520, Color.White, Palette.Gas);
     private readonly SceneObject _sparks = Burst("Particle/Spark", 12, 52, 560, Palette.Gold, Color.White);
     private readonly SceneObject _stars = Burst("Particle/Star", 30, 56, 900, Scenery.Festive);
@@ -39,7 +39,7 @@ internal sealed class BossTemplate
 
     private static ShadowEffect Shadow()
     {
-        var blot = Picture("Enemy/Mark/Shadow").Scaled(2.3f);
+        var blot = Pictures.Of("Enemy/Mark/Shadow").Scaled(2.3f);
         var animator = new Animator(new AnimationGraph()
             .State(nameof(ShadowState.Idle))
             .State(nameof(ShadowState.ToSmall), new Clip().Scale(blot, (0, 1), (0.25f, 0.6f)))
@@ -88,7 +88,7 @@ internal sealed class BossTemplate
                 CancelSEPlayer = cues[2],
             },
         };
-        return new SceneObject("Boss", InPixels([_shadow.SceneObject, _dust, _body, .. charge, _sign, _sparks, _stars]))
+        return new SceneObject("Boss", FieldTemplate.InPixels([_shadow.SceneObject, _dust, _body, .. charge, _sign, _sparks, _stars]))
             .With([actor._animator, actor, _voice, _shake, .. cues]);
     }
 

@@ -8,7 +8,7 @@ internal static class CoinBlockTemplate
 {
     public static SceneObject Build(int tiles)
     {
-        var crate = Picture($"Enemy/CoinBlock/{tiles}");
+        var crate = Pictures.Of($"Enemy/CoinBlock/{tiles}");
         var coins = Burst("Item/LocalCurrency", 5 * tiles, 52, 300 + (140 * tiles), Color.White);
         var graph = new AnimationGraph()
             .State(EnemyState.Spawn, new Clip().Scale(crate, (0, 0), (0.3f, 1, Ease.OutBack)).Sounding("Se/Bounce"))
@@ -21,6 +21,6 @@ internal static class CoinBlockTemplate
                 .Sounding("Se/Coin"));
 
         var animator = new Animator(graph);
-        return new SceneObject("CoinBlock", InPixels(crate, coins)).With(animator, new EnemyActor { _animator = animator });
+        return new SceneObject("CoinBlock", FieldTemplate.InPixels(crate, coins)).With(animator, new EnemyActor { _animator = animator });
     }
 }

@@ -11,7 +11,7 @@ internal static class DevezTemplate
     {
         var rig = new SmallEnemyRig("Devez", "Blank");
         var (body, face) = (rig.Body, rig.Face);
-        var alert = Picture("Enemy/Mark/Alert", 24, 36).Scaled(0.62f).Inactive();
+        var alert = Pictures.Of("Enemy/Mark/Alert").At(24, 36).Scaled(0.62f).Inactive();
         var spray = Burst("Particle/Dot", 20, 34, 460, Palette.Gas, Palette.Hole, Palette.Rival);
 
         var graph = new AnimationGraph()

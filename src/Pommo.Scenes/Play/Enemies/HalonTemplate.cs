@@ -13,9 +13,9 @@ internal static class HalonTemplate
     {
         var rig = new SmallEnemyRig("Halon", "Sly");
         var (body, face) = (rig.Body, rig.Face);
-        var snore = Picture("Enemy/Mark/Snore", 26, 24).Scaled(0.36f).Inactive();
+        var snore = Pictures.Of("Enemy/Mark/Snore").At(26, 24).Scaled(0.36f).Inactive();
         var stars = Group("Stars", 0, 30, Star(), Star()).Inactive();
-        var alert = Picture("Enemy/Mark/Alert", 28, 38).Scaled(0.55f).Inactive();
+        var alert = Pictures.Of("Enemy/Mark/Alert").At(28, 38).Scaled(0.55f).Inactive();
         var fumes = Burst("Particle/Dot", 12, 26, 260, Palette.Gas, Palette.Hole);
 
         var graph = new AnimationGraph()
@@ -57,7 +57,7 @@ internal static class HalonTemplate
         return rig.Assemble("Halon", actor, fumes, snore, stars, alert);
     }
 
-    private static SceneObject Star() => Picture("Particle/Star").Scaled(0.3f).Set<SpriteView>(star => star.Color = Palette.Gold);
+    private static SceneObject Star() => Pictures.Of("Particle/Star", color: Palette.Gold).Scaled(0.3f);
 
     private static Clip Circling(SceneObject stars) => Clip.Loop()
         .Show(stars)
@@ -66,7 +66,7 @@ internal static class HalonTemplate
         .MoveY(stars.Children[0], (0, 6), (0.5f, -6), (1, 6))
         .MoveY(stars.Children[1], (0, -6), (0.5f, 6), (1, -6));
 
-    private static SceneObject Trail() => InPixels(Group("Wisps", 0, Ground).With(new ParticleEmitter
+    private static SceneObject Trail() => FieldTemplate.InPixels(Group("Wisps", 0, Ground).With(new ParticleEmitter
     {
         Sprite = Sprite.Load("Particle/Dot"),
         LeavesTrail = true,

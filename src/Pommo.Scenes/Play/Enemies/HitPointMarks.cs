@@ -25,7 +25,7 @@ internal sealed class HitPointMarks(EnemyActor enemy) : Component
 
         for (var i = 0; i < count; i++)
         {
-            EnemyParts.Picture("Enemy/Mark/Life", (i - ((count - 1) / 2f)) * Spacing).Spawn(SceneObject);
+            Pictures.Of("Enemy/Mark/Life").At((i - ((count - 1) / 2f)) * Spacing, 0).Spawn(SceneObject);
         }
     }
 }

@@ -13,8 +13,8 @@ internal sealed class SmallEnemyRig
 
     public SmallEnemyRig(string body, string face)
     {
-        Skin = Picture($"Enemy/Body/{body}");
-        Face = Picture($"Enemy/Face/{face}", 0, 32);
+        Skin = Pictures.Of($"Enemy/Body/{body}");
+        Face = Pictures.Of($"Enemy/Face/{face}").At(0, 32);
         Body = Group("Body", 0, Ground, Skin, Face);
     }
 
@@ -24,7 +24,7 @@ internal sealed class SmallEnemyRig
 
     public SceneObject Body { get; }
 
-    public SceneObject Shadow { get; } = Picture("Enemy/Mark/Shadow", 0, Ground);
+    public SceneObject Shadow { get; } = Pictures.Of("Enemy/Mark/Shadow").At(0, Ground);
 
     public EnemyVoiceAnimationEvent Voice { get; } = new();
 
@@ -50,6 +50,6 @@ internal sealed class SmallEnemyRig
     public SceneObject Assemble(string name, EnemyActor actor, params ReadOnlySpan<SceneObject> extras)
     {
         Voice._enemyActor = actor;
-        return new SceneObject(name, InPixels([Shadow, Body, .. extras, _sparks, _puff])).With(actor._animator, actor, Voice);
+        return new SceneObject(name, FieldTemplate.InPixels([Shadow, Body, .. extras, _sparks, _puff])).With(actor._animator, actor, Voice);
     }
 }

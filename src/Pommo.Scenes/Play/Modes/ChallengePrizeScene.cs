@@ -55,7 +55,7 @@ internal static class ChallengePrizeScene
     {
         var picture = Ui.Icon($"Map/Gift/{(rarity == RarityType.Gold ? "Gold" : "Silver")}", 62).At(0, 4).Ref(out Image image);
         var medal = Ui.Image(rarity == RarityType.Bronze ? "Ui/Round/Plain" : "Ui/Round/Sky", picture).Size(IconWidth);
-        var tick = Ui.Image("Ui/Round/Good", Ui.Icon("Ui/Icon/Check", 24).At(0, 2)).Size(40).At(28, 28).Inactive();
+        var tick = Theme.CheckMark(40).At(28, 28).Inactive();
         var stars = EnemyParts.Burst("Particle/Star", 10, 30, 320, Scenery.Festive);
         var text = Theme.Text("", 26).At(0, -60).Ref(out Label label);
         var animator = new Animator(new AnimationGraph()

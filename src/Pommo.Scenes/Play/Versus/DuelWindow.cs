@@ -107,11 +107,11 @@ internal sealed class DuelWindow
         var ask = Ui.Box("Ask", Theme.Outlined(question, 40).At(0, -110), time).Inactive();
         _root.Add(band, button is null ? ask : ask.Add(button.At(0, -310)));
 
-        var arrive = new Clip(0.9f).Event(0, Sounds.Play, "Se/Versus").Event(SlideTime, Sounds.Play, side.Voice("Angry"))
+        var arrive = new Clip(0.9f).Sounding("Se/Versus").Sounding(side.Voice("Angry"), SlideTime)
             .Show(band).MoveX(band, (0, side.Sign * OffScreen), (SlideTime, 0, Ease.OutCubic))
             .Scale(word, (SlideTime, 0), (2 * SlideTime, 1, Ease.OutBack));
         var wait = Clip.Loop().Show(band).Show(ask).MoveY(portrait, Curve.Wave(6, 0.5f)).Float(_ => left.FillAmount = TimeLeft(), 0);
-        var leave = new Clip(0.5f).Event(0, Sounds.Play, "Se/Cancel")
+        var leave = new Clip(0.5f).Sounding("Se/Cancel")
             .Show(band).MoveX(band, (0, 0), (2 * SlideTime, side.Sign * -1.1f * OffScreen, Ease.InBack));
         _graph.State(cutIn, arrive).Then(waiting)
             .State(waiting, wait).On(START_TRIGGET_NAME, Clash).On(CANCEL_TRIGGET_NAME, cancel)
@@ -135,7 +135,7 @@ internal sealed class DuelWindow
             Size = (24, 52),
         });
         _arena.Add(sparks);
-        var clash = new Clip(1).Event(0, DuelFade.PlayMusic, "Bgm/Duel").Event(0, Sounds.Play, "Se/DuelStart")
+        var clash = new Clip(1).Event(0, DuelFade.PlayMusic, "Bgm/Duel").Sounding("Se/DuelStart")
             .Show(_arena).ScaleY(_arena, (0, 0), (0.2f, 1, Ease.OutBack)).MoveX(_arena, Curve.Wobble(18, 0.4f).Delayed(impact))
             .Active(sparks, (impact, true));
         var rush = Clip.Loop().Show(_arena).Show(sparks).Show(controls);
@@ -157,10 +157,10 @@ internal sealed class DuelWindow
         const float blow = 0.6f;
         const float length = 2.1f;
         var away = loser.Side.Sign;
-        var clip = new Clip(length).Show(_arena).Event(0, Sounds.Play, "Se/ReelStop")
+        var clip = new Clip(length).Show(_arena).Sounding("Se/ReelStop")
             .Scale(winner.Power.SceneObject, (0, 1.6f), (0.2f, 1, Ease.OutBack), (blow, 1), (blow + 0.2f, 1.3f, Ease.OutBack))
             .Scale(loser.Power.SceneObject, (0, 1.6f), (0.2f, 1, Ease.OutBack), (blow, 1), (blow + 0.2f, 0.8f))
-            .Event(blow, Sounds.Play, "Se/DuelClash").Event(blow + 0.2f, Sounds.Play, winner.Side.Voice("Happy"))
+            .Sounding("Se/DuelClash", blow).Sounding(winner.Side.Voice("Happy"), blow + 0.2f)
             .Event(blow, winner.Portrait.Require<CharacterPortrait>().Show, "Happy")
             .Event(blow, loser.Portrait.Require<CharacterPortrait>().Show, "Hurt")
             .MoveX(winner.Portrait, (blow - 0.25f, 0), (blow + 0.05f, away * 190, Ease.InBack))

@@ -95,9 +95,9 @@ internal static class ItemEffects
         const float impact = 0.1f;
         var (meteor, ring) = (Picture(item.Symbol, 110), Picture("Particle/Ring", 170));
         var burst = Burst(side.Colour, 10, 300).Inactive();
-        SceneObject[] digits = [Picture("Hud/Digit/0", null).At(16, 0), Picture("Hud/Digit/0", null).At(-16, 0)];
+        SceneObject[] digits = [Picture("Hud/Digit/0").At(16, 0), Picture("Hud/Digit/0").At(-16, 0)];
         var count = new SceneObject("Count", digits);
-        var clip = new Clip().Event(impact, Sounds.Play, "Se/Hit")
+        var clip = new Clip().Sounding("Se/Hit", impact)
             .Show(meteor, 0, impact).Move(meteor, (0, new(190, 190)), (impact, Vector2.Zero, Ease.Linear))
             .Active(burst, (impact, true))
             .Scale(ring, (impact, 0), (0.4f, 1, Ease.OutCubic)).Fade(ring, (0.2f, 1), (0.4f, 0))
@@ -113,18 +113,13 @@ internal static class ItemEffects
     private static SceneObject Explosion(PlayerType side)
     {
         var (flash, ring) = (Picture("Particle/Glow", 1100), Picture("Particle/Ring", 1000));
-        var clip = new Clip(0.6f).Event(0, Sounds.Play, "Se/Bomb")
+        var clip = new Clip(0.6f).Sounding("Se/Bomb")
             .Fade(flash, (0, 1), (0.35f, 0))
             .Scale(ring, (0, 0.1f), (0.45f, 1, Ease.OutCubic)).Fade(ring, (0.2f, 1), (0.45f, 0));
         return Once(InPixels("Explosion", FieldTemplate.Centre, flash, ring, Burst(side.Colour, 48, 900)), clip);
     }
 
-    private static SceneObject Picture(string path, float? size) => new SceneObject("Picture").With(new SpriteView
-    {
-        Sprite = Sprite.Load(path),
-        Size = size is { } side ? new Vector2(side) : null,
-        SortingOrder = PlayOrder.Effects,
-    });
+    private static SceneObject Picture(string path, float? size = null) => Pictures.Of(path, size, order: PlayOrder.Effects);
 
     /// <summary>Plays the clip, and goes a little later, so that whoever waits for the clip sees its end.</summary>
     private static SceneObject Once(SceneObject effect, Clip clip) => effect.With(new Animator(clip), new Expiry(clip.Length + 0.1f));

@@ -19,7 +19,7 @@ internal static class VersusHud
         var own = ScorePanel(PlayerType.I, x: 66).Ref(out Animator ownPanel);
         var rival = ScorePanel(PlayerType.Other, x: 268).Ref(out Animator rivalPanel);
         var sweep = Ui.Box("Sweep");
-        var sweeping = new Clip(1.3f).Event(0, Sounds.Play, "Se/Gauge").MoveX(sweep, (0, 0), (0.9f, 1, Ease.InOutQuad));
+        var sweeping = new Clip(1.3f).Sounding("Se/Gauge").MoveX(sweep, (0, 0), (0.9f, 1, Ease.InOutQuad));
         sweep.With(new Animator(new AnimationGraph().State(SWEEP_STATE, sweeping)), out var clock).Inactive();
         var result = Ui.Cover("Result", sweep).NoHits().Listed().With(new MultiPlayInGameResultController
         {
@@ -48,7 +48,7 @@ internal static class VersusHud
     {
         var tag = Theme.Pill(Tone.Danger, 216, 56, Theme.Outlined(text, 26).At(0, 5)).Pulsing(0.05f, 0.6f);
         var notice = Ui.Box("Notice", tag).Inactive();
-        notice.With(new Animator(Motion.PopIn(notice).Event(0, Sounds.Play, sound)));
+        notice.With(new Animator(Motion.PopIn(notice).Sounding(sound)));
         return Ui.Box($"Finisher{side}", notice).NoHits().With(new KnockoutWatch(side, notice));
     }
 
@@ -108,7 +108,7 @@ internal static class VersusHud
         var rays = Ui.Box("Rays", Scenery.Rays(620)).At(0, 110).Inactive();
         var (own, rival) = (Figure(PlayerType.I), Figure(PlayerType.Other));
         var root = Ui.Cover("Verdict", dim, rays, own, rival);
-        var roll = new Clip(1.1f).Event(0, Sounds.Play, "Se/DrumRoll").Fade(dim, (0, 0), (0.2f, Palette.Dim.A));
+        var roll = new Clip(1.1f).Sounding("Se/DrumRoll").Fade(dim, (0, 0), (0.2f, Palette.Dim.A));
         foreach (var figure in (SceneObject[])[own, rival])
         {
             roll.Scale(figure, (0, 0), (0.25f, 1, Ease.OutBack)).MoveY(figure, Curve.Wave(3, 0.1f, cycles: 11));
@@ -126,7 +126,7 @@ internal static class VersusHud
             var word = Theme.Headline($"{side.Caption}の かち！", 76, Palette.Gold).At(0, 330).Inactive();
             root.Add(word);
             return new Clip(length)
-                .Event(0, Sounds.Play, side.Voice("Win"))
+                .Sounding(side.Voice("Win"))
                 .Event(0, winner.Require<CharacterPortrait>().Show, "Happy")
                 .Event(0, loser.Require<CharacterPortrait>().Show, "Sad")
                 .Show(word).Scale(word, (0, 0), (0.25f, 1, Ease.OutBack))

@@ -121,7 +121,7 @@ public sealed class CharacterListTests
         Assert.False(game.CanTap("つれていく"));
 
         game.KillAndRestart();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         Assert.Equal("c0003", Saved.EquipCharacterID);
     }
 

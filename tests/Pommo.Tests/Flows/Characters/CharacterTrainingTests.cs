@@ -89,7 +89,7 @@ public sealed class CharacterTrainingTests
         game.Tap("けってい");
         game.WaitFor("残機：5");
         game.KillAndRestart();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
         Assert.Equal((5, 0), (Record.Amount, Saved.GetItemStock(Ticket)));
     }
 

@@ -106,7 +106,7 @@ public sealed class PrizeStageTests : SingleStageTest
             Game.WaitUntil(Stage.Holder(HolderID.SpTetriminoHolder).CanLock);
         }
 
-        Drop(isSpecial ? Stage.Holder(HolderID.SpTetriminoHolder) : Deal(TetriminoType.O), 3, 3);
+        Stage.Drop(isSpecial ? Stage.Holder(HolderID.SpTetriminoHolder) : Deal(TetriminoType.O), 3, 3);
         WaitForErase();
 
         Assert.Equal((1, worth), (Status.BrokenDevezCount, Status.BrokenDevezCountWithBonus));

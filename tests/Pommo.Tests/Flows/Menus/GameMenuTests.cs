@@ -101,7 +101,7 @@ public sealed class GameMenuTests : MenuTest
         Game.Tap("OptionWindow/とじる");
         Game.WaitUntil(() => Game.CanTap("Footer/マップ"));
         Game.Tap("タイトルへもどる");
-        Game.WaitForScene(nameof(SceneType.Title));
+        Game.WaitForTitle();
 
         Restart();
         Assert.False(Saved.GameOptionData.TetriminoControlData.LeftRotate);

@@ -22,8 +22,6 @@ public abstract class MenuTest : IDisposable
     internal void Restart()
     {
         Game.KillAndRestart();
-        Game.WaitForScene(nameof(SceneType.Title));
-        Game.Tap("スタート");
-        Game.WaitForMap();
+        Game.StartFromTitle();
     }
 }

@@ -27,7 +27,7 @@ public sealed class ResultExitTests
     [Fact]
     public void A_first_win_over_a_boss_leads_through_the_ending_and_the_result_to_the_next_area()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         StagePlay.Enter(game, "0200010000", static _ => Progress.ReachBoss("0001")).PlayToResult();
         game.LeaveResult();
 
@@ -58,7 +58,7 @@ public sealed class ResultExitTests
     [Fact]
     public void A_secret_stage_shows_its_score_and_leads_to_the_clouds()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var stage = StagePlay.Enter(game, "0400011000");
         stage.PlayToResult(SceneType.SecretPlayResult);
         game.WatchResult();

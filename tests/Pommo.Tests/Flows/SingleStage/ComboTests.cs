@@ -60,7 +60,7 @@ public sealed class ComboTests : SingleStageTest
         var second = WaitForWarning();
         Status.SpAttackExp = 1;
         Game.WaitUntil(Stage.Holder(HolderID.SpTetriminoHolder).CanLock);
-        Drop(Stage.Holder(HolderID.SpTetriminoHolder), second.Index.X, second.Index.Y);
+        Stage.Drop(Stage.Holder(HolderID.SpTetriminoHolder), second.Index.X, second.Index.Y);
 
         Assert.False(second.HasHole() || second.HasReadyGrow());
         Assert.InRange(Status.StopReadyGrow, 1, 9);

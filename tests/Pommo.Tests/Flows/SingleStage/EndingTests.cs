@@ -82,7 +82,7 @@ public sealed class EndingTests : SingleStageTest
         var holder = Deal(TetriminoType.I);
         Game.Run(1);
         Assert.Equal("running", Stage.Outcome);
-        Drop(holder, 0, 2);
+        Stage.Drop(holder, 0, 2);
 
         Assert.Equal("stalemate", Stage.Outcome);
         AssertLostWithoutAnOffer();
@@ -102,7 +102,7 @@ public sealed class EndingTests : SingleStageTest
         Game.WaitUntil(() => Stage.Data.CurrentGameTimer != Stage.Data.GameTimer && special.CanLock());
         if (attacks)
         {
-            Drop(special, 2, 2);
+            Stage.Drop(special, 2, 2);
         }
 
         Game.WaitUntil(() => !Stage.Play.IsFinish, seconds: attacks ? 0.5f : 11);

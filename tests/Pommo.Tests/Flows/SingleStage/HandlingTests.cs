@@ -15,7 +15,7 @@ public sealed class HandlingTests : SingleStageTest
 
         Stage.Tap(holder);
         Assert.Null(Stage.Held);
-        Drop(holder, 3, 3);
+        Stage.Drop(holder, 3, 3);
 
         Assert.Equal(CellsAt((3, 2), (2, 3), (3, 3), (3, 4)), Stage.Board.Own);
     }
@@ -65,13 +65,13 @@ public sealed class HandlingTests : SingleStageTest
     public void A_bad_drop_sends_the_piece_back(int x, int y, string why)
     {
         Enter(Gaps);
-        Drop(Deal(TetriminoType.T), 3, 5);
-        Drop(Deal(TetriminoType.I), 1, 4);
+        Stage.Drop(Deal(TetriminoType.T), 3, 5);
+        Stage.Drop(Deal(TetriminoType.I), 1, 4);
         var before = Stage.Board.Own;
         var holder = Deal(TetriminoType.O);
         var piece = holder.TetriminoHolder?.Tetrimino;
 
-        Drop(holder, x, y);
+        Stage.Drop(holder, x, y);
 
         Assert.True(before.Count == 8 && before == Stage.Board.Own, why);
         Assert.Null(Stage.Held);

@@ -21,11 +21,11 @@ public sealed class ItemTests : SingleStageTest
     {
         EnterWithTwoOfEach();
 
-        Drop(HolderOf(ItemType.Square1x1), 5, 5);
+        Stage.Drop(HolderOf(ItemType.Square1x1), 5, 5);
         Assert.Equal(6, Stage.Data.DistrubPoint);
 
         Game.WaitUntil(HolderOf(ItemType.Square2x2).CanLock);
-        Drop(HolderOf(ItemType.Square2x2), 4, 4);
+        Stage.Drop(HolderOf(ItemType.Square2x2), 4, 4);
         Assert.Equal(4, Stage.Data.DistrubPoint);
 
         var charge = Status.SpAttackExp;
@@ -64,7 +64,7 @@ public sealed class ItemTests : SingleStageTest
     public void After_a_kill_in_mid_play_the_next_start_books_a_retire_and_charges_for_what_was_used()
     {
         EnterWithTwoOfEach();
-        Drop(HolderOf(ItemType.Square1x1), 5, 5);
+        Stage.Drop(HolderOf(ItemType.Square1x1), 5, 5);
 
         Game.KillAndRestart();
         Game.KillAndRestart();

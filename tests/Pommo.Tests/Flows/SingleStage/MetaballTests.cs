@@ -47,7 +47,7 @@ public sealed class MetaballTests : SingleStageTest
     {
         var holder = Deal(TetriminoType.I);
         Stage.Tap(holder);
-        Drop(holder, 2, 0);
+        Stage.Drop(holder, 2, 0);
         Game.Run(1);
         return (Stage.PointOf(new Point2D(1, 0)) + Stage.PointOf(new Point2D(2, 0))) / 2;
     }

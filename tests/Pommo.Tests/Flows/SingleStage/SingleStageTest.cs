@@ -30,7 +30,7 @@ public abstract class SingleStageTest : IDisposable
 
     internal static UserDataController Saved => Main.Instance.UserDataController;
 
-    internal GameRun Game => field ??= new(new RunOptions { Scene = nameof(SceneType.Title) });
+    internal GameRun Game => field ??= GameRun.FromTitle();
 
     internal StagePlay Stage { get; private set; } = null!;
 
@@ -78,17 +78,8 @@ public abstract class SingleStageTest : IDisposable
         return holder;
     }
 
-    /// <summary>Drags a holder's piece to a tile and lands it there.</summary>
-    internal void Drop(HolderController holder, int x, int y)
-    {
-        Stage.Drag(holder, new Point2D(x, y));
-        Game.Release();
-        Stage.Land(new Point2D(x, y));
-        Game.Step(3);
-    }
-
     /// <summary>Puts a 2 by 2 piece by its top left tile.</summary>
-    internal void PutSquare(int x, int y) => Drop(Deal(TetriminoType.O), x, y);
+    internal void PutSquare(int x, int y) => Stage.Drop(Deal(TetriminoType.O), x, y);
 
     internal void WaitForErase()
     {

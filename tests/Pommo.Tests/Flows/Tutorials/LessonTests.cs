@@ -97,7 +97,7 @@ public sealed class LessonTests
     public void The_charge_is_a_gift_and_the_special_piece_drops_only_on_its_tile(int tickets)
     {
         const ItemStocks.ItemType ticket = ItemStocks.ItemType.SpAttackLevelUpTicket;
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         var stage = StagePlay.Enter(game, "0000010002", saved =>
         {
             saved.FindTutorial(Lessons.Special)!.IsComplete = false;

@@ -139,7 +139,7 @@ public sealed class WedgeTests
         var script = TutorialMoves.Running!.Script!;
 
         SceneBackButtonController.HandleReturnToTitle();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
 
         Assert.True(script.IsDone && BackButtonManager.Instance.Enabled);
         Assert.False(Main.Instance.UserDataController.IsCompleteTutorial(Lessons.FirstStage));

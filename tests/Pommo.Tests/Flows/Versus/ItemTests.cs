@@ -90,7 +90,7 @@ public sealed class ItemTests : MatchTest
         var second = Stage.Holder(HolderID.TetriminoHolder2);
         Game.WaitUntil(second.CanLock);
 
-        Drop(second, 7, 7);
+        Stage.Drop(second, 7, 7);
         Assert.Single(Stage.Held!.Pieces);
         var before = Stage.Board.Own.Count;
         Stage.PutHeld(new(3, 3));
@@ -108,7 +108,7 @@ public sealed class ItemTests : MatchTest
         Match.Own.SpAttackExp = Match.Rival.SpAttackExp = 1;
         Match.UseItem(ItemType.InstantPAttack);
 
-        Drop(Stage.Holder(HolderID.TetriminoHolder1), 6, 2);
+        Stage.Drop(Stage.Holder(HolderID.TetriminoHolder1), 6, 2);
 
         Assert.Equal((0, null), (Stage.Board.Rival.Count, Stage.Duel));
         Assert.True(Match.Own.Score > 100);

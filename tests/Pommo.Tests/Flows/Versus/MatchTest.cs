@@ -49,15 +49,7 @@ public abstract class MatchTest : IDisposable
         var holder = (TetriminoHolderController)Stage.Holder(HolderID.TetriminoHolder1);
         Game.WaitUntil(holder.CanLock);
         holder.SetTetrimino(holder.CreateTetrimino(type));
-        Drop(holder, x, y);
-    }
-
-    internal void Drop(HolderController holder, int x, int y)
-    {
-        Stage.Drag(holder, new Point2D(x, y));
-        Game.Release();
-        Stage.Land(new Point2D(x, y));
-        Game.Step(3);
+        Stage.Drop(holder, x, y);
     }
 
     /// <summary>Lets the rival play until it has put that many more pieces.</summary>

@@ -116,7 +116,7 @@ public sealed class OutcomeTests : MatchTest
         Match.Rival.Score = Match.Own.Score;
         Game.Step(3);
 
-        Drop(Stage.Holder(HolderID.SpTetriminoHolder), 3, 5);
+        Stage.Drop(Stage.Holder(HolderID.SpTetriminoHolder), 3, 5);
 
         Assert.Equal((1, "running"), (Match.Own.PutCount, Stage.Outcome));
     }

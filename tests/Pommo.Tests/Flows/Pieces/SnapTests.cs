@@ -3,10 +3,10 @@ using Pommo.Cameras;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Rendering;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
 /// <summary>Points are measured from the middle of a square that is 100 wide.</summary>
-public sealed class SnapTests : StageFixture
+public sealed class SnapTests : PieceTest
 {
     private static readonly Vector3 Centre = new(300, 500, 0);
 

@@ -30,7 +30,7 @@ internal static class InformationWindow
 
     private static InfomationUI[] Modes() =>
     [
-        Mode(GameType.Single, "Pommo/Whole/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
+        Mode(GameType.Single, "Character/Pommo/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
         Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。\n相手のタイルはかこんでうばおう！"),
         Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスのそばでコンボを決めて、\n時間内にHPをゼロにしよう！"),
         Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内に敵をたくさんたおして、\nプライズを手に入れよう！"),

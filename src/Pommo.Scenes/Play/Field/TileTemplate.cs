@@ -105,8 +105,7 @@ internal static class TileTemplate
         const string none = FINISH_COMBO_ANIMATION_LAYER_NONE_STATE;
 
         var (top, left) = (Picture("Flare", PlayOrder.Erase).Inactive(), Picture("Flare", PlayOrder.Erase).Turned(90).Inactive());
-        var spark = new SceneObject("Spark").Inactive()
-            .With(new SpriteView { Sprite = Sprite.Load("Particle/Spark"), Color = Palette.Gold, SortingOrder = PlayOrder.Erase });
+        var spark = Pictures.Of("Particle/Spark", color: Palette.Gold, order: PlayOrder.Erase).Inactive();
         Curve fade = [(0, 0), (0.08f, 1), (0.4f, 0)];
         var bothWays = Upwards().Show(left).MoveX(left, Out(-1)).Fade(left, fade);
         var graph = new AnimationGraph()

@@ -4,9 +4,9 @@ using Pommo.Playtest.Playing;
 using Pommo.UI;
 using static Pommo.Blocks.PieceData;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
-public sealed class HandlingTests : StageFixture
+public sealed class HandlingTests : PieceTest
 {
     private static readonly Point2D[] UprightT = [new(4, 3), new(3, 4), new(4, 4), new(5, 4)];
 

@@ -10,8 +10,7 @@ internal sealed class HoleFigure
     public HoleFigure(string prefix = "")
     {
         _levels = [.. Enum.GetNames<Level>().Select(name => FieldTemplate.Picture(prefix + name, PlayOrder.Holes).Inactive())];
-        _ring = new SceneObject("Ring").Scaled(0.4f).Inactive()
-            .With(new SpriteView { Sprite = Sprite.Load("Particle/Ring"), Color = Color.Hex(0xE0B8FF), SortingOrder = PlayOrder.Erase });
+        _ring = Pictures.Of("Particle/Ring", color: Color.Hex(0xE0B8FF), order: PlayOrder.Erase).Scaled(0.4f).Inactive();
         Root = new SceneObject("Figure", [.. _levels, _ring]);
     }
 

@@ -2,7 +2,7 @@ using Pommo.GameData;
 using Pommo.Pad;
 using static Pommo.Blocks.HolderControllerBase;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
 public sealed class PadTests
 {

@@ -53,10 +53,10 @@ internal static class Banners
             dial.Add(digit);
             clip.Show(digit, start, start + beat)
                 .Scale(digit, (start, 1.8f), (start + 0.2f, 1, Ease.OutBack))
-                .Event(start, Sounds.Play, "Se/CountDown");
+                .Sounding("Se/CountDown", start);
         }
 
-        return Ui.Box("Resume", Effect(dial, clip.Event(from * beat, Sounds.Play, "Se/Go")).Ref(out AnimatorEffectController effect))
+        return Ui.Box("Resume", Effect(dial, clip.Sounding("Se/Go", from * beat)).Ref(out AnimatorEffectController effect))
             .At(FieldTemplate.CanvasCentre.X, FieldTemplate.CanvasCentre.Y)
             .With(new ResumeAnimatorEffectController { _animatorEffectController = effect })
             .Listed();
@@ -85,7 +85,7 @@ internal static class Banners
     private static SceneObject Start()
     {
         const float go = 1;
-        var clip = new Clip().Event(0, Sounds.Jingle, "Jingle/Start").Event(go, Sounds.Play, "Se/Go");
+        var clip = new Clip().Event(0, Sounds.Jingle, "Jingle/Start").Sounding("Se/Go", go);
         return Effect(
             Ui.Box("Start", Ribbon(clip, "レディー", Tone.Sky, 0, go), Ribbon(clip, "スタート！", Tone.Primary, go, go + 0.75f)), clip);
     }

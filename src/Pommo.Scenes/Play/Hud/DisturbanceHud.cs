@@ -67,8 +67,7 @@ internal static class DisturbanceHud
         Stick(color, 7, 58),
         Theme.Outlined(text, Theme.SmallestText, textColor).At(0, -44));
 
-    private static SceneObject Stick(Color color, float width, float height) =>
-        Ui.Image("Ui/Panel/Flat").Size(width, height).Colored(color).Set<Image>(image => image.BorderScale = width / 56);
+    private static SceneObject Stick(Color color, float width, float height) => Theme.Flat(color, width / 56).Size(width, height);
 
     private static SceneObject Glow(Color color)
     {

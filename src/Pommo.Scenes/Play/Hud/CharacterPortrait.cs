@@ -12,7 +12,7 @@ internal sealed class CharacterPortrait(Func<PlayerType> side, Image image, stri
 
     /// <summary>For a side that is known only when the portrait first shows.</summary>
     public static SceneObject Build(Func<PlayerType> side, float size, string face) =>
-        Ui.Icon($"Pommo/Whole/{face}", size).Named("Portrait").Ref(out Image image).With(new CharacterPortrait(side, image, face));
+        Ui.Icon($"Character/Pommo/{face}", size).Named("Portrait").Ref(out Image image).With(new CharacterPortrait(side, image, face));
 
     public void Show(string newFace)
     {

@@ -1,4 +1,5 @@
 using Pommo.Actor.BigObjects;
+using Pommo.Field;
 using Pommo.Scenes.Common;
 using Pommo.UI;
 
@@ -52,6 +53,9 @@ internal static class FieldTemplate
     }
 
     /// <summary>One of the "Tile" sprites.</summary>
-    public static SceneObject Picture(string name, int order) =>
-        new SceneObject(name).With(new SpriteView { Sprite = Sprite.Load($"Tile/{name}"), SortingOrder = order });
+    public static SceneObject Picture(string name, int order) => Pictures.Of($"Tile/{name}", order: order);
+
+    /// <summary>Enemies and tiles are scaled to the size of a tile; within this object a unit is a pixel again.</summary>
+    public static SceneObject InPixels(params ReadOnlySpan<SceneObject> parts) =>
+        new SceneObject("Art", parts).Scaled(1 / GameFieldSizeManager.Instance.TileSize.X);
 }

@@ -3,9 +3,9 @@ using Pommo.Blocks;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
-public sealed class StockItemTests : StageFixture
+public sealed class StockItemTests : PieceTest
 {
     [Theory]
     [InlineData(ItemType.Square1x1, 1)]

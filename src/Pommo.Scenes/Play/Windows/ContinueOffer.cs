@@ -43,7 +43,7 @@ internal static class ContinueOffer
     public static SceneObject Effect()
     {
         // The effect scales its frame in x and z, so the frame is tipped upright and its picture back.
-        var aura = new SceneObject("Aura").With(new SpriteView { Sprite = Sprite.Load("Hud/Aura"), Size = Vector2.One });
+        var aura = Pictures.Of("Hud/Aura", 1);
         var frame = new SceneObject("Frame", aura).At(FieldTemplate.CanvasCentre.X, FieldTemplate.CanvasCentre.Y);
         (frame.Transform.LocalEuler, aura.Transform.LocalEuler) = (new Vector3(90, 0, 0), new Vector3(-90, 0, 0));
 

@@ -7,9 +7,9 @@ using static Pommo.Actor.Status.ActorStatus;
 using static Pommo.Blocks.PieceData;
 using static Pommo.Blocks.TetriminoBase;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
-public sealed class SlotTests : StageFixture
+public sealed class SlotTests : PieceTest
 {
     [Fact]
     public void Each_run_of_seven_deals_holds_every_shape()

@@ -7,17 +7,17 @@ using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
 
-namespace Pommo.Tests.Pieces;
+namespace Pommo.Tests.Flows.Pieces;
 
 /// <summary>The first stage, just started, with some of every item in stock.</summary>
-public abstract class StageFixture : IDisposable
+public abstract class PieceTest : IDisposable
 {
     private protected const int Stock = 20;
     private protected const int LevelUpLimit = 3;
 
     private protected static readonly Point2D Middle = new(4, 4);
 
-    protected StageFixture() => Stage = StagePlay.Enter(Game, "0000010000", saved =>
+    protected PieceTest() => Stage = StagePlay.Enter(Game, "0000010000", saved =>
     {
         var limited = ItemTypeConverter.Instance.ToItemID(ItemStocks.ItemType.SpAttackLevelUp);
         Main.Instance.GameSettingData.InGameItemLimits = [new() { ID = limited, Count = LevelUpLimit }];
@@ -27,7 +27,7 @@ public abstract class StageFixture : IDisposable
         }
     });
 
-    private protected GameRun Game { get; } = new(new RunOptions { Scene = nameof(SceneType.Title) });
+    private protected GameRun Game { get; } = GameRun.FromTitle();
 
     private protected StagePlay Stage { get; }
 
