@@ -14,7 +14,7 @@ public sealed class SocialTests
     [Fact]
     public void The_shipped_game_signs_in_to_nothing()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         game.WaitFor("スタート");
         game.Run(1);
 
@@ -26,7 +26,7 @@ public sealed class SocialTests
     [Fact]
     public void With_a_manager_a_play_reports_its_area_score_and_a_new_rank_its_progress()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         SignIn();
         var stage = StagePlay.Enter(game, "0000010000", saved => saved.UserData.RankExperiencePoint = 100_000_000);
         stage.PlayOut(new GoodPlayer());
@@ -41,7 +41,7 @@ public sealed class SocialTests
     [Fact]
     public void Beating_a_boss_reports_its_area_as_cleared()
     {
-        using var game = new GameRun(new() { Scene = nameof(SceneType.Title) });
+        using var game = GameRun.FromTitle();
         SignIn();
         var stage = StagePlay.Enter(game, "0200010000", static _ => Progress.ReachBoss("0001"));
         stage.PlayOut(new GoodPlayer());

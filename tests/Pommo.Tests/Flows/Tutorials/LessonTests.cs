@@ -130,7 +130,7 @@ public sealed class LessonTests
         game.PlayTutorialUntil(() => status.SpAttackExp >= 1);
 
         game.KillAndRestart();
-        game.WaitForScene(nameof(SceneType.Title));
+        game.WaitForTitle();
 
         Assert.NotEqual(0, tickets);
         Assert.Equal(tickets, Saved.GetItemStock(ticket));
