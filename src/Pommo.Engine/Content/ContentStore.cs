@@ -29,16 +29,3 @@ public sealed class ContentStore(string folder)
         }
     }
 }
-
-/// <summary>A kind of resource that is read from the shipped files. What it reads is shared, so it must not change.</summary>
-public interface IShippedResource<TSelf> where TSelf : class, IShippedResource<TSelf>
-{
-    /// <summary>Null when the path names no resource of this kind.</summary>
-    static abstract TSelf? Read(ContentStore store, string path);
-}
-
-/// <summary>A resource whose bulk (pixels, samples) can be dropped between scenes and is read again on demand.</summary>
-public interface IReleasable
-{
-    void ReleaseIfUnused();
-}

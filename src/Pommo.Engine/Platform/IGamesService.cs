@@ -38,17 +38,6 @@ public sealed record UserProfile(string Id, string UserName)
     public Texture? Image { get; set; }
 }
 
-/// <summary>A handle on one leaderboard, empty until its scores are loaded.</summary>
-public sealed class Leaderboard(string id)
-{
-    public string Id => id;
-
-    public string Title { get; set; } = "";
-
-    /// <summary>The best first.</summary>
-    public IReadOnlyList<LeaderboardScore> Scores { get; set; } = [];
-}
-
 public sealed record LeaderboardScore(string UserId, int Rank, string FormattedValue);
 
 public sealed record AchievementDescription(

@@ -10,8 +10,7 @@ internal static class CampaignVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same campaign.", HelpName = "N" };
-        var player = new Option<string>("--player") { Description = "Who plays the stages.", DefaultValueFactory = _ => "good" };
-        player.AcceptOnlyFromAmong([.. Players.Names]);
+        var player = PlayerOption.Create();
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way.", HelpName = "DIR" };
 
         var command = new Command("campaign", "Play from no save to the ending; the last line sums it up.") { seed, player, shots };

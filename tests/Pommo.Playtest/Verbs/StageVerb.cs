@@ -10,8 +10,7 @@ internal static class StageVerb
     {
         var stage = new Argument<string>("ID") { Description = "The stage, such as 0000010000." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same play.", HelpName = "N" };
-        var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => "good" };
-        player.AcceptOnlyFromAmong([.. Players.Names]);
+        var player = PlayerOption.Create();
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each move.", HelpName = "DIR" };
 
         var command = new Command("stage", "Play one stage by touches, and sum it up in a line of JSON.") { stage, seed, player, shots };

@@ -61,23 +61,3 @@ public abstract class CueTrack<TCue>(TCue[] cues) : SequenceTrack where TCue : C
 
     private void Halt(int index) => Diagnostics.Guard(static behaviour => behaviour.OnHalt(), _behaviours[index]);
 }
-
-/// <summary>A span of time on a <see cref="CueTrack{TCue}"/>, in seconds.</summary>
-public abstract class Cue(float start, float length)
-{
-    public float Start => start;
-
-    public float Length => length;
-}
-
-/// <summary>What a cue does in one run of its sequence.</summary>
-public abstract class CueBehaviour
-{
-    /// <summary>Runs in every frame in which time passes within the cue, and at least once.</summary>
-    public abstract void OnFrame();
-
-    /// <summary>The cue is over, or the sequence has paused or stopped within it.</summary>
-    public virtual void OnHalt()
-    {
-    }
-}

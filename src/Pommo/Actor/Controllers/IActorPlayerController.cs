@@ -5,7 +5,7 @@ using Pommo.Pad;
 namespace Pommo.Actor;
 
 /// <summary>Drives one side of a play: its actor, its piece and holders, this frame's input, and its requests to the processor.</summary>
-internal interface IActorPlayerController
+internal interface IActorPlayerController : ITouchState
 {
     ActorPlayer Target { get; }
 
@@ -53,28 +53,6 @@ internal interface IActorPlayerController
     Vector3 TetriminoCenterScreenPosition { get; set; }
 
     IGamePad? GamePad { get; set; }
-
-    Vector3 TouchScreenPosition { get; }
-
-    Vector3 TouchDownScreenPosition { get; }
-
-    bool IsTap { get; }
-
-    bool IsTouch { get; }
-
-    bool IsTouchUp { get; }
-
-    bool IsTouchDown { get; }
-
-    bool IsTouchDrag { get; }
-
-    bool IsTapPad { get; }
-
-    bool IsTouchPad { get; }
-
-    bool IsTouchUpPad { get; }
-
-    bool IsTouchDownPad { get; }
 
     /// <summary>Ends the controller's hold on its actor.</summary>
     ActorPlayer DetachActorPlayer();

@@ -65,10 +65,3 @@ internal sealed class ItemStocks
 
     public ItemStocks Clone() => StoredJson.Clone(this);
 }
-
-/// <summary>The amount of one kind of item.</summary>
-internal sealed class ItemStock
-{
-    public ItemStocks.ItemType Type = ItemStocks.ItemType.None;
-    public long Amount;
-}

@@ -25,24 +25,10 @@ internal enum GamePadButtonState
     PULL,
 }
 
-/// <summary>
-/// One player's input, sampled once a frame so that all its readers agree. The flags that end in "Pad" are those of touches inside the
-/// ring around the piece in hand.
-/// </summary>
-internal interface IGamePad
+/// <summary>One player's input, sampled once a frame so that all its readers agree.</summary>
+internal interface IGamePad : ITouchState
 {
     PlayerType UserType { get; set; }
-    Vector3 TouchScreenPosition { get; }
-    Vector3 TouchDownScreenPosition { get; }
-    bool IsTap { get; }
-    bool IsTouch { get; }
-    bool IsTouchUp { get; }
-    bool IsTouchDown { get; }
-    bool IsTouchDrag { get; }
-    bool IsTapPad { get; }
-    bool IsTouchPad { get; }
-    bool IsTouchUpPad { get; }
-    bool IsTouchDownPad { get; }
     GamePadData GamePadData { get; }
 
     void Update();

@@ -14,7 +14,7 @@ public sealed class MapNavigationTests
         (AreaMapProcessor.Current!.AreaID, AreaMapProcessor.Current.AreaMapUIManager.Field);
 
     [Fact]
-    public void ArrowsAndSwipesGoRoundThePlayableAreasAndKeepOnlyTheNeighboursLoaded()
+    public void Arrows_and_swipes_go_round_the_playable_areas_and_keep_only_the_neighbours_loaded()
     {
         using var game = Progress.OnMap(static _ => Progress.ClearAreas(3));
         (Action Move, string Area)[] moves =
@@ -39,7 +39,7 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void TheListAndTheElevatorLeadToAPlaceThatARestartReturnsTo()
+    public void The_list_and_the_elevator_lead_to_a_place_that_a_restart_returns_to()
     {
         using var game = Progress.OnMap(static _ => Progress.ClearAreas(2));
 
@@ -63,7 +63,7 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void SlowOrShortDragsAndSwipesOverAWindowMoveNothing()
+    public void Slow_or_short_drags_and_swipes_over_a_window_move_nothing()
     {
         using var game = Progress.OnMap(static _ => Progress.ClearAreas(1));
 
@@ -89,7 +89,7 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void AJumpIconLeadsToTheSecretAreaAndTheMapTabBackFromTheEarth()
+    public void A_jump_icon_leads_to_the_secret_area_and_the_map_tab_back_from_the_earth()
     {
         using var game = Progress.OnMap();
         var map = game.WaitForMap();
@@ -108,7 +108,7 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void TheMapTabLeadsBackFromAGameMenuThatTheMapOpened()
+    public void The_map_tab_leads_back_from_a_game_menu_that_the_map_opened()
     {
         using var game = Progress.OnMap();
 
@@ -125,7 +125,7 @@ public sealed class MapNavigationTests
     [InlineData(300, 160, "Cloud")]
     [InlineData(0, -200, "Ground")]
     [InlineData(140, 140, "")]
-    public void TheWatcherTellsWhereADragIsHeadingUntilItEnds(float right, float up, string heading)
+    public void The_watcher_tells_where_a_drag_is_heading_until_it_ends(float right, float up, string heading)
     {
         using var game = Progress.OnMap();
         var watcher = game.WaitForMap().UIParent.Require<AreaMapSwipeStatusWatcher>();
@@ -143,7 +143,7 @@ public sealed class MapNavigationTests
     }
 
     [Fact(DisableParallelization = true)]
-    public void AMapAtRestAllocatesNothing()
+    public void A_map_at_rest_allocates_nothing()
     {
         using var game = Progress.OnMap();
         game.Run(30);

@@ -16,7 +16,7 @@ public sealed class MapProgressTests
     private const string Boss = "0200010000";
 
     [Fact]
-    public void EveryIconHasItsRowAndEveryRowButThePrizeStageItsIcon()
+    public void Every_icon_has_its_row_and_every_row_but_the_prize_stage_its_icon()
     {
         using var game = Progress.OnMap();
         foreach (var area in Main.Instance.AreaMapDataManager.AreaMapDatas.Items)
@@ -32,7 +32,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void ANewPlayerCanOpenTheFirstStageAndGoNowhereElse()
+    public void A_new_player_can_open_the_first_stage_and_go_nowhere_else()
     {
         using var game = Progress.OnMap();
 
@@ -49,7 +49,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void AClearStampsItsMissionsThenOpensTheNextStageAndARestartKeepsBoth()
+    public void A_clear_stamps_its_missions_then_opens_the_next_stage_and_a_restart_keeps_both()
     {
         using var game = Progress.OnMap();
 
@@ -71,7 +71,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void AStageThatIsReallyPlayedComesBackWithItsStarsAndOpensTheNext()
+    public void A_stage_that_is_really_played_comes_back_with_its_stars_and_opens_the_next()
     {
         using var game = Progress.OnMap();
 
@@ -87,7 +87,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void TheBossAlertTakesTheMapToTheGroundAndDropsTheIconOnce()
+    public void The_boss_alert_takes_the_map_to_the_ground_and_drops_the_icon_once()
     {
         using var game = Progress.OnMap();
         Progress.ReachBoss("0001");
@@ -107,7 +107,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void TheSecretStageOpensAfterItsConditionAndCanBeEntered()
+    public void The_secret_stage_opens_after_its_condition_and_can_be_entered()
     {
         const string secret = "0400011000";
         using var game = Progress.OnMap();
@@ -123,7 +123,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void OnlyTheFirstClearOfTheLastBossShowsTheEndingMessage()
+    public void Only_the_first_clear_of_the_last_boss_shows_the_ending_message()
     {
         using var game = Progress.OnMap(static _ => Progress.ClearAreas(4));
         var message = Main.Instance.GameSettingData.EndingMessage;
@@ -140,7 +140,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void AStageWithAStoryPlaysItAtTheFirstTapOnly()
+    public void A_stage_with_a_story_plays_it_at_the_first_tap_only()
     {
         const string stage = "0000040000";
         using var game = Progress.OnMap(static saved =>
@@ -159,7 +159,7 @@ public sealed class MapProgressTests
     }
 
     [Fact]
-    public void BystandersComeWithTheirLayerAndAreCleanOnceTheirStageIsCleared()
+    public void Bystanders_come_with_their_layer_and_are_clean_once_their_stage_is_cleared()
     {
         using var game = Progress.OnMap();
         Assert.Equal(["Yogoremo", "Yogoremo"], Bystanders());

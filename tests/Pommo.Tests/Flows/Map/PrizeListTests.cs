@@ -11,7 +11,7 @@ public sealed class PrizeListTests
     private const string Stage = "0300010000";
 
     [Fact]
-    public void ListsTheClearedAreasAndPagesThroughThreeLaps()
+    public void Lists_the_cleared_areas_and_pages_through_three_laps()
     {
         using var game = OpenDetail();
         var lap = Main.Instance.UserDataController.FindPrizeDatas(Stage);
@@ -25,7 +25,7 @@ public sealed class PrizeListTests
     }
 
     [Fact]
-    public void OnlyAWatchedVideoDrawsThePrizesAgain()
+    public void Only_a_watched_video_draws_the_prizes_again()
     {
         using var game = OpenDetail();
         var drawn = Main.Instance.UserDataController.FindPrizeDatas(Stage);
@@ -40,7 +40,7 @@ public sealed class PrizeListTests
     }
 
     [Fact]
-    public void StartsForATicketAndNoLifeAndComesBackThroughItsPrizeCards()
+    public void Starts_for_a_ticket_and_no_life_and_comes_back_through_its_prize_cards()
     {
         using var game = OpenDetail();
         var saved = Main.Instance.UserDataController;

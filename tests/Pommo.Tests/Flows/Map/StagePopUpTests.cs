@@ -17,7 +17,7 @@ public sealed class StagePopUpTests
     private static UserDataController Saved => Main.Instance.UserDataController;
 
     [Fact]
-    public void ShowsTheRecordOfWhicheverStageIsOpened()
+    public void Shows_the_record_of_whichever_stage_is_opened()
     {
         using var game = Progress.OnMap(static _ => Progress.Clear(First, ScoreRankType.BRank, missions: 2));
         var stage = Main.Instance.StageDataManager.GetParam(First)!;
@@ -55,7 +55,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void APlayCostsALifeWhichTheHeaderCountsBack()
+    public void A_play_costs_a_life_which_the_header_counts_back()
     {
         using var game = Progress.OnMap();
 
@@ -77,7 +77,7 @@ public sealed class StagePopUpTests
     [InlineData(0, "c0001", "^ハート[^。]*。\n[^\n]")]
     [InlineData(5, "c0002", "^このなかま[^ハ]*$")]
     [InlineData(0, "c0002", "(?s)^このなかま.*\n\nハート")]
-    public void SaysWhyAStageCannotBePlayed(int lives, string character, string reasons)
+    public void Says_why_a_stage_cannot_be_played(int lives, string character, string reasons)
     {
         using var game = Progress.OnMap(saved => saved.EquipCharacterID = character);
         game.OpenStage(First);
@@ -91,7 +91,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void ABoostThatWasLeftOnShowsOnWhenTheMapIsEnteredAgain()
+    public void A_boost_that_was_left_on_shows_on_when_the_map_is_entered_again()
     {
         using var game = Progress.OnMap(static saved =>
         {
@@ -111,7 +111,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void AWatchedVideoStartsAFreePlayWithABoostAndASkippedOneNothing()
+    public void A_watched_video_starts_a_free_play_with_a_boost_and_a_skipped_one_nothing()
     {
         using var game = Progress.OnMap();
         game.OpenStage(First);
@@ -130,7 +130,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void TheMapsVideoCoolsDownAfterItsCards()
+    public void The_maps_video_cools_down_after_its_cards()
     {
         using var game = Progress.OnMap();
 
@@ -144,7 +144,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void TheSecretStagePromisesNoRewardsNotEvenThoseOfTheStageBefore()
+    public void The_secret_stage_promises_no_rewards_not_even_those_of_the_stage_before()
     {
         using var game = Progress.OnMap(static _ => Progress.ClearAreas(1));
         foreach (var (stage, hasRewards) in ((string, bool)[])[(First, true), ("0400011000", false), (First, true)])
@@ -163,7 +163,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void ALongPressOnABoostExplainsItUntilTheRelease()
+    public void A_long_press_on_a_boost_explains_it_until_the_release()
     {
         using var game = Progress.OnMap();
         game.OpenStage(First);
@@ -181,7 +181,7 @@ public sealed class StagePopUpTests
     [Theory]
     [InlineData(0, 3, 3, TransitionType.SimpleImage)]
     [InlineData(1, -1, 9, TransitionType.MemorySimpleIamge)]
-    internal void APlayTakesItsItemsWithinTheLimitAndOneOfAFriendWhoIsNotFree(int areas, int limit, int taken, TransitionType transition)
+    internal void A_play_takes_its_items_within_the_limit_and_one_of_a_friend_who_is_not_free(int areas, int limit, int taken, TransitionType transition)
     {
         using var game = Progress.OnMap(saved =>
         {
@@ -203,7 +203,7 @@ public sealed class StagePopUpTests
     }
 
     [Fact]
-    public void TheItemsHeldAreReportedAtTheFirstPlayAndThenOnceADay()
+    public void The_items_held_are_reported_at_the_first_play_and_then_once_a_day()
     {
         using var game = Progress.OnMap();
         foreach (var (hoursLater, reports) in ((int, int)[])[(22, 1), (2, 1), (0, 2)])

@@ -1,0 +1,7 @@
+namespace Pommo.Engine.UI;
+
+/// <summary>Can let pointers pass through its object and everything below it.</summary>
+public interface IHitFilter
+{
+    bool IsRaycastLocationValid(Vector2 screenPoint);
+}

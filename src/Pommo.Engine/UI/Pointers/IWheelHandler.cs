@@ -1,0 +1,6 @@
+namespace Pommo.Engine.UI;
+
+public interface IWheelHandler
+{
+    void OnWheel(Vector2 notches);
+}
