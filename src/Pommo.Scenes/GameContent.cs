@@ -37,6 +37,8 @@ internal static class GameContent
         catalog.AddScene(Debugging.GamesServiceScenes.CloudName, Debugging.GamesServiceScenes.BuildCloud);
         catalog.AddScene(Debugging.DebugPlayScene.Name, Debugging.DebugPlayScene.Build);
         catalog.AddScene(Debugging.StageEditorScene.Name, Debugging.StageEditorScene.Build);
+        catalog.AddScene(Debugging.SpareScene.Name, Debugging.SpareScene.Build);
+        catalog.AddScene(Debugging.SparePlayScene.Name, Debugging.SparePlayScene.Build);
         Results.ResultScenes.Register(catalog);
         CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);

@@ -1,8 +1,6 @@
 using Pommo.Debugging;
 using Pommo.Flow;
-using Pommo.GameData;
 using Pommo.Network.Buttle;
-using Pommo.Packet;
 using Pommo.Scenes.Play;
 
 namespace Pommo.Scenes.Debugging;
@@ -23,18 +21,7 @@ internal static class DebugPlayScene
 
     private static void StartMatch()
     {
-        var saved = Main.Instance.UserDataController;
-        var packet = StageDataPacket.CreateStageDataPacket(
-            Main.Instance.StageDataManager.GetItem(StageID)!,
-            new GamePlayStageData { StageID = StageID },
-            saved.EquipCharacterID,
-            saved.GetEquipCharacterData()?.Level ?? 1,
-            saved.UserData.CharacterStock,
-            saved.GetItemStocks());
-        var packets = new ScenePacketManager(SceneType.AreaMap);
-        packets.SetParameter(StageDataPacket.STAGE_DATA_PACKET, packet);
-        Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
-
+        DebugStage.Prepare(StageID);
         MultiPlayScene.Build()
             .Set<GamePlayScene>(static play => play._gameType = AppDefine.GameType.Battle).Add(DebugPanels.Build()).Spawn();
     }

@@ -11,6 +11,8 @@ internal static class StageEditorScene
 {
     public const string Name = "DebugStageEditor";
 
+    public static Template<GimmickTile> GimmickCell => new(static () => Cell("Ui/Panel/Flat", 0.36f).With(new GimmickTile()));
+
     public static SceneObject Build()
     {
         var field = Field().Ref(out StageEditorGameFieldUI fieldUI);
@@ -63,7 +65,7 @@ internal static class StageEditorScene
 
     private static SceneObject Field()
     {
-        var gimmicks = new GimmickLayer { _gimmickRangeTile = new(static () => Cell("Ui/Panel/Flat", 0.36f).With(new GimmickTile())) };
+        var gimmicks = new GimmickLayer { _gimmickRangeTile = GimmickCell };
         var enemies = new EnemyLayer { _enemyTile = new(static () => Cell("Hud/Halon", 0.95f).With(new EnemyTile())) };
         return FieldTemplate.Board(out var frame, out var tiles).With(gimmicks, enemies, new StageEditorGameFieldUI
         {

@@ -1,4 +1,5 @@
 using Pommo.Engine.Platform;
+using Pommo.Scenes.Common;
 
 namespace Pommo.Scenes.Platform;
 
@@ -31,6 +32,14 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
             Layout.Row(14, bar, seconds).At(Anchor.Bottom, 0, 36));
         overlay.BackPressed += picture.Skip;
         overlay.SceneObject.Attach(picture);
+    }
+
+    /// <summary>The same product on a strip at the foot of the screen, which touches pass through.</summary>
+    public static SceneObject Banner()
+    {
+        var words = Theme.Outlined("空いろ、しゅわっと。オゾンソーダ", 30).At(36, 6);
+        var strip = Theme.Pill(Tone.Sky, 680, 92, Ui.Icon("Ad/Soda", 100).At(-270, 14).Turned(-9), words).Anchor(Anchor.Bottom);
+        return Ui.Canvas("AdBanner", CanvasOrder.Notices, strip).NoHits();
     }
 
     protected override void OnEnable() => ShowProgress();

@@ -2,10 +2,11 @@ using Pommo.Engine.Platform;
 
 namespace Pommo.Scenes.Platform;
 
-/// <summary>An ads service whose one video is <see cref="AdPicture"/>, and whose banners show nothing.</summary>
+/// <summary>An ads service whose one video and one banner are those of <see cref="AdPicture"/>.</summary>
 internal sealed class StandInAds(SimulatedNetwork network) : IAdsService
 {
     private readonly List<IAdsListener> _listeners = [];
+    private SceneObject? _banner;
     private bool _isInitialized;
     private bool _isShowing;
 
@@ -42,12 +43,12 @@ internal sealed class StandInAds(SimulatedNetwork network) : IAdsService
         }));
     }
 
-    public void ShowBanner(string placement)
-    {
-    }
+    public void ShowBanner(string placement) => _banner ??= AdPicture.Banner().Spawn(World.Current.Scenes.PersistentRoot);
 
     public void HideBanner(bool destroy)
     {
+        _banner?.Destroy();
+        _banner = null;
     }
 
     private void Tell(Action<IAdsListener> notice)

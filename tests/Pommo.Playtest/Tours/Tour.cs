@@ -45,6 +45,8 @@ internal sealed class Tour(string folder)
         ["cloud-save"] = DebugTour.Cloud,
         ["debug-panels"] = DebugTour.Panels,
         ["stage-editor"] = DebugTour.Editor,
+        ["spares"] = SpareTour.InMenu,
+        ["spares-play"] = SpareTour.InPlay,
     };
 
     public int PictureCount => _pictureCount;

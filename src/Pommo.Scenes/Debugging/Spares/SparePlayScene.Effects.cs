@@ -1,0 +1,82 @@
+using Pommo.Effect;
+using Pommo.Event;
+using Pommo.Event.Game;
+using Pommo.Processor.GameProcessor;
+using Pommo.Scenes.Common;
+using Pommo.Sound;
+using Pommo.Transitions;
+using Pommo.UI;
+
+namespace Pommo.Scenes.Debugging;
+
+internal static partial class SparePlayScene
+{
+    private static Exhibit[] Listeners()
+    {
+        var halon = Halon();
+        var acting = new AnimationGraph()
+            .State("Create", Motion.PopIn(halon))
+            .State("Delete", new Clip().Rotate(halon, Curve.Wobble(30, 0.5f)));
+        halon.With(new Animator(acting), out var actor).With(new EnemyAnimationEventListener { _userType = Me, _animator = actor });
+
+        var praise = Ui.Box("Praise").With(new ComboResultEvaluteEventListener
+        {
+            _userType = Me,
+            _evaluteList = [new(0, Praise("グッド！", Palette.Good)), new(1000, Praise("すごい！", Palette.Gold))],
+        });
+        return [new("敵がたおれた", halon), new("コンボの評価", Scenery.Rays(110), praise), Continue()];
+    }
+
+    private static Template Praise(string text, Color color) => new(() =>
+    {
+        var word = Theme.Headline(text, 44, color);
+        return word.With(new Animator(Motion.PopIn(word).Fade(word, (1.6f, 1), (2, 0))), out var animator)
+            .With(new AnimatorEffectController { _effect = animator, _isAutoDestory = true });
+    });
+
+    /// <summary>Each press announces the next step of a continue, without there being one.</summary>
+    private static Exhibit Continue()
+    {
+        var steps = new Queue<SequenceEventType>([SequenceEventType.Continue, SequenceEventType.PreDoContinue, SequenceEventType.DoContinue]);
+        var heart = Ui.Icon("Ui/Icon/Heart", 56).At(80, 0).Popping().Inactive();
+        var emptyHeart = Ui.Icon("Ui/Icon/HeartEmpty", 56).At(80, 0);
+        var next = Theme.Button("すすむ", Tone.Sky, 144, 84).At(-32, 0).Ref(out Button button).OnClick(() =>
+        {
+            CurrentPlay.Processor?.ExecGameEvent(EventType.Sequence, SequenceEventParam.Create(steps.Dequeue()));
+            button.Interactable = steps.Count > 0;
+        });
+        next.With(
+            new GameContinueEventListener
+            {
+                _uiWindow = heart,
+                _backEffect = emptyHeart,
+                _GameUIPanel = heart,
+                _effectTemplate = new(static () => Scenery.Confetti(20)),
+            },
+            new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.DoContinue, SoundManager.SoundRequestItem.Se("Se/Heal"))] });
+        return new("コンティニュー", emptyHeart, heart, next);
+    }
+
+    private static Exhibit[] Effects()
+    {
+        var (fader, wiper) = (new FadeController(), new ClearGameBoardAnimationEvent());
+        var dark = Theme.Switch("Dark").With(fader).Set<Toggle>(toggle =>
+            toggle.ValueChanged += isOn => fader.FadeOverride(isOn ? FadeEffect.FadeType.In : FadeEffect.FadeType.Out));
+        var star = new SceneObject("Star").Scaled(1.5f).OnLayer(SceneFrame.UILayer).With(
+            new SpriteView { Sprite = Sprite.Load("Particle/Star"), SortingOrder = 1 },
+            new GameTypeAutoColorChanger { _colorParams = [new(AppDefine.GameType.Single, Palette.Own)] });
+        var wipe = Ui.Box("Wipe").With(wiper, new Animator(new Clip().Event(0.2f, wiper.OnClearGameBoard))).Inactive();
+        return
+        [
+            new("背景を暗くする", dark),
+            new("モードの色", star),
+            new("盤をきれいにする", wipe, Exhibit.Button("そうじ", () => wipe.SetActive(true), Tone.Good)),
+        ];
+    }
+
+    private static Exhibit[] Shop()
+    {
+        var window = TinyItemShop.Build().Ref(out TinyItemShopPopUpUI shop);
+        return [new("ミニショップ", Exhibit.Beside(SceneFrame.Windows(window)), Exhibit.Button("ひらく", shop.ShowWindow))];
+    }
+}
