@@ -30,9 +30,6 @@ public sealed partial class Clip
     /// <summary>Keys a counter-clockwise turn from the rest angle.</summary>
     public Clip Rotate(SceneObject target, params Curve degrees) => AddOffset(Angle(target, 2, "AngleZ"), degrees);
 
-    /// <summary>Keys a flip about the horizontal axis.</summary>
-    public Clip RotateX(SceneObject target, params Curve degrees) => AddOffset(Angle(target, 0, "AngleX"), degrees);
-
     /// <summary>Keys a flip about the upright axis.</summary>
     public Clip RotateY(SceneObject target, params Curve degrees) => AddOffset(Angle(target, 1, "AngleY"), degrees);
 

@@ -8,8 +8,6 @@ public sealed class Catalog
 
     public IEnumerable<string> SceneNames => _scenes.Keys;
 
-    public IEnumerable<string> Paths => _resources.Keys;
-
     /// <param name="build">Builds the scene's one top object, which carries its root component.</param>
     public void AddScene(string name, Func<SceneObject> build) => _scenes.Add(name, new Template(build));
 

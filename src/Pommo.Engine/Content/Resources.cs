@@ -17,8 +17,6 @@ public static class Resources
     /// <summary>Any other entry of the <see cref="Catalog"/>.</summary>
     public static T? LoadAuthored<T>(string path) where T : class => Host.Current.Catalog.Find<T>(path) ?? Missing<T>(path);
 
-    public static byte[]? LoadBytes(string path) => FindBytes(path) ?? Missing<byte[]>(path);
-
     public static byte[]? FindBytes(string path) =>
         Host.Current.Content.FindFile(path + ".bytes") is { } file ? File.ReadAllBytes(file) : null;
 

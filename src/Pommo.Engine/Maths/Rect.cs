@@ -28,8 +28,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The left and bottom edges are inside, the other two outside, so that neighbours never share a point.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
-    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
-
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -121,8 +121,6 @@ public abstract class Component : IDestroyable
     /// <summary>The window was minimised or came back.</summary>
     protected virtual void OnBackgroundChanged(bool inBackground) { }
 
-    protected virtual void OnQuit() { }
-
     /// <summary>A child was added, removed or reordered. Only created components are told.</summary>
     protected virtual void OnChildrenChanged() { }
 
@@ -208,8 +206,6 @@ public abstract class Component : IDestroyable
     internal void NoticeFocus(bool hasFocus) => Notice(c => c.OnFocusChanged(hasFocus));
 
     internal void NoticeBackground(bool inBackground) => Notice(c => c.OnBackgroundChanged(inBackground));
-
-    internal void NoticeQuit() => Notice(static c => c.OnQuit());
 
     internal void NoticeChildren() => Notice(static c => c.OnChildrenChanged());
 

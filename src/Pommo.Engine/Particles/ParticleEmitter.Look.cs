@@ -14,8 +14,6 @@ public sealed partial class ParticleEmitter
     /// <summary>A soft white dot when null.</summary>
     public Sprite? Sprite { get; set; }
 
-    public BlendMode Blend { get; init; }
-
     public EmitShape Shape { get; init; }
 
     /// <summary>Whether particles stay where they were born while the object moves on, as in a trail.</summary>
@@ -48,21 +46,12 @@ public sealed partial class ParticleEmitter
     /// <summary>Degrees a second.</summary>
     public Between Spin { get; init; }
 
-    /// <summary>Turns each particle's top towards the direction in which it left.</summary>
-    public bool FacesHeading { get; init; }
-
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; set; } = [Color.White];
-
-    /// <summary>Multiplies a particle's colour.</summary>
-    public Key<Color>[] ColorOverLife { get; init => field = Keys.Checked<Color>(value); } = [(0, Color.White)];
-
-    public Curve OpacityOverLife { get; init; } = FadeAtEnd;
 
     internal override void Draw(Painter painter)
     {
         var sprite = Sprite ?? SoftDot;
-        painter.Blend = Blend;
         foreach (var particle in _particles)
         {
             var age = (float)(_now - particle.Birth);
@@ -79,8 +68,8 @@ public sealed partial class ParticleEmitter
 
     private Color ColorOf(Particle particle, float life)
     {
-        var color = Colors[(int)(Chance(particle.Seed, Trait.Color) * Colors.Length)] * Keys.ColorAt(ColorOverLife, life);
-        return color.WithAlpha(color.A * OpacityOverLife.Evaluate(life));
+        var color = Colors[(int)(Chance(particle.Seed, Trait.Color) * Colors.Length)];
+        return color.WithAlpha(color.A * FadeAtEnd.Evaluate(life));
     }
 
     private Matrix4x4 PlacementOf(Particle particle, float age)
@@ -95,8 +84,7 @@ public sealed partial class ParticleEmitter
         var sway = Sway * (MathF.Sin(phase + age * SwaysPerSecond * MathF.Tau) - MathF.Sin(phase));
         var position = Shape.PointAt(heading, Chance(seed, Trait.PlaceU), Chance(seed, Trait.PlaceV))
             + heading * flight + new Vector2(sway, -Gravity * age * age / 2);
-        var angle = StartRotation.At(Chance(seed, Trait.Rotation)) + Spin.At(Chance(seed, Trait.Spin)) * age
-            + (FacesHeading ? particle.Heading - 90 : 0);
+        var angle = StartRotation.At(Chance(seed, Trait.Rotation)) + Spin.At(Chance(seed, Trait.Spin)) * age;
 
         var local = Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) with { Translation = new Vector3(position, 0) };
         return local * (LeavesTrail ? Transform.LocalToWorld with { Translation = particle.Origin } : Transform.LocalToWorld);

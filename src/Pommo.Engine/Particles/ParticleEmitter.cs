@@ -48,9 +48,6 @@ public sealed partial class ParticleEmitter : Drawable
 
     public bool PlaysOnEnable { get; init; } = true;
 
-    /// <summary>While it is off, time passes and no particle is born.</summary>
-    public bool IsEmissionOn { get; set; } = true;
-
     public bool IsPaused { get; private set; }
 
     /// <summary>True from <see cref="Play"/> until no particle here or below lives or is still to come; false while paused.</summary>
@@ -189,7 +186,7 @@ public sealed partial class ParticleEmitter : Drawable
     /// <summary>A burst shares the spread out among its particles, one slot each, so that it never clumps on one side.</summary>
     private void Emit(double birth, int slot, int slots)
     {
-        if (!IsEmissionOn || _particles.Count >= MAX_PARTICLES)
+        if (_particles.Count >= MAX_PARTICLES)
         {
             return;
         }

@@ -28,8 +28,6 @@ public sealed class LineView : Drawable
 
     public Color GlowColor { get; set; } = Color.White;
 
-    public BlendMode Blend { get; set; }
-
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
         if (positions.SequenceEqual(CollectionsMarshal.AsSpan(_positions)))
@@ -56,7 +54,6 @@ public sealed class LineView : Drawable
         }
 
         _path ??= BuildPath();
-        painter.Blend = Blend;
 
         // Stacked faint strokes pass for a blur at a fraction of its cost.
         for (var step = GlowWidth > 0 ? GLOW_STEPS : 0; step > 0; step--)

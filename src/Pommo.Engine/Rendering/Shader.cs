@@ -27,8 +27,6 @@ public sealed partial class Shader
 
     public string Name { get; }
 
-    public int PassCount => _passes.Length;
-
     internal CompiledPass Pass(int pass) => _passes[pass].Value;
 
     [GeneratedRegex(@"uniform\s+(?:float|half)\s+(?:(\w+)\s*,?\s*)+;")]

@@ -23,9 +23,6 @@ public sealed class Sprite(Texture texture, Vector2 size) : IShippedResource<Spr
 
     public SpriteBorder Border { get; init; }
 
-    /// <summary>The area that it covers around its pivot.</summary>
-    public Rect Bounds => BoundsAt(Size);
-
     /// <summary>The sprite at a resource path; a missing one is reported and gives null.</summary>
     public static Sprite? Load(string path) => Resources.Load<Sprite>(path);
 

@@ -9,15 +9,8 @@ public sealed class SpriteView : Drawable
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>The size to stretch the sprite to, sliced when it has a border; its own size when null.</summary>
     public Vector2? Size { get; set; }
-
-    /// <summary>Applies while there is no <see cref="Material"/>, which has its own.</summary>
-    public BlendMode Blend { get; set; }
-
-    public Material? Material { get; set; }
 
     /// <summary>The area covered, in local units.</summary>
     public Rect Bounds => Sprite?.BoundsAt(Size ?? Sprite.Size) ?? default;
@@ -29,19 +22,18 @@ public sealed class SpriteView : Drawable
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
-            painter.SetTransform(Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Transform.LocalToWorld);
+            painter.SetTransform(Matrix4x4.CreateScale(-1, 1, 1) * Transform.LocalToWorld);
         }
 
-        painter.Blend = Blend;
         if (Size is null)
         {
-            painter.DrawSprite(Sprite, Bounds, Color, Material);
+            painter.DrawSprite(Sprite, Bounds, Color);
         }
         else
         {
-            painter.DrawSliced(Sprite, Bounds, Color, Material);
+            painter.DrawSliced(Sprite, Bounds, Color);
         }
     }
 }

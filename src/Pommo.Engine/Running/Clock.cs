@@ -8,8 +8,5 @@ public static class Clock
 
     public static float Time => (float)World.Current.Time;
 
-    /// <summary>The time since the start, with long frames counted in full.</summary>
-    public static float RealTime => (float)World.Current.RealTime;
-
     public static long Frame => World.Current.Frame;
 }

@@ -13,9 +13,6 @@ public sealed class SceneDirector
         PersistentRoot.BecomeRootOf(world);
     }
 
-    /// <summary>Raised with a scene's name after its create steps and before its start steps.</summary>
-    public event Action<string>? Loaded;
-
     /// <summary>The top object of the loaded scene, named after it. Its components start before all others.</summary>
     public SceneObject Root { get; private set; } = new("");
 
@@ -82,7 +79,6 @@ public sealed class SceneDirector
         }
 
         _world.Steps.StartFirst(scene);
-        Loaded?.Invoke(name);
     }
 }
 

@@ -28,8 +28,6 @@ public sealed class Settings(IEnumerable<KeyValuePair<string, string>> values)
         }
     }
 
-    public bool IsOn(string name) => bool.TryParse(this[name], out var on) && on;
-
     /// <summary>A copy with one setting changed.</summary>
     public Settings With(string name, string value)
     {

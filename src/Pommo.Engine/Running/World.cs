@@ -51,8 +51,6 @@ public sealed class World : IDisposable
 
     public double Time { get; private set; }
 
-    public double RealTime { get; private set; }
-
     /// <summary>When set, every frame counts as this many seconds, however long it took.</summary>
     public float? FixedDeltaTime { get; set; }
 
@@ -91,7 +89,6 @@ public sealed class World : IDisposable
         Frame++;
         DeltaTime = FixedDeltaTime ?? Math.Clamp(elapsedSeconds, 0, LongestFrame);
         Time += DeltaTime;
-        RealTime += elapsedSeconds;
 
         InputQueue.BeginFrame();
         Steps.Run(FramePhase.Input);
@@ -153,7 +150,6 @@ public sealed class World : IDisposable
         _isDisposed = true;
         using var scope = Enter();
         SetFocus(false);
-        Announce(static component => component.NoticeQuit());
         Scenes.Root.Destroy();
         RunDestruction();
         Scenes.PersistentRoot.Destroy();

@@ -14,9 +14,6 @@ public sealed class WorldLocal<T>(Func<T>? create = null)
         set => BoxIn(World.Current).Value = value;
     }
 
-    /// <summary>The value in a given world, for hosts and their threads.</summary>
-    public T In(World world) => BoxIn(world).Value!;
-
     private StrongBox<T> BoxIn(World world) => (StrongBox<T>)(world.GetLocal(_slot) ?? world.AddLocal(_slot, NewBox));
 
     private StrongBox<T> NewBox() => create is null ? new() : new(create());

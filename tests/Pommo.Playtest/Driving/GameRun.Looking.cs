@@ -36,7 +36,7 @@ internal sealed partial class GameRun
 
     public IEnumerable<Label> VisibleLabels() =>
         World.Scenes.FindAll<Label>()
-            .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && IsVisible(label.SceneObject));
+            .Where(label => label is { Enabled: true, Color.A: > 0, Text.Length: > 0 } && IsVisible(label.SceneObject));
 
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
 

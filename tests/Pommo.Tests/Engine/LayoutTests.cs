@@ -52,9 +52,9 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void Flexible_children_and_grids_can_be_laid_out_at_once()
+    public void A_grid_in_a_row_can_be_laid_out_at_once()
     {
-        var grid = Layout.Grid(0, new(40, 30), 10, [.. Enumerable.Range(0, 7).Select(static _ => Box(1, 1))]).Width(0).Flex();
+        var grid = Layout.Grid(0, new(40, 30), 10, [.. Enumerable.Range(0, 7).Select(static _ => Box(1, 1))]).Width(140);
         var row = Layout.Row(10, Box(50, 10), grid).Width(200).Anchor(Anchor.BottomLeft);
 
         row.UiRect.RebuildLayout();

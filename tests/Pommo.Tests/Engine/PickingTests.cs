@@ -25,7 +25,7 @@ public sealed class PickingTests : IDisposable
     [Fact]
     public void A_ray_picks_the_nearest_volume_ahead_within_its_reach_and_layers()
     {
-        var far = Place(new BoxVolume { Size = new Vector3(10) }, 100);
+        var far = Place(new BallVolume { Radius = 5 }, 100);
         var near = Place(new BallVolume { Radius = 10 }, 50);
         Place(new BallVolume { Radius = 10 }, -20);
         near.SceneObject.Layer = 1;

@@ -65,9 +65,6 @@ public static class Placement
         /// <summary>Spans the parent's height. Call it after <c>Anchor</c> and <c>At</c>, whose horizontal part it keeps.</summary>
         public SceneObject StretchY(float top = 0, float bottom = 0) => target.Unfitted(Fit.Height).Span(Axis.Vertical, bottom, top);
 
-        /// <inheritdoc cref="UiRect.Flex"/>
-        public SceneObject Flex(float share = 1) => target.Set(target.UiRect, rect => rect.Flex = share);
-
         /// <inheritdoc cref="UiRect.IgnoresLayout"/>
         public SceneObject IgnoreLayout() => target.Set(target.UiRect, static rect => rect.IgnoresLayout = true);
 

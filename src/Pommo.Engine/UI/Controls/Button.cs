@@ -8,7 +8,5 @@ public class Button : Control
     /// <summary>Runs the handlers as a click would, whatever the button's state.</summary>
     public void Click() => Diagnostics.Guard(Clicked);
 
-    public void RemoveClickHandlers() => Clicked = null;
-
     private protected override void OnClick() => Click();
 }

@@ -44,8 +44,6 @@ public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhee
         }
     }
 
-    public bool Inertia { get; set; } = true;
-
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public float WheelStep { get; set; } = 110;
 
@@ -63,7 +61,7 @@ public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhee
     }
 
     /// <summary>The content's speed in units a second, positive to the right or upwards.</summary>
-    public float Velocity { get => _speed * Direction; set => _speed = value * Direction; }
+    public float Velocity => _speed * Direction;
 
     private int Along => (int)Axis;
 
@@ -107,7 +105,6 @@ public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhee
     void IDragHandler.OnDragEnd(Pointer pointer)
     {
         _isDragging = false;
-        _speed = Inertia ? _speed : 0;
         Diagnostics.Guard(DragEnded);
     }
 

@@ -17,11 +17,6 @@ public sealed class TextField : Control
     private int _caretIndex;
     private float _shownSince;
 
-    /// <summary>Raised at once on every real change, by the player or by code.</summary>
-    public event Action<string>? ValueChanged;
-
-    public event Action<string>? EditEnded;
-
     /// <summary>Shows the text. Give it best fit if the field may hold more than its width.</summary>
     public required Label Label { get; init; }
 
@@ -103,7 +98,6 @@ public sealed class TextField : Control
             (IsEditing, _composition) = (false, "");
             Input.RequestText(null);
             Show();
-            Diagnostics.Guard(EditEnded, _text);
         }
     }
 
@@ -140,13 +134,8 @@ public sealed class TextField : Control
 
     private void Commit()
     {
-        var before = _text;
         _text = string.Concat(_characters);
         Show();
-        if (_text != before)
-        {
-            Diagnostics.Guard(ValueChanged, _text);
-        }
     }
 
     private void Show()

@@ -34,13 +34,11 @@ public class Toggle : Control
 
     public void SetWithoutNotice(bool isOn) => Set(isOn, notify: false);
 
-    public void RemoveValueHandlers() => ValueChanged = null;
-
     protected override void OnDestroy() => Group = null;
 
     private protected override void OnClick()
     {
-        if (!_isOn || Group is not { AllowsNone: false })
+        if (!_isOn || Group is null)
         {
             IsOn = !_isOn;
         }

@@ -11,13 +11,8 @@ public abstract class Graphic : UiComponent
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The opacity of <see cref="Color"/>.</summary>
-    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
-
     /// <summary>Multiplies everything drawn. Controls show their state with it, and leave <see cref="Color"/> alone.</summary>
     public Color Tint { get; set; } = Color.White;
-
-    public BlendMode Blend { get; set; }
 
     /// <summary>Whether its rectangle stops pointers, however transparent it is. Images do at first; labels do not.</summary>
     public bool CatchesHits { get; set; }
@@ -28,7 +23,6 @@ public abstract class Graphic : UiComponent
         if (tint.A * Color.A > 0)
         {
             painter.SetTransform(Transform.LocalToWorld);
-            painter.Blend = Blend;
             Draw(painter, tint);
         }
     }

@@ -39,8 +39,6 @@ public sealed class Image : Graphic
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
-    public Material? Material { get; set; }
-
     public void SizeToSprite() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 
     protected override void OnDestroy() => _wedge?.Dispose();
@@ -66,15 +64,15 @@ public sealed class Image : Graphic
 
         if (Sprite is null)
         {
-            painter.FillRect(area, Color * tint, Material);
+            painter.FillRect(area, Color * tint);
         }
         else if (KeepAspect)
         {
-            painter.DrawSprite(Sprite, area, Color * tint, Material);
+            painter.DrawSprite(Sprite, area, Color * tint);
         }
         else
         {
-            painter.DrawSliced(Sprite, area, Color * tint, Material, BorderScale);
+            painter.DrawSliced(Sprite, area, Color * tint, null, BorderScale);
         }
 
         if (FillAmount < 1)

@@ -9,9 +9,6 @@ public sealed class RawImage : Graphic
 
     public Texture? Texture { get; set; }
 
-    /// <summary>The part shown, (0, 0) being the bottom left. A picture repeats beyond 0 to 1.</summary>
-    public Rect Uv { get; set; } = new(0, 0, 1, 1);
-
     public Material? Material { get; set; }
 
     private protected override void Draw(Painter painter, Color tint)
@@ -22,7 +19,7 @@ public sealed class RawImage : Graphic
         }
         else
         {
-            painter.DrawTexture(Texture, UiRect.Bounds, Uv, Color * tint, Material);
+            painter.DrawTexture(Texture, UiRect.Bounds, Painter.Whole, Color * tint, Material);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Pommo.Engine.UI;
 
-/// <summary>A row, from left to right, or a column, from the top down. Children keep their size unless they flex or fill.</summary>
+/// <summary>A row, from left to right, or a column, from the top down. Children keep their size unless they fill.</summary>
 public sealed class StackLayout(Axis axis) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
@@ -16,24 +16,9 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     {
         var content = Vector2.Zero;
         content[Along] = Spacing * Math.Max(0, Items.Count - 1);
-
-        var totalFlex = 0f;
         foreach (var item in Items)
         {
-            totalFlex += item.Flex;
-            if (item.Flex <= 0)
-            {
-                Add(item, null, ref content);
-            }
-        }
-
-        var spare = Math.Max(0, Inner.Size[Along] - content[Along]);
-        foreach (var item in Items)
-        {
-            if (item.Flex > 0)
-            {
-                Add(item, spare * item.Flex / totalFlex, ref content);
-            }
+            Add(item, ref content);
         }
 
         return content;
@@ -51,10 +36,9 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         }
     }
 
-    private void Add(UiRect item, float? length, ref Vector2 content)
+    private void Add(UiRect item, ref Vector2 content)
     {
         var size = item.Size;
-        size[Along] = length ?? size[Along];
         size[Across] = FillAcross ? Inner.Size[Across] : size[Across];
         if (size != item.Size)
         {

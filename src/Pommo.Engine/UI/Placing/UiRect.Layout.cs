@@ -17,17 +17,6 @@ public sealed partial class UiRect
         }
     }
 
-    /// <summary>Above 0, its share of the room that the other children of a row or column leave.</summary>
-    public float Flex
-    {
-        get;
-        set
-        {
-            field = value;
-            InvalidateParentLayout();
-        }
-    }
-
     internal ILayout? Layout { get; set; }
 
     /// <summary>Lays out this object and everything below it now, rather than late in the frame.</summary>

@@ -7,8 +7,6 @@ public sealed class PointerTrigger : UiComponent, IPressHandler, IDragHandler
 
     public event Action? Up;
 
-    public event Action? Clicked;
-
     public event Action<Pointer>? DragBegan;
 
     public event Action<Pointer>? Dragged;
@@ -20,8 +18,6 @@ public sealed class PointerTrigger : UiComponent, IPressHandler, IDragHandler
     void IPressHandler.OnPointerDown(Pointer pointer) => Diagnostics.Guard(Down);
 
     void IPressHandler.OnPointerUp(Pointer pointer) => Diagnostics.Guard(Up);
-
-    void IPressHandler.OnClick(Pointer pointer) => Diagnostics.Guard(Clicked);
 
     void IDragHandler.OnDragBegin(Pointer pointer) => Diagnostics.Guard(DragBegan, pointer);
 
