@@ -13,7 +13,8 @@ internal static class SpareTour
         Page("displays", "Snap", "絵をめくる/Right", "あげる", "あげる", "つなぐ");
         game.Tap("Minus");
         game.Tap("かいふく");
-        game.Tap("スキップ");
+        game.WaitFor("Ad");
+        game.WaitUntilGone("Ad");
         Page("ads", "ならす", "はねる", "切ると消えるバナー/Switch");
         Page("effects", "絵でおおう/Switch", "ゆらす", "しょうぶ", "暗くする");
         foreach (var (index, card) in ((string[])["比を保っておおう", "引きのばしておおう", "基準の大きさにする"]).Index())
@@ -23,7 +24,7 @@ internal static class SpareTour
             game.Tap("FullScreen");
         }
 
-        game.Drag(new Vector2(300, 300), new Vector2(400, 360));
+        game.Drag(new Vector2(300, 300), new Vector2(420, 380), seconds: 1);
         Page("screens");
         Page("helpers", "よぶ");
         game.Tap("対戦の盤/ならべる");
@@ -45,22 +46,25 @@ internal static class SpareTour
         Page("scores");
         Page("records");
         Page("halons");
-        stage.PlayUntil(player, () => UI.ChainNumberUI.CountTiles(PlayerType.I) > 0);
+        stage.PlayUntil(player, HasCombo);
         Page("combos");
         Page("gauges");
-        var score = status.Score;
-        game.TryWait(() => status.Score > score, seconds: 6);
+        stage.PlayUntil(player, HasCombo);
+        game.WaitFor("Praise/Label");
         Page("listeners", "すすむ", "すすむ", "すすむ");
-        Page("shutters", "開閉", "組にする");
+        Page("shutters", "開閉", "組む");
         Page("guards");
         game.TapAt(game.CentreOf("タップでポーズ"));
         game.Tap("つづける");
         Page("targets");
-        Page("effects", "Dark");
+        Page("effects", "暗くする");
+        tour.Shoot(game, "spares-play-others");
         game.Tap("ひらく");
         tour.Shoot(game, "spares-play-shop");
 
         void Page(string name, params string[] taps) => Show(tour, game, $"play-{name}", taps);
+
+        static bool HasCombo() => UI.ChainNumberUI.CountTiles(PlayerType.I) > 0;
     }
 
     private static void Show(Tour tour, GameRun game, string name, string[] taps)

@@ -92,6 +92,17 @@ public sealed class ComponentUseTests
             {
                 Create(called.DeclaringType);
             }
+            else if (called is MethodInfo { IsGenericMethod: true } generic)
+            {
+                // A "new T()" is made by whoever names T.
+                foreach (var parameter in generic.GetGenericMethodDefinition().GetGenericArguments().Where(NeedsConstructor))
+                {
+                    Create(generic.GetGenericArguments()[parameter.GenericParameterPosition]);
+                }
+            }
         }
+
+        static bool NeedsConstructor(Type parameter) =>
+            parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint);
     }
 }

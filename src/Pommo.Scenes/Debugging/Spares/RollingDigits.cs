@@ -20,7 +20,21 @@ internal static class RollingDigits
     public static SceneObject[] Layouts(int count) =>
         [.. Enumerable.Range(1, count).Select(length => Ui.Box("Layout", Rolling(length)).Inactive())];
 
-    public static OneDigitNumberImageUI[] Animated(int count) => [.. Rolling(count).Select(digit => digit.Attach(new OneDigitNumberAnmationUI
+    public static OneDigitNumberImageUI[] Animated(int count) => Array.ConvertAll(Rolling(count), Animate);
+
+    /// <summary>Makes an object swell for a moment on each of the triggers.</summary>
+    public static Animator Pops(SceneObject target, params ReadOnlySpan<string> triggers)
+    {
+        var graph = new AnimationGraph().State("Rest").State("Pop", new Clip().Scale(target, (0, 1.4f), (RollTime, 1)));
+        foreach (var trigger in triggers)
+        {
+            graph.AnyState(trigger, "Pop");
+        }
+
+        return target.Attach(new Animator(graph));
+    }
+
+    private static OneDigitNumberImageUI Animate(SceneObject digit) => digit.Attach(new OneDigitNumberAnmationUI
     {
         _numberSprites = Sprites(),
         _showImage = digit.Children[0].Require<Image>(),
@@ -29,7 +43,7 @@ internal static class RollingDigits
         _changeNumberAnimationStateName = "Roll",
         _visibleNumberAnimationStateName = "Roll",
         _inVisibleNumberAnimationStateName = "Leave",
-    }))];
+    });
 
     private static SceneObject[] Place(int count, Func<SceneObject> build) =>
         [.. Enumerable.Range(0, count).Select(place => build().At(((count - 1) / 2f - place) * Pitch, 0))];
@@ -50,17 +64,5 @@ internal static class RollingDigits
             .AnyState(NumberImageUI.TRIGGER_DEATH, "Leave")
             .AnyState(ChainNumberUI.FINISH_TRIGGER, "Leave");
         return Picture().Colored(Color.Clear).Add(face).With(new Animator(graph));
-    }
-
-    /// <summary>Makes an object swell for a moment on each of the triggers.</summary>
-    public static Animator Pops(SceneObject target, params ReadOnlySpan<string> triggers)
-    {
-        var graph = new AnimationGraph().State("Rest").State("Pop", new Clip().Scale(target, (0, 1.4f), (RollTime, 1)));
-        foreach (var trigger in triggers)
-        {
-            graph.AnyState(trigger, "Pop");
-        }
-
-        return target.Attach(new Animator(graph));
     }
 }

@@ -1,6 +1,6 @@
 namespace Pommo.Scenes.Debugging;
 
-/// <summary>Pages of exhibits on cards. A page is built when it is turned to and destroyed when it is left, so it always starts afresh.</summary>
+/// <summary>Pages of exhibits on cards. A page exists only while it is shown, so it always starts afresh.</summary>
 internal sealed class Showcase(IReadOnlyList<Showcase.Page> pages, int columns, Vector2 cardSize) : Component
 {
     private const float Top = 112;

@@ -1,4 +1,5 @@
 using Pommo.Field;
+using Pommo.Tiles;
 using Pommo.UI;
 using Pommo.UI.UserUI;
 using static Pommo.UI.ImmediateNumberUI;
@@ -60,13 +61,14 @@ internal static partial class SparePlayScene
     {
         var (layouts, digits) = (RollingDigits.Layouts(5), RollingDigits.Still(3));
         var (score, chain) = (Ui.Box("Score", layouts), Ui.Box("Chain", digits));
-        score.With(new ComboScoreUI
+        var forecast = score.Attach(new ComboScoreUI
         {
             _countPositions = layouts,
             _numberImages = RollingDigits.Sprites(),
             _animator = RollingDigits.Pops(score, ComboScoreUI.TRIGGER),
             UserType = Me,
         });
+        score.With(Exhibit.Follow(FirstGroupID, id => forecast.ComboUIIndex = id));
         chain.With(new ComboChainUI
         {
             _userType = Me,
@@ -80,6 +82,10 @@ internal static partial class SparePlayScene
             new("つないだマス", chain),
             new("マスの数え上げ", Number(new ChainNumberUI { _digits = RollingDigits.Animated(2), _userType = Me })),
         ];
+
+        static int FirstGroupID() => CurrentPlay.GroupsOf(Me)?.GetTileGroupDatas(GroupType.WithReadyInSquare) is { Count: > 0 } groups
+            ? groups.ElementAt(0).ID
+            : ComboScoreUI.NO_SCORE;
     }
 
     private static Exhibit[] Gauges()
@@ -89,8 +95,7 @@ internal static partial class SparePlayScene
 
         var fill = Ui.Image("Ui/Bar/Sky").Height(28).Anchor(Anchor.Left);
         var (deadLine, clearLine) = (Marker(Palette.Alarm), Marker(Palette.Good));
-        var gauge = Ui.Box("Gauge", Ui.Image("Ui/Bar/Track").Stretch(-8, -6), fill, deadLine, clearLine)
-            .Size(184, 28).Pivot(Anchor.Left).At(-92, 0)
+        var gauge = Gauge(fill, deadLine, clearLine)
             .With(new ClearHoleGaugeUI
             {
                 _frontRectTransform = fill.UiRect,
@@ -101,12 +106,15 @@ internal static partial class SparePlayScene
         var (frame, field) = (UnitSquare(Palette.Ink), UnitSquare(Palette.Own));
         frame.Add(field.With(new GameFieldTileRateScaleSetter { _transform = field.Transform }))
             .With(new GameFieldSizeSetter { _transform = frame.Transform });
-        return [new("のこり時間", timer), new("きれいなマス", gauge), new("わくと盤の大きさ", Ui.Box("Map", frame).Scaled(0.14f))];
+        return [new("のこり時間", timer), new("きれいなマス", gauge), new("わくと盤の大きさ", Ui.Box("Map", frame).Scaled(0.12f))];
 
         static SceneObject Marker(Color color) => Ui.Fill("Marker", color).Anchor(Anchor.Center).Size(6, 52);
 
         static SceneObject UnitSquare(Color color) => Ui.Box("Square").With(new Image { Color = color }).Size(1);
     }
+
+    private static SceneObject Gauge(params ReadOnlySpan<SceneObject> parts) =>
+        Ui.Box("Gauge", [Ui.Image("Ui/Bar/Track").Stretch(-8, -6), .. parts]).Size(184, 28).Pivot(Anchor.Left).At(-92, 0);
 
     private static SceneObject Halon() => Ui.Icon("Hud/Halon", 84);
 

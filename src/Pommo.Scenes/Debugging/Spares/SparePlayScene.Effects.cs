@@ -6,6 +6,7 @@ using Pommo.Scenes.Common;
 using Pommo.Sound;
 using Pommo.Transitions;
 using Pommo.UI;
+using Pommo.UI.Duel;
 
 namespace Pommo.Scenes.Debugging;
 
@@ -37,7 +38,8 @@ internal static partial class SparePlayScene
     /// <summary>Each press announces the next step of a continue, without there being one.</summary>
     private static Exhibit Continue()
     {
-        var steps = new Queue<SequenceEventType>([SequenceEventType.Continue, SequenceEventType.PreDoContinue, SequenceEventType.DoContinue]);
+        var steps = new Queue<SequenceEventType>(
+            [SequenceEventType.Continue, SequenceEventType.PreDoContinue, SequenceEventType.DoContinue]);
         var heart = Ui.Icon("Ui/Icon/Heart", 56).At(80, 0).Popping().Inactive();
         var emptyHeart = Ui.Icon("Ui/Icon/HeartEmpty", 56).At(80, 0);
         var next = Theme.Button("すすむ", Tone.Sky, 144, 84).At(-32, 0).Ref(out Button button).OnClick(() =>
@@ -45,6 +47,7 @@ internal static partial class SparePlayScene
             CurrentPlay.Processor?.ExecGameEvent(EventType.Sequence, SequenceEventParam.Create(steps.Dequeue()));
             button.Interactable = steps.Count > 0;
         });
+        var chime = SoundManager.SoundRequestItem.Se("Se/Heal");
         next.With(
             new GameContinueEventListener
             {
@@ -53,30 +56,51 @@ internal static partial class SparePlayScene
                 _GameUIPanel = heart,
                 _effectTemplate = new(static () => Scenery.Confetti(20)),
             },
-            new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.DoContinue, SoundManager.SoundRequestItem.Se("Se/Heal"))] });
+            new SequenceSEEventListener { _seParamArray = [new(SequenceEventType.DoContinue, chime)] });
         return new("コンティニュー", emptyHeart, heart, next);
     }
 
     private static Exhibit[] Effects()
     {
         var (fader, wiper) = (new FadeController(), new ClearGameBoardAnimationEvent());
-        var dark = Theme.Switch("Dark").With(fader).Set<Toggle>(toggle =>
-            toggle.ValueChanged += isOn => fader.FadeOverride(isOn ? FadeEffect.FadeType.In : FadeEffect.FadeType.Out));
+        var blink = new Clip()
+            .Event(0, fader.FadeOverride, FadeEffect.FadeType.In)
+            .Event(1.5f, fader.FadeOverride, FadeEffect.FadeType.Out);
         var star = new SceneObject("Star").Scaled(1.5f).OnLayer(SceneFrame.UILayer).With(
             new SpriteView { Sprite = Sprite.Load("Particle/Star"), SortingOrder = 1 },
             new GameTypeAutoColorChanger { _colorParams = [new(AppDefine.GameType.Single, Palette.Own)] });
-        var wipe = Ui.Box("Wipe").With(wiper, new Animator(new Clip().Event(0.2f, wiper.OnClearGameBoard))).Inactive();
         return
         [
-            new("背景を暗くする", dark),
+            new("背景を暗くする", Exhibit.Playing("暗くする", blink).With(fader)),
             new("モードの色", star),
-            new("盤をきれいにする", wipe, Exhibit.Button("そうじ", () => wipe.SetActive(true), Tone.Good)),
+            new("盤をきれいにする", Exhibit.Playing("そうじ", new Clip().Event(0.2f, wiper.OnClearGameBoard)).With(wiper)),
         ];
     }
 
-    private static Exhibit[] Shop()
+    private static Exhibit[] Others()
     {
         var window = TinyItemShop.Build().Ref(out TinyItemShopPopUpUI shop);
-        return [new("ミニショップ", Exhibit.Beside(SceneFrame.Windows(window)), Exhibit.Button("ひらく", shop.ShowWindow))];
+
+        // It hides all three of its signs for good, so only its answer can be shown.
+        var duel = new DuelAcceptUI
+        {
+            _playerType = Me,
+            _canPlayDuelImage = Ui.Icon("Ui/Icon/Check", 60).Require<Image>(),
+            _cannotPlayDuelImage = Ui.Icon("Ui/Icon/Close", 60).Require<Image>(),
+            _gaugeUI = DuelGauge(),
+        };
+        var signs = Ui.Box("Signs", duel._canPlayDuelImage.SceneObject, duel._cannotPlayDuelImage.SceneObject, duel._gaugeUI.SceneObject);
+        return
+        [
+            new("ミニショップ", Exhibit.Beside(SceneFrame.Windows(window)), Exhibit.Button("ひらく", shop.ShowWindow)),
+            new("勝負できるか", signs.With(duel), Exhibit.ReadOut(duel.CanPlayDuel, static can => can ? "できる" : "できない")),
+            new("返事のゲージ", DuelGauge().SceneObject),
+        ];
+    }
+
+    private static DuelMatchingAcceptTimeGaugeUI DuelGauge()
+    {
+        var fill = Ui.Image("Ui/Bar/Primary").Height(28).Anchor(Anchor.Left);
+        return Gauge(fill).Attach(new DuelMatchingAcceptTimeGaugeUI { _frontRectTransform = fill.UiRect });
     }
 }

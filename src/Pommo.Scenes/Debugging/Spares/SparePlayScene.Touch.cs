@@ -25,21 +25,24 @@ internal static partial class SparePlayScene
             ItemPair(),
         ];
 
-        static SceneObject Lid() => Ui.Image("Holder/Shutter").Size(96);
+        static SceneObject Lid() => Ui.Image("Holder/Shutter").Size(88);
     }
 
     private static Exhibit ItemPair()
     {
         var pair = new ItemHoldersController();
-        var join = Exhibit.Button("組にする", () =>
+        var item = Ui.Icon(null, 72).At(68, 4).Colored(Color.Clear).Ref(out Image picture);
+        var join = Theme.Button("組む", Tone.Sky, 124, 84).At(-42, 0).OnClick(() =>
         {
             pair._itemTetriminoHolderController = Slot(HolderID.ItemTetriminoHolder1) as ItemTetriminoHolderController;
             pair._itemHolderController = Slot(HolderID.ItemTetriminoHolder3) as ItemHolderController;
             var offer = Holders()._itemHolderControlDataList[1];
             pair.Initialize(Me, HolderID.None, HolderID.ItemTetriminoHolder3, HolderID.ItemTetriminoHolder1, offer);
+            picture.Sprite = Sprite.Load($"Item/{Item.ConvertItemTypeToItemDataType(pair.ItemType)}");
+            picture.Color = Color.White;
             pair.UpdateFromManager();
         });
-        return new("同じアイテムの組", join.With(pair));
+        return new("同じアイテムの組", join.With(pair), item);
     }
 
     /// <summary>Targets that only swallow touches, each laid over one of the piece slots.</summary>

@@ -23,7 +23,7 @@ internal static partial class SparePlayScene
         new("ガード", Guards),
         new("タッチ", Targets),
         new("演出", Effects),
-        new("おみせ", Shop),
+        new("その他", Others),
     ];
 
     public static SceneObject Build() => new SceneObject(Name).With(new OnStarted(static () =>

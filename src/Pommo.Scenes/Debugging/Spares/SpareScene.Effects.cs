@@ -55,9 +55,9 @@ internal static partial class SpareScene
             _requestArray = [SoundRequestItem.Voice("Voice/Pommo/Hello"), SoundRequestItem.Voice("Voice/Pommo/Happy")],
         });
         var landing = Ui.Box("Landing").With(new MultiSoundRequestArgument { _requestArray = [SoundRequestItem.Se("Se/Bounce")] });
-        var hop = new Clip().MoveY(pommo, (0, 0), (0.2f, 30), (0.4f, 0)).Event(0, mouth.PlayVoice, words).Event(0.4f, mouth.PlaySE, landing);
-        pommo.With(mouth).With(new Animator(new AnimationGraph().State("Rest").State("Hop", hop)), out var animator);
-        return new("動きにあわせた声", pommo, words, landing, Exhibit.Button("はねる", () => animator.Play("Hop")).Sounding(null).Below());
+        var hop = new Clip().MoveY(pommo, (0, 0), (0.2f, 30), (0.4f, 0))
+            .Event(0, mouth.PlayVoice, words).Event(0.4f, mouth.PlaySE, landing);
+        return new("動きにあわせた声", pommo.With(mouth), words, landing, Exhibit.Playing("はねる", hop).Sounding(null).Below());
     }
 
     private static Exhibit[] Effects()
@@ -77,8 +77,7 @@ internal static partial class SpareScene
             .State(FadeAnimationEvent.FADE_IN_STATE_NAME, new Clip().Fade(veil, (0, 0), (1, 1)));
         var fader = new FadeAnimationEvent { _fadeEffectAnimation = veil.Attach(new Animator(graph)) };
         var blink = new Clip().Event(0, fader.FadeIn, seconds).Event(2 * seconds, fader.FadeOut, seconds);
-        var director = new Animator(new AnimationGraph().State("Rest").State("Blink", blink));
-        return new("暗転", Face("Normal").Above(), veil, Exhibit.Button("暗くする", () => director.Play("Blink")).With(fader, director).Below());
+        return new("暗転", Face("Normal").Above(), veil, Exhibit.Playing("暗くする", blink).With(fader).Below());
     }
 
     private static Exhibit Curtain()
@@ -103,14 +102,17 @@ internal static partial class SpareScene
         }
 
         var bridge = new ObjectShakeCameraBridge { _cameraType = CameraManager.CameraType.Main };
-        var shake = new ObjectShake { Shake = ObjectShake.ShakeType.EaseOut, MoveExtents = new Vector3(24, 24, 0), Speed = 24, Duration = 1 };
+        var shake = new ObjectShake { Shake = ObjectShake.ShakeType.EaseOut, MoveExtents = new(24, 24, 0), Speed = 24, Duration = 1 };
         return new("背景のカメラ", Exhibit.Button("ゆらす", () => bridge.Play(shake)).Sounding("Se/Rumble").With(bridge));
     }
 
     private static Exhibit DuelCutIn()
     {
         var rivals = Ui.Box(
-            "Rivals", Face("Angry", 130).At(-90, 0), Ui.Icon("Character/Fron/Angry", 130).At(90, 0), Theme.Headline("VS", 44, Palette.Gold));
+            "Rivals",
+            Face("Angry", 116).At(-96, 0),
+            Ui.Icon("Character/Fron/Angry", 116).At(96, 0),
+            Theme.Headline("VS", 44, Palette.Gold));
         var rush = new AnimationGraph()
             .State("CutInSpawn", Motion.PopIn(rivals)).Then(DuelProgressEffectManager.PRUSH_STATE)
             .State(DuelProgressEffectManager.PRUSH_STATE, Clip.Loop().MoveX(rivals, Curve.Wave(6, 0.15f)))

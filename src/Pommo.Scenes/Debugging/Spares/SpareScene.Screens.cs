@@ -39,7 +39,8 @@ internal static partial class SpareScene
         var figure = new SceneObject("Figure").With(new SpriteView { Sprite = Sprite.Load("Character/Pommo/Surprised") })
             .At(562, 710).Scaled(0.8f).OnLayer(layer);
         var eye = SceneFrame.Camera(role, layer).Ref(out Camera camera)
-            .With(new FixAspectRatio(), new FollowingCamera { _cameraType = role, _followTargetTransfrom = figure, _swipeRotateSpeed = 0.4f });
+            .With(new FixAspectRatio())
+            .With(new FollowingCamera { _cameraType = role, _followTargetTransfrom = figure, _swipeRotateSpeed = 0.4f });
         Main.Instance.CameraManager.AddCameraItem(new CameraItem(camera, role));
         return new("なぞると回るカメラ", Exhibit.Beside(new SceneObject("Orbit", eye, figure)), Theme.Caption("画面の比は 9:16 のまま").At(0, -112));
     }
@@ -61,14 +62,22 @@ internal static partial class SpareScene
         var field = new GameFieldData();
         return
         [
-            new("対戦の盤", Exhibit.Beside(matchBoard), Exhibit.Button("ならべる", () => match.DebugCreatePlayField(Show(match, "0100010000"), field))),
+            new("対戦の盤", Exhibit.Beside(matchBoard), Exhibit.Button("ならべる", ShowMatch)),
             new("エンドレスの盤", Exhibit.Beside(soloBoard), Exhibit.Button("ならべる", ShowEndless)),
         ];
+
+        void ShowMatch()
+        {
+            var layout = Show(match, "0100010000");
+            match.DebugCreatePlayField(layout, field);
+            match.ResizeFrame(layout.Width, layout.Height);
+        }
 
         void ShowEndless()
         {
             var layout = Show(endless, "0000010003");
-            endless.CreateSecretPlayField(layout, field, setState: true);
+            endless.CreateSignlePlayField(layout, field, fieldController: null, setState: true);
+            endless.ResizeFrame(layout.Width, layout.Height);
             gimmicks.CreateLayer(layout.Width, layout.Height, layout.GimmickData, endless);
             endless.ShowGimmickLayer(0, show: true);
         }

@@ -34,7 +34,8 @@ internal static partial class SpareScene
                 .State(BellowsButton.CLOSE_STATE_NAME, new Clip().ScaleY(panel, (0, 1), (0.2f, 0)))
                 .State(BellowsButton.OPEN_STATE_NAME, new Clip().ScaleY(panel, (0, 0), (0.2f, 1, Ease.OutBack)))),
             out var animator);
-        var opener = Exhibit.Button("開閉").Ref(out Button button).With(new BellowsButton { _openCloseAnimator = animator, _button = button });
+        var opener = Exhibit.Button("開閉").Ref(out Button button)
+            .With(new BellowsButton { _openCloseAnimator = animator, _button = button });
         return new("じゃばら", panel, opener.Below());
     }
 
@@ -63,15 +64,16 @@ internal static partial class SpareScene
         var percent = Theme.Text("", 56).Named("Percent").Ref(out Label percentText)
             .With(new SliderText { _slider = amount, _text = percentText, _formatText = "{0}%" });
 
-        var album = Ui.Icon(null, 170).Ref(out Image picture).With(
-            new ViewSpriteListUI { _viewImage = picture, _spriteList = [.. Enumerable.Range(1, 5).Select(n => Sprite.Load($"Boss/{n}/Clean")!)] },
-            out var viewer);
+        List<Sprite> bosses = [.. Enumerable.Range(1, 5).Select(area => Sprite.Load($"Boss/{area}/Clean")!)];
+        var album = Ui.Icon(null, 140).Ref(out Image picture);
+        var viewer = album.Attach(new ViewSpriteListUI { _viewImage = picture, _spriteList = bosses });
         var turners = Layout.Row(Theme.IconButton("Left").OnClick(viewer.OnPrevius), Theme.IconButton("Right").OnClick(viewer.OnNext));
 
         var layouts = RollingDigits.Layouts(2);
         var level = new LevelCounterUI { _countPositions = layouts, _numberImages = RollingDigits.Sprites(), Number = 8 };
         var count = Theme.Headline("0", 72, Palette.Gold).Ref(out Label countText);
-        var combo = count.Attach(new ComboCountUI { _uiNumber = countText, _comboAnimation = RollingDigits.Pops(count, ComboCountUI.POPUP_TRIGGER) });
+        var combo = count.Attach(
+            new ComboCountUI { _uiNumber = countText, _comboAnimation = RollingDigits.Pops(count, ComboCountUI.POPUP_TRIGGER) });
         return
         [
             new("半分に吸いつく", percent.Above(), slider.Below()),
@@ -116,11 +118,13 @@ internal static partial class SpareScene
                 new() { _platformType = PlatformDependentTextUI.PlatformType.iOS, _text = "べつのストアで配信中" },
             ],
         });
-        var endless = Exhibit.Button("スタート", Tone.Violet).Ref(out Button start).Attach(new EndlessGameStartButtonUI { _gameStartButton = start });
+        var endless = Exhibit.Button("スタート", Tone.Violet).Ref(out Button start)
+            .Attach(new EndlessGameStartButtonUI { _gameStartButton = start });
         endless.Button.Clicked += static () => Open(EndlessResultScene.Name);
 
         var late = Face("Happy").Popping();
-        var properties = Theme.Inset(300, 100, Theme.Text("").Ref(out Label propertyText)).Attach(new StagePropertyUI { _propertyUI = propertyText });
+        var properties = Theme.Inset(300, 100, Theme.Text("").Ref(out Label propertyText))
+            .Attach(new StagePropertyUI { _propertyUI = propertyText });
         properties.UpdateUI(Main.Instance.StageDataManager.StageDatas, "0001", 0);
         return
         [
