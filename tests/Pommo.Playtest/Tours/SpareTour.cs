@@ -46,12 +46,10 @@ internal static class SpareTour
         Page("scores");
         Page("records");
         Page("halons");
-        stage.PlayUntil(player, HasCombo);
+        stage.PlayUntil(player, () => UI.ChainNumberUI.CountTiles(PlayerType.I) > 0);
         Page("combos");
         Page("gauges");
-        stage.PlayUntil(player, HasCombo);
-        game.WaitFor("Praise/Label");
-        Page("listeners", "すすむ", "すすむ", "すすむ");
+        Page("listeners", "すすむ", "すすむ", "すすむ", "ほめて");
         Page("shutters", "開閉", "組む");
         Page("guards");
         game.TapAt(game.CentreOf("タップでポーズ"));
@@ -63,8 +61,6 @@ internal static class SpareTour
         tour.Shoot(game, "spares-play-shop");
 
         void Page(string name, params string[] taps) => Show(tour, game, $"play-{name}", taps);
-
-        static bool HasCombo() => UI.ChainNumberUI.CountTiles(PlayerType.I) > 0;
     }
 
     private static void Show(Tour tour, GameRun game, string name, string[] taps)

@@ -25,7 +25,12 @@ internal static partial class SparePlayScene
             _userType = Me,
             _evaluteList = [new(0, Praise("グッド！", Palette.Good)), new(1000, Praise("すごい！", Palette.Gold))],
         });
-        return [new("敵がたおれた", halon), new("コンボの評価", Scenery.Rays(110), praise), Continue()];
+
+        // No play announces a combo's result, so the button announces the score so far as one.
+        var judge = Exhibit.Button("ほめて", static () =>
+            CurrentPlay.Processor?.ExecGameEvent(
+                EventType.Score, ScoreEventParam.Create(ScoreEventType.ComboResult, CurrentPlay.ScoreOf(Me))));
+        return [new("敵がたおれた", halon), new("コンボの評価", judge, praise.At(0, -96)), Continue()];
     }
 
     private static Template Praise(string text, Color color) => new(() =>
