@@ -47,7 +47,7 @@ internal static class TrainingWindows
                     Theme.Outlined("", 68, Palette.Gold).Named("After").At(130, -24).Ref(out Label after)),
                 Layout.Column(
                     6,
-                    Theme.Text("チケット1まいで、1回あそべるよ", 26),
+                    Theme.Text("おやつ1こで、残機が1ふえるよ", 26),
                     Stepper(
                         Layout.Row(
                             10,
@@ -56,7 +56,7 @@ internal static class TrainingWindows
                             Theme.Text("", 52).Named("Tickets").Ref(out Label used)),
                         out var down,
                         out var up),
-                    Layout.Row(12, Theme.Caption("のこりのチケット"), Theme.Text("", 30).Named("Held").Ref(out Label held))),
+                    Layout.Row(12, Theme.Caption("のこりのおやつ"), Theme.Text("", 30).Named("Held").Ref(out Label held))),
                 video,
                 Answers(out var cancel, out var apply))
             .Add(Theme.Notice("VideoFailed", "動画をさいごまで見ると、\n残機が1ふえるよ。").Ref(out YesNoPopUpUI failed))

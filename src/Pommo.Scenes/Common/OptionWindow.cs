@@ -30,7 +30,7 @@ internal static class OptionWindow
 
         var sliders = Layout.Column(
             2,
-            Theme.Text("リングの大きさ"),
+            Theme.Text("わっかの大きさ"),
             Theme.Slider("RingSize", 380, 0, 1, tone: Tone.Sky).Ref(out Slider size),
             Theme.Text("ピースの高さ"),
             Theme.Slider("PieceOffset", 380, 0, 1, tone: Tone.Sky).Ref(out Slider offset));

@@ -35,11 +35,11 @@ internal static class Numerals
     }
 
     /// <summary>As <see cref="Row"/>, with a comma between the thousands.</summary>
-    public static SceneObject Grouped(string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment)
+    public static SceneObject Grouped(string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment, string sheet = Outlined)
     {
         var (row, digit) = (Row(name, display, alignment), display._digits[0]);
         display._separateObject = [.. Enumerable.Range(0, (display._digits.Length - 1) / 3).Select(_ =>
-            Ui.Icon("Hud/Comma", digit.Height).Width(digit.Width).Colored(digit._showImage.Color))];
+            Ui.Icon(sheet == Ink ? "Hud/InkComma" : "Hud/Comma", digit.Height).Width(digit.Width).Colored(digit._showImage.Color))];
         (display._showByFirstZero, display._alignSeparateWidth) = (false, digit.Height * Advance / 3);
         return row.Add(display._separateObject);
     }

@@ -110,7 +110,9 @@ internal static class AreaTemplate
     private static SceneObject CloudBank(AreaPlan area)
     {
         var clouds = Enumerable.Range(-3, 7).Select(i => Ui.Image(area.Art("Prop/Cloud")).At(i * 130, i % 2 == 0 ? 0 : 50).Scaled(1.5f));
-        return Ui.Box("CloudBank", [.. clouds]).NoHits();
+
+        // A cloud's flat base would show as a hard edge, so the lower row hangs upside down.
+        return Ui.Box("CloudBank", Ui.Box("Lower", [.. clouds]).At(0, -50).Turned(180), Ui.Box("Upper", [.. clouds]).At(0, 20)).NoHits();
     }
 
     /// <summary>Softens the cut from one area to the next.</summary>

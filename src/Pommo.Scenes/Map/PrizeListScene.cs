@@ -31,7 +31,7 @@ internal static class PrizeListScene
                     "PrizeList",
                     Scenery.DaySky(),
                     Scenery.Twinkles(700, 1000),
-                    Theme.Banner("ごほうびチャレンジ", Tone.Primary, 480).At(0, 470),
+                    Theme.Banner("プライズチャレンジ", Tone.Primary, 480).At(0, 470),
                     Ui.Icon("Map/Gift/Gold", 96).At(-296, 474).Turned(10).Bobbing(5),
                     Ui.Icon("Map/Gift/Silver", 96).At(296, 474).Turned(-10).Bobbing(5, 2.9f),
                     Theme.Outlined("デベズをたくさんたおして、ごほうびをもらおう！", 26).At(0, 396),
@@ -72,7 +72,7 @@ internal static class PrizeListScene
                 14,
                 Theme.Inset(
                     Theme.ContentWidth, 96,
-                    Theme.Text("さいこうたいじ数").At(Anchor.Left, 28, 0),
+                    Theme.Text("さいこう記録").At(Anchor.Left, 28, 0),
                     Theme.Outlined("", 50, Palette.Gold).Named("Record").At(Anchor.Right, -32, 2).Ref(out Label record)),
                 Ui.Box(
                     "Laps",

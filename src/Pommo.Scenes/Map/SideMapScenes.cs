@@ -26,7 +26,7 @@ internal static class SideMapScenes
         return SceneFrame.Menu(
             AppDefine.MenuType.EarthMap,
             SceneFrame.Music("Bgm/Menu"),
-            SceneFrame.WorldCanvas("Space", -1, Ui.Fill("Night", Palette.Ink), Scenery.Twinkles(756, 1100, 14)),
+            SceneFrame.WorldCanvas("Space", -1, Ui.Image("Map/Parts/Space").Stretch(), Scenery.Twinkles(756, 1100, 14)),
             globe.With(new EarthModelManager
             {
                 _cameraType = CameraManager.CameraType.Main,

@@ -38,7 +38,7 @@ internal static class StagePopUp
         var partner = Theme.Inset(
             Theme.ContentWidth, 124,
             Ui.Icon(null, 150).Named("Character").At(-200, 12).Ref(out Image character).Bobbing(4),
-            Theme.Caption("あそべる回数").At(-30, 26),
+            Theme.Caption("残機").At(-30, 26),
             Theme.Text("", 42).Named("Amount").At(-30, -16).Ref(out Label amount),
             Theme.Button("こうたい", Tone.Sky, 200, 88).At(Anchor.Right, -14, -4).Ref(out Button change));
 

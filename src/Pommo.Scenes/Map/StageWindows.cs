@@ -83,7 +83,7 @@ internal static class StageWindows
                 _reasonInfos =
                 [
                     new(EReason.NoMoreLife, "ハートがたりないよ。\nかいふくをまつか、「ブースト」の\n動画を見るとあそべるよ。"),
-                    new(EReason.NoMorePommo, "このなかまとあそべる回数がないよ。\nほかのなかまにこうたいしよう。"),
+                    new(EReason.NoMorePommo, "このなかまは残機がないよ。\nほかのなかまにこうたいしよう。"),
                     new(EReason.NoMoreOzoneTicket, "チャレンジチケットがないよ。\nステージをクリアして、\nオゾンのかけらを集めよう。"),
                 ],
             })

@@ -71,14 +71,16 @@ internal static class MissionWindow
         var rewards = Layout.Row(6, [.. slots.Select(static slot => slot.AmoutText.SceneObject.Parent!)]).Named("Reward");
         var receive = Theme.Button("うけとる", Tone.Good, 184, 88).Sounding(null).Ref(out Button receiveButton);
         var cleared = Ui.Box("Cleared", receive.Pulsing(0.03f)).At(186, -20);
-        var received = Ui.Image("Menu/Icon/Received").Size(104).At(196, -14).Turned(-12).Popping().NoHits();
+        var goal = Ui.Box("Goal", Gauge(out var bar), Theme.Text("", 24).Named("Progress").At(0, 34).Ref(out Label progress));
+        var stamp = Ui.Image("Menu/Icon/Received").Size(104).At(176, -16).Turned(-12).Popping();
+        var received = Ui.Box("Stamped", stamp).NoHits().With(new Animator(new Clip().Hide(goal)));
         var bonus = Theme.Pressable("Bonus", Ui.Image("Menu/Icon/Gallery").Size(76), new Button()).At(44, -20).Ref(out Button bonusButton);
         var face = Theme.Card(
             RowWidth, 164,
             Theme.Text("", 28).Align(Anchor.Left).BestFit().Size(RowWidth - 96, 44).At(Anchor.TopLeft, 22, -12).Ref(out Label title),
             Ui.Image("Ui/Round/Sky", Ui.Icon("Ui/Icon/Help", 24).At(0, 2)).Size(44).At(Anchor.TopRight, -14, -10).NoHits(),
             rewards.At(Anchor.Left, 20, -18),
-            Ui.Box("Goal", Gauge(out var bar), Theme.Text("", 24).Named("Progress").At(0, 34).Ref(out Label progress)).At(186, -34));
+            goal.At(186, -34));
         var detail = Theme.Pressable("Detail", face, new Button());
         var row = new MissionListContentUI
         {
@@ -101,7 +103,7 @@ internal static class MissionWindow
 
     private static SceneObject Gauge(out Slider slider)
     {
-        var gauge = Theme.Bar(Tone.Good, 168, 28, out var fill).With(new Slider(), out slider);
+        var gauge = Theme.Bar(Tone.Good, 168, 28, out var fill).With(new Slider { Interactable = false }, out slider);
         fill.FillAmount = 0;
         slider.ValueChanged += value => fill.FillAmount = value;
         return gauge;

@@ -48,7 +48,7 @@ internal static class TitleWindows
             Theme.Body("ニックネームを教えてね！"),
             Theme.Field("Nickname", "ニックネーム（2〜9文字）").Ref(out TextField nickname),
             Theme.Body("", 24).Named("Status").Height(68).Ref(out Label status),
-            Layout.Row(Theme.CloseButton("やめる").Ref(out Button cancel), Theme.Button("けってい", Tone.Good).Ref(out Button submit)))
+            Layout.Row(Theme.CloseButton("やめる").Ref(out Button cancel), Theme.Button("けってい").GreyWhenOff().Ref(out Button submit)))
         .With(new CreateNewAcountUI { _submitButton = submit, _cancelButton = cancel, _nickNameInputField = nickname })
         .Set<CreateNewAcountUI>(window =>
         {

@@ -25,7 +25,7 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
             Ui.Box("Product", Ui.Image("Ad/Soda").Bobbing(12)).At(128, -20).Turned(-9).Popping(0.1f),
             PommoFigure.Build("Happy").At(-176, -110).Popping(0.25f),
             Scenery.Twinkles(680, 560, rate: 12),
-            Theme.Banner("雲の上でしんはつばい！", Tone.Danger, 600).At(0, -376).Popping(0.4f),
+            Theme.Banner("雲の上で新発売！", Tone.Danger, 600).At(0, -376).Popping(0.4f),
             Theme.Pill(Tone.Plain, 124, 64, Theme.Text("広告", 26).At(0, 5)).At(Anchor.TopLeft, 24, -32),
             Theme.Button("スキップ", Tone.Plain, 220, 88).At(Anchor.TopRight, -24, -22).OnClick(picture.Skip),
             Theme.Text("さいごまで見ると、ごほうびがもらえるよ").At(Anchor.Bottom, 0, 132),

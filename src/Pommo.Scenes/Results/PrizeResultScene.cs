@@ -28,12 +28,12 @@ internal static class PrizeResultScene
         var page = SceneFrame.SafePanel(
             Scenery.Rays(460).At(150, 340),
             Ui.Icon("Result/Chest", 230).At(150, 340).Pulsing(0.03f),
-            Celebration.Hero(290).At(-140, 340),
+            Celebration.Hero(256).At(-140, 322),
             Celebration.Board(
                     740,
                     Theme.Text("たおしたデベズ", 28).At(0, 324),
                     Theme.Headline("", 96, Palette.Gold).Named("Kills").At(0, 256).Ref(out Label kills),
-                    Layout.Row(16, Theme.Text("さいこう", 26).Colored(Palette.Muted), Theme.Text("", 32).Named("Best").Ref(out Label best))
+                    Layout.Row(16, Theme.Text("さいこう記録", 26).Colored(Palette.Muted), Theme.Text("", 32).Named("Best").Ref(out Label best))
                         .At(0, 180),
                     newRecord.FromResult(result => newRecord.SetActive(result.UpdateHiDevezKillCount)),
                     prizes.With(dealer).At(0, -86))

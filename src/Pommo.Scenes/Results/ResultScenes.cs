@@ -20,5 +20,5 @@ internal static class ResultScenes
     private static SceneObject Versus() => new ResultScreen("しょうり！", Tone.Danger)
         .Cast().BothScores().Record().NewCharacters().RankGauge().Build(MenuType.MultiPlayResult);
 
-    private static SceneObject Secret() => new ResultScreen("おたからステージ", Tone.Violet).Haul().Build(MenuType.SecretPlayResult);
+    private static SceneObject Secret() => new ResultScreen("ひみつのステージ", Tone.Violet).Haul().Build(MenuType.SecretPlayResult);
 }

@@ -46,6 +46,7 @@ internal sealed partial class ResultScreen
         Play(UIType.PlayerScore, points, 1.4f);
         Play(UIType.Default, cheer, 0.4f);
 
+        _rewardList.Find("Panel/Banner/Label")!.Require<Label>().Text = "おつかれさま！";
         _rewardList.GetInChildren<ScrollView>(includeInactive: true)!.SceneObject.Add(
             Ui.Icon("Character/Pommo/Happy", 240).At(0, 70).Bobbing(),
             Theme.Text("ここは スコアだめしのステージ。\nまた あそびにきてね！", 30).At(0, -110));

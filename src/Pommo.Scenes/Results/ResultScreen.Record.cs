@@ -75,8 +75,8 @@ internal sealed partial class ResultScreen
             _startFixNmber = false,
             _startAnimation = false,
         };
-        var gain = Theme.Outlined("", 28, Palette.Good).Ref(out Label gained)
-            .FromResult(result => gained.Text = $"+{result.FinalExperience} EXP");
+        var gain = Theme.Text("", 26).Ref(out Label gained)
+            .FromResult(result => gained.Text = $"けいけんち +{result.FinalExperience}");
         _board.Add(Ui.Box(
                 "UserRank",
                 Theme.Text("ランク", 26).Pivot(Anchor.Left).At(-176, 26),
@@ -105,18 +105,22 @@ internal sealed partial class ResultScreen
         const float countTime = 1.2f, y = 258;
         var counting = Number("Counting", new()
         {
-            _digits = Numerals.Digits(ScoreDigits, 104),
+            _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold),
             _startFixNmber = false,
             _startAnimation = false,
         });
         var final = Ui.Box("Score", Number("Points", new() { _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold) }));
         final.With(new Animator(new Clip().Scale(final, (0, 1.35f), (0.25f, 1, Ease.OutBack)).Sounding("Se/CountEnd")));
         var ticks = new SceneObject("Ticks").With(new Animator(Clip.Loop(0.06f).Sounding("Se/Count"))).Inactive();
-        var highScore = new ResultNumberUI { _digits = Numerals.Digits(ScoreDigits, 38), _pointKind = ResultDataType.HighScore };
+        var highScore = new ResultNumberUI
+        {
+            _digits = Numerals.Digits(ScoreDigits, 36, sheet: Numerals.Ink),
+            _pointKind = ResultDataType.HighScore,
+        };
         var best = Ui.Box(
             "HighScore",
             Theme.Text("ハイスコア", 26).Colored(Palette.Muted).Pivot(Anchor.Right).At(-8, 0),
-            Numerals.Grouped("Points", highScore, AlignmentType.Left).At(8, 0));
+            Numerals.Grouped("Points", highScore, AlignmentType.Left, Numerals.Ink).At(8, 0));
         var boost = Theme.Pill(Tone.Violet, 400, 52, Theme.Outlined("", 22).At(0, 4).Ref(out _manager._useBoostItemText)).Popping();
         _board.Add(
             Theme.Text("スコア", 28).At(0, 324), counting.At(0, y), final.At(0, y), best.At(0, 184).Inactive(), boost.At(0, -352), ticks);
@@ -175,9 +179,9 @@ internal sealed partial class ResultScreen
             _manager._rankBorderActivateList.Add(new(medal.Rank, glow));
             _reachedBorders.Add(glow);
 
-            var border = new RankBorderScoreNumberUI { _digits = Numerals.Digits(6, 29), _rankType = medal.Rank };
+            var border = new RankBorderScoreNumberUI { _digits = Numerals.Digits(6, 29, sheet: Numerals.Ink), _rankType = medal.Rank };
             var slot = Ui.Box($"{medal.Rank}", Ui.Icon(medal.Sprite, 76).Colored(Color.White.WithAlpha(0.3f))).At(x - 52, -2);
-            row.Add(slot, Numerals.Grouped("Border", border, AlignmentType.Center).At(x + 30, 0));
+            row.Add(slot, Numerals.Grouped("Border", border, AlignmentType.Center, Numerals.Ink).At(x + 30, 0));
             return slot;
         })];
     }

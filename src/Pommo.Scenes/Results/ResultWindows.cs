@@ -27,7 +27,7 @@ internal static class ResultWindows
             Ui.Box("Title", Celebration.Ribbon("ランクアップ！", Tone.Primary).At(0, 50)).Height(20),
             emblem,
             Theme.Inset(Theme.ContentWidth, 84, Theme.Text("", 32).BestFit().Stretch(20, 6).Ref(out Label bonus)),
-            Layout.Row(8, Ui.Icon("Ui/Icon/Heart", 44), Theme.Text("ライフがかいふくしたよ！")),
+            Layout.Row(8, Ui.Icon("Ui/Icon/Heart", 44), Theme.Text("ハートがかいふくしたよ！")),
             Theme.CloseButton("やったね！", Tone.Primary).Ref(out Button close));
         return window.Add(Scenery.Confetti(80).At(0, 150))
             .With(new UserRankUpUI { _closeButton = close, _userRankText = rank, _rankBonusText = bonus })

@@ -22,17 +22,17 @@ internal static class MenuPages
             Ui.Icon("Item/LocalCurrency", 130).At(-180, 0).Bobbing(),
             Arrow(-55),
             Friend("Pommo", 130, 20, 250),
-            Theme.Headline("Lv.UP!", 44, Palette.Gold).At(130, -115).Pulsing(0.08f, 0.8f)),
+            Theme.Headline("レベルアップ！", 34, Palette.Gold).At(130, -115).Pulsing(0.08f, 0.8f)),
         $"{Key("コイン")}を つかって 強くすると、\nスコアが のびやすくなるよ。");
 
     public static SceneObject Plays() => Of(
-        "あそべる回数",
+        "残機と おやつ",
         Stage(
             Ui.Icon("Item/CommonCharacterTicket", 140).At(-180, 0).Bobbing(),
             Arrow(-55),
             Friend("Sakuramo", 130, 20, 250),
             Theme.Headline("+1", 56, Palette.Gold).At(130, -115).Pulsing(0.08f, 0.8f)),
-        $"なかまは あそぶたびに 回数が へるよ。\n{Key("おやつ")}で ふやせるんだ。\nポンモなら 何回でも あそべるよ！");
+        $"なかまは あそぶたびに 残機が へるよ。\n{Key("おやつ")}で ふやせるんだ。\nポンモなら 何回でも あそべるよ！");
 
     public static SceneObject AreaCleared() => Of(
         "おめでとう！",
@@ -41,16 +41,16 @@ internal static class MenuPages
             Ui.Icon("Boss/1/Clean", 240).At(130, 0).Bobbing(6, 3),
             PommoFigure.Build("Happy").At(-130, 0),
             Scenery.Twinkles(520, 280, 8)),
-        $"草原の空が きれいになったよ！\nごほうびに {Key("プライズステージ")}が ひらくよ。");
+        $"草原の空が きれいになったよ！\n{Key("プライズチャレンジ")}で あそべるよ。");
 
     public static SceneObject Prizes() => Of(
-        "プライズステージ",
+        "プライズチャレンジ",
         Stage(
             Scenery.Rays(560),
             Ui.Icon("Map/Gift/Silver", 130).At(-180, -30).Bobbing(6, 2),
             Ui.Icon("Map/Gift/Gold", 210).Pulsing(),
             Ui.Icon("Map/Gift/Silver", 130).At(180, -30).Bobbing(-6, 2)),
-        $"デベズを たくさん たおすほど、\n{Key("プレゼント")}が もらえるよ。");
+        $"デベズを たくさん たおすほど、\n{Key("ごほうび")}が もらえるよ。");
 
     public static SceneObject Tickets() => Of(
         "チケットで ちょうせん",

@@ -40,6 +40,9 @@ internal sealed partial class GameRun
 
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
 
+    public IEnumerable<Control> OperableControls() =>
+        World.Scenes.FindAll<Control>().Where(control => control.CanInteract && IsVisible(control.SceneObject));
+
     private static bool IsVisible(SceneObject target) =>
         OpacityGroup.AlphaOf(target) > 0
         && target.Transform.WorldScale is { X: not 0, Y: not 0 }

@@ -1,3 +1,4 @@
+using Pommo.Engine.UI;
 using Pommo.Scenes;
 
 namespace Pommo.Playtest.Tours;
@@ -5,6 +6,8 @@ namespace Pommo.Playtest.Tours;
 /// <summary>A walk by touches to every screen and window, with a picture of each. Its legs stand alone and can run side by side.</summary>
 internal sealed class Tour(string folder)
 {
+    private const float SmallestTarget = 72;
+
     private int _pictureCount;
 
     public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
@@ -51,13 +54,14 @@ internal sealed class Tour(string folder)
 
     public int PictureCount => _pictureCount;
 
-    /// <summary>Lets the screen settle, saves it as "name.png", and fails on text that a player could not read.</summary>
+    /// <summary>Lets the screen settle, saves it as "name.png", and fails on what a player could not read or hit.</summary>
     public void Shoot(GameRun game, string name, float settleSeconds = 0.5f)
     {
         game.Run(settleSeconds);
         game.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
         Interlocked.Increment(ref _pictureCount);
         CheckText(game, name);
+        CheckTargets(game, name);
     }
 
     public static void CheckText(GameRun game, string name)
@@ -68,6 +72,18 @@ internal sealed class Tour(string folder)
             {
                 var fault = label.Overflows ? "does not fit" : "is too small";
                 throw new PlaytestException($"In {name}, \"{label.Text}\" {fault} ({label.SceneObject.Path})");
+            }
+        }
+    }
+
+    private static void CheckTargets(GameRun game, string name)
+    {
+        // A scrollbar is never the only way: its whole list can be dragged.
+        foreach (var control in game.OperableControls().Where(static control => control is not Scrollbar))
+        {
+            if (control.UiRect.Size is { X: < SmallestTarget } or { Y: < SmallestTarget })
+            {
+                throw new PlaytestException($"In {name}, {control.SceneObject.Path} is too small to hit: {control.UiRect.Size}");
             }
         }
     }

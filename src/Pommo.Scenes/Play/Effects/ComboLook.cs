@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
 using Pommo.UI;
 using static Pommo.UI.ImmediateNumberUI;
@@ -9,7 +10,7 @@ namespace Pommo.Scenes.Play;
 internal static class ComboLook
 {
     private const int SecondsShown = 8;
-    private const float BarWidth = 112;
+    private const float BarWidth = 96;
 
     public static SceneObject Frames(PlayerType side)
     {
@@ -75,24 +76,27 @@ internal static class ComboLook
             .Inactive();
     }
 
+    /// <summary>It fits within the smallest square, so that it hides none of the tiles around a combo.</summary>
     private static SceneObject Panel(PlayerType side)
     {
         var isOwn = side == PlayerType.I;
-        var number = Theme.Headline("1", 50).Named("Count").Size(70, 64).At(-46, 8).BestFit().Ref(out Label count);
-        var pill = Theme.Pill(isOwn ? Tone.Primary : Tone.Danger, 168, 62, number, Theme.Outlined("リンク", 25).At(26, 5));
+        var number = Theme.Headline("1", 38).Named("Count").Size(50, 50).At(-35, 6).BestFit().Ref(out Label count);
+        var pill = Theme.Pill(isOwn ? Tone.Primary : Tone.Danger, 132, 50, number, Theme.Outlined("リンク", Theme.SmallestText).At(20, 4));
         var jump = new Clip().Scale(pill, (0, 0.7f), (0.22f, 1, Ease.OutBack)).Scale(number, (0, 1.9f), (0.3f, 1, Ease.OutCubic));
-        var badge = Ui.Box("Link", pill).At(0, 40)
+        var badge = Ui.Box("Link", pill).At(0, 34)
             .With(new Animator(new AnimationGraph().State(ComboCountNumberUI.ANIMATION_STATE, jump)), out var badgeMotion)
             .With(new ComboCountNumberUI { _comboAnimation = badgeMotion, _uiNumber = count }, out var counter);
 
-        var score = Ui.Box("Forecast").At(0, -40);
+        var score = Ui.Box("Forecast").At(0, -32);
         var pop = new Clip().Scale(score, (0, 1.3f), (0.2f, 1, Ease.OutCubic));
         var scoreMotion = score.Attach(new Animator(new AnimationGraph().State(ForecastScoreUI.PLAY_STATE, pop)));
         score.Add(Gain(
-            digits => new ForecastScoreUI { _digits = digits, _animator = scoreMotion, UpdateMode = UpdateMode.Always }, 48, Palette.Gold)
+            digits => new ForecastScoreUI { _digits = digits, _animator = scoreMotion, UpdateMode = UpdateMode.Always }, 38, Palette.Gold)
             .Ref(out ForecastScoreUI forecast));
 
-        return Ui.Box("ComboPanel", Time().Ref(out ComboTimeGaugeUI time), badge, score).Scaled(isOwn ? 1 : 0.8f).NoHits()
+        return Ui.Box("ComboPanel", Time().Ref(out ComboTimeGaugeUI time), badge, score).NoHits()
+            .With(new OpacityGroup { CatchesHits = false }, out var opacity)
+            .With(new Veil(opacity))
             .With(new ComboUIController { _timeGaugeUI = time, _forecastScore = forecast, _comboCountUI = counter });
     }
 
@@ -111,6 +115,27 @@ internal static class ComboLook
 
         static SceneObject Bar(Color color) =>
             Ui.Box("Bar").With(new Image { Color = color }).Size(BarWidth, 9).Pivot(Anchor.Left).At(-BarWidth / 2, 0).Inactive();
+    }
+
+    /// <summary>Thins a panel while it stands in front of the boss, whose face tells what it will do next.</summary>
+    private sealed class Veil(OpacityGroup panel) : Component
+    {
+        private const float Reach = 1.7f * FieldTemplate.TileSize;
+        private const float Thin = 0.4f;
+        private const float Speed = 3;
+
+        private ActorHPGaugeUI? _bossGauge;
+
+        protected override void OnStart() => _bossGauge = World.Current.Scenes.Find<ActorHPGaugeUI>();
+
+        protected override void OnEnable() => panel.Alpha = 1;
+
+        protected override void OnLateUpdate()
+        {
+            var hidesBoss = _bossGauge?.Actor is EnemyActor boss && boss.IsAlive()
+                && (CurrentPlay.ToCanvas(boss.Transform.Position, 0) - Transform.LocalPosition).AsVector2().Length() < Reach;
+            panel.Alpha = Math.Clamp(panel.Alpha + (hidesBoss ? -Speed : Speed) * Clock.DeltaTime, Thin, 1);
+        }
     }
 
     /// <summary>Lights as much of a frame's track as its side has left of the combo's time, with a spark at the burning end.</summary>

@@ -95,14 +95,13 @@ internal static class FloatingLabels
         return Ui.Box("FloatingLabel", content).NoHits().PlayingOnce(sound is null ? clip : clip.Sounding(sound));
     }
 
-    /// <summary>Crosses the strip above the field, so that it hides no tile.</summary>
     private static SceneObject Hurry()
     {
-        var banner = Theme.Banner($"のこり {HurryTime}びょう！", Tone.Danger, 420);
+        var call = PlayHud.Call($"のこり {HurryTime}秒！", Tone.Danger, out var banner);
         var clip = new Clip()
             .Sounding("Se/Hurry")
             .Event(0.3f, static () => SoundManager.SoundRequestItem.Voice("Voice/Pommo/Hurry").Play())
-            .MoveX(banner, (0, 620), (0.25f, 0, Ease.OutBack), (1.3f, 0), (1.55f, -620, Ease.InCubic));
-        return Ui.Box("Hurry", banner).At(0, 430).NoHits().PlayingOnce(clip);
+            .MoveX(banner, (0, 420), (0.25f, 0, Ease.OutBack), (1.3f, 0), (1.55f, 420, Ease.InCubic));
+        return call.Named("Hurry").PlayingOnce(clip);
     }
 }

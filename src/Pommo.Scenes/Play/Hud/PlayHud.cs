@@ -13,6 +13,10 @@ internal static class PlayHud
     public static SceneObject Strip(params ReadOnlySpan<SceneObject> content) =>
         Ui.Box("Strip", content).Size(Screen.DesignWidth, 180).At(Anchor.Top, 0, -108).NoHits();
 
+    /// <summary>Urgent words. They stand over the score, where they hide neither a tile nor a gauge.</summary>
+    public static SceneObject Call(string text, Tone tone, out SceneObject banner) =>
+        Ui.Box("Call", banner = Theme.Pill(tone, 408, 124, Theme.Outlined(text, 40).Stretch(26, 4, 26, 22).BestFit())).At(168, 602).NoHits();
+
     public static SceneObject PauseButton(SceneObject window) =>
         Theme.Button("Pause", Tone.Plain, 90, 96, Ui.Icon("Ui/Icon/Pause", 52).At(0, 8)).At(Anchor.TopLeft, 18, -14)
             .Sounding(null).OnBackKey().Ref(out Button button)

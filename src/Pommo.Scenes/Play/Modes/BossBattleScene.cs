@@ -22,7 +22,7 @@ internal static class BossBattleScene
             PlayHud.Strip(
                 Mascot.Build(PlayerType.I).At(Anchor.Left, 8, 0),
                 HitPoints().At(Anchor.TopRight, -30, -52),
-                Mascot.Build(PlayerType.Other, 128).At(Anchor.BottomRight, -14, -22)),
+                Mascot.Build(PlayerType.Other, 108).At(Anchor.BottomRight, -26, -18)),
         ],
         PlayerControls.Own(),
         PlayerControls.Side(PlayerType.Other, HolderLayout.Row(new Vector2(424, 1092), 0.5f)),
@@ -34,7 +34,7 @@ internal static class BossBattleScene
         var glow = Ui.Image("Ui/Panel/Outline").Stretch(-10, -10).Inactive();
         var bar = Ui.Cover("Bar", Ui.Image("Ui/Bar/Track").Stretch(-7, -7), fill, glow);
         var name = Theme.Outlined("", 28).Named("Name").At(Anchor.TopLeft, 0, 42).Ref(out Label nameText);
-        var left = Theme.Outlined("", 28, Palette.Gold).Named("Left").At(Anchor.TopRight, 0, 42).Ref(out Label leftText);
+        var left = Theme.Outlined("", 26).Named("Left").At(0, 1).Ref(out Label leftText);
 
         var voice = new EnemyVoiceAnimationEvent { _refarenceType = EnemyVoiceAnimationEvent.RefarenceType.EnemyManager };
         var animator = new Animator(new AnimationGraph()

@@ -32,7 +32,7 @@ internal static class KnockoutShow
         var light = Ui.Box("Light", Scenery.Rays(1100), Scenery.Twinkles(600, 600, 14), Scenery.Confetti()).At(0, 90).Inactive();
         var caption = Ui.Box(
             "Caption",
-            Theme.Headline("ボスげきは！", 92, Palette.Gold),
+            Theme.Headline("ボスをたおした！", 80, Palette.Gold),
             Theme.Outlined("よごれが とれて ピカピカに なった！", 34).At(0, -92)).At(0, -240).Inactive();
         var white = Ui.Fill("Flash", Color.White.WithAlpha(0));
 

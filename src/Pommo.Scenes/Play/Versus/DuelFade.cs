@@ -15,7 +15,7 @@ internal static class DuelFade
     public static SceneObject Build()
     {
         var veil = Ui.Fill("Veil", Palette.Dim.WithAlpha(0)).Stretch(-40, -40);
-        var prompt = Ui.Box("Prompt", Theme.Banner("スペシャルをおこう！", Tone.Primary).Pulsing()).At(0, 330).Inactive();
+        var prompt = Ui.Box("Prompt", Theme.Banner("スペシャルをおこう！", Tone.Primary).Pulsing()).At(0, 428).Inactive();
         var graph = new AnimationGraph().State("Clear", new Clip().Hide(veil));
         Add(FadeType.StartFade, Fading(0, Dark), new Clip().Fade(veil, Dark));
         Add(FadeType.CancelFade, Fading(Dark, 0).Event(0, PlayMusic, MultiPlayScene.Music), new Clip().Hide(veil));

@@ -45,17 +45,19 @@ internal static class ItemEffects
         _ => null,
     };
 
-    /// <summary>The item's symbol and name, on its user's edge of the field.</summary>
+    /// <summary>The item's symbol and name, over its user's slots, clear of the field.</summary>
     private static SceneObject Announcement(PlayerType side, VersusItem item)
     {
         const float length = 1.5f;
-        var name = Theme.Outlined(item.Name, 36).Size(340, 60).At(44, 7).BestFit();
-        var plate = Theme.Pill(side.Tone, 470, 92, Ui.Icon(item.Symbol, 124).At(-180, 12), name);
+        var name = Theme.Outlined(item.Name, 42).Size(340, 60).At(44, 7).BestFit();
+        var (place, size) = side == PlayerType.I
+            ? (new Vector2(296, 74), new Vector2(576, 140))
+            : (new Vector2(378, 1100), new Vector2(470, 108));
+        var plate = Ui.Image($"Ui/Button/{side.Tone}", Ui.Icon(item.Symbol, 112).At(-170, 10), name).Size(size.X, size.Y);
         var clip = new Clip()
             .Scale(plate, (0, 0), (0.2f, 1, Ease.OutBack), (length - 0.15f, 1), (length, 0, Ease.InBack))
             .MoveY(plate, (0, side.Sign * 60), (0.2f, 0, Ease.OutCubic));
-        var place = FieldTemplate.Centre + new Vector2(0, side.Sign * 322);
-        return Once(InPixels("Announcement", place, SlotTemplates.Layer("Plate", PlayOrder.Sparkle, plate)), clip);
+        return Once(InPixels("Announcement", place, SlotTemplates.Layer("Plate", PlayOrder.Sparkle + 1, plate)), clip);
     }
 
     /// <summary>A rim and the item's symbol, on a slot that the item acts on.</summary>

@@ -8,6 +8,7 @@ namespace Pommo.Scenes.Play;
 internal static class VersusHud
 {
     private const float GaugeWidth = 440;
+    private const float FigureSize = 146;
 
     /// <summary>The scores wait for the closing banner to leave.</summary>
     private const float ResultDelay = 1.2f;
@@ -33,7 +34,7 @@ internal static class VersusHud
 
         return
         [
-            PlayHud.Strip(Mascot.Build(PlayerType.I, 164).At(Anchor.Left, 0, -4), Rival()),
+            PlayHud.Strip(Mascot.Build(PlayerType.I, FigureSize).At(Anchor.Left, 4, -4), Rival()),
             KnockoutNotice(PlayerType.I, "KOチャンス！", "Se/SpecialReady").At(262, -342),
             KnockoutNotice(PlayerType.Other, "KOピンチ！", "Se/Danger").At(90, 372),
             result,
@@ -59,19 +60,19 @@ internal static class VersusHud
             Face("Happy", 0.7f), Face("Happy", 1.6f), Face("Normal", 2.4f), Face("Angry", 1), Face("Hurt", 0.35f));
         faces.BalanceObject.SetActive(true);
         return Ui.Box("Rival", faces.MaxLeadObject, faces.LeadObject, faces.BalanceObject, faces.BehindObject, faces.MaxBehindObject)
-            .Size(164).At(Anchor.Right, 0, 2)
+            .Size(FigureSize).At(Anchor.Right, -4, 2)
             .With(new SituationActivatorUI { _activateObjects = faces });
 
         static SceneObject Face(string face, float period) =>
-            CharacterPortrait.Build(PlayerType.Other, 164, face).Named(face).Bobbing(4, period).Inactive();
+            CharacterPortrait.Build(PlayerType.Other, FigureSize, face).Named(face).Bobbing(4, period).Inactive();
     }
 
     private static SceneObject ScorePanel(PlayerType side, float x)
     {
         const float y = -62;
-        var points = Theme.Outlined("0", 40).Named("Points").Size(166, 52).At(0, -2).BestFit().Ref(out Label text)
+        var points = Theme.Outlined("0", 40).Named("Points").Size(166, 52).At(0, -5).BestFit().Ref(out Label text)
             .With(new MultiPlayScoreUI { _text = text, _type = side, _displayComma = true, _time = 0.6f });
-        var panel = Ui.Image($"Ui/Button/{side.Tone}", Theme.Outlined(side.Caption, Theme.SmallestText, Palette.Gold).At(0, 36), points)
+        var panel = Ui.Image($"Ui/Button/{side.Tone}", Theme.Outlined(side.Caption, Theme.SmallestText).At(0, 30), points)
             .Named($"Score{side}").Size(196, 96).Anchor(Anchor.Top).Pivot(Anchor.Center).At(x, y).NoHits();
         return panel.With(StepForward(panel, PANEL_IDLE_STATE, PANEL_RESULT_STATE, new Vector2((side.Sign * 176) - x, -930 - y), 1.6f));
     }

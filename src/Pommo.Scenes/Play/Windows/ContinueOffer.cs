@@ -48,9 +48,9 @@ internal static class ContinueOffer
         (frame.Transform.LocalEuler, aura.Transform.LocalEuler) = (new Vector3(90, 0, 0), new Vector3(-90, 0, 0));
 
         var slot = HolderLayout.Own.Special - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
-        var special = Ui.Box("Special", Scenery.Twinkles(190, 170, rate: 14), Ui.Icon("Ui/Icon/Down", 72).At(0, 120).Bobbing(10, 0.6f));
-        var hint = Theme.Banner("スペシャルをおこう！", Tone.Primary, 470).At(0, 412);
-        var glow = Ui.Cover("Glow", frame, hint, special.At(slot.X, slot.Y));
+        var special = Ui.Box("Special", Scenery.Twinkles(190, 170, rate: 14), Ui.Icon("Ui/Icon/Down", 72).At(-20, 120).Bobbing(10, 0.6f));
+        var call = PlayHud.Call("スペシャルをおこう！", Tone.Primary, out var hint);
+        var glow = Ui.Cover("Glow", frame, call, special.At(slot.X, slot.Y));
         var graph = new AnimationGraph()
             .State(
                 ContinueEffect.CONTINUE_EFFECT_STATE_NAME,

@@ -18,7 +18,7 @@ internal static class HowToPlay
             PlayPages.Connect(),
             PlayPages.Turn(),
             PlayPages.Ring(),
-            Page("しかくを 広げよう", "しかくが できると コンボ開始！\n時間内に 広げると 高得点だよ。", "...**+o..", "...**+...", "....o...."),
+            Page("しかくを 広げよう", "しかくが できると コンボ開始！\n時間内に 広げるたびに\nリンクが ふえて 高得点！", "...**+o..", "...**+...", "....o...."),
             Page("ガスと ブロック", "コンボが 終わると、下のガスと\nとなりのブロックが 小さくなるよ。", "..b**.h..", "...**g...", "........."),
             PlayPages.Special());
         var window = new TutorialBookUI { _content = content, _activeControlCloseButton = false };

@@ -30,11 +30,11 @@ internal static class InformationWindow
 
     private static InfomationUI[] Modes() =>
     [
-        Mode(GameType.Single, "Character/Pommo/Normal", "おそらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
+        Mode(GameType.Single, "Character/Pommo/Normal", "そらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
         Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。\n相手のタイルはかこんでうばおう！"),
         Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスのそばでコンボを決めて、\n時間内にHPをゼロにしよう！"),
-        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内に敵をたくさんたおして、\nプライズを手に入れよう！"),
-        Mode(GameType.SecretPlay, "Ui/Icon/Help", "シークレット", "ひみつのステージ。\n時間いっぱいコンボをつなごう！"),
+        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内にデベズをたおして、\nプライズを手に入れよう！"),
+        Mode(GameType.SecretPlay, "Ui/Icon/Help", "ひみつのステージ", "時間いっぱいブロックをこわして、\nハイスコアをめざそう！"),
     ];
 
     private static InfomationUI[] Enemies() =>

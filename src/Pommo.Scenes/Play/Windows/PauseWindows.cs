@@ -48,7 +48,7 @@ internal static class PauseWindows
             "RetireWindow",
             CharacterPortrait.Build(PlayerType.I, 230, "Sad").Height(190),
             Theme.Body("ステージをあきらめますか？", 34),
-            Theme.Caption("つかったライフやアイテムはもどりません。"),
+            Theme.Caption("つかったハートやアイテムはもどりません。"),
             Layout.Row(
                 Theme.CloseButton("もどる").Ref(out Button close),
                 Theme.Button("あきらめる", Tone.Danger).Sounding("Se/Decide").Ref(out Button retire)))

@@ -61,7 +61,7 @@ public sealed class WindowTests : SingleStageTest
         {
             Game.Tap("Pause");
             Game.Tap("ステージじょうほう");
-            Assert.Equal(["おそらのステージ", "ハロン", "オゾンホール", "ガス"], Titles());
+            Assert.Equal(["そらのステージ", "ハロン", "オゾンホール", "ガス"], Titles());
             Assert.Equal("1/2", Game.TextOf("PageCount"));
             Game.Tap("Right");
             Assert.Equal(["ビッグホール"], Titles());
