@@ -37,7 +37,7 @@ internal static class AreaTemplate
             Footing(area.Versus, static () => Ui.Image("Map/Parts/Pedestal").Scaled(0.9f), -44),
             Footing([area.Boss], static () => Ui.Image("Map/Parts/Pedestal").Scaled(1.35f), -62),
             Bystander(GamePlayField.Ground, StageDatas.GameType.Multi, 0, area.Versus[0] + new Vector2(104, -24), area.Resident),
-            Bystander(GamePlayField.Ground, StageDatas.GameType.Multi, 1, area.Versus[1] + new Vector2(100, 0), "Fron", before: "Fron"),
+            Bystander(GamePlayField.Ground, StageDatas.GameType.Multi, 1, area.Versus[1] + new Vector2(100, 0), "Meramo", before: "Meramo"),
             Places(boss),
             Places(versus));
 

@@ -34,7 +34,7 @@ internal static class PrizeListScene
                     Theme.Banner("プライズチャレンジ", Tone.Primary, 480).At(0, 470),
                     Ui.Icon("Map/Gift/Gold", 96).At(-296, 474).Turned(10).Bobbing(5),
                     Ui.Icon("Map/Gift/Silver", 96).At(296, 474).Turned(-10).Bobbing(5, 2.9f),
-                    Theme.Outlined("デベズをたくさんたおして、ごほうびをもらおう！", 26).At(0, 396),
+                    Theme.Outlined("フロンをたくさんたおして、ごほうびをもらおう！", 26).At(0, 396),
                     Ui.Scroll("List", banners).Size(720, 870).At(0, -70))
                 .With(builder, new ChallengePeizeStageSelectUIManager { _listBuilder = builder })
                 .Listed(),
@@ -49,7 +49,7 @@ internal static class PrizeListScene
             BannerWidth, BannerHeight,
             view,
             Theme.Headline(area.Name, 50).At(0, 24),
-            Theme.Pill(area.Tone, 260, 56, Theme.Outlined("デベズたいじ", 26).At(0, 5)).At(0, -44),
+            Theme.Pill(area.Tone, 260, 56, Theme.Outlined("フロンたいじ", 26).At(0, 5)).At(0, -44),
             Ui.Icon("Map/Gift/Gold", 110).At(Anchor.Right, -26, -12).Bobbing(5),
             mark);
         return Theme.Pressable("Banner", face, new Button()).Ref(out Button button)

@@ -64,7 +64,7 @@ internal sealed partial class ResultScreen
 
     private static string GuestOf(StageResultDataPacket result) => StageDatas.GetGameType(result.StageID) switch
     {
-        StageDatas.GameType.Multi => "Character/Fron/Sad",
+        StageDatas.GameType.Multi => "Character/Meramo/Sad",
         StageDatas.GameType.BossBattle => $"Boss/{StageDatas.GetAreaID(result.StageID).TrimStart('0')}/Clean",
         _ => "Result/Chest",
     };

@@ -15,7 +15,7 @@ internal static class EndingScene
             Theme.Headline("おしまい", 104, Palette.Gold).At(0, 330).Pulsing(0.02f, 2.4f),
             Theme.Outlined("あそんでくれて、ありがとう！", 40).At(0, 210),
             Fairy(Role.Auroramo, -230, -140, 2.8f),
-            Fairy(Role.Fron, 230, -140, 2.1f),
+            Fairy(Role.Meramo, 230, -140, 2.1f),
             Fairy(Role.Pommo, 0, -240, 2.4f).Scaled(1.2f),
             Theme.Outlined("タップでタイトルへ", 32).At(Anchor.Bottom, 0, 120).Pulsing()));
 

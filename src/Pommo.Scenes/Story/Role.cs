@@ -25,7 +25,7 @@ internal sealed record Role(string Name, string Sheet, string Voice, Tone Tone, 
     public static readonly Role Tsukiyomo = Fairy("ツキヨモ", "Tsukiyomo");
     public static readonly Role Auroramo = Fairy("オーロラモ", "Auroramo");
     public static readonly Role Yogoremo = Fairy("ヨゴレモ", "Yogoremo", Tone.Violet);
-    public static readonly Role Fron = Fairy("フロン", "Fron", Tone.Danger) with { Voice = "Rival" };
+    public static readonly Role Meramo = Fairy("メラモ", "Meramo", Tone.Danger) with { Voice = "Rival" };
 
     public static readonly Role Smoke = Boss("モクモクン", 1);
     public static readonly Role Octopus = Boss("ドロダコン", 2);

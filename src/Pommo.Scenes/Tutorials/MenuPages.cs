@@ -50,7 +50,7 @@ internal static class MenuPages
             Ui.Icon("Map/Gift/Silver", 130).At(-180, -30).Bobbing(6, 2),
             Ui.Icon("Map/Gift/Gold", 210).Pulsing(),
             Ui.Icon("Map/Gift/Silver", 130).At(180, -30).Bobbing(-6, 2)),
-        $"デベズを たくさん たおすほど、\n{Key("ごほうび")}が もらえるよ。");
+        $"フロンを たくさん たおすほど、\n{Key("ごほうび")}が もらえるよ。");
 
     public static SceneObject Tickets() => Of(
         "チケットで ちょうせん",

@@ -81,7 +81,7 @@ internal static class PlayPages
         return Of(
             "スペシャルを ためよう",
             Stage(combo, Arrow(-25), slot).With(new Animator(clip)),
-            $"しかくを 消していくと、\n{Key("スペシャルピース")}が たまるよ。");
+            $"しかくを 消していくと、\n{Key("スペシャルピース")}が たまるよ。\nこれを おく大技が {Key("Pキョク技")}！");
     }
 
     public static SceneObject Special()
@@ -135,13 +135,13 @@ internal static class PlayPages
         var gauge = Theme.Bar(Tone.Primary, 440, 48, out var fill).At(0, -120);
         var picture = Stage(
             Ui.Icon("Character/Pommo/Angry", 230).At(-150, 40).Swaying(10, 0.5f),
-            Ui.Icon("Character/Fron/Angry", 230).At(150, 40).Swaying(-10, 0.5f),
+            Ui.Icon("Character/Meramo/Angry", 230).At(150, 40).Swaying(-10, 0.5f),
             Theme.Headline("VS", 64, Palette.Gold).At(0, 20).Pulsing(0.1f, 0.5f),
             gauge);
         return Of(
-            "デュエルで しょうぶ",
+            "Pラッシュで しょうぶ",
             picture.With(new Animator(Clip.Loop(2).Fill(fill.SceneObject, Curve.Linear(0, 0.95f, 1.2f)))),
-            $"ふたりとも スペシャルが あると {Key("デュエル")}！\nかったほうだけが うてるよ。");
+            $"ふたりとも スペシャルが あると\n{Key("Pラッシュ")}！\nかったほうだけが うてるよ。");
     }
 
     private static Vector2 PointOf((float X, float Y) cell) => new Vector2(cell.X - 4, 2 - cell.Y) * Cell;

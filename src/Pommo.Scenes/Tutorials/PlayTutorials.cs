@@ -62,7 +62,7 @@ internal static class PlayTutorials
         var won = Balloon($"かった！ {Key("わっか")}を つかんで、\nすきな場所へ ドラッグしよう。", overDuel, "Happy");
         var stopping = Ui.Cover("Stopping", stop, Balloon($"ゲージが のびたら {Key("ストップ！")}", overDuel), GuideHand.Tapping(stop));
         var guide = new Guide()
-            .Tell("Intro", $"{Key("デュエル")}の れんしゅうだよ。\nふたりの スペシャルを ためておくね。", 0, Holder(HolderID.SpTetriminoHolder).Framed())
+            .Tell("Intro", $"{Key("Pラッシュ")}の れんしゅうだよ。\nふたりの スペシャルを ためておくね。", 0, Holder(HolderID.SpTetriminoHolder).Framed())
             .Show("Rival", [Balloon("ライバルが スペシャルを\nうってくるよ…！", Low, "Surprised")], "Step10", "Step15")
             .Show("Accept", [accept.Framed(), Balloon($"{Key("うけてたつ！")}を タップ！", overDuel), GuideHand.Tapping(accept)], until: "Step20")
             .Blank("Clash", until: "Step30")

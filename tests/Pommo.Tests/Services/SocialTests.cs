@@ -83,12 +83,12 @@ public sealed class SocialTests
         Assert.Equal([null, null, false, false], answers);
 
         answers.Clear();
-        social.GetUserProfile("Fron", profile => answers.Add(profile?.UserName));
+        social.GetUserProfile("Meramo", profile => answers.Add(profile?.UserName));
         social.GetUserProfile("nobody", answers.Add);
         social.GetUserFriends(friends => answers.Add(friends?.Count));
         social.GetAchievement(new() { PlayServiceID = "rank_10" }, found => answers.Add(found?.Title));
         game.Run(1);
-        Assert.Equal(["フロン", null, 7, "空のベテラン"], answers);
+        Assert.Equal(["メラモ", null, 7, "空のベテラン"], answers);
     }
 
     [Theory]
@@ -143,12 +143,12 @@ public sealed class SocialTests
         Progress.ClearAreas(1);
         game.Tap("きろくを見る");
         game.Tap("Social/ランキング");
-        game.WaitFor("フロン");
+        game.WaitFor("メラモ");
 
         LocalGamesService.Current.IsSignedIn = false;
         game.Tap("しおさい海岸");
 
-        game.WaitUntil(() => game.VisibleTexts().Contains("？？？") && !game.Shows("フロン"));
+        game.WaitUntil(() => game.VisibleTexts().Contains("？？？") && !game.Shows("メラモ"));
     }
 
     private static void SignIn()

@@ -111,7 +111,7 @@ internal static partial class SpareScene
         var rivals = Ui.Box(
             "Rivals",
             Face("Angry", 116).At(-96, 0),
-            Ui.Icon("Character/Fron/Angry", 116).At(96, 0),
+            Ui.Icon("Character/Meramo/Angry", 116).At(96, 0),
             Theme.Headline("VS", 44, Palette.Gold));
         var rush = new AnimationGraph()
             .State("CutInSpawn", Motion.PopIn(rivals)).Then(DuelProgressEffectManager.PRUSH_STATE)

@@ -9,7 +9,7 @@ internal static class GamesListing
 
     private static readonly (string Art, string Name, long Score)[] Players =
     [
-        ("Auroramo", "オーロラモ", 182_400), ("Fron", "フロン", 141_050), ("Pikamo", "ピカモ", 98_760), ("Tsukiyomo", "ツキヨモ", 64_300),
+        ("Auroramo", "オーロラモ", 182_400), ("Meramo", "メラモ", 141_050), ("Pikamo", "ピカモ", 98_760), ("Tsukiyomo", "ツキヨモ", 64_300),
         ("Namimo", "ナミモ", 41_920), ("Sakuramo", "サクラモ", 23_480), ("Wakabamo", "ワカバモ", 9_150),
     ];
 

@@ -101,7 +101,7 @@ internal sealed class DuelWindow
     private void Challenge(PlayerType side, string cutIn, string waiting, string cancel, string question, SceneObject? button = null)
     {
         var portrait = CharacterPortrait.Build(side, 380, "Angry").At(side.Sign * 190, 26);
-        var word = Theme.Headline("デュエル！", 72, Palette.Gold).At(side.Sign * -178, 0);
+        var word = Theme.Headline("Pラッシュ！", 62, Palette.Gold).At(side.Sign * -178, 0);
         var band = Ui.Image($"Versus/Duel/{side.Art}Band", portrait, word).At(0, 150).Turned(side.Sign * -5).Inactive();
         var time = Theme.Bar(Tone.Primary, 480, 40, out var left).At(0, -180);
         var ask = Ui.Box("Ask", Theme.Outlined(question, 40).At(0, -110), time).Inactive();

@@ -33,14 +33,14 @@ internal static class InformationWindow
         Mode(GameType.Single, "Character/Pommo/Normal", "そらのステージ", "ゲージをクリアラインまでへらそう。\nキケンラインにとどくと負け！"),
         Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。\n相手のタイルはかこんでうばおう！"),
         Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスのそばでコンボを決めて、\n時間内にHPをゼロにしよう！"),
-        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内にデベズをたおして、\nプライズを手に入れよう！"),
+        Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内にフロンをたおして、\nプライズを手に入れよう！"),
         Mode(GameType.SecretPlay, "Ui/Icon/Help", "ひみつのステージ", "時間いっぱいブロックをこわして、\nハイスコアをめざそう！"),
     ];
 
     private static InfomationUI[] Enemies() =>
     [
         Enemy(EnemyType.Halon, "Hud/Halon", "ハロン", "動き回ってホールをあける。\nとなりでコンボを決めてたおそう。"),
-        Enemy(EnemyType.Devez, "Enemy/Body/DevezIcon", "デベズ", "つぎつぎあらわれる。\nまとめてたおすとボーナス！"),
+        Enemy(EnemyType.Devez, "Enemy/Body/DevezIcon", "フロン", "つぎつぎあらわれる。\nまとめてたおすとボーナス！"),
         Enemy(EnemyType.Boss, "Boss/1/Angry", "ボス", "こうげきの前に合図が出るよ。\n大きなコンボで大ダメージ！"),
     ];
 

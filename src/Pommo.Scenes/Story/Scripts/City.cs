@@ -2,7 +2,7 @@ using static Pommo.Scenes.Story.Mood;
 
 namespace Pommo.Scenes.Story.Scripts;
 
-/// <summary>The fourth area: a robot who never rests, and the night when Fron nearly says what he wants.</summary>
+/// <summary>The fourth area: a robot who never rests, and the night when Meramo nearly says what he wants.</summary>
 internal static class City
 {
     private const string Area = "0004";
@@ -40,25 +40,25 @@ internal static class City
     public static void Moonlight(Screenplay play)
     {
         var tsukiyomo = play.Cast(Role.Tsukiyomo);
-        var fron = play.Cast(Role.Fron, Sad);
+        var meramo = play.Cast(Role.Meramo, Sad);
         var pommo = play.Cast(Role.Pommo);
 
         play.Setting(Area, isFouled: true);
         play.Music("Bgm/Story");
-        fron.Enters(150, -190);
-        play.CloseUp(fron.Place);
-        fron.Says(Sad, "「ポンモ、いっしょに あそぼう」\n……よし、こんどこそ 言うぞ。");
+        meramo.Enters(150, -190);
+        play.CloseUp(meramo.Place);
+        meramo.Says(Sad, "「ポンモ、いっしょに あそぼう」\n……よし、こんどこそ 言うぞ。");
         play.WideShot();
         tsukiyomo.Pops(-60, 230, "Se/Sparkle");
         play.Effect(StoryEffects.Sparks(), tsukiyomo.Place);
-        fron.Looks(Surprised);
+        meramo.Looks(Surprised);
         tsukiyomo.Says(Normal, "そのれんしゅう、\nこんやで 百回めね。");
         pommo.Enters(-190, -200);
-        pommo.Says(Happy, "あ、フロン！ なにしてるの？");
-        fron.Says(Hurt, "ポ、ポンモ！ いっしょに……\nあ、あそ……あそ……");
-        fron.Says(Angry, "あそこで しょうぶだーっ！");
-        fron.Leaves();
-        pommo.Says(Happy, "うん！ フロンとの しょうぶ、\nいつも たのしみなんだ！");
+        pommo.Says(Happy, "あ、メラモ！ なにしてるの？");
+        meramo.Says(Hurt, "ポ、ポンモ！ いっしょに……\nあ、あそ……あそ……");
+        meramo.Says(Angry, "あそこで しょうぶだーっ！");
+        meramo.Leaves();
+        pommo.Says(Happy, "うん！ メラモとの しょうぶ、\nいつも たのしみなんだ！");
         tsukiyomo.Says(Happy, "ふふ。もう あそんでいるのにね。");
     }
 

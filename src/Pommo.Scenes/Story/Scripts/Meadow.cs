@@ -10,7 +10,7 @@ internal static class Meadow
     public static void Opening(Screenplay play)
     {
         var boss = play.Cast(Role.Smoke);
-        var fron = play.Cast(Role.Fron);
+        var meramo = play.Cast(Role.Meramo);
         var pommo = play.Cast(Role.Pommo);
 
         play.Setting(Area, isFouled: true);
@@ -26,11 +26,11 @@ internal static class Meadow
         play.Effect(StoryEffects.Smog(), boss.Place);
         play.Wait(0.5f);
         boss.Says(Normal, "モ〜クモク！ この空はぜんぶ、\nオレさまの けむり色だモク！");
-        fron.Enters(190, -200);
-        fron.Says(Normal, "そこまでだ！ 空をすくうのは、\nこの フロンさまだぜ！");
+        meramo.Enters(190, -200);
+        meramo.Says(Normal, "そこまでだ！ 空をすくうのは、\nこの メラモさまだぜ！");
         boss.Says(Angry, "ふーっ！！");
-        fron.IsBlownAway();
-        fron.Says(Hurt, "おぼえてろ〜〜っ！");
+        meramo.IsBlownAway();
+        meramo.Says(Hurt, "おぼえてろ〜〜っ！");
         pommo.Says(Surprised, "……いまの、だれ？");
         pommo.Moves(0, -200);
         pommo.Says(Angry, "よーし、まずは 雲の上から\nおそうじ開始だ！");

@@ -11,7 +11,7 @@ internal static class Pole
     {
         var boss = play.Cast(Role.Whale, Normal, 1.2f);
         var auroramo = play.Cast(Role.Auroramo, Sad, 0.8f);
-        var fron = play.Cast(Role.Fron, Normal, 0.8f);
+        var meramo = play.Cast(Role.Meramo, Normal, 0.8f);
         var pommo = play.Cast(Role.Pommo, Normal, 0.8f);
 
         play.Setting(Area, isFouled: true);
@@ -30,19 +30,19 @@ internal static class Pole
         play.Sneeze(88);
         boss.Says(Angry, "さむい！ 光をのんでも まだ さむい！\n空ごと ぜんぶ のんでやる！");
         pommo.Says(Sad, "お、大きい……。\nぼくひとりで できるかな。");
-        fron.Drops(0, -230);
+        meramo.Drops(0, -230);
         play.Wait(0.7f);
-        fron.Says(Angry, "なに よわきに なってんだ！\nおまえは オレのライバルだろ！");
-        fron.Says(Normal, "うでならしなら つきあってやる。\nだから ぜったい まけるなよ！");
+        meramo.Says(Angry, "なに よわきに なってんだ！\nおまえは オレのライバルだろ！");
+        meramo.Says(Normal, "うでならしなら つきあってやる。\nだから ぜったい まけるなよ！");
         auroramo.Looks(Happy);
         pommo.Twirls();
-        pommo.Says(Happy, "フロン……！ うん！\nさいごの おそうじ、いくよ！");
+        pommo.Says(Happy, "メラモ……！ うん！\nさいごの おそうじ、いくよ！");
     }
 
     public static void Ending(Screenplay play)
     {
         var boss = play.Cast(Role.Whale, Clean);
-        var fron = play.Cast(Role.Fron, Normal, 0.85f);
+        var meramo = play.Cast(Role.Meramo, Normal, 0.85f);
         var pommo = play.Cast(Role.Pommo);
         var scarf = play.Prop("Story/Scarf", 1.15f);
 
@@ -54,10 +54,10 @@ internal static class Pole
         play.Wait(0.6f);
         play.Effect(StoryEffects.Hearts(), boss.Place);
         boss.Says(Clean, "あったかい……！\nくしゃみも とまったよ！");
-        fron.Enters(250, -240);
-        fron.Says(Hurt, "な、なあ ポンモ。その……\nいっしょに あそぼうぜ！");
+        meramo.Enters(250, -240);
+        meramo.Says(Hurt, "な、なあ ポンモ。その……\nいっしょに あそぼうぜ！");
         play.Effect(StoryEffects.Hearts(), pommo.Place);
-        fron.Looks(Happy);
+        meramo.Looks(Happy);
         pommo.Says(Happy, "もちろん！ みんなも よぼう！");
     }
 
@@ -94,7 +94,7 @@ internal static class Pole
         (Role Role, float X, float Y)[] company =
         [
             (Role.Auroramo, -260, 170), (Role.Tsukiyomo, 260, 170), (Role.Hinatamo, -275, -10), (Role.Pikamo, 275, -10),
-            (Role.Sakuramo, -100, -110), (Role.Namimo, 100, -110), (Role.Wakabamo, -260, -220), (Role.Fron, 250, -220),
+            (Role.Sakuramo, -100, -110), (Role.Namimo, 100, -110), (Role.Wakabamo, -260, -220), (Role.Meramo, 250, -220),
         ];
         var friends = company.Select(guest => play.Cast(guest.Role, Happy, 0.68f)).ToList();
         foreach (var (friend, guest) in friends.Zip(company))

@@ -43,18 +43,18 @@ internal static class Seaside
     {
         var boss = play.Cast(Role.Octopus, Clean);
         var namimo = play.Cast(Role.Namimo, Happy, 0.85f);
-        var fron = play.Cast(Role.Fron, Normal, 0.85f);
+        var meramo = play.Cast(Role.Meramo, Normal, 0.85f);
         var pommo = play.Cast(Role.Pommo);
 
         Victory.Play(play, Area, pommo, boss, "まいったダコ〜。空の あなも\nたのむダコ。足が とどかないダコ。");
         boss.Says(Clean, "さっぱりしたダコ！ おわびに\n八本の足で ゴミひろいするダコ。");
         namimo.Enters(-250, -240);
         namimo.Says(Happy, "波の音が もどってきた！");
-        fron.Enters(250, -240);
-        fron.Says(Normal, "またせたな！ ボスは どこだ！");
-        pommo.Says(Happy, "もう おわったよ。\nフロンも いっしょに およぐ？");
-        fron.Says(Surprised, "えっ、いいの……じゃなくて！\nつぎの砂漠では まけないからな！");
-        fron.Leaves();
+        meramo.Enters(250, -240);
+        meramo.Says(Normal, "またせたな！ ボスは どこだ！");
+        pommo.Says(Happy, "もう おわったよ。\nメラモも いっしょに およぐ？");
+        meramo.Says(Surprised, "えっ、いいの……じゃなくて！\nつぎの砂漠では まけないからな！");
+        meramo.Leaves();
         play.Wait(1);
     }
 }
