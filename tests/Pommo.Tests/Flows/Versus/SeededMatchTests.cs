@@ -7,18 +7,13 @@ namespace Pommo.Tests.Flows.Versus;
 /// <summary>Whole matches on both stages, with the good and the random player in turn.</summary>
 public sealed class SeededMatchTests(ITestOutputHelper output)
 {
-    private const int UsualSeeds = 16;
-    private const int AllSeeds = 100;
-
     /// <summary>Longer than any cool time, wait and drag together, with several swerves.</summary>
     private const float LongestMove = 12;
 
-    public static TheoryData<int> Usual => [.. Enumerable.Range(0, UsualSeeds)];
-
-    public static TheoryData<int> Further => [.. Enumerable.Range(UsualSeeds, AllSeeds - UsualSeeds)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 100)];
 
     [Theory]
-    [MemberData(nameof(Usual))]
+    [MemberData(nameof(Seeds))]
     public void A_match_ends_and_its_rival_never_stalls(int seed)
     {
         using var match = new Match(seed / 2 % 2 == 0 ? Match.OpenField : Match.Windmill, seed);
@@ -31,11 +26,6 @@ public sealed class SeededMatchTests(ITestOutputHelper output)
             + $"{match.Play.DuelController?.DuelPlayCount} duels, longest move {watch.Longest:f1} s");
         Assert.InRange(watch.Longest, 0, LongestMove);
     }
-
-    /// <summary>Too slow for every run: start it with "-explicit only".</summary>
-    [Theory(Explicit = true)]
-    [MemberData(nameof(Further))]
-    public void So_do_many_more(int seed) => A_match_ends_and_its_rival_never_stalls(seed);
 
     /// <summary>Times the rival's moves, but not while one of its pieces has no room, since then it may have to wait.</summary>
     private sealed class StallWatch(Match match) : Component
