@@ -33,6 +33,7 @@ internal static unsafe class DesktopGame
         using var world = new World(host);
         using var renderer = new Renderer(world, window.Gpu);
         using var audio = new AudioDevice(Mixer.Current);
+        host.CollectGarbage = audio.CollectGarbageUnheard;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var events = new WindowEvents(window, world);
@@ -44,7 +45,6 @@ internal static unsafe class DesktopGame
         while (!world.IsQuitRequested)
         {
             events.Pump();
-            audio.IsRunning = !world.IsInBackground;
             if (world.IsInBackground)
             {
                 SDL_WaitEventTimeout(null, IDLE_WAKE_MILLISECONDS);
@@ -80,7 +80,6 @@ internal static unsafe class DesktopGame
             DataFolder = dataFolder,
             Settings = DesktopSettings.Load(),
             Workers = TaskScheduler.Default,
-            CollectGarbage = GC.Collect,
             DiagnosticSink = new DiagnosticsLog(dataFolder).Write,
         };
         return StandIns.ProvideTo(host)

@@ -7,8 +7,12 @@ namespace Pommo.Desktop;
 /// <summary>Turns the window's events into the world's input and notices.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, World world)
 {
+    /// <summary>No hand clicks twice in this time.</summary>
+    private const ulong ECHO_NANOSECONDS = 10_000_000;
+
     private readonly InputQueue _input = world.InputQueue;
     private Rect? _textArea;
+    private ulong _lastPressTime;
 
     public void Pump()
     {
@@ -82,6 +86,17 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
 
     private void HandleButton(SDL_MouseButtonEvent button)
     {
+        if (button.down)
+        {
+            // Under an X11 window manager that grabs clicks and replays them, SDL reports a very short click twice.
+            if (button.clicks > 1 && button.timestamp - _lastPressTime < ECHO_NANOSECONDS)
+            {
+                return;
+            }
+
+            _lastPressTime = button.timestamp;
+        }
+
         var position = window.ToScreen(new Vector2(button.x, button.y));
         switch (button.Button, (bool)button.down)
         {

@@ -38,7 +38,7 @@ internal sealed class Rig : IDisposable
         });
         _renderer = new Renderer(Game.World, _gpu);
         _drawGame = _renderer.Draw;
-        _audio = new AudioDevice(Mixer.Current) { IsRunning = true };
+        _audio = new AudioDevice(Mixer.Current);
         Game.WaitForTitle();
         Game.SkipTutorials();
         Progress.SeeStories();

@@ -12,6 +12,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int CHANNELS = 2;
     private const int CHUNK_SAMPLES = 1024;
 
+    /// <summary>A tenth of a second: enough to play on through a full garbage collection.</summary>
+    private const int RESERVE_BYTES = Mixer.SAMPLE_RATE / 10 * CHANNELS * sizeof(float);
+
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
 
@@ -19,6 +22,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
+        SilenceAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = CHANNELS, freq = Mixer.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -26,21 +30,30 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         mixer.HasDevice = _stream is not null;
+        if (mixer.HasDevice)
+        {
+            SDL_ResumeAudioStreamDevice(_stream);
+        }
     }
 
-    /// <summary>The device starts out stopped.</summary>
-    public bool IsRunning
+    /// <summary>
+    /// A full collection holds up every thread that enters managed code, at times for longer than the device's buffer lasts.
+    /// So the device lives on samples that were mixed ahead, and does not call back meanwhile.
+    /// </summary>
+    public void CollectGarbageUnheard()
     {
-        get;
-        set
+        if (_stream is null)
         {
-            if (field != value && _stream is not null)
-            {
-                _ = value ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
-            }
-
-            field = value;
+            GC.Collect();
+            return;
         }
+
+        SDL_LockAudioStream(_stream);
+        SDL_SetAudioStreamGetCallback(_stream, null, 0);
+        Mix(_mixer.Target, _stream, RESERVE_BYTES - SDL_GetAudioStreamQueued(_stream));
+        SDL_UnlockAudioStream(_stream);
+        GC.Collect();
+        SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
     }
 
     public void Dispose()
@@ -49,12 +62,27 @@ internal sealed unsafe class AudioDevice : IDisposable
         _mixer.Dispose();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    /// <summary>Left alone, ALSA fills the terminal with errors when it finds no sound card.</summary>
+    private static void SilenceAlsa()
     {
-        var mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var export))
+        {
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<void>, int>)export)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
+        Mix(GCHandle<Mixer>.FromIntPtr(mixerHandle).Target, stream, bytesWanted);
+
+    private static void Mix(Mixer mixer, SDL_AudioStream* stream, int bytes)
+    {
         var samples = stackalloc float[CHUNK_SAMPLES];
-        for (var left = bytesWanted / (sizeof(float) * CHANNELS) * CHANNELS; left > 0; left -= CHUNK_SAMPLES)
+        for (var left = bytes / (sizeof(float) * CHANNELS) * CHANNELS; left > 0; left -= CHUNK_SAMPLES)
         {
             var count = Math.Min(left, CHUNK_SAMPLES);
             mixer.Read(new Span<float>(samples, count));

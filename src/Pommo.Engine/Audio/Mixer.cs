@@ -55,11 +55,14 @@ public sealed class Mixer
     public void Read(Span<float> stereo)
     {
         stereo.Clear();
+
+        // Game time stands still in the background. Halting the voices there, and not the device, lets them fade without a click.
+        var isHalted = _isPaused || _world.IsInBackground;
         lock (_gate)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(stereo, _isPaused))
+                if (!_voices[i].MixInto(stereo, isHalted))
                 {
                     _voices.RemoveAt(i);
                 }

@@ -59,6 +59,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void In_the_background_a_sound_fades_out_and_keeps_its_place()
+    {
+        Mixer.Current.HasDevice = true;
+        _game.Spawn(new SoundSource()).PlayOneShot(Hum(1)!);
+        Listen(0.5f);
+
+        World.Current.SetBackground(true);
+        var away = Listen(2);
+        World.Current.SetBackground(false);
+        var back = Listen(0.4f);
+
+        Assert.Equal([0.5f, 0, 0, 0.5f], [away[0], away[^1], back[0], back[^1]], (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
     public void Many_sounds_at_once_never_clip()
     {
         Mixer.Current.HasDevice = true;
