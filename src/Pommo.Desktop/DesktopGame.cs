@@ -73,7 +73,7 @@ internal static unsafe class DesktopGame
 
     private static Host CreateHost(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
+        OpenDataFolder(dataFolder);
         var host = new Host
         {
             Catalog = GameContent.Catalog,
@@ -85,5 +85,19 @@ internal static unsafe class DesktopGame
         return StandIns.ProvideTo(host)
             .Provide<IClipboard>(new SystemClipboard())
             .Provide<ILinkOpener>(new LinkOpener(url => SDL_OpenURL(url)));
+    }
+
+    /// <summary>Better no game than an evening's progress that turns out not to have been saved.</summary>
+    private static void OpenDataFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot save in '{folder}'. Make that folder writable, or name another with --data-dir.");
+        }
     }
 }

@@ -11,7 +11,21 @@ internal static class GameContent
     public static Catalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Starts the game in a new world, at its beginning or in the named scene.</summary>
-    public static void Begin(World world, string? scene = null) => world.Begin(scene ?? FirstScene, Main.InitializeFromSystem);
+    public static void Begin(World world, string? scene = null)
+    {
+        if (scene is null)
+        {
+            world.Begin(FirstScene, Main.InitializeFromSystem);
+            return;
+        }
+
+        // Only the first scene is made to be created before the game's root is.
+        world.Begin(scene, beforeScene: () =>
+        {
+            Main.InitializeFromSystem();
+            Debugging.DirectStart.Prepare(scene);
+        });
+    }
 
     /// <summary>A catalog of its own, for a host that adds to it.</summary>
     public static Catalog BuildCatalog()

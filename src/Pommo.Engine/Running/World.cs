@@ -75,9 +75,11 @@ public sealed class World : IDisposable
     public void Post(Action action) => _frameContext.Post(static state => ((Action)state!)(), action);
 
     /// <summary>Loads the first scene. <paramref name="startHook"/> runs after its create steps and before its start steps.</summary>
-    public void Begin(string firstScene, Action? startHook = null)
+    /// <param name="beforeScene">Runs before the scene is built, for a scene that was not made to be the first.</param>
+    public void Begin(string firstScene, Action? startHook = null, Action? beforeScene = null)
     {
         using var scope = Enter();
+        beforeScene?.Invoke();
         Scenes.LoadNow(firstScene, additive: false);
         startHook?.Invoke();
     }

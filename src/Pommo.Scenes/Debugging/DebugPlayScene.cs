@@ -21,7 +21,7 @@ internal static class DebugPlayScene
 
     private static void StartMatch()
     {
-        DebugStage.Prepare(StageID);
+        DirectStart.HandStage(StageID);
         MultiPlayScene.Build()
             .Set<GamePlayScene>(static play => play._gameType = AppDefine.GameType.Battle).Add(DebugPanels.Build()).Spawn();
     }

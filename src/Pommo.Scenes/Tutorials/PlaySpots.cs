@@ -13,6 +13,9 @@ internal static class PlaySpots
 
     private static Field.GameFieldDataController Field => CurrentPlay.Data!.FieldDataController;
 
+    /// <summary>How many tiles above the pointer a held piece hangs, which the options set.</summary>
+    private static float Lift => CurrentPlay.Data!.GetUserTetriminoControlParam(PlayerType.I).Offset;
+
     public static SceneObject Board() => Spot(static () => TileArea(0).Union(TileArea(Field.TileCount - 1)).Inflate(BoardRim));
 
     public static SceneObject Holder(HolderID id)
@@ -33,9 +36,16 @@ internal static class PlaySpots
         return Spot(() => TileArea(TurnData(turn).FixOnFieldIndex)).Add(marks);
     }
 
+    /// <summary>Where the pointer has to be for that piece to lie on its tile.</summary>
+    public static SceneObject Grip(int turn) => Spot(() =>
+    {
+        var tile = TileArea(TurnData(turn).FixOnFieldIndex);
+        return tile with { Y = tile.Y - tile.Height * Lift };
+    });
+
     /// <summary>A faint copy of one of the tutorial's pieces, for a hand to carry.</summary>
     public static SceneObject Ghost(int turn) =>
-        Ui.Box("Ghost").With(new OpacityGroup { Alpha = 0.6f }, new PieceShape(turn, "Tile/Own"));
+        Ui.Box("Ghost").With(new OpacityGroup { Alpha = 0.6f }, new PieceShape(turn, "Tile/Own", isCarried: true));
 
     private static TutorialBase.TetriminoTurnData TurnData(int turn) =>
         ((InPlayTutorial)CurrentPlay.Processor!.ActiveTutorial!).TetrimonoTurnDataList[turn];
@@ -52,7 +62,7 @@ internal static class PlaySpots
     }
 
     /// <summary>Draws a piece about its pivot once the tutorial has read its row.</summary>
-    private sealed class PieceShape(int turn, string sprite) : Component
+    private sealed class PieceShape(int turn, string sprite, bool isCarried = false) : Component
     {
         protected override void OnCreate()
         {
@@ -66,7 +76,7 @@ internal static class PlaySpots
             const float size = Play.FieldTemplate.TileSize;
             foreach (var cell in shape.Pieces)
             {
-                Ui.Icon(sprite, size).At(cell.X * size, -cell.Y * size).Spawn(SceneObject);
+                Ui.Icon(sprite, size).At(cell.X * size, ((isCarried ? Lift : 0) - cell.Y) * size).Spawn(SceneObject);
             }
         }
     }

@@ -82,8 +82,8 @@ internal static class PlayTutorials
 
     private static SceneObject[] AskForDrag(string text, float y, HolderID id, int turn)
     {
-        var (holder, target) = (Holder(id).Framed(), Target(turn));
-        return [Shade(Board(), holder), target, Balloon(text, y), GuideHand.Dragging(holder, target, Ghost(turn))];
+        var (holder, grip) = (Holder(id).Framed(), Grip(turn));
+        return [Shade(Board(), holder), Target(turn), grip, Balloon(text, y), GuideHand.Dragging(holder, grip, Ghost(turn))];
     }
 
     /// <summary>The tutorial says nothing between the stop and the duel's end, but the outcome should be seen without the hand.</summary>

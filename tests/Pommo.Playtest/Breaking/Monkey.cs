@@ -1,9 +1,7 @@
-using Pommo.GameData;
-
 namespace Pommo.Playtest.Breaking;
 
 /// <summary>Does whatever comes to mind, and fails on a diagnostic or on a screen that it cannot get out of.</summary>
-internal sealed class Monkey(GameRun game, int seed)
+internal sealed partial class Monkey(GameRun game, int seed)
 {
     /// <summary>A quarter of an hour: longer than any play, with its pauses and its continue.</summary>
     private const int LongestStay = 54_000;
@@ -12,50 +10,34 @@ internal sealed class Monkey(GameRun game, int seed)
     private SceneObject? _scene;
     private long _stay;
 
-    public long Frames { get; private set; }
+    public MonkeyReach Reach { get; } = new();
 
-    /// <summary>The frames spent in each scene.</summary>
-    public SortedDictionary<string, long> Visits { get; } = new(StringComparer.Ordinal);
-
-    /// <summary>Odd seeds start with no save, even ones with one to four areas cleared and full pockets.</summary>
-    public static GameRun Start(int seed)
-    {
-        if (seed % 2 != 0)
-        {
-            return new GameRun(new() { Seed = seed });
-        }
-
-        return Progress.OnMap(saved =>
-        {
-            Progress.ClearAreas(1 + Math.Abs(seed / 2 % 4));
-            foreach (var tutorial in saved.UserData.TutorialPlayData)
-            {
-                tutorial.IsComplete = seed % 3 != 0;
-            }
-
-            foreach (var item in Enum.GetValues<ItemStocks.ItemType>().Where(IsStocked))
-            {
-                saved.AddItemStock(item, 500, isNew: true);
-            }
-
-            saved.SaveUserData(saveToCloud: false);
-        });
-    }
-
+    /// <summary>Plays that many frames, and then on until the scene is left, so that the last one proves its way out too.</summary>
     public void Play(long frames)
     {
-        while (Frames < frames)
+        while (Reach.Frames < frames || _stay > 0)
         {
             var (world, before, scene) = (game.World, game.World.Frame, game.SceneName);
-            Act();
-            game.Step(_random.Next(4) == 0 ? _random.Next(90) : _random.Next(6));
+            var isGuided = _random.NextDouble() < Guidance && TryGuide();
+            if (!isGuided)
+            {
+                Reach.CountAct(game);
+                Act();
+                game.Step(_random.Next(4) == 0 ? _random.Next(90) : _random.Next(6));
+            }
 
             var spent = game.World == world ? world.Frame - before : game.World.Frame;
-            Frames += spent;
-            Visits[scene] = Visits.GetValueOrDefault(scene) + spent;
-            (_stay, _scene) = (_scene == game.World.Scenes.Root ? _stay + spent : 0, game.World.Scenes.Root);
+            Reach.CountFrames(scene, spent, isGuided);
+            _stay += spent;
+            if (_scene != game.World.Scenes.Root)
+            {
+                (_stay, _scene) = (0, game.World.Scenes.Root);
+                ChangeMood();
+            }
+
             if (_stay > LongestStay)
             {
+                game.SaveScreenshot($"/tmp/monkey/stuck{seed}.png"); // LOST
                 throw game.Failure("There seems to be no way out");
             }
 
@@ -65,9 +47,6 @@ internal sealed class Monkey(GameRun game, int seed)
             }
         }
     }
-
-    private static bool IsStocked(ItemStocks.ItemType item) =>
-        ItemTypeConverter.Instance.ToItemID(item) is { Length: > 0 } id && Main.Instance.ItemDataManager.GetParam(id) is { Visible: not 0 };
 
     private void Act()
     {

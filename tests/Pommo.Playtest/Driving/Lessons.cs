@@ -20,7 +20,8 @@ internal static class Lessons
     public static string[] InPlays { get; } = [FirstPieces, Special, StageDetail, Duel];
 
     /// <summary>A game in which that tutorial has just begun.</summary>
-    public static GameRun Open(string id)
+    /// <param name="prepare">Changes the saved state first.</param>
+    public static GameRun Open(string id, Action? prepare = null)
     {
         var game = GameRun.FromTitle();
         game.WaitUntilLoaded();
@@ -37,6 +38,7 @@ internal static class Lessons
             Array.ForEach(["0000010000", "0000010001", "0000010002", "0000010003"], static stage => Progress.Clear(stage));
         }
 
+        prepare?.Invoke();
         saved.SaveUserData(saveToCloud: false);
         game.GoTo(id);
         return game;

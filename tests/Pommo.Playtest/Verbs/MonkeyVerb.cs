@@ -7,28 +7,32 @@ internal static class MonkeyVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Odd seeds start with no save, even ones with a late save.", HelpName = "N" };
+        var seed = new Option<int>("--seed") { Description = "One seed in four starts with no save.", HelpName = "N" };
         var frames =
             new Option<long>("--frames") { Description = "How long a run is.", HelpName = "N", DefaultValueFactory = _ => 100_000 };
         var runs = new Option<int>("--runs") { Description = "How many seeds, counting up.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var jobs = new Option<int>("--jobs") { Description = "How many runs at a time.", HelpName = "N", DefaultValueFactory = _ => 4 };
 
-        var command = new Command("monkey", "Tap, drag, go back, minimise and move the clock at random.") { seed, frames, runs };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(runs), line.GetValue(frames)));
+        var command = new Command("monkey", "Tap, drag, go back, minimise and move the clock at random.") { seed, frames, runs, jobs };
+        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(runs), line.GetValue(frames), line.GetValue(jobs)));
         return command;
     }
 
-    private static int Run(int firstSeed, int runs, long frames)
+    private static int Run(int firstSeed, int runs, long frames, int jobs)
     {
-        var (failed, played) = (0, 0L);
-        Parallel.For(firstSeed, firstSeed + runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        var (failed, total) = (0, new MonkeyReach());
+        Parallel.For(firstSeed, firstSeed + runs, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
             try
             {
-                using var game = Monkey.Start(seed);
+                using var game = MonkeyStart.Create(seed);
                 var monkey = new Monkey(game, seed);
                 monkey.Play(frames);
-                Interlocked.Add(ref played, monkey.Frames);
-                Console.WriteLine($"seed {seed}: {string.Join(", ", monkey.Visits.Select(visit => $"{visit.Key} {visit.Value}"))}");
+                Console.WriteLine($"seed {seed}: {MonkeyReach.List(monkey.Reach.Scenes)}");
+                lock (total)
+                {
+                    total.Add(monkey.Reach);
+                }
             }
             catch (PlaytestException failure)
             {
@@ -37,7 +41,9 @@ internal static class MonkeyVerb
             }
         });
 
-        Console.WriteLine($"{played} frames without a fault; {failed} of {runs} runs failed");
+        Console.WriteLine($"frames by scene: {MonkeyReach.List(total.Scenes)}");
+        Console.WriteLine($"random acts by situation: {MonkeyReach.List(total.Situations)}");
+        Console.WriteLine($"{total.Frames} frames without a fault, {total.GuidedFrames} of them guided; {failed} of {runs} runs failed");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -148,5 +148,18 @@ public sealed class WindowTests
         Assert.Matches(@"\Apommo: There is no display\..*\n\z", errors);
     }
 
+    [Theory]
+    [InlineData("/proc")]
+    [InlineData("/dev/null/pommo")]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line(string folder)
+    {
+        using var program = VirtualDisplay.Start("dotnet", [WindowedGame.Program, "--data-dir", folder], ("DISPLAY", null));
+        var errors = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Matches($@"\Apommo: Cannot save in '{folder}'\..*\n\z", errors);
+    }
+
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);
 }

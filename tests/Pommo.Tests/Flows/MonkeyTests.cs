@@ -10,11 +10,11 @@ public sealed class MonkeyTests
     [InlineData(4)]
     public void Random_input_breaks_nothing(int seed)
     {
-        using var game = Monkey.Start(seed);
+        using var game = MonkeyStart.Create(seed);
         var monkey = new Monkey(game, seed);
 
         monkey.Play(frames: 30_000);
 
-        Assert.Contains(nameof(SceneType.AreaMap), monkey.Visits.Keys);
+        Assert.Contains(nameof(SceneType.AreaMap), monkey.Reach.Scenes.Keys);
     }
 }

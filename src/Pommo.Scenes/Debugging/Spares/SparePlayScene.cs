@@ -28,7 +28,7 @@ internal static partial class SparePlayScene
 
     public static SceneObject Build() => new SceneObject(Name).With(new OnStarted(static () =>
     {
-        DebugStage.Prepare(StageID);
+        DirectStart.HandStage(StageID);
         var showcase = new Showcase(Pages, columns: 3, new Vector2(244, 178)).Build(pagerWidth: 396);
         PlayScene.Build(
             AppDefine.GameType.Single, SceneType.SinglePlayResult, "Bgm/Single", [showcase.AfterActivate()], PlayerControls.Own()).Spawn();

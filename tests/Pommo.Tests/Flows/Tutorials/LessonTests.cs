@@ -18,6 +18,19 @@ public sealed class LessonTests
     private static UserDataController Saved => Main.Instance.UserDataController;
 
     [Theory]
+    [InlineData(Lessons.FirstPieces, 1.4f)]
+    [InlineData(Lessons.FirstPieces, 3)]
+    [InlineData(Lessons.Special, 3)]
+    public void The_hand_allows_for_a_piece_that_hangs_above_the_pointer(string id, float height)
+    {
+        using var game = Lessons.Open(id, () => Main.Instance.GameOptionData.TetriminoControlData.Offset = height);
+
+        game.PlayTutorial();
+
+        Assert.Null(TutorialMoves.Running);
+    }
+
+    [Theory]
     [MemberData(nameof(All))]
     public void A_completed_tutorial_does_not_come_back(string id)
     {
