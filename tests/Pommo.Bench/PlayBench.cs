@@ -1,4 +1,3 @@
-using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 
 namespace Pommo.Bench;

@@ -3,7 +3,6 @@ using Pommo.Actor.Cell;
 using Pommo.Blocks;
 using Pommo.Field;
 using Pommo.GeneticAlgorism.Evalute;
-using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.PieceData;
 using LookAheadField = Pommo.GeneticAlgorism.GameData.GameFieldData;

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Pommo.Engine;
 
 /// <summary>A kind of resource that is read from the shipped files. What it reads is shared, so it must not change.</summary>

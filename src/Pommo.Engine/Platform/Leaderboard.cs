@@ -1,5 +1,3 @@
-using Pommo.Engine.Rendering;
-
 namespace Pommo.Engine.Platform;
 
 /// <summary>A handle on one leaderboard, empty until its scores are loaded.</summary>

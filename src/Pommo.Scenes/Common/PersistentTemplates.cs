@@ -1,6 +1,6 @@
 using Pommo.Common;
-using Pommo.Field;
 using Pommo.Effect;
+using Pommo.Field;
 using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.Mission;

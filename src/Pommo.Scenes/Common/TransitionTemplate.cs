@@ -1,6 +1,3 @@
-using Pommo.Engine.Animation;
-using Pommo.Engine.Rendering;
-using Pommo.Engine.UI;
 using Pommo.Transitions;
 
 namespace Pommo.Scenes.Common;

@@ -1,5 +1,3 @@
-using Pommo.Engine.Rendering;
-
 namespace Pommo.Scenes.Common;
 
 /// <summary>The orders in which wipes cover the screen: what is brightest is covered first, and uncovered last.</summary>

@@ -35,7 +35,8 @@ internal static class Numerals
     }
 
     /// <summary>As <see cref="Row"/>, with a comma between the thousands.</summary>
-    public static SceneObject Grouped(string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment, string sheet = Outlined)
+    public static SceneObject Grouped(
+        string name, ImmediateNumberUI display, ImmediateNumberUI.AlignmentType alignment, string sheet = Outlined)
     {
         var (row, digit) = (Row(name, display, alignment), display._digits[0]);
         display._separateObject = [.. Enumerable.Range(0, (display._digits.Length - 1) / 3).Select(_ =>

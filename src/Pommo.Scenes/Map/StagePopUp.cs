@@ -1,4 +1,3 @@
-using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Scenes.Characters;
 using Pommo.Sound;

@@ -1,9 +1,9 @@
-using Pommo.UI;
 using Pommo.Actor.Items;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
 using Pommo.Packet.Combo;
 using Pommo.Tiles;
+using Pommo.UI;
 
 namespace Pommo.Actor;
 

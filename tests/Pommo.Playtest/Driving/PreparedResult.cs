@@ -1,7 +1,6 @@
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Packet;
-using Pommo.Transitions;
 
 namespace Pommo.Playtest;
 

@@ -1,7 +1,6 @@
 using Pommo.MasterData;
 using Pommo.Packet;
 using Pommo.Sequence;
-using Pommo.Transitions;
 
 namespace Pommo.Playtest.Tours;
 

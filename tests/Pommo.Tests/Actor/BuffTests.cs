@@ -1,7 +1,7 @@
-using Pommo.Engine.Animation;
 using Pommo.Actor;
 using Pommo.Actor.Cell;
 using Pommo.Actor.Status;
+using Pommo.Engine.Animation;
 using Pommo.Tests.Field;
 using static Pommo.Actor.Status.ActorStatus;
 

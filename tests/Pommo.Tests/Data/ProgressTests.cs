@@ -1,5 +1,4 @@
 using Pommo.GameData;
-using Pommo.MasterData;
 using Pommo.Utilities;
 using static Pommo.MasterData.MissionDatas;
 using static Pommo.MasterData.StageDatas;

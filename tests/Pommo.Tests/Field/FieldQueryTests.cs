@@ -3,7 +3,6 @@ using Pommo.Actor.Cell;
 using Pommo.Actor.Hole;
 using Pommo.Blocks;
 using Pommo.Common;
-using Pommo.Field;
 using static Pommo.Field.GameFieldDataController;
 
 namespace Pommo.Tests.Field;

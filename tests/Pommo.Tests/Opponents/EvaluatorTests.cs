@@ -1,6 +1,5 @@
 using System.Collections;
 using Pommo.Actor.Cell;
-using Pommo.Blocks;
 using Pommo.GeneticAlgorism.Evalute;
 using Pommo.Tests.Field;
 using static Pommo.Blocks.HolderControllerBase;

@@ -13,6 +13,13 @@ internal sealed class Raycaster
     public List<SceneObject> Cast(Vector2 screenPoint)
     {
         _hits.Clear();
+
+        // The window's bars lie beyond the screen, where there may be controls that nothing shows or covers.
+        if (!Screen.Bounds.Contains(screenPoint))
+        {
+            return _hits;
+        }
+
         _screenPoint = screenPoint;
         SortCanvases();
         for (var i = _drawOrder.Count - 1; i >= 0; i--)

@@ -1,5 +1,5 @@
-using Pommo.UI;
 using Pommo.Blocks;
+using Pommo.UI;
 using static Pommo.Blocks.TetriminoBase;
 
 namespace Pommo.Scenes.Play;

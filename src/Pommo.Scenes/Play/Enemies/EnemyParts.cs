@@ -1,7 +1,5 @@
 using Pommo.Actor.Enemies;
-using Pommo.Field;
 using Pommo.Sound;
-using Pommo.Utilities;
 using static Pommo.MasterData.EnemyVoiceDataItems;
 
 namespace Pommo.Scenes.Play;

@@ -15,7 +15,8 @@ internal static class PlayHud
 
     /// <summary>Urgent words. They stand over the score, where they hide neither a tile nor a gauge.</summary>
     public static SceneObject Call(string text, Tone tone, out SceneObject banner) =>
-        Ui.Box("Call", banner = Theme.Pill(tone, 408, 124, Theme.Outlined(text, 40).Stretch(26, 4, 26, 22).BestFit())).At(168, 602).NoHits();
+        Ui.Box("Call", banner = Theme.Pill(tone, 408, 124, Theme.Outlined(text, 40).Stretch(26, 4, 26, 22).BestFit()))
+            .At(168, 602).NoHits();
 
     public static SceneObject PauseButton(SceneObject window) =>
         Theme.Button("Pause", Tone.Plain, 90, 96, Ui.Icon("Ui/Icon/Pause", 52).At(0, 8)).At(Anchor.TopLeft, 18, -14)

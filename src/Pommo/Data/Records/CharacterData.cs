@@ -1,4 +1,3 @@
-using Pommo.MasterData;
 using Pommo.Utilities;
 
 namespace Pommo.GameData;

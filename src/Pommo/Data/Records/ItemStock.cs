@@ -1,5 +1,3 @@
-using Pommo.Utilities;
-
 namespace Pommo.GameData;
 
 /// <summary>The amount of one kind of item.</summary>

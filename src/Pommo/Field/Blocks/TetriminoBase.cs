@@ -1,8 +1,8 @@
-using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Common;
 using Pommo.Debugging;
 using Pommo.Engine.UI;
+using Pommo.UI;
 
 namespace Pommo.Blocks;
 

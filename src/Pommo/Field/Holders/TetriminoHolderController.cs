@@ -1,5 +1,5 @@
-using Pommo.UI;
 using Pommo.Actor.Status;
+using Pommo.UI;
 using static Pommo.Actor.Status.ActorStatus;
 using static Pommo.Actor.Status.ActorStatus.OverrideTetriminoData;
 using static Pommo.Blocks.TetriminoBase;

@@ -1,6 +1,6 @@
-using Pommo.UI;
 using Pommo.Common;
 using Pommo.GameData;
+using Pommo.UI;
 
 namespace Pommo.Pad;
 

@@ -2,7 +2,6 @@ using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.MasterData;
-using Pommo.UI.StageSelect;
 
 namespace Pommo.UI.PrizeSelect;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pommo.Actor.Cell;
 using Pommo.Event;
 using Pommo.MasterData;
 using Pommo.Utilities;

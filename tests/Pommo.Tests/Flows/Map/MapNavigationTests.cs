@@ -1,4 +1,5 @@
 using Pommo.Engine.Audio;
+using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Processor;
@@ -151,5 +152,17 @@ public sealed class MapNavigationTests
         var allocating = game.CountAllocatingFrames(120);
 
         Assert.Equal(0, allocating);
+    }
+
+    [Fact]
+    public void A_click_beside_the_screen_does_not_reach_the_layer_that_waits_there()
+    {
+        using var game = Progress.OnMap(static _ => Progress.ReachBoss("0001"));
+        var icon = game.World.Scenes.Root.Tree().First(static node => node is { Name: MainRoad.FirstStage, IsActiveInTree: true }).UiRect;
+        Assert.True(icon.VisibleScreenBounds.IsEmpty);
+
+        game.TapAt(icon.ScreenBounds.Center);
+
+        Assert.False(game.Shows("StagePopUp"));
     }
 }

@@ -181,7 +181,8 @@ public sealed class StagePopUpTests
     [Theory]
     [InlineData(0, 3, 3, TransitionType.SimpleImage)]
     [InlineData(1, -1, 9, TransitionType.MemorySimpleIamge)]
-    internal void A_play_takes_its_items_within_the_limit_and_one_of_a_friend_who_is_not_free(int areas, int limit, int taken, TransitionType transition)
+    internal void A_play_takes_its_items_within_the_limit_and_one_of_a_friend_who_is_not_free(
+        int areas, int limit, int taken, TransitionType transition)
     {
         using var game = Progress.OnMap(saved =>
         {

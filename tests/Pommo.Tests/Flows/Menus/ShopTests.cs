@@ -1,5 +1,4 @@
 using Pommo.Engine.UI;
-using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Scenes.Common;

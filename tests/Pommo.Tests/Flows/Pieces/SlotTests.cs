@@ -1,9 +1,9 @@
-using static Pommo.Blocks.HolderControllerBase;
-using Pommo.Actor.Items;
 using Pommo.Actor;
+using Pommo.Actor.Items;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
 using static Pommo.Actor.Status.ActorStatus;
+using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
 using static Pommo.Blocks.TetriminoBase;
 

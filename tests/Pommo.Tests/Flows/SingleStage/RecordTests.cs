@@ -1,5 +1,4 @@
 using Pommo.GameData;
-using Pommo.MasterData;
 using Pommo.Packet;
 using static Pommo.GameData.ItemStocks;
 using static Pommo.Packet.StageResultDataPacket;

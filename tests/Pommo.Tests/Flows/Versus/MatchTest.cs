@@ -1,6 +1,5 @@
 using Pommo.Actor.Cell;
 using Pommo.Blocks;
-using Pommo.Common;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;

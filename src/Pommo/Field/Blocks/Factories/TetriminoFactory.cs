@@ -1,5 +1,5 @@
-using Pommo.UI;
 using Pommo.GameData;
+using Pommo.UI;
 using Pommo.Utilities;
 
 namespace Pommo.Blocks;

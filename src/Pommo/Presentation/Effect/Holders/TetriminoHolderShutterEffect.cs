@@ -1,7 +1,7 @@
-using Pommo.UI;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
 using Pommo.Event;
+using Pommo.UI;
 
 namespace Pommo.Effect;
 
