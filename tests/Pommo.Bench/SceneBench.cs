@@ -84,7 +84,8 @@ internal sealed class SceneBench(Rig rig)
     private void Note()
     {
         _seen.RemoveAll(component => !component.IsAlive);
-        _seen.AddRange(_game.World.Scenes.Root.GetAllInChildren<Component>(includeInactive: true).Select(found => new WeakReference(found)));
+        var components = _game.World.Scenes.Root.GetAllInChildren<Component>(includeInactive: true);
+        _seen.AddRange(components.Select(component => new WeakReference(component)));
     }
 
     private (long Kilobytes, int Objects) Weigh()

@@ -26,7 +26,8 @@ internal static class StartBench
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Pommo.Desktop");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--check", "--data-dir", dataFolder]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, ["--check", "--data-dir", dataFolder]) { RedirectStandardOutput = true };
+        using var game = Process.Start(start)!;
         _ = game.StandardOutput.ReadLine() ?? throw new StartupException($"{program} showed no frame.");
         var cost = new Cost(clock.Elapsed.TotalMilliseconds, CpuTimeOf(game), 0);
         game.WaitForExit();

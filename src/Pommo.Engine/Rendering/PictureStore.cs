@@ -17,7 +17,7 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
     /// <summary>By this frame a scene has drawn what it shares with the last one.</summary>
     private const int SWEEP_FRAME = 30;
 
-    /// <summary>Pictures with fewer pixels are cheap to keep, and a player who goes from map to play to result soon needs them again.</summary>
+    /// <summary>Pictures with fewer pixels are cheap to keep, and the next play needs them again.</summary>
     private const int SMALL = 256 * 256;
 
     private const int SCENES_KEPT_IF_SMALL = 3;

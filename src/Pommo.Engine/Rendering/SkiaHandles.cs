@@ -25,7 +25,8 @@ internal static partial class SkiaHandles
         MakeImageShader(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, &matrix);
 
     /// <param name="uniforms">Without padding, in the order of their declaration.</param>
-    public static unsafe nint EffectShader(SKRuntimeEffect effect, ReadOnlySpan<float> uniforms, ReadOnlySpan<nint> children, SKMatrix matrix)
+    public static unsafe nint EffectShader(
+        SKRuntimeEffect effect, ReadOnlySpan<float> uniforms, ReadOnlySpan<nint> children, SKMatrix matrix)
     {
         var data = CopyData(uniforms, uniforms.Length * sizeof(float));
         var shader = MakeEffectShader(effect.Handle, data, children, children.Length, &matrix);
@@ -38,7 +39,8 @@ internal static partial class SkiaHandles
         nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* matrix);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_runtimeeffect_make_shader")]
-    private static unsafe partial nint MakeEffectShader(nint effect, nint uniforms, ReadOnlySpan<nint> children, nint count, SKMatrix* matrix);
+    private static unsafe partial nint MakeEffectShader(
+        nint effect, nint uniforms, ReadOnlySpan<nint> children, nint count, SKMatrix* matrix);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_data_new_with_copy")]
     private static partial nint CopyData(ReadOnlySpan<float> values, nint bytes);

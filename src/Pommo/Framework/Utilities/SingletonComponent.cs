@@ -32,4 +32,13 @@ internal abstract class SingletonComponent<T> : Component where T : SingletonCom
         SceneObject.Persist();
         return true;
     }
+
+    // Or it would keep its whole scene in memory until the next of its kind registers.
+    protected override void OnDestroy()
+    {
+        if (_instance.Value == this)
+        {
+            _instance.Value = null;
+        }
+    }
 }
