@@ -37,7 +37,6 @@ internal sealed partial class Monkey(GameRun game, int seed)
 
             if (_stay > LongestStay)
             {
-                game.SaveScreenshot($"/tmp/monkey/stuck{seed}.png"); // LOST
                 throw game.Failure("There seems to be no way out");
             }
 
