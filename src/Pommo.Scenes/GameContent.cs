@@ -31,34 +31,31 @@ internal static class GameContent
     public static Catalog BuildCatalog()
     {
         var catalog = new Catalog();
+
+        // What outlives every scene, and what many scenes spawn.
         PersistentTemplates.Register(catalog);
+        ServiceTemplates.Register(catalog);
+        CameraShakeTemplates.Register(catalog);
+
+        // The screens, in the order in which a player first meets them.
         catalog.AddScene(nameof(SceneType.Bootstrap), BootstrapScene.Build);
         catalog.AddScene(nameof(SceneType.Splash), SplashScene.Build);
         catalog.AddScene(nameof(SceneType.Title), TitleScene.Build);
+        Story.StoryContent.Register(catalog);
+        Map.MapContent.Register(catalog);
+        Tutorials.TutorialContent.Register(catalog);
         catalog.AddScene(nameof(SceneType.Briefing), Characters.BriefingScene.Build);
-        catalog.AddScene(Debugging.DebugBriefingScene.Name, Debugging.DebugBriefingScene.Build);
-        catalog.AddScene(nameof(SceneType.GameMenu), Menus.GameMenuScene.Build);
-        catalog.AddScene(nameof(SceneType.Shop), Menus.ShopScene.Build);
         catalog.AddScene(nameof(SceneType.SinglePlay), Play.SinglePlayScene.Build);
+        catalog.AddScene(nameof(SceneType.SecretPlay), Play.SecretPlayScene.Build);
+        catalog.AddScene(nameof(SceneType.ChallengePrize), Play.ChallengePrizeScene.Build);
         catalog.AddScene(nameof(SceneType.MultiPlay), Play.MultiPlayScene.Build);
         catalog.AddScene(nameof(SceneType.BossBattle), Play.BossBattleScene.Build);
-        catalog.AddScene(nameof(SceneType.ChallengePrize), Play.ChallengePrizeScene.Build);
-        catalog.AddScene(nameof(SceneType.SecretPlay), Play.SecretPlayScene.Build);
-        catalog.AddScene(Debugging.WidgetScene.Name, Debugging.WidgetScene.Build);
-        Map.MapContent.Register(catalog);
-        catalog.AddScene(Debugging.EndlessResultScene.Name, Debugging.EndlessResultScene.Build);
-        catalog.AddScene(Debugging.GamesServiceScenes.SocialName, Debugging.GamesServiceScenes.BuildSocial);
-        catalog.AddScene(Debugging.GamesServiceScenes.CloudName, Debugging.GamesServiceScenes.BuildCloud);
-        catalog.AddScene(Debugging.DebugPlayScene.Name, Debugging.DebugPlayScene.Build);
-        catalog.AddScene(Debugging.StageEditorScene.Name, Debugging.StageEditorScene.Build);
-        catalog.AddScene(Debugging.SpareScene.Name, Debugging.SpareScene.Build);
-        catalog.AddScene(Debugging.SparePlayScene.Name, Debugging.SparePlayScene.Build);
-        Results.ResultScenes.Register(catalog);
-        CameraShakeTemplates.Register(catalog);
         Play.EnemyTemplates.Register(catalog);
-        ServiceTemplates.Register(catalog);
-        Story.StoryContent.Register(catalog);
-        Tutorials.TutorialContent.Register(catalog);
+        Results.ResultScenes.Register(catalog);
+        catalog.AddScene(nameof(SceneType.GameMenu), Menus.GameMenuScene.Build);
+        catalog.AddScene(nameof(SceneType.Shop), Menus.ShopScene.Build);
+
+        Debugging.DebugScenes.Register(catalog);
         return catalog;
     }
 }
