@@ -61,8 +61,8 @@ internal static partial class Theme
         var on = Outlined("ON", 24).At(-30, 0).With(new OpacityGroup());
         var off = Outlined("OFF", 24).At(32, 0).With(new OpacityGroup());
         var knob = Ui.Image("Ui/Round/Plain").Named("Knob").Size(height + 4).At(0, -2);
-        var colour = Capsule("Ui/Bar/Capsule", height - 20).Stretch(4).Ref(out Image background);
-        var face = Ui.Box("", Capsule("Ui/Bar/Track", height - 12, colour).Stretch(4, 6), on, off, knob).Size(156, height);
+        var color = Capsule("Ui/Bar/Capsule", height - 20).Stretch(4).Ref(out Image background);
+        var face = Ui.Box("", Capsule("Ui/Bar/Track", height - 12, color).Stretch(4, 6), on, off, knob).Size(156, height);
         return Pressable(name, face, new ToggleSwitch
         {
             IsOn = isOn,

@@ -8,7 +8,7 @@ internal static class PlayOrder
     public const int Board = -50;
     public const int Cells = -40;
     public const int Holes = 0;
-    public const int TileColour = 10;
+    public const int TileColor = 10;
 
     /// <summary>The small picture of a hole that a colour covers.</summary>
     public const int CoveredHoles = 12;

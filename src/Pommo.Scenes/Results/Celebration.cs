@@ -112,10 +112,10 @@ internal static class Celebration
         .With(new Button())
         .OnBackKey();
 
-    private static SceneObject Balloon(string colour, float x, float period, float phase)
+    private static SceneObject Balloon(string color, float x, float period, float phase)
     {
         const float travel = 800;
-        var balloon = Ui.Image($"Result/Balloon/{colour}");
+        var balloon = Ui.Image($"Result/Balloon/{color}");
         var rise = Clip.Loop().MoveY(balloon, Curve.Linear(-travel, travel, period)).MoveX(balloon, Curve.Wave(18, period / 4, cycles: 4));
         var animator = new Animator(new AnimationGraph().State("Rise", rise).OffsetBy("Phase"));
         balloon.At(x, 0).With(animator);

@@ -32,16 +32,16 @@ internal sealed class TileStatusEnhancer(GameFieldDataController fieldDataContro
     public bool RemovePlayerTileState(PlayerType playType, int index, bool animation)
     {
         var tile = fieldDataController.GetSceneTile(index);
-        var colour = TileStateConverter.UserTypeToState(playType);
-        if (!tile.HasState(colour))
+        var color = TileStateConverter.UserTypeToState(playType);
+        if (!tile.HasState(color))
         {
             return false;
         }
 
-        tile.ResetStateFlag(colour | TileStateFlag.ForceErase | TileStateFlag.InSquare);
+        tile.ResetStateFlag(color | TileStateFlag.ForceErase | TileStateFlag.InSquare);
         if (animation)
         {
-            tile.SetStateLinkAnimation(colour, false);
+            tile.SetStateLinkAnimation(color, false);
         }
 
         return true;

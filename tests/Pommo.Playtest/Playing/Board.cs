@@ -65,8 +65,8 @@ internal readonly record struct Board
     /// <summary>Every way in which a piece can be put now.</summary>
     public IEnumerable<Move> MovesOf(Piece piece)
     {
-        var (open, coloured) = (Free - Closed, Own | Rival);
-        var touching = coloured.IsEmpty ? Floor : coloured.WithSurroundings;
+        var (open, colored) = (Free - Closed, Own | Rival);
+        var touching = colored.IsEmpty ? Floor : colored.WithSurroundings;
         return piece.Placements.Where(move => piece.IsStrong || ((move.Cells - open).IsEmpty && move.Cells.Overlaps(touching)));
     }
 

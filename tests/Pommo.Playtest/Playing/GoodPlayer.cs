@@ -70,12 +70,12 @@ internal sealed class GoodPlayer : IPlayer
         var room = Room(board.Free);
         var possible = (board.Own | board.Rival | room).SquareCorners;
         var (one, two, three) = board.Own.PartSquareCorners();
-        var coloured = board.Own | board.Rival;
+        var colored = board.Own | board.Rival;
         return Prepared(one) + Prepared(two) + (1.5f * Prepared(three))
             - (WalledInCost * (board.Holes - board.Blocks - possible.AsSquares).Count)
             - (LitterCost * (board.Own.Count + (board.Free - room).Count))
-            - (DistanceCost * Distance(coloured, goals))
-            - (coloured.IsEmpty || room.Overlaps(coloured.WithSurroundings) ? 0 : DeadEndCost);
+            - (DistanceCost * Distance(colored, goals))
+            - (colored.IsEmpty || room.Overlaps(colored.WithSurroundings) ? 0 : DeadEndCost);
 
         int Prepared(Cells corners) => ((corners & possible).AsSquares & goals).Count;
     }

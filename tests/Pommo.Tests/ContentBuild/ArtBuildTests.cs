@@ -11,7 +11,7 @@ public sealed class ArtBuildTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Fact]
-    public void Sprites_share_definitions_and_colour_them_through_variables()
+    public void Sprites_share_definitions_and_color_them_through_variables()
     {
         Draw("_Shapes", """
             <linearGradient id="paint"><stop stop-color="var(--tint, #00f)"/>

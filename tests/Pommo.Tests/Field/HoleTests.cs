@@ -12,7 +12,7 @@ namespace Pommo.Tests.Field;
 public sealed class HoleTests
 {
     [Fact]
-    public void A_growth_warning_raises_a_hole_one_step_and_a_new_block_sheds_the_players_colour()
+    public void A_growth_warning_raises_a_hole_one_step_and_a_new_block_sheds_the_players_color()
     {
         using var field = new TestField(".123abcH");
         for (var i = 0; i < field.Controller.TileCount; i++)

@@ -106,7 +106,7 @@ public sealed class SceneFrameTests
     }
 
     [Fact]
-    public void Pictures_and_panels_fit_themselves_to_the_screen_and_take_the_colour_of_the_play()
+    public void Pictures_and_panels_fit_themselves_to_the_screen_and_take_the_color_of_the_play()
     {
         var image = new Image();
         var picture = new SceneObject("Picture").With(image, new FitScreen { _image = image });

@@ -34,7 +34,7 @@ internal static class Blobs
             }),
             SeedCamera(CameraType.RenderCamera2, RenderTextureType.MetaballColor),
             Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
-            Band("Field", FieldBottom, FieldTop, PlayOrder.TileColour),
+            Band("Field", FieldBottom, FieldTop, PlayOrder.TileColor),
             Band("RivalSlots", FieldTop, Screen.DesignHeight, PlayOrder.Slot))
         .With(new MetaBallParamterManager
         {

@@ -14,12 +14,12 @@ internal static class TileTemplate
     public static SceneObject Build()
     {
         var look = new SceneObject(
-            "Look", HoleLayer().Ref(out Animator hole), ColourLayer().Ref(out Animator colour), EraseLayer().Ref(out Animator erase));
+            "Look", HoleLayer().Ref(out Animator hole), ColorLayer().Ref(out Animator color), EraseLayer().Ref(out Animator erase));
         var tile = new Tile
         {
             _collider2D = new BoxArea { Size = Vector2.One },
             _holeLayerAnimator = hole,
-            _onPieceLayerAnimator = colour,
+            _onPieceLayerAnimator = color,
             _finishComboLayerAnimator = erase,
         };
         return new SceneObject("Tile", look.Add(Marks(tile)).Scaled(1 / TileSize)).With(tile._collider2D, tile);
@@ -62,14 +62,14 @@ internal static class TileTemplate
         return new SceneObject("HoleLayer", figure.Root, omen).With(new Animator(graph));
     }
 
-    private static SceneObject ColourLayer()
+    private static SceneObject ColorLayer()
     {
         const string none = PIECE_ANIMATION_LAYER_NONE_STATE;
         const string wave = PIECE_ANIMATION_LAYER_WAVE_PLAYER_STATE;
 
-        var own = Colour("Own").Inactive();
-        var rival = Colour("Rival").Inactive();
-        var flash = Picture("Flash", PlayOrder.TileColour + 1).Inactive();
+        var own = SideColor("Own").Inactive();
+        var rival = SideColor("Rival").Inactive();
+        var flash = Picture("Flash", PlayOrder.TileColor + 1).Inactive();
         var body = new SceneObject("Body", own, rival, flash);
         var ripple = new SceneObject("Ripple", body, FieldEffects.Shards().As(out var shards));
         var graph = new AnimationGraph().State(none);
@@ -81,23 +81,23 @@ internal static class TileTemplate
             .State("Calm")
             .AnyState(wave, wave)
             .State(wave, new Clip().Scale(ripple, Curve.Wobble(0.12f, 0.4f, centre: 1, cycles: 2))).Then("Calm");
-        return new SceneObject("ColourLayer", ripple).With(new Animator(graph));
+        return new SceneObject("ColorLayer", ripple).With(new Animator(graph));
 
-        void AddSide(SceneObject colour, string stay, string put, string putStrong, string stayStrong, string take) => graph
-            .State(stay, new Clip().Show(colour))
-            .State(put, Flashing(colour, 0.5f).Squash(body, Curve.Wobble(0.2f, 0.32f, cycles: 2))).Then(stay)
-            .State(putStrong, Flashing(colour, 1).Scale(body, (0, 1.4f), (0.1f, 0.85f, Ease.InQuad), (0.35f, 1, Ease.OutBack))).Then(stay)
-            .State(stayStrong, Flashing(colour, 1)).Then(stay)
-            .State(take, new Clip().Show(colour).Show(flash).Fade(flash, (0, 0.4f), (0.08f, 1))
+        void AddSide(SceneObject color, string stay, string put, string putStrong, string stayStrong, string take) => graph
+            .State(stay, new Clip().Show(color))
+            .State(put, Flashing(color, 0.5f).Squash(body, Curve.Wobble(0.2f, 0.32f, cycles: 2))).Then(stay)
+            .State(putStrong, Flashing(color, 1).Scale(body, (0, 1.4f), (0.1f, 0.85f, Ease.InQuad), (0.35f, 1, Ease.OutBack))).Then(stay)
+            .State(stayStrong, Flashing(color, 1)).Then(stay)
+            .State(take, new Clip().Show(color).Show(flash).Fade(flash, (0, 0.4f), (0.08f, 1))
                 .Scale(body, (0, 1), (0.08f, 1.12f), (0.3f, 0, Ease.InQuad))
                 .Rotate(body, (0.08f, 0), (0.3f, 50, Ease.InQuad))
                 .Event(0.08f, shards.SetActive, true)).Then(none);
 
-        Clip Flashing(SceneObject colour, float strength) => new Clip().Show(colour).Show(flash).Fade(flash, (0, strength), (0.25f, 0));
+        Clip Flashing(SceneObject color, float strength) => new Clip().Show(color).Show(flash).Fade(flash, (0, strength), (0.25f, 0));
     }
 
-    private static SceneObject Colour(string side) =>
-        Blobs.AreOn ? Blobs.Cell(side, TileSize, PlayOrder.TileColour + 1) : Picture(side, PlayOrder.TileColour);
+    private static SceneObject SideColor(string side) =>
+        Blobs.AreOn ? Blobs.Cell(side, TileSize, PlayOrder.TileColor + 1) : Picture(side, PlayOrder.TileColor);
 
     /// <summary>Light that leaves an erased group through its outer edges. Unturned, those are the top and the left.</summary>
     private static SceneObject EraseLayer()

@@ -55,7 +55,7 @@ internal sealed class DuelWindow
             .With(new DuelTotalPowerGaugeUI { _frontRectTransform = weakHalf.UiRect });
         return Ui.Box("PowerGauge", track, scale, front, HighestPower().At(272, 72)).Size(600, 64).With(gauge);
 
-        static SceneObject Well(Color colour) => Ui.Image("Versus/Duel/Well").Colored(colour).Anchor(Anchor.Left);
+        static SceneObject Well(Color color) => Ui.Image("Versus/Duel/Well").Colored(color).Anchor(Anchor.Left);
     }
 
     private static SceneObject HighestPower() => Ui.Box("Highest", [.. Enumerable.Range(0, 3).Select(place =>

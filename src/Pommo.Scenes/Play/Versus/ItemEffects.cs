@@ -23,10 +23,10 @@ internal static class ItemEffects
         })],
     };
 
-    public static SceneObject Burst(Color colour, int count, float speed) => new SceneObject("Burst").With(new ParticleEmitter
+    public static SceneObject Burst(Color color, int count, float speed) => new SceneObject("Burst").With(new ParticleEmitter
     {
         Sprite = Sprite.Load("Particle/Spark"),
-        Colors = [colour, Color.White],
+        Colors = [color, Color.White],
         SortingOrder = PlayOrder.Effects,
         Duration = 0.1f,
         Burst = count,
@@ -61,10 +61,10 @@ internal static class ItemEffects
     }
 
     /// <summary>A rim and the item's symbol, on a slot that the item acts on.</summary>
-    private static SceneObject SlotMark(VersusItem item, Color colour) => SlotTemplates.Layer(
+    private static SceneObject SlotMark(VersusItem item, Color color) => SlotTemplates.Layer(
         "Mark",
         PlayOrder.Sparkle,
-        Ui.Image("Holder/Glow").Colored(colour).Pulsing(0.02f, 0.6f),
+        Ui.Image("Holder/Glow").Colored(color).Pulsing(0.02f, 0.6f),
         Ui.Icon(item.Symbol, 68).At(-54, 58).Bobbing(4, 0.9f)).Scaled(1 / SlotSize);
 
     private static SceneObject Bite(PlayerType side, VersusItem item)
@@ -72,7 +72,7 @@ internal static class ItemEffects
         var eater = Picture(item.Symbol, 84);
         var clip = new Clip(0.7f).Scale(eater, (0, 0), (0.15f, 1, Ease.OutBack), (0.55f, 1), (0.7f, 0))
             .Rotate(eater, Curve.Wobble(16, 0.6f));
-        return Once(InPixels("Bite", null, eater, Burst(side.Opponent().Colour, 8, 170)), clip);
+        return Once(InPixels("Bite", null, eater, Burst(side.Opponent().Color, 8, 170)), clip);
     }
 
     private static SituationItemFactoryLine.OtherEffectInfo[] Meteors(PlayerType side, VersusItem item) =>
@@ -96,7 +96,7 @@ internal static class ItemEffects
     {
         const float impact = 0.1f;
         var (meteor, ring) = (Picture(item.Symbol, 110), Picture("Particle/Ring", 170));
-        var burst = Burst(side.Colour, 10, 300).Inactive();
+        var burst = Burst(side.Color, 10, 300).Inactive();
         SceneObject[] digits = [Picture("Hud/Digit/0").At(16, 0), Picture("Hud/Digit/0").At(-16, 0)];
         var count = new SceneObject("Count", digits);
         var clip = new Clip().Sounding("Se/Hit", impact)
@@ -118,7 +118,7 @@ internal static class ItemEffects
         var clip = new Clip(0.6f).Sounding("Se/Bomb")
             .Fade(flash, (0, 1), (0.35f, 0))
             .Scale(ring, (0, 0.1f), (0.45f, 1, Ease.OutCubic)).Fade(ring, (0.2f, 1), (0.45f, 0));
-        return Once(InPixels("Explosion", FieldTemplate.Centre, flash, ring, Burst(side.Colour, 48, 900)), clip);
+        return Once(InPixels("Explosion", FieldTemplate.Centre, flash, ring, Burst(side.Color, 48, 900)), clip);
     }
 
     private static SceneObject Picture(string path, float? size = null) => Pictures.Of(path, size, order: PlayOrder.Effects);

@@ -5,7 +5,7 @@ internal static class SideLook
 {
     extension(PlayerType side)
     {
-        public Color Colour => side == PlayerType.I ? Palette.Own : Palette.Rival;
+        public Color Color => side == PlayerType.I ? Palette.Own : Palette.Rival;
 
         public Tone Tone => side == PlayerType.I ? Tone.Sky : Tone.Danger;
 

@@ -58,9 +58,9 @@ internal static class SituationSlot
         });
     }
 
-    private static T Curtain<T>(T shutter, Color colour, FillDirection direction) where T : HolderShutterUI
+    private static T Curtain<T>(T shutter, Color color, FillDirection direction) where T : HolderShutterUI
     {
-        shutter._image = Ui.Fill("Curtain", colour).With(shutter).Require<Image>();
+        shutter._image = Ui.Fill("Curtain", color).With(shutter).Require<Image>();
         shutter._image.Fill = direction;
         return shutter;
     }

@@ -92,7 +92,7 @@ internal static class VersusHud
     private static SceneObject FillEffect(PlayerType side) => Ui.Box("Fill").With(new ParticleEmitter
     {
         Sprite = Sprite.Load("Particle/Spark"),
-        Colors = [side.Colour, Palette.Gold, Color.White],
+        Colors = [side.Color, Palette.Gold, Color.White],
         LeavesTrail = true,
         Duration = 0.9f,
         Rate = 60,

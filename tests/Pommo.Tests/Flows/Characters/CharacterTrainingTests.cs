@@ -122,10 +122,10 @@ public sealed class CharacterTrainingTests
     }
 
     /// <summary>How much of each step of a bar is drawn in one of its two colours.</summary>
-    private static double[] Shares(GameRun game, string bar, string colour) =>
+    private static double[] Shares(GameRun game, string bar, string color) =>
     [
         .. game.WaitFor(bar).GetAllInChildren<CharacterStatusLevelImageUI>()
-            .Where(step => step.SceneObject.Name == colour)
+            .Where(step => step.SceneObject.Name == color)
             .Select(static step => Math.Round(step._maskRect.Width / step.DefaultWidth, 2)),
     ];
 }

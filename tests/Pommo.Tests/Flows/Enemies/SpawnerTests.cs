@@ -34,7 +34,7 @@ public sealed class SpawnerTests : SingleStageTest
     }
 
     [Fact]
-    public void Warnings_count_against_a_slots_cap_and_turn_into_enemies_that_take_the_players_colour_off()
+    public void Warnings_count_against_a_slots_cap_and_turn_into_enemies_that_take_the_players_color_off()
     {
         _row.MaxEnemyCount1 = 3;
         var spawner = EnterWithSpawner();

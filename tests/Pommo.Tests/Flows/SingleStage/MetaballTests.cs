@@ -17,13 +17,13 @@ public sealed class MetaballTests : SingleStageTest
         Main.Instance.GameOptionData.GraphicsData.EnableMetaball = !isOn;
         var seam = LayBar();
 
-        Assert.Equal(isOn, IsOwnColour(seam));
-        Assert.True(IsOwnColour(Stage.PointOf(new Point2D(1, 0))));
-        Assert.False(IsOwnColour(Stage.PointOf(new Point2D(2, 1))));
+        Assert.Equal(isOn, IsOwnColor(seam));
+        Assert.True(IsOwnColor(Stage.PointOf(new Point2D(1, 0))));
+        Assert.False(IsOwnColor(Stage.PointOf(new Point2D(2, 1))));
 
         var holder = Deal(TetriminoType.O);
         Game.Run(1);
-        Assert.True(IsOwnColour(StagePlay.PointOf(holder) + new Vector2(17, 14)));
+        Assert.True(IsOwnColor(StagePlay.PointOf(holder) + new Vector2(17, 14)));
     }
 
     [Fact]
@@ -33,13 +33,13 @@ public sealed class MetaballTests : SingleStageTest
         var seam = LayBar();
         var modes = Enum.GetValues<MetaBall2D.OverlayBlendMode>().Where(mode => mode != MetaBall2D.OverlayBlendMode.AlphaBlend).ToList();
 
-        var colours = modes.Select(mode =>
+        var colors = modes.Select(mode =>
         {
             Game.World.Scenes.FindAll<MetaBall2D>().ForEach(effect => effect._blendMode = mode);
-            return ColourAt(seam);
+            return ColorAt(seam);
         });
 
-        Assert.Equal(modes.Count, colours.Distinct().Count());
+        Assert.Equal(modes.Count, colors.Distinct().Count());
     }
 
     /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
@@ -52,7 +52,7 @@ public sealed class MetaballTests : SingleStageTest
         return (Stage.PointOf(new Point2D(1, 0)) + Stage.PointOf(new Point2D(2, 0))) / 2;
     }
 
-    private bool IsOwnColour(Vector2 point) => ColourAt(point) is { R: < 0.85f, G: > 0.7f, B: > 0.85f };
+    private bool IsOwnColor(Vector2 point) => ColorAt(point) is { R: < 0.85f, G: > 0.7f, B: > 0.85f };
 
-    private Color ColourAt(Vector2 point) => Screenshot.Take(Game.World, Rect.Around(point, new Vector2(2))).GetPixel(0, 0);
+    private Color ColorAt(Vector2 point) => Screenshot.Take(Game.World, Rect.Around(point, new Vector2(2))).GetPixel(0, 0);
 }

@@ -52,8 +52,8 @@ internal sealed partial class Tile
     public void TurnOver()
     {
         SetOnPiceLayerInverseAnimationTrigger();
-        var colour = this.HasPlayer() ? TileStateFlag.Player : TileStateFlag.Enemy;
-        ChangeState(colour | TileStateFlag.InSquare | TileStateMask.READY_IN_SQUARE, TileStateConverter.InversePlayerState(colour));
+        var color = this.HasPlayer() ? TileStateFlag.Player : TileStateFlag.Enemy;
+        ChangeState(color | TileStateFlag.InSquare | TileStateMask.READY_IN_SQUARE, TileStateConverter.InversePlayerState(color));
     }
 
     /// <summary>Erases the cell at the end of its combo.</summary>

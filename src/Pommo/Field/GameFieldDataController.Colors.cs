@@ -13,7 +13,7 @@ internal sealed partial class GameFieldDataController
             return false;
         }
 
-        var colour = TileStateConverter.UserTypeToState(playerType);
+        var color = TileStateConverter.UserTypeToState(playerType);
         var otherSide = playerType.Opponent();
         if (tile.HasUser(otherSide))
         {
@@ -22,10 +22,10 @@ internal sealed partial class GameFieldDataController
         }
         else
         {
-            tile.SetStateLinkAnimation(colour, true);
+            tile.SetStateLinkAnimation(color, true);
         }
 
-        tile.SetStateFlag(colour);
+        tile.SetStateFlag(color);
         return true;
     }
 
