@@ -13,7 +13,7 @@ internal sealed class Floor : IDisposable
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
-    private readonly SKImage _background = Paint(Screen.DesignWidth, Screen.DesignHeight, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
+    private readonly SKImage _background = Paint(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
     private readonly SKImage _sprite = Paint(64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
     private readonly SKFont _font = new(SKFontManager.Default.MatchCharacter('あ'), 32);
     private readonly SKPaint _ink = new() { IsAntialias = true };
@@ -23,7 +23,7 @@ internal sealed class Floor : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(area.Left, area.Top);
-        canvas.Scale((float)area.Height / Screen.DesignHeight);
+        canvas.Scale((float)area.Height / Screen.DESIGN_HEIGHT);
         canvas.DrawImage(_background, 0, 0, Bilinear);
         for (var i = 0; i < Sprites; i++)
         {

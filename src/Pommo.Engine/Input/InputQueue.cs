@@ -7,7 +7,7 @@ namespace Pommo.Engine;
 public sealed class InputQueue
 {
     /// <summary>The touch that the left mouse button makes.</summary>
-    public const long Mouse = 0;
+    public const long MOUSE = 0;
 
     private readonly Queue<Event> _events = new();
     private readonly List<Touch> _touches = [];
@@ -43,7 +43,7 @@ public sealed class InputQueue
 
     private InputQueue? Trap => Traps is [.., var last] ? last : null;
 
-    public void Press(Vector2 position, long id = Mouse)
+    public void Press(Vector2 position, long id = MOUSE)
     {
         if (Trap is { } trap)
         {
@@ -56,7 +56,7 @@ public sealed class InputQueue
     }
 
     /// <summary>Moves a finger, or the mouse whether or not its button is down.</summary>
-    public void Move(Vector2 position, long id = Mouse)
+    public void Move(Vector2 position, long id = MOUSE)
     {
         Trap?.Move(position, id);
         if (_held.ContainsKey(id))
@@ -67,7 +67,7 @@ public sealed class InputQueue
         _events.Enqueue(new(Kind.Move, id, position));
     }
 
-    public void Release(Vector2 position, long id = Mouse)
+    public void Release(Vector2 position, long id = MOUSE)
     {
         Trap?.Release(position, id);
         if (_held.Remove(id))

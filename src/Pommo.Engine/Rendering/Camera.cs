@@ -19,7 +19,7 @@ public sealed class Camera : Component
     public bool IsMain { get; set; }
 
     /// <summary>Half of the view's height in world units; by default one unit is a pixel of the standard screen.</summary>
-    public float HalfHeight { get; set; } = Screen.DesignHeight / 2f;
+    public float HalfHeight { get; set; } = Screen.DESIGN_HEIGHT / 2f;
 
     public float Depth { get; set; }
 

@@ -4,7 +4,7 @@ namespace Pommo.Engine;
 public sealed class Wait
 {
     // Frame times are floats: thirty frames of 1/60 s must count as half a second.
-    private const double Tolerance = 1e-6;
+    private const double TOLERANCE = 1e-6;
 
     private readonly float _seconds;
     private readonly Func<bool>? _condition;
@@ -29,5 +29,5 @@ public sealed class Wait
     /// <inheritdoc cref="Until"/>
     public static Wait While(Func<bool> condition) => new(0, () => !condition());
 
-    internal bool IsOver(double waited) => _condition?.Invoke() ?? waited + Tolerance >= _seconds;
+    internal bool IsOver(double waited) => _condition?.Invoke() ?? waited + TOLERANCE >= _seconds;
 }

@@ -39,7 +39,7 @@ public sealed class Host
     /// </summary>
     public Action? CollectGarbage { get; set; }
 
-    public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
+    public Vector2 ScreenSize { get; init; } = new(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
 
     /// <summary>Null stands for the whole screen.</summary>
     public Rect? SafeArea { get; init; }

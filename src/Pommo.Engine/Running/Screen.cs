@@ -3,8 +3,8 @@ namespace Pommo.Engine;
 /// <summary>The screen as the game sees it, whatever the window's size: origin bottom left, y up, one world unit a pixel.</summary>
 public static class Screen
 {
-    public const int DesignWidth = 756;
-    public const int DesignHeight = 1344;
+    public const int DESIGN_WIDTH = 756;
+    public const int DESIGN_HEIGHT = 1344;
 
     public static Vector2 Size => Host.Current.ScreenSize;
 

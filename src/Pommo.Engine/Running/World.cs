@@ -7,7 +7,7 @@ namespace Pommo.Engine;
 public sealed class World : IDisposable
 {
     /// <summary>A frame that took longer counts as this long, so that a hitch does not jump the game ahead.</summary>
-    public const float LongestFrame = 0.1f;
+    public const float LONGEST_FRAME = 0.1f;
 
     private static readonly AsyncLocal<World?> Ambient = new();
 
@@ -89,7 +89,7 @@ public sealed class World : IDisposable
     {
         using var scope = Enter();
         Frame++;
-        DeltaTime = FixedDeltaTime ?? Math.Clamp(elapsedSeconds, 0, LongestFrame);
+        DeltaTime = FixedDeltaTime ?? Math.Clamp(elapsedSeconds, 0, LONGEST_FRAME);
         Time += DeltaTime;
 
         InputQueue.BeginFrame();

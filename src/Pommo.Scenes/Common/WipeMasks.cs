@@ -3,7 +3,7 @@ namespace Pommo.Scenes.Common;
 /// <summary>The orders in which wipes cover the screen: what is brightest is covered first, and uncovered last.</summary>
 internal static class WipeMasks
 {
-    private static readonly Vector2 Size = new(Screen.DesignWidth, Screen.DesignHeight);
+    private static readonly Vector2 Size = new(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
 
     /// <summary>Everything at once.</summary>
     public static Texture Even { get; } = Picture.Generate("Mask/Even", 1, 1, _ => Color.White);
@@ -35,7 +35,7 @@ internal static class WipeMasks
 
     // The three channels round differently, so their mean has thrice the steps of one, and an edge has no stairs.
     private static Picture Mask(string name, Func<Vector2, float> valueAt) =>
-        Picture.Generate("Mask/" + name, Screen.DesignWidth / 3, Screen.DesignHeight / 3, uv =>
+        Picture.Generate("Mask/" + name, Screen.DESIGN_WIDTH / 3, Screen.DESIGN_HEIGHT / 3, uv =>
         {
             const float ThirdOfAStep = 1f / 255 / 3;
             var value = valueAt((uv - new Vector2(0.5f)) * Size);

@@ -12,7 +12,7 @@ internal static class AreaTemplate
 {
     /// <summary>The backdrops reach past the screen, so that a quake shows no edge.</summary>
     private const float Overscan = 1.04f;
-    private const float LayerHeight = Screen.DesignHeight * Overscan;
+    private const float LayerHeight = Screen.DESIGN_HEIGHT * Overscan;
     private const float RideTime = 0.7f;
     private const float DotSpacing = 27;
 

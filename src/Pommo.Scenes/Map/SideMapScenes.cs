@@ -22,7 +22,7 @@ internal static class SideMapScenes
         var lands = new SceneObject("Lands", [.. AreaPlan.All.Select(Land)]);
         lands.With(new Animator(Clip.Loop().RotateY(lands, Curve.Linear(0, 360, 20))));
         var globe = new SceneObject("Globe", Country(CountryType.Sea, "Map/Parts/Globe", GlobeRadius), lands)
-            .At(Screen.DesignWidth / 2f, Screen.DesignHeight / 2f);
+            .At(Screen.DESIGN_WIDTH / 2f, Screen.DESIGN_HEIGHT / 2f);
         return SceneFrame.Menu(
             AppDefine.MenuType.EarthMap,
             SceneFrame.Music("Bgm/Menu"),

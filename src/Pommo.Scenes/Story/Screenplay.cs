@@ -74,7 +74,7 @@ internal sealed partial class Screenplay
     /// <summary>Closes in on a place, as far as the backdrop's edges allow.</summary>
     public void CloseUp(Vector2 place, float zoom = 1.25f)
     {
-        var room = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2 * (zoom - Overscan);
+        var room = new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2 * (zoom - Overscan);
         _camera.MoveTo(Vector2.Clamp(-place * zoom, -room, room), Now, 0.5f);
         _camera.ScaleTo(zoom / Overscan, Now, 0.5f);
     }

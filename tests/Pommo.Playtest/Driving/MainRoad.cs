@@ -31,7 +31,7 @@ internal static class MainRoad
         game.Tap("スタート");
         game.WaitFor("Movie/Caption");
         game.Run(1);
-        game.TapAt(new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2);
+        game.TapAt(new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2);
         game.WaitForScene(nameof(SceneType.AreaCutScene));
         game.WaitForScene(nameof(SceneType.AreaMap), StoryTime);
         game.WaitForMap();

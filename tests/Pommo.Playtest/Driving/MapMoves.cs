@@ -62,7 +62,7 @@ internal static class MapMoves
     /// <summary>A quick drag across the middle of the screen.</summary>
     public static void Swipe(this GameRun game, float right, float up)
     {
-        var (middle, half) = (new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2, new Vector2(right, up) / 2);
+        var (middle, half) = (new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2, new Vector2(right, up) / 2);
         game.Drag(middle - half, middle + half, 0.15f);
     }
 }

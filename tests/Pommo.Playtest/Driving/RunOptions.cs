@@ -16,7 +16,7 @@ internal sealed record RunOptions
 
     public Settings Settings { get; init; } = ShippedSettings;
 
-    public Vector2 ScreenSize { get; init; } = new(Screen.DesignWidth, Screen.DesignHeight);
+    public Vector2 ScreenSize { get; init; } = new(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
 
     public Rect? SafeArea { get; init; }
 

@@ -28,7 +28,7 @@ public sealed class WindowTests
 
         model.ReachFirstMap();
         model.WaitFor("Guide/Hand");
-        Follow(start, new Vector2(Screen.DesignWidth - 8, 8), "the map's footer");
+        Follow(start, new Vector2(Screen.DESIGN_WIDTH - 8, 8), "the map's footer");
 
         var icon = model.CentreOf(MainRoad.FirstStage);
         model.OpenStage(MainRoad.FirstStage);

@@ -114,7 +114,7 @@ internal sealed class WindowedGame : IDisposable
         var window = _display.Do($"getwindowgeometry --shell {_window}").Split('\n')
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        var box = new Letterbox(new Vector2(Screen.DesignWidth, Screen.DesignHeight), new Vector2(window["WIDTH"], window["HEIGHT"]));
+        var box = new Letterbox(new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT), new Vector2(window["WIDTH"], window["HEIGHT"]));
         return new Vector2(window["X"], window["Y"]) + box.ToWindow(point);
     }
 

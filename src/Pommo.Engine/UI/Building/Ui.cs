@@ -14,7 +14,7 @@ public static class Ui
     /// <summary>An overlay canvas that is scaled for the design resolution. A higher order is in front.</summary>
     public static SceneObject Canvas(string name, int order, params ReadOnlySpan<SceneObject> children) =>
         new SceneObject(name, children)
-            .Size(Screen.DesignWidth, Screen.DesignHeight)
+            .Size(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT)
             .With(new CanvasScaler(), new Canvas { SortingOrder = order });
 
     /// <summary>The sprite at a resource path, at its own size and under its own name.</summary>

@@ -28,7 +28,7 @@ internal static partial class SpareScene
         SceneFrame.WorldCanvas("Backdrop", PlayOrder.Backdrop, Scenery.DaySky()),
         SceneFrame.Canvas(
             "Spares",
-            new Showcase(Pages, columns: 2, new Vector2(364, 340)).Build(pagerWidth: Screen.DesignWidth - 32).AfterActivate(),
+            new Showcase(Pages, columns: 2, new Vector2(364, 340)).Build(pagerWidth: Screen.DESIGN_WIDTH - 32).AfterActivate(),
             Theme.Button("プレイの部品へ", Tone.Good, 400).At(Anchor.Bottom, 0, 92).OnClick(static () => Open(SparePlayScene.Name))));
 
     // The game's loader knows only the scenes of its table.

@@ -9,9 +9,9 @@ internal sealed record HolderLayout(Vector2[] Pieces, Vector2 Special, float Sca
     private const float ItemPitch = 154;
 
     /// <summary>The player's: a row of slots below the field, and the items below that.</summary>
-    public static HolderLayout Own { get; } = Row(new Vector2(Screen.DesignWidth / 2f, 228)) with
+    public static HolderLayout Own { get; } = Row(new Vector2(Screen.DESIGN_WIDTH / 2f, 228)) with
     {
-        Items = Spread(new Vector2(Screen.DesignWidth / 2f, 72), ItemPitch),
+        Items = Spread(new Vector2(Screen.DESIGN_WIDTH / 2f, 72), ItemPitch),
     };
 
     /// <summary>The centres of the four stock item slots, for a side that has them.</summary>

@@ -18,7 +18,7 @@ internal static class TouchControls
     private const int RingPriority = GameUIEvent.DEFAULT_PRIORITY + 1;
     private const int CancelPriority = RingPriority + 1;
 
-    private static readonly Vector2 Picture = new(Screen.DesignWidth, Screen.DesignHeight);
+    private static readonly Vector2 Picture = new(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
 
     public static SceneObject Build() => new(
         "Touch",

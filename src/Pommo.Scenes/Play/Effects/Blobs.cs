@@ -35,7 +35,7 @@ internal static class Blobs
             SeedCamera(CameraType.RenderCamera2, RenderTextureType.MetaballColor),
             Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
             Band("Field", FieldBottom, FieldTop, PlayOrder.TileColor),
-            Band("RivalSlots", FieldTop, Screen.DesignHeight, PlayOrder.Slot))
+            Band("RivalSlots", FieldTop, Screen.DESIGN_HEIGHT, PlayOrder.Slot))
         .With(new MetaBallParamterManager
         {
             // On the largest fields the shapes are crowded, and stay a little sharper.
@@ -58,7 +58,7 @@ internal static class Blobs
         {
             SortingOrder = order,
             _shader = BlobShaders.Metaball,
-            _region = new Rect(0, bottom, Screen.DesignWidth, top - bottom),
+            _region = new Rect(0, bottom, Screen.DESIGN_WIDTH, top - bottom),
             _blendMode = MetaBall2D.OverlayBlendMode.Standard,
             _edgeColor = Palette.Ink,
             _paramter = Soft,

@@ -14,7 +14,7 @@ internal static class FieldTemplate
     public static readonly Vector2 Centre = new(378, 686);
 
     /// <summary>The same point from the middle of a canvas.</summary>
-    public static readonly Vector2 CanvasCentre = Centre - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+    public static readonly Vector2 CanvasCentre = Centre - new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2;
 
     /// <summary>How much larger the frame is than its tiles.</summary>
     public static readonly Vector2 FrameMargin = new(32);

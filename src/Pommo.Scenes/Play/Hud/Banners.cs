@@ -106,7 +106,7 @@ internal static class Banners
 
     private static SceneObject Defeat(string name, string text, string jingle)
     {
-        var dim = Ui.Fill("Dim", Palette.Dim).Stretch(-Screen.DesignHeight, -Screen.DesignHeight);
+        var dim = Ui.Fill("Dim", Palette.Dim).Stretch(-Screen.DESIGN_HEIGHT, -Screen.DESIGN_HEIGHT);
         var clip = new Clip().Fade(dim, (0, 0), (0.4f, 0.5f), (Long - 0.2f, 0.5f), (Long, 0));
         return Announce(name, clip, text, Tone.Violet, jingle, Player("Sad"), Long, dim);
     }

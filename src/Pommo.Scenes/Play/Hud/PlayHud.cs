@@ -11,7 +11,7 @@ internal static class PlayHud
 
     /// <summary>The room between the top bar and the field.</summary>
     public static SceneObject Strip(params ReadOnlySpan<SceneObject> content) =>
-        Ui.Box("Strip", content).Size(Screen.DesignWidth, 180).At(Anchor.Top, 0, -108).NoHits();
+        Ui.Box("Strip", content).Size(Screen.DESIGN_WIDTH, 180).At(Anchor.Top, 0, -108).NoHits();
 
     /// <summary>Urgent words. They stand over the score, where they hide neither a tile nor a gauge.</summary>
     public static SceneObject Call(string text, Tone tone, out SceneObject banner) =>

@@ -80,7 +80,7 @@ internal sealed class DuelWindow
             Theme.Outlined("パワー", 40, Palette.Gold).At(-80, -180),
             Numerals.Plain(3, 84, Color.White, AlignmentType.Left, out var power).At(0, -176),
             PowerGauge(out var gauge).At(0, -280),
-            Button("Stop", "ストップ！", 4 * new Vector2(Screen.DesignHeight), out var stopTarget).At(0, -450)).Inactive();
+            Button("Stop", "ストップ！", 4 * new Vector2(Screen.DESIGN_HEIGHT), out var stopTarget).At(0, -450)).Inactive();
         _root.Add(controls);
         Fight(controls);
 

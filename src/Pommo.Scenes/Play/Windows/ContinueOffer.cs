@@ -47,7 +47,7 @@ internal static class ContinueOffer
         var frame = new SceneObject("Frame", aura).At(FieldTemplate.CanvasCentre.X, FieldTemplate.CanvasCentre.Y);
         (frame.Transform.LocalEuler, aura.Transform.LocalEuler) = (new Vector3(90, 0, 0), new Vector3(-90, 0, 0));
 
-        var slot = HolderLayout.Own.Special - new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+        var slot = HolderLayout.Own.Special - new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2;
         var special = Ui.Box("Special", Scenery.Twinkles(190, 170, rate: 14), Ui.Icon("Ui/Icon/Down", 72).At(-20, 120).Bobbing(10, 0.6f));
         var call = PlayHud.Call("スペシャルをおこう！", Tone.Primary, out var hint);
         var glow = Ui.Cover("Glow", frame, call, special.At(slot.X, slot.Y));

@@ -30,7 +30,7 @@ public sealed class WedgeTests
 
             game.Back();
             game.Minimise(TimeSpan.FromMinutes(1));
-            game.TapAt(new Vector2(60, Screen.DesignHeight - 60));
+            game.TapAt(new Vector2(60, Screen.DESIGN_HEIGHT - 60));
             Assert.False(tutorial.IsRun && (game.Shows("PauseWindow") || game.Shows("ToTitleWindow")));
             for (var i = 0; i < 8 && tutorial.IsRun; i++)
             {
@@ -66,7 +66,7 @@ public sealed class WedgeTests
             Assert.True(HeaderFooterUIManager.Instance.FooterUIController.GetButtonInfo(SceneType.AreaMap)!.Button.Interactable);
         }
 
-        Vector2 Anywhere() => new(random.Next(Screen.DesignWidth), random.Next(Screen.DesignHeight));
+        Vector2 Anywhere() => new(random.Next(Screen.DESIGN_WIDTH), random.Next(Screen.DESIGN_HEIGHT));
     }
 
     [Theory]
