@@ -6,8 +6,8 @@ namespace Pommo.Scenes.Platform;
 /// <summary>The game's own three-second commercial, which stands in for a rewarded video.</summary>
 internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowResult> onEnd) : Component
 {
-    public const string NAME = "Ad";
-    public const float SECONDS = 3;
+    public const string Name = "Ad";
+    public const float Seconds = 3;
 
     private float _watched;
 
@@ -17,7 +17,7 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
         var seconds = Ui.Image("Ui/Round/Primary", Theme.Outlined("", 40).At(0, 4).Ref(out Label countdown)).Size(84);
         var picture = new AdPicture(progress, countdown, onEnd);
         var overlay = SystemOverlay.Open(
-            NAME,
+            Name,
             Ui.Image("Ad/Backdrop").Stretch(),
             Scenery.Rays(1100, Color.White.WithAlpha(0.55f)).At(0, 20),
             Theme.Outlined("空いろ、しゅわっと。", 44).At(0, 478),
@@ -48,7 +48,7 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
     {
         _watched += Clock.DeltaTime;
         ShowProgress();
-        if (_watched >= SECONDS)
+        if (_watched >= Seconds)
         {
             End(AdShowResult.Finished);
         }
@@ -56,8 +56,8 @@ internal sealed class AdPicture(Image progress, Label countdown, Action<AdShowRe
 
     private void ShowProgress()
     {
-        progress.FillAmount = _watched / SECONDS;
-        countdown.SetText($"{(int)MathF.Ceiling(SECONDS - _watched)}");
+        progress.FillAmount = _watched / Seconds;
+        countdown.SetText($"{(int)MathF.Ceiling(Seconds - _watched)}");
     }
 
     private void Skip() => End(AdShowResult.Skipped);

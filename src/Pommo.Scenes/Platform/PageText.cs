@@ -6,7 +6,7 @@ namespace Pommo.Scenes.Platform;
 /// <summary>As much of HTML and JavaScript as the game's own pages need.</summary>
 internal static partial class PageText
 {
-    public const string USER_AGENT = "Pommo";
+    public const string UserAgent = "Pommo";
 
     /// <summary>The text of a page as paragraphs. What merely looks like a tag, such as an address in a licence, stays in it.</summary>
     public static string[] Paragraphs(string html)
@@ -31,7 +31,7 @@ internal static partial class PageText
             't' => "\t",
             var itself => itself.ToString(),
         })
-        : USER_AGENT;
+        : UserAgent;
 
     [GeneratedRegex(@"<!--.*?-->|<!doctype[^>]*>|<(head|style|script)\b.*?</\1>", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex Unseen();

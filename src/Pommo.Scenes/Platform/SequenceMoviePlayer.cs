@@ -9,7 +9,7 @@ namespace Pommo.Scenes.Platform;
 /// </summary>
 internal sealed class SequenceMoviePlayer : IMoviePlayer
 {
-    public const string NAME = "Movie";
+    public const string Name = "Movie";
 
     private SystemOverlay? _open;
 
@@ -23,7 +23,7 @@ internal sealed class SequenceMoviePlayer : IMoviePlayer
         }
 
         var sequence = movie.Require<Sequencer>();
-        var overlay = _open = SystemOverlay.Open(NAME, Ui.Fill("Background", background), movie);
+        var overlay = _open = SystemOverlay.Open(Name, Ui.Fill("Background", background), movie);
         if (mode is MovieControlMode.Full or MovieControlMode.Minimal)
         {
             overlay.SceneObject.Add(Theme.Button("スキップ", Tone.Plain, 220, 88).At(Anchor.TopRight, -24, -22).OnClick(overlay.Close));

@@ -6,10 +6,10 @@ namespace Pommo.Scenes.Platform;
 /// <summary>Stands in for the share sheet: shows the text and where the picture lies, for the player to pass on by hand.</summary>
 internal sealed class ShareDialog : IShareSheet
 {
-    public const string NAME = "Share";
+    public const string Name = "Share";
 
-    private const float PREVIEW_HEIGHT = 300;
-    private const float INSET_PADDING = 24;
+    private const float PreviewHeight = 300;
+    private const float InsetPadding = 24;
 
     private SystemOverlay? _open;
 
@@ -23,7 +23,7 @@ internal sealed class ShareDialog : IShareSheet
         var window = Theme.Window("Window", "シェア", [Message(message, out var label), .. picture, Layout.Row(copy, close)]);
 
         _open.OrNull()?.Close();
-        _open = SystemOverlay.Open(NAME, window);
+        _open = SystemOverlay.Open(Name, window);
         _open.BackPressed += _open.Close;
         close.OnClick(_open.Close);
         copy.OnClick(() =>
@@ -34,13 +34,13 @@ internal sealed class ShareDialog : IShareSheet
     }
 
     private static SceneObject Message(string text, out Label label) =>
-        Layout.Column(Verbatim(Theme.Text("", 26), text).Wrap(Theme.ContentWidth - 2 * INSET_PADDING).Ref(out label))
+        Layout.Column(Verbatim(Theme.Text("", 26), text).Wrap(Theme.ContentWidth - 2 * InsetPadding).Ref(out label))
             .With(new Image { Sprite = Sprite.Load("Ui/Panel/Inset") })
-            .Padding(INSET_PADDING);
+            .Padding(InsetPadding);
 
     private static SceneObject[] Preview(string file) =>
         File.Exists(file) && Picture.FromPng("Preview", File.ReadAllBytes(file)) is { } picture
-            ? [Ui.Image(new Sprite(picture)).Size(Theme.ContentWidth, PREVIEW_HEIGHT).Set<Image>(static image => image.KeepAspect = true)]
+            ? [Ui.Image(new Sprite(picture)).Size(Theme.ContentWidth, PreviewHeight).Set<Image>(static image => image.KeepAspect = true)]
             : [];
 
     private static SceneObject Location(string file) =>

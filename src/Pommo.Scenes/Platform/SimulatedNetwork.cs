@@ -14,14 +14,14 @@ internal enum ForcedFault
 /// <summary>The stand-ins need no network, so it counts as reachable unless a fault is forced.</summary>
 internal sealed class SimulatedNetwork(Settings settings) : IReachability
 {
-    public const string SETTING = "ForcedFault";
+    public const string Setting = "ForcedFault";
 
-    public ForcedFault Fault { get; set; } = Parse(settings[SETTING]);
+    public ForcedFault Fault { get; set; } = Parse(settings[Setting]);
 
     public bool IsInternetReachable => Fault != ForcedFault.Offline;
 
     private static ForcedFault Parse(string name) =>
         name.Length == 0 ? ForcedFault.None
         : Enum.TryParse<ForcedFault>(name, ignoreCase: true, out var fault) ? fault
-        : throw new InvalidDataException($"The setting {SETTING} must be one of {string.Join(", ", Enum.GetNames<ForcedFault>())}.");
+        : throw new InvalidDataException($"The setting {Setting} must be one of {string.Join(", ", Enum.GetNames<ForcedFault>())}.");
 }

@@ -8,7 +8,7 @@ namespace Pommo.Scenes.Platform;
 /// </summary>
 internal sealed class SystemOverlay : Component
 {
-    private const float PRESSED_SCALE = 0.95f;
+    private const float PressedScale = 0.95f;
 
     private readonly InputTrap _input = new();
     private Button? _pressed;
@@ -44,7 +44,7 @@ internal sealed class SystemOverlay : Component
         if (touch.Phase == TouchPhase.Began)
         {
             _pressed = under;
-            _pressed?.SceneObject.Scaled(PRESSED_SCALE);
+            _pressed?.SceneObject.Scaled(PressedScale);
         }
         else if (_pressed is null)
         {

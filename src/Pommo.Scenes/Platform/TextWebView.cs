@@ -5,13 +5,13 @@ namespace Pommo.Scenes.Platform;
 /// <summary>Shows a local page as scrolling text. Its scripts can call <c>document.write</c> and <c>bridge.call</c>.</summary>
 internal sealed class TextWebView : IWebView
 {
-    private const float SPACING = 20;
-    private const float SCROLLBAR_ROOM = 40;
+    private const float Spacing = 20;
+    private const float ScrollbarRoom = 40;
 
     private readonly SceneObject _owner;
     private readonly WebViewCallbacks _callbacks;
-    private readonly SceneObject _page = Layout.Column(SPACING)
-        .Padding(new Margins(SPACING, SPACING, SCROLLBAR_ROOM, SPACING))
+    private readonly SceneObject _page = Layout.Column(Spacing)
+        .Padding(new Margins(Spacing, Spacing, ScrollbarRoom, Spacing))
         .Set<StackLayout>(static column => column.FillAcross = true);
 
     public TextWebView(SceneObject owner, WebViewCallbacks callbacks, bool isTransparent)

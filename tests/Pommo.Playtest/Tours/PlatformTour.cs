@@ -22,12 +22,12 @@ internal static class PlatformTour
         var picture = Path.Combine(game.DataFolder, "picture.png");
         game.SaveScreenshot(picture);
         game.Tap("スキップ");
-        game.WaitUntilGone(AdPicture.NAME);
+        game.WaitUntilGone(AdPicture.Name);
 
         game.World.Host.Service<IShareSheet>().Share("ポンモで 24,860点をとったよ！ いっしょに空のあなをふさごう。 #ポンモ", "", picture);
         tour.Shoot(game, "platform-share");
         game.Back();
-        game.WaitUntilGone(ShareDialog.NAME);
+        game.WaitUntilGone(ShareDialog.Name);
 
         var area = Ui.Fill("Page", Color.Clear).Anchor(Anchor.Center).Size(Theme.ContentWidth, 720);
         var page = area.Attach(new WebView { _container = area.UiRect, _defaultUrl = "Pages/License.html" });

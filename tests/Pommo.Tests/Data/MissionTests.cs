@@ -9,7 +9,7 @@ namespace Pommo.Tests.Data;
 
 public sealed class MissionTests : IDisposable
 {
-    private const string STAGE = "the first stage";
+    private const string Stage = "the first stage";
 
     private readonly DataWorld _game = new();
 
@@ -36,10 +36,10 @@ public sealed class MissionTests : IDisposable
     [InlineData(MissionType.UserRank, "2", "1 / 2", false)]
     [InlineData(MissionType.AreaClear, "0001", "0 / 1", false)]
     [InlineData(MissionType.AreaClearCount, "1", "0 / 1", false)]
-    [InlineData(MissionType.GamePlayStageData, STAGE + "|maxchain count|6", "6 / 6", true)]
-    [InlineData(MissionType.GamePlayStageData, STAGE + "|MaxLinpCount|6", "0 / 6", false)]
-    [InlineData(MissionType.LessThenGamePlayStageData, STAGE + "|ClearTime|40", "40 / 40", true)]
-    [InlineData(MissionType.LessThenGamePlayStageData, STAGE + "|ClearTime|39", "40 / 39", false)]
+    [InlineData(MissionType.GamePlayStageData, Stage + "|maxchain count|6", "6 / 6", true)]
+    [InlineData(MissionType.GamePlayStageData, Stage + "|MaxLinpCount|6", "0 / 6", false)]
+    [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|40", "40 / 40", true)]
+    [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|39", "40 / 39", false)]
     internal void Each_kind_measures_its_own_goal(MissionType type, string values, string progress, bool isMet)
     {
         Player.UpdateStagePlayData(new()
@@ -58,7 +58,7 @@ public sealed class MissionTests : IDisposable
         Player.AddCharacterStock("c0002", 1);
         Player.EquipCharacter("c0002");
         Player.EquipCharacter("c0002");
-        var value = (values.Replace(STAGE, _game.FirstStage()) + "|||").Split('|');
+        var value = (values.Replace(Stage, _game.FirstStage()) + "|||").Split('|');
 
         var mission = _game.Main.MissionFactory.CreateMission(new()
         {

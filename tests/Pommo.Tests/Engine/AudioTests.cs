@@ -4,7 +4,7 @@ namespace Pommo.Tests.Engine;
 
 public sealed class AudioTests : IDisposable
 {
-    private const int RATE = 8000;
+    private const int Rate = 8000;
 
     private readonly TestWorld _game = new();
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
@@ -106,11 +106,11 @@ public sealed class AudioTests : IDisposable
     /// <summary>A mono clip that stays at half of full scale.</summary>
     private SoundClip? Hum(float seconds, int? keptBytes = null)
     {
-        var frames = (int)(seconds * RATE);
+        var frames = (int)(seconds * Rate);
         using (var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{frames}.wav"))))
         {
             wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
-            Array.ForEach([16, 1 | 1 << 16, RATE, RATE * 2, 2 | 16 << 16], wav.Write);
+            Array.ForEach([16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16], wav.Write);
             wav.Write("data"u8);
             wav.Write(frames * 2);
             Enumerable.Repeat((short)16384, frames).ToList().ForEach(wav.Write);

@@ -10,14 +10,14 @@ namespace Pommo.Tests.Field;
 
 public sealed class ComboPacketTests
 {
-    private const string CORNER = "PabP3 PcPP2 PP... PP... .....";
+    private const string Corner = "PabP3 PcPP2 PP... PP... .....";
 
     [Theory]
     [InlineData(AttackLevelType.Normal, "11111 11111 1121. 111.. 11...", 1, 1, 2)]
     [InlineData(AttackLevelType.Special, "****1 ****1 **21. **1.. 11...", 3, 2, 2)]
     internal void The_tally_counts_what_lies_under_and_beside_the_erase(AttackLevelType level, string hits, int holes, int gas, int blocks)
     {
-        using var field = new TestField(CORNER);
+        using var field = new TestField(Corner);
         Array.ForEach(field.Controller.Tiles, tile => tile.SetAttackLevel(level, ActorStatus.Level.Level0));
 
         var (packet, damage) = Tally(field);
@@ -26,13 +26,13 @@ public sealed class ComboPacketTests
         Assert.Equal((12, 9), (packet.TileNumber, packet.NormalTileCount));
         Assert.Equal((holes, gas, blocks), (packet.AttackHoleTileCount, packet.AttackGasTileCount, packet.AttackBlockTileCount));
         Assert.Equal([4, 9, 12, 13, 17, 20, 21], packet.ImpactTileIndexList);
-        Assert.Equal(CORNER, field.Picture);
+        Assert.Equal(Corner, field.Picture);
     }
 
     [Fact]
     public void The_opponents_combo_hits_nothing()
     {
-        using var field = new TestField(CORNER);
+        using var field = new TestField(Corner);
 
         var (packet, damage) = Tally(field, side: PlayerType.Other);
 
@@ -42,7 +42,7 @@ public sealed class ComboPacketTests
     [Fact]
     public void Enemies_are_listed_once_in_the_order_of_the_hits_and_the_dead_are_read_back()
     {
-        using var field = new TestField(CORNER);
+        using var field = new TestField(Corner);
         Enemy beside = new(EnemyType.Halon, 12), under = new(EnemyType.Devez, 0, 1), diagonal = new(EnemyType.Halon, 14);
         var enemies = new EnemyManager();
         Array.ForEach([beside, under, diagonal, new Enemy(EnemyType.Halon, 2) { CanReceiveDamage = false }], enemies.AddEnemy);

@@ -125,7 +125,7 @@ public sealed class FieldQueryTests
         field.Controller.UpdateLastCreateSquareGroup(new Point2D(3, 2), piece, PlayerType.I);
 
         Assert.True(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: true));
-        Assert.Equal([new Vector3(0.5f, -0.5f, 0) * TestField.TILE_SIZE], middles);
+        Assert.Equal([new Vector3(0.5f, -0.5f, 0) * TestField.TileSize], middles);
         Assert.False(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: false));
     }
 }

@@ -86,7 +86,7 @@ public sealed class HoleTests
     {
         using var field = new TestField("PP. PP.");
         var big = field.BigObjectManager.Create(BigObjectType.BigHole, 1, 2, 2)!;
-        Assert.Equal(new Vector3(1.5f, -0.5f, 0) * TestField.TILE_SIZE, big.Transform.Position);
+        Assert.Equal(new Vector3(1.5f, -0.5f, 0) * TestField.TileSize, big.Transform.Position);
 
         Assert.Equal("PGG PGG", Grown());
         Assert.Equal("PBB PBB", Grown());

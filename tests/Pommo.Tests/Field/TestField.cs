@@ -20,7 +20,7 @@ namespace Pommo.Tests.Field;
 /// </summary>
 internal sealed class TestField : IFieldPlay, IDisposable
 {
-    public const float TILE_SIZE = 71;
+    public const float TileSize = 71;
 
     // Drawing takes the first symbol that fits.
     private static readonly (char Symbol, TileStateFlag State)[] Legend =
@@ -148,8 +148,8 @@ internal sealed class TestField : IFieldPlay, IDisposable
     private Tile NewTile(int index, int width)
     {
         var tile = Game.Spawn(new Tile { Index = new Point2D(index % width, index / width), Index1D = index });
-        tile.Transform.LocalPosition = new Vector3(tile.Index.X, -tile.Index.Y, 0) * TILE_SIZE;
-        tile.SceneObject.Scaled(TILE_SIZE);
+        tile.Transform.LocalPosition = new Vector3(tile.Index.X, -tile.Index.Y, 0) * TileSize;
+        tile.SceneObject.Scaled(TileSize);
         return tile;
     }
 }

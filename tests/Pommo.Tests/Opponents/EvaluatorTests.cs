@@ -11,7 +11,7 @@ namespace Pommo.Tests.Opponents;
 public sealed class EvaluatorTests
 {
     /// <summary>Many places to go, each of which turns tiles over, makes a square or breaks one.</summary>
-    private const string BUSY_FIELD = """
+    private const string BusyField = """
         PP...PP... PP...PP... ..E....E.. .......... EE..PP..EE EE..PP..EE .......... ..E....P.. PP...EE... PP...EE...
         """;
 
@@ -79,7 +79,7 @@ public sealed class EvaluatorTests
     [Fact(DisableParallelization = true)]
     public void A_think_on_a_busy_field_allocates_little()
     {
-        using var field = new TestField(BUSY_FIELD);
+        using var field = new TestField(BusyField);
         Rank(field, Request(TetriminoType.T));
 
         var before = GC.GetAllocatedBytesForCurrentThread();

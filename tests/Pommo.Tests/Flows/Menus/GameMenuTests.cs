@@ -51,10 +51,10 @@ public sealed class GameMenuTests : MenuTest
         Game.Run(1);
 
         Game.TapAt(Game.CentreOf("Gallery/第1話"));
-        Game.WaitFor(SequenceMoviePlayer.NAME);
+        Game.WaitFor(SequenceMoviePlayer.Name);
         Game.Run(1);
         Game.TapAt(Game.CentreOf("スキップ"));
-        Game.WaitUntilGone(SequenceMoviePlayer.NAME);
+        Game.WaitUntilGone(SequenceMoviePlayer.Name);
         Game.Run(0.5f);
         Assert.Same(music, SoundManager.Instance.CurrentBGM);
 

@@ -78,7 +78,7 @@ public sealed class MissionListTests : MenuTest
         Game.Tap("ミッション");
         Game.Tap($"{Meadow}/Bonus");
         Game.Tap("MissionBonus/シェア");
-        Game.WaitFor(ShareDialog.NAME);
+        Game.WaitFor(ShareDialog.Name);
 
         Assert.True(Game.ShowsText("#ポンモチャレンジ"));
         Assert.NotNull(Picture.FromPng("Shared", File.ReadAllBytes(Path.Combine(Game.DataFolder, "Postcard.png"))));
