@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Pommo.Desktop;
 using Pommo.Scenes;
 
@@ -24,6 +25,7 @@ scene.Validators.Add(result =>
 var check = new Option<bool>("--check") { Description = "See whether the game runs here: show its first frame, and end." };
 
 var command = new RootCommand("Pommo: mend the sky, one square at a time.") { dataFolder, scene, check };
+command.Options.OfType<VersionOption>().Single().Action = new ShowVersion();
 command.SetAction(options =>
 {
     try
@@ -38,3 +40,13 @@ command.SetAction(options =>
     }
 });
 return command.Parse(args).Invoke();
+
+/// <summary>Says the version as the title shows it, so that a player's report and the title agree.</summary>
+internal sealed class ShowVersion : SynchronousCommandLineAction
+{
+    public override int Invoke(ParseResult parseResult)
+    {
+        Console.WriteLine(Pommo.Version.ClientVersionString);
+        return 0;
+    }
+}

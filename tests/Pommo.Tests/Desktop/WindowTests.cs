@@ -148,6 +148,18 @@ public sealed class WindowTests
         Assert.Matches(@"\Apommo: There is no display\..*\n\z", errors);
     }
 
+    [Fact]
+    public void The_program_gives_its_version_as_the_title_does_and_as_its_files_are_numbered()
+    {
+        using var program = VirtualDisplay.Start("dotnet", [WindowedGame.Program, "--version"], ("DISPLAY", null));
+        var output = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(0, program.ExitCode);
+        Assert.Equal("1.00.01\n", output);
+        Assert.Equal(System.Version.Parse(output).ToString(), typeof(Pommo.Desktop.DesktopGame).Assembly.GetName().Version?.ToString(3));
+    }
+
     [Theory]
     [InlineData("/proc")]
     [InlineData("/dev/null/pommo")]
