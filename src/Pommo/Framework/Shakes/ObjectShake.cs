@@ -4,7 +4,7 @@ using Pommo.Utilities;
 namespace Pommo.Common.Shakes;
 
 /// <summary>One shake: a noise within an envelope. It runs on the engine's clock, so the game's timers do not hold it.</summary>
-internal sealed class ObjectShake
+internal sealed class ObjectShake : IShake
 {
     /// <summary>The <see cref="Duration"/> of a shake that runs until it is finished.</summary>
     public const float ENDLESS = -1;

@@ -54,13 +54,7 @@ internal sealed class ObjectShakePlayer : ObjectShakeTrackBindObject
             return;
         }
 
-        var offset = Matrix4x4.Identity;
-        for (var i = _activeShakes.Count - 1; i >= 0; i--)
-        {
-            offset = _activeShakes[i].ComputeMatrix() * offset;
-        }
-
-        _activeShakes.RemoveAll(static shake => shake.IsDone());
+        var offset = IShake.Compose(_activeShakes);
         var isShaking = _activeShakes.Count > 0;
         if (IsCameraTransfrom)
         {

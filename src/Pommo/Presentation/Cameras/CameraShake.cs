@@ -3,7 +3,7 @@ using Pommo.Common.Shakes;
 namespace Pommo.Cameras;
 
 /// <summary>A shake as a template: a copy runs from its creation. Its settings are those of an <see cref="ObjectShake"/>.</summary>
-internal sealed class CameraShake : Component
+internal sealed class CameraShake : Component, IShake
 {
     private readonly ObjectShake _motion = new();
 

@@ -42,18 +42,7 @@ internal sealed class CameraShakeManager : Component
             return;
         }
 
-        var offset = Matrix4x4.Identity;
-        for (var i = _activeShakes.Count - 1; i >= 0; i--)
-        {
-            var shake = _activeShakes[i];
-            offset = shake.ComputeMatrix() * offset;
-            if (shake.IsDone())
-            {
-                _activeShakes.RemoveAt(i);
-                shake.SceneObject.Destroy();
-            }
-        }
-
+        var offset = IShake.Compose(_activeShakes, static shake => shake.SceneObject.Destroy());
         Camera?.ViewOverride = _activeShakes.Count > 0 ? Transform.LocalToWorld.ToView() * offset : null;
     }
 }
