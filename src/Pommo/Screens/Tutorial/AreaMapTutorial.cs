@@ -1,5 +1,6 @@
 using System.Collections;
 using Pommo.Engine.Animation;
+using Pommo.MasterData;
 using Pommo.Processor;
 using Pommo.UI.AreaMap;
 using Pommo.Utilities;
@@ -12,6 +13,15 @@ internal abstract class AreaMapTutorial : TutorialBase
     public const string TO_FINISH_TRIGGER = "ToFinishTrigger";
 
     internal required Animator _guideAnimation;
+
+    /// <summary>Takes the controls from the player until <see cref="TutorialEnd"/> gives them back.</summary>
+    public sealed override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
+    {
+        EnableUIControl(false);
+        yield return Prepare(processor, connectors, row);
+        yield return base.TutorialAwake(processor, connectors, row);
+        yield return null;
+    }
 
     public sealed override IEnumerator TutorialStart()
     {
@@ -28,6 +38,12 @@ internal abstract class AreaMapTutorial : TutorialBase
         yield return base.TutorialEnd();
         EnableUIControl(true);
         SceneObject.SetActive(false);
+    }
+
+    /// <summary>What the tutorial readies once the controls are taken, before the base sets it up.</summary>
+    protected virtual IEnumerator Prepare(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
+    {
+        yield break;
     }
 
     protected abstract IEnumerator Teach(AreaMapUIManager map);

@@ -19,12 +19,10 @@ internal sealed class Tutorial0001 : AreaMapTutorial
 
     public bool IsPushGamePlayButton { get; private set; }
 
-    public override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
+    protected override IEnumerator Prepare(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
     {
-        EnableUIControl(false);
         BackButtonManager.SetEnable(false);
-        yield return base.TutorialAwake(processor, connectors, row);
-        yield return null;
+        yield break;
     }
 
     public override IEnumerator TutorialEnd()

@@ -1,8 +1,6 @@
 using System.Collections;
 using Pommo.GameData;
 using Pommo.Inputs;
-using Pommo.MasterData;
-using Pommo.Processor;
 using Pommo.UI.AreaMap;
 
 namespace Pommo.Tutorial;
@@ -12,13 +10,6 @@ internal sealed class Tutorial0003 : AreaMapTutorial
 {
     public const string SWIPE_INPUT_WAIT_STATE = "SwipeInputWait";
     public const string FADE_IN_STATE = "FadeIn";
-
-    public override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
-    {
-        EnableUIControl(false);
-        yield return base.TutorialAwake(processor, connectors, row);
-        yield return null;
-    }
 
     protected override IEnumerator Teach(AreaMapUIManager map)
     {

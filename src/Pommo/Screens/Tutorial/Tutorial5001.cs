@@ -18,13 +18,8 @@ internal sealed class Tutorial5001 : AreaMapTutorial
 
     private bool _tapChallengePrizeButton;
 
-    public override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
-    {
-        EnableUIControl(false);
-        yield return _tutorialBook.TutorialAwake(processor, connectors, row);
-        yield return base.TutorialAwake(processor, connectors, row);
-        yield return null;
-    }
+    protected override IEnumerator Prepare(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row) =>
+        _tutorialBook.TutorialAwake(processor, connectors, row);
 
     protected override IEnumerator Teach(AreaMapUIManager map)
     {
