@@ -1,5 +1,6 @@
 using Pommo.Common.Shakes;
 using Pommo.Engine.Audio;
+using Pommo.Scenes.Map;
 using Pommo.Sequence;
 using static Pommo.Sound.SoundManager;
 
@@ -46,6 +47,15 @@ internal sealed partial class Screenplay
     public Figure Prop(string sprite, float scale = 1) => Add(new Figure(this, sprite, scale));
 
     /// <summary>Sets the scene in an area, with its clouds adrift. Any but the first dissolves in.</summary>
+    /// <summary>An area's first scene: its sky still fouled, the story's music, and the area's name as its map gives it.</summary>
+    public void Opens(string areaID)
+    {
+        var area = AreaPlan.All.Single(area => area.ID == areaID);
+        Setting(areaID, isFouled: true);
+        Music("Bgm/Story");
+        Title($"エリア {area.Number}", area.Name, "Jingle/Unlock");
+    }
+
     public void Setting(string areaID, bool isFouled)
     {
         var drifter = isFouled ? "Area/Smog" : $"Area/{areaID}/Prop/Cloud";

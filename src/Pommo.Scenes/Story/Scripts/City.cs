@@ -13,9 +13,7 @@ internal static class City
         var pikamo = play.Cast(Role.Pikamo);
         var pommo = play.Cast(Role.Pommo);
 
-        play.Setting(Area, isFouled: true);
-        play.Music("Bgm/Story");
-        play.Title("エリア 4", "ネオンの街", "Jingle/Unlock");
+        play.Opens(Area);
         pommo.Enters(-190, -200);
         pommo.Says(Surprised, "夜なのに まぶしい！\nみんな いつ ねてるの？");
         pikamo.Enters(190, -200);

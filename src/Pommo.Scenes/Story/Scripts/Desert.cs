@@ -13,9 +13,7 @@ internal static class Desert
         var hinatamo = play.Cast(Role.Hinatamo);
         var pommo = play.Cast(Role.Pommo, Hurt);
 
-        play.Setting(Area, isFouled: true);
-        play.Music("Bgm/Story");
-        play.Title("エリア 3", "ひだまり砂漠", "Jingle/Unlock");
+        play.Opens(Area);
         pommo.Enters(-190, -200);
         pommo.Says(Hurt, "あつい〜。\nやきポンモに なっちゃうよ〜。");
         hinatamo.Enters(190, -200);

@@ -13,9 +13,7 @@ internal static class Meadow
         var meramo = play.Cast(Role.Meramo);
         var pommo = play.Cast(Role.Pommo);
 
-        play.Setting(Area, isFouled: true);
-        play.Music("Bgm/Story");
-        play.Title("エリア 1", "そよかぜ草原", "Jingle/Unlock");
+        play.Opens(Area);
         pommo.Enters(-190, -200);
         pommo.Says(Hurt, "けほっ、けほっ。\nなんだか けむたいなあ。");
 

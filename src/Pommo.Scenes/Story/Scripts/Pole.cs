@@ -14,9 +14,7 @@ internal static class Pole
         var meramo = play.Cast(Role.Meramo, Normal, 0.8f);
         var pommo = play.Cast(Role.Pommo, Normal, 0.8f);
 
-        play.Setting(Area, isFouled: true);
-        play.Music("Bgm/Story");
-        play.Title("エリア 5", "オーロラ氷原", "Jingle/Unlock");
+        play.Opens(Area);
         pommo.Enters(-240, -220);
         auroramo.Enters(240, -220);
         auroramo.Says(Sad, "よく来ましたね、ポンモ。\nオーロラが のみこまれたのです。");

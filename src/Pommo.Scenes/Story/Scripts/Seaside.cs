@@ -13,9 +13,7 @@ internal static class Seaside
         var namimo = play.Cast(Role.Namimo, Sad);
         var pommo = play.Cast(Role.Pommo);
 
-        play.Setting(Area, isFouled: true);
-        play.Music("Bgm/Story");
-        play.Title("エリア 2", "しおさい海岸", "Jingle/Unlock");
+        play.Opens(Area);
         pommo.Enters(-190, -200);
         pommo.Says(Happy, "海だーっ！\nうきわ、もってくればよかった！");
         namimo.Enters(190, -200);
