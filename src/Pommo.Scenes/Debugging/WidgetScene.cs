@@ -1,11 +1,11 @@
+using Pommo.Scenes.Map;
+
 namespace Pommo.Scenes.Debugging;
 
 /// <summary>A debug scene that shows the theme's parts at work.</summary>
 internal static class WidgetScene
 {
     public const string Name = "DebugWidgets";
-
-    private static readonly string[] Areas = ["そよかぜの草原", "きらめきの海辺", "ひだまりの砂漠", "ほしふる夜の街", "オーロラの果て"];
 
     public static SceneObject Build()
     {
@@ -37,16 +37,16 @@ internal static class WidgetScene
             sparkle,
             Theme.Field("Nickname", "なまえを入力", limit: 10, width: 380).At(126, 118),
             slider,
-            Theme.Scroll("Areas", 640, 590, Layout.Column(10, [.. Areas.Select(AreaRow)]).Padding(16)).At(0, -314),
+            Theme.Scroll("Areas", 640, 590, Layout.Column(10, [.. AreaPlan.All.Select(AreaRow)]).Padding(16)).At(0, -314),
             confetti,
             window));
     }
 
-    private static SceneObject AreaRow(string name, int index) => Theme.Card(
+    private static SceneObject AreaRow(AreaPlan area) => Theme.Card(
         590, 124,
-        Ui.Image("Ui/Round/Sky", Theme.Outlined($"{index + 1}", 40).At(0, 4)).Size(84).At(Anchor.Left, 18, 6),
-        Theme.Text(name, 32).At(Anchor.Left, 118, 8),
-        Layout.Row(0, [.. Enumerable.Range(0, 3).Select(star => Ui.Icon(star + index < 4 ? "Ui/Icon/Star" : "Ui/Icon/StarEmpty", 54))])
+        Ui.Image("Ui/Round/Sky", Theme.Outlined($"{area.Number}", 40).At(0, 4)).Size(84).At(Anchor.Left, 18, 6),
+        Theme.Text(area.Name, 32).At(Anchor.Left, 118, 8),
+        Layout.Row(0, [.. Enumerable.Range(1, 3).Select(star => Ui.Icon(star + area.Number <= 5 ? "Ui/Icon/Star" : "Ui/Icon/StarEmpty", 54))])
             .At(Anchor.Right, -20, 8));
 
     private static SceneObject Greeting()

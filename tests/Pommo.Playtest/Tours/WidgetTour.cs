@@ -14,7 +14,7 @@ internal static class WidgetTour
         game.Type("ぽんも");
         game.Tap("Plus");
         game.Wheel("Areas", -5);
-        game.WaitFor("オーロラの果て");
+        game.WaitFor("オーロラ氷原");
         game.Tap("おいわい");
         tour.Shoot(game, "debug-widgets-used");
 

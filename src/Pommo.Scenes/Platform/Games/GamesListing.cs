@@ -1,11 +1,12 @@
 using Pommo.Engine.Platform;
+using Pommo.Scenes.Map;
 
 namespace Pommo.Scenes.Platform;
 
 /// <summary>What a real games service would have on file for the game: its leaderboards and achievements, and some other players.</summary>
 internal static class GamesListing
 {
-    private static readonly string[] Areas = ["そよかぜ草原", "しおさい海岸", "ひだまり砂漠", "ネオンの街", "オーロラ氷原"];
+    private static readonly string[] Areas = [.. AreaPlan.All.Select(area => area.Name)];
 
     private static readonly (string Art, string Name, long Score)[] Players =
     [
