@@ -103,14 +103,14 @@ public sealed class Mixer
 
     private void Limit(Span<float> stereo)
     {
-        const float Headroom = 1 - KNEE;
+        const float headroom = 1 - KNEE;
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             var level = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
             _peak = MathF.Max(level, MathF.Max(_peak * RELEASE, KNEE));
             if (_peak > KNEE)
             {
-                var gain = (KNEE + Headroom * (_peak - KNEE) / (_peak - KNEE + Headroom)) / _peak;
+                var gain = (KNEE + headroom * (_peak - KNEE) / (_peak - KNEE + headroom)) / _peak;
                 stereo[i] *= gain;
                 stereo[i + 1] *= gain;
             }

@@ -74,14 +74,14 @@ public sealed partial class ParticleEmitter
 
     private Matrix4x4 PlacementOf(Particle particle, float age)
     {
-        const float SwaysPerSecond = 0.6f;
+        const float swaysPerSecond = 0.6f;
 
         var seed = particle.Seed;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Heading));
         var heading = new Vector2(cos, sin);
         var flight = Speed.At(Chance(seed, Trait.Speed)) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
         var phase = Chance(seed, Trait.Sway) * MathF.Tau;
-        var sway = Sway * (MathF.Sin(phase + age * SwaysPerSecond * MathF.Tau) - MathF.Sin(phase));
+        var sway = Sway * (MathF.Sin(phase + age * swaysPerSecond * MathF.Tau) - MathF.Sin(phase));
         var position = Shape.PointAt(heading, Chance(seed, Trait.PlaceU), Chance(seed, Trait.PlaceV))
             + heading * flight + new Vector2(sway, -Gravity * age * age / 2);
         var angle = StartRotation.At(Chance(seed, Trait.Rotation)) + Spin.At(Chance(seed, Trait.Spin)) * age;

@@ -37,8 +37,8 @@ internal static class WipeMasks
     private static Picture Mask(string name, Func<Vector2, float> valueAt) =>
         Picture.Generate("Mask/" + name, Screen.DESIGN_WIDTH / 3, Screen.DESIGN_HEIGHT / 3, uv =>
         {
-            const float ThirdOfAStep = 1f / 255 / 3;
+            const float thirdOfAStep = 1f / 255 / 3;
             var value = valueAt((uv - new Vector2(0.5f)) * Size);
-            return new Color(value - ThirdOfAStep, value, value + ThirdOfAStep);
+            return new Color(value - thirdOfAStep, value, value + thirdOfAStep);
         });
 }

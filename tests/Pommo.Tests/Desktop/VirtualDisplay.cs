@@ -49,11 +49,11 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The colour at a point from the top left, read from the server's frame buffer, which is a file in XWD format.</summary>
     public Color PixelAt(Vector2 point)
     {
-        const int HeaderLength = 0, BytesPerLine = 12, ColorCount = 19, ColorEntryLength = 12;
+        const int headerLength = 0, bytesPerLine = 12, colorCount = 19, colorEntryLength = 12;
 
         var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
-        var pixels = Field(HeaderLength) + Field(ColorCount) * ColorEntryLength;
-        return Color.Hex(BitConverter.ToInt32(dump, pixels + (int)point.Y * Field(BytesPerLine) + (int)point.X * sizeof(int)));
+        var pixels = Field(headerLength) + Field(colorCount) * colorEntryLength;
+        return Color.Hex(BitConverter.ToInt32(dump, pixels + (int)point.Y * Field(bytesPerLine) + (int)point.X * sizeof(int)));
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }

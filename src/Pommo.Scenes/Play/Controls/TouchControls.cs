@@ -31,12 +31,12 @@ internal static class TouchControls
     /// <summary>Turns a ring's arrows the way that its pad says.</summary>
     public static Animator Spin(SceneObject arrows)
     {
-        const string Direction = CircleTouchPadUI.RotateDirectionAnimatorKey;
+        const string direction = CircleTouchPadUI.RotateDirectionAnimatorKey;
         var view = arrows.Require<SpriteView>();
         var spin = Clip.Loop().Rotate(arrows, Curve.Linear(0, 360, 5));
-        var animator = new Animator(new AnimationGraph().State("Spin", spin).SpeedBy(Direction));
-        spin.Float(_ => view.FlipX = animator.GetFloat(Direction) < 0, 0);
-        animator.SetFloat(Direction, 1);
+        var animator = new Animator(new AnimationGraph().State("Spin", spin).SpeedBy(direction));
+        spin.Float(_ => view.FlipX = animator.GetFloat(direction) < 0, 0);
+        animator.SetFloat(direction, 1);
         return animator;
     }
 

@@ -120,7 +120,7 @@ public sealed class EndingTests : SingleStageTest
     [Fact]
     public void A_continue_calls_off_the_warnings_and_frees_their_tiles()
     {
-        const TileStateFlag Warned = TileStateFlag.ReadySpawn | TileStateFlag.ReadyGrow;
+        const TileStateFlag warned = TileStateFlag.ReadySpawn | TileStateFlag.ReadyGrow;
         Enter(Growth);
         Game.WaitUntil(() => Stage.Data.Field.Tiles.Any(tile => tile.HasReadySpawn()), seconds: 60);
         Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
@@ -128,7 +128,7 @@ public sealed class EndingTests : SingleStageTest
         Game.Tap(Accept);
         Game.WaitUntil(() => Stage.Play.ContinueCount == 1, seconds: 30);
 
-        Assert.DoesNotContain(Stage.Data.Field.Tiles, tile => tile.HasState(Warned));
+        Assert.DoesNotContain(Stage.Data.Field.Tiles, tile => tile.HasState(warned));
     }
 
     [Fact]

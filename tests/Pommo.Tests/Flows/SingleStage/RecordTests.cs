@@ -49,7 +49,7 @@ public sealed class RecordTests : SingleStageTest
     [InlineData(2, ScoreRankType.BRank, "")]
     internal void Each_rank_and_the_first_two_clears_pay_once(int earlierClears, ScoreRankType earlierRank, string paid)
     {
-        const int BBorder = 2_000_000;
+        const int bBorder = 2_000_000;
         var names = new Dictionary<string, string>();
         Enter(Holes, stage =>
         {
@@ -58,11 +58,11 @@ public sealed class RecordTests : SingleStageTest
             (stage.ScoreRankARewardID, stage.ScoreRankBRewardID, stage.ScoreRankCRewardID) = (ids[0], ids[1], ids[2]);
             (stage.FirstLapRewardID, stage.OtherLapRewardID) = (ids[3], ids[4]);
             stage.RandomRewardIDs = stage.Mission1ID = stage.Mission2ID = stage.Mission3ID = "";
-            (stage.RankCBorder, stage.RankBBorder, stage.RankABorder) = (1, BBorder, 10 * BBorder);
+            (stage.RankCBorder, stage.RankBBorder, stage.RankABorder) = (1, bBorder, 10 * bBorder);
             (Record.ClearCount, Record.ScoreRank) = (earlierClears, earlierRank);
         });
 
-        var result = ClearWith(BBorder);
+        var result = ClearWith(bBorder);
 
         Assert.Equal(paid, string.Join(' ', result.RewardList.Select(reward => names[reward.ID])));
         Assert.Equal((ScoreRankType.BRank, result.FinalPlayerScore), (Record.ScoreRank, Record.HighScore));
