@@ -34,6 +34,32 @@ public sealed class WidgetTests : IDisposable
         Assert.False(balloon.IsActive);
     }
 
+    [Fact]
+    public void A_timed_tooltip_outlasts_its_release_and_a_second_press_starts_its_time_again()
+    {
+        var balloon = Theme.ToolTip(out var toolTip);
+        var icon = Ui.Fill("Icon", Color.White).Anchor(Anchor.Center).Size(40)
+            .With(new ToolTipHandler
+            {
+                _toolTip = toolTip,
+                Description = "あ",
+                _showType = ToolTipHandler.ShowType.FixedDuration,
+                fixedDuration = 1,
+            });
+        _ui.Show(Ui.Box("Panel", balloon, icon).Size(400));
+
+        _ui.Press(0, 0);
+        _ui.Release();
+        _ui.Game.Run(0.8f);
+        _ui.Press(0, 0);
+        _ui.Release();
+        _ui.Game.Run(0.8f);
+        Assert.Equal(1, OpacityGroup.AlphaOf(balloon));
+
+        _ui.Game.Run(0.8f);
+        Assert.False(balloon.IsActive);
+    }
+
     [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(2f, 1)]
