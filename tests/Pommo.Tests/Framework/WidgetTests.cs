@@ -60,6 +60,24 @@ public sealed class WidgetTests : IDisposable
         Assert.False(balloon.IsActive);
     }
 
+    [Fact]
+    public void The_back_key_takes_the_button_in_front_and_an_overlay_before_a_canvas_among_sprites()
+    {
+        var camera = Back("Camera", CanvasMode.Camera, 9, 0);
+        var (low, high) = (Back("Low", CanvasMode.Overlay, 1, -100), Back("High", CanvasMode.Overlay, 5, 100));
+        var lowest = Back("Lowest", CanvasMode.Overlay, 0, 300);
+        _ui.Game.Step();
+
+        Assert.Equal([high, low, lowest, camera], new[] { low, camera, lowest, high }.Order());
+
+        static BackButtonController Back(string name, CanvasMode mode, int order, float x)
+        {
+            var button = Theme.Button(name).Ref(out Button control).At(x, 0);
+            Ui.Canvas(name, order, button).Set<Canvas>(canvas => canvas.Mode = mode).Spawn();
+            return button.Attach(new BackButtonController { _button = control });
+        }
+    }
+
     [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(2f, 1)]
