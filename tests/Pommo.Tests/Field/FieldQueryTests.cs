@@ -5,6 +5,7 @@ using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Field;
 using static Pommo.Field.GameFieldDataController;
+using LookAheadTile = Pommo.GeneticAlgorism.Cell.Tile;
 
 namespace Pommo.Tests.Field;
 
@@ -212,5 +213,21 @@ public sealed class FieldQueryTests
         marks[5] = 0;
         Assert.False(field.Controller.GetSquareGroupFromTileList(
             squares, marks, 7, field.Controller.Tiles, TileStateFlag.Player, TileStateFlag.None));
+    }
+
+    [Fact]
+    public void A_tile_keeps_named_values_and_its_look_ahead_copy_keeps_none()
+    {
+        using var field = new TestField("P.");
+        ITile[] tiles = [field[0], LookAheadTile.CopyOf(field[0])];
+
+        var kept = tiles.Select(tile =>
+        {
+            tile.SetExtraData("combo", 3);
+            var (has, found) = (tile.HasExtraData("combo"), tile.GetExtraData(out var value, "combo"));
+            return (has, found, value, tile.DeleteExtraData("combo"), tile.HasExtraData("combo"), tile.DeleteExtraData("combo"));
+        });
+
+        Assert.Equal([(true, true, (object?)3, true, false, false), (false, false, null, true, false, true)], kept);
     }
 }
