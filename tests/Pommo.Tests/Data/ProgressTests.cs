@@ -102,6 +102,18 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_waits_for_the_saved_records_of_the_stages_that_its_row_names_and_for_none_of_an_empty_name()
+    {
+        var stages = Player.FindStageDatas([Player.LastPlayAreaID], ["Solo", "Multi", "BossBattle"], TermType.Total);
+
+        Assert.All(stages, record => Assert.Equal(
+            GetPlayConditionStageIDsFromStageID(record.StageID).Select(id => stages.Find(stage => stage.StageID == id)),
+            Player.GetConditionLinkGamePlayStageData(record)));
+        Assert.Contains(stages, record => Player.GetConditionLinkGamePlayStageData(record) is [null]);
+        Assert.Contains(stages, record => Player.GetConditionLinkGamePlayStageData(record) is [not null, ..]);
+    }
+
+    [Fact]
     public void Prizes_are_drawn_once_and_kept()
     {
         var stage = _game.FirstStage(GameType.ChallengePrize);
@@ -128,6 +140,7 @@ public sealed class ProgressTests : IDisposable
     public void Video_ads_wait_for_their_flag_which_answers_only_to_its_exact_name(string flag, bool areAdsDue)
     {
         Player.SetFlag(flag, true);
+        Assert.Equal(areAdsDue, Player.GetFlag(flag));
         for (var play = 0; play < _game.Main.GameSettingData.PlayCountBeforeAds; play++)
         {
             Assert.False(Player.CanShowVideoAds());

@@ -143,12 +143,36 @@ public sealed class DebugSceneTests
     }
 
     [Fact]
-    public void The_server_keeps_what_it_receives_and_a_second_disconnection_takes_back_the_first()
+    public void The_server_sends_nothing_keeps_what_it_receives_and_a_second_disconnection_takes_back_the_first()
     {
         using var game = DebugTour.Open(DebugPlayScene.Name);
         var (server, connection) = (game.Component<Server>(), game.Component<ConnectServer>());
+        var clock = new StagePlay(game).Play.BaseGameData.GameTimer;
+        var now = clock.NowTime;
+        server.SendRandomSeed();
+        server.SendGameFieldData(new(), new());
+        server.SendGameTime();
+        server.SetStartGame();
+        server.LoadBattlePlayScene();
+        server.SetFinishLoadBattlePlayScene();
+        server._LoadBattlePlayScene();
+        server._RecieveEnemyGamePadData(new byte[12]);
+        server._RecieveGameTime(now + 30);
+        Assert.Equal(
+            (false, false, false, false, false, 60),
+            (server.IsConnect(), server.IsReceiveRandomSeed, server.IsReceiveGameFieldData, server.IsStartGame, server.CanPlayBattle,
+                server.EnemyGamePadDatasCircularBuffer?.Capacity));
+        Assert.Equal(now, clock.NowTime);
 
+        server._SetStartGame();
+        server._RecieveRandomSeed(host: [1], client: [2]);
+        server.CreateGamePadArray(8);
+        Assert.Equal(
+            (true, true, 8, 8, 5),
+            (server.IsStartGame, server.IsReceiveRandomSeed, server.PlayerGamePadDataList?.Length, server.EnemyGamePadDataList?.Length,
+                server.DelayPadInterfaceFrame));
         server._RecieveGameFieldData("""{"TutorialID":"7"}""", """{"Width":4}""");
+        Assert.True(server.IsReceiveGameFieldData);
         Assert.Equal(("7", 4), (server.GetBattlePlayStageData()?.TutorialID, server.GetBattlePlayFieldData()?.Width));
         server._SetFinishLoadBattlePlayScene(1);
         Assert.False(server.CanPlayBattle);

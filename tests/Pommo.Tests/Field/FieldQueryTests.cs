@@ -3,7 +3,9 @@ using Pommo.Actor.Cell;
 using Pommo.Actor.Hole;
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Field;
 using static Pommo.Field.GameFieldDataController;
+using LookAheadTile = Pommo.GeneticAlgorism.Cell.Tile;
 
 namespace Pommo.Tests.Field;
 
@@ -127,5 +129,105 @@ public sealed class FieldQueryTests
         Assert.True(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: true));
         Assert.Equal([new Vector3(0.5f, -0.5f, 0) * TestField.TileSize], middles);
         Assert.False(field.Controller.GetLastCreateSquarePosition(middles, isPlayer: false));
+    }
+
+    [Fact]
+    public void A_cell_reads_its_eight_neighbours_in_reading_order_and_none_past_the_edge()
+    {
+        using var field = new TestField("P.E. .1.. ..#.");
+        var around = new bool[8];
+
+        field.Controller.HasStateTileFromAroundTile(around, new Point2D(1, 1), TileStateFlag.Player | TileStateFlag.Enemy);
+        Assert.Equal([true, false, true, false, false, false, false, false], around);
+        field.Controller.HasStateTileFromAroundTile(around, new Point2D(0, 0), TileStateMask.SMALL_HOLE);
+        Assert.Equal([false, false, false, false, false, false, false, true], around);
+
+        Assert.True(field.Controller.HasTileStateFromAroundTile(new Point2D(3, 2), TileStateFlag.Empty));
+        Assert.False(field.Controller.HasTileStateFromAroundTile(new Point2D(2, 2), TileStateFlag.Empty));
+        Assert.False(field.Controller.HasTileStateFromAroundTile(new Point2D(3, 0), TileStateFlag.Player));
+    }
+
+    [Fact]
+    public void Tiles_are_listed_by_state_in_array_order_and_a_point_turns_about_the_middle()
+    {
+        using var field = new TestField("P.E. .1.. ..#P");
+        List<ITile> found = [];
+
+        Assert.True(field.Controller.GetTileList(found, TileStateFlag.Player | TileStateFlag.HoleLevel1));
+        Assert.Equal([0, 5, 11], found.Select(tile => tile.Index1D));
+        Assert.True(field.Controller.GetTileListIgnore(found, TileStateMask.OWNED, field.Controller.Tiles[..3]));
+        Assert.Equal([1], found.Select(tile => tile.Index1D));
+        Assert.False(field.Controller.GetTileList(found, TileStateFlag.HoleLevel3));
+        Assert.Empty(found);
+
+        Assert.Same(field[0], field.Controller.FirstTile);
+        Assert.Same(field[11], field.Controller.LastTile);
+        Assert.Equal(new Point2D(3, 2), field.Controller.ConvertInverseTileIndex(Point2D.zero));
+        Assert.Equal(new Point2D(2, 1), field.Controller.ConvertInverseTileIndex(Point2D.one));
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(4, 2, false)]
+    [InlineData(-1, 0, false)]
+    public void A_point_is_a_valid_index_while_its_place_in_the_array_is(int x, int y, bool valid)
+    {
+        using var field = new TestField(".... .... ....");
+
+        Assert.Equal(valid, field.Controller.IsValidTilesIndex(new Point2D(x, y)));
+    }
+
+    [Fact]
+    public void A_piece_fits_a_square_group_as_large_as_itself_from_where_it_stays_in_the_field()
+    {
+        using var field = new TestField("PPP. PPP. ....");
+        var (groups, cache) = (new TileIndexGroups(), field.NewBuffer());
+
+        Assert.True(field.Controller.CanPutPointFromTetrimino(
+            groups, cache, new TetriminoBase { _tetriminoType = PieceData.TetriminoType.O }, TileStateFlag.Player));
+        Assert.False(field.Controller.CanPutPointFromTetrimino(
+            groups, cache, new TetriminoBase { _tetriminoType = PieceData.TetriminoType.Square3x3 }, TileStateFlag.Player));
+        Assert.False(field.Controller.CanPutPointFromPieces(
+            groups, cache, PieceData.CreatePieceData(PieceData.TetriminoType.O).Pieces, TileStateFlag.Enemy));
+    }
+
+    [Fact]
+    public void Squares_are_found_only_where_all_four_cells_carry_the_mark()
+    {
+        using var field = new TestField("PPP. PPP. ....");
+        var marks = field.NewBuffer();
+        foreach (var index in (int[])[0, 1, 4, 5, 2, 6])
+        {
+            marks[index] = 7;
+        }
+
+        List<Square> squares = [];
+        Assert.True(field.Controller.GetSquareGroupFromTileList(
+            squares, marks, 7, field.Controller.Tiles, TileStateFlag.Player, TileStateFlag.None));
+
+        Assert.Equal([new Point2D(0, 0), new Point2D(1, 0)], squares.Select(square => square.BasePoint));
+        Assert.True(field.Controller.IsContainTileInSquare(field[5], squares[0]));
+        Assert.False(field.Controller.IsContainTileInSquare(field[2], squares[0]));
+        marks[5] = 0;
+        Assert.False(field.Controller.GetSquareGroupFromTileList(
+            squares, marks, 7, field.Controller.Tiles, TileStateFlag.Player, TileStateFlag.None));
+    }
+
+    [Fact]
+    public void A_tile_keeps_named_values_and_its_look_ahead_copy_keeps_none()
+    {
+        using var field = new TestField("P.");
+        ITile[] tiles = [field[0], LookAheadTile.CopyOf(field[0])];
+
+        var kept = tiles.Select(tile =>
+        {
+            tile.SetExtraData("combo", 3);
+            var (has, found) = (tile.HasExtraData("combo"), tile.GetExtraData(out var value, "combo"));
+            return (has, found, value, tile.DeleteExtraData("combo"), tile.HasExtraData("combo"), tile.DeleteExtraData("combo"));
+        });
+
+        Assert.Equal([(true, true, (object?)3, true, false, false), (false, false, null, true, false, true)], kept);
     }
 }

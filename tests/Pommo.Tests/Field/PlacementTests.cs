@@ -64,6 +64,33 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void A_piece_object_is_tested_and_laid_by_its_own_cells_and_attack_level()
+    {
+        using var field = new TestField("P... .E.. ....");
+        var (at, piece) = (field.Controller, new TetriminoBase { _tetriminoType = TetriminoType.O, AttackLevel = AttackLevelType.Normal });
+
+        Assert.Equal(
+            (true, false, true, false),
+            (at.CanPutPiece(piece, new Point2D(2, 0)), at.CanPutPiece(piece, 1 + 4),
+                at.ExistsTileFromTetrimino(new Point2D(2, 1), piece), at.ExistsTileFromTetrimino(new Point2D(3, 1), piece)));
+        Assert.Equal(
+            (true, false),
+            (at.HasTileState(Point2D.zero, piece, TileStateFlag.Enemy), at.HasTileState(new Point2D(2, 0), piece, TileStateFlag.Enemy)));
+        Assert.True(at.HasTileStateFromAroundPieces(2, piece.Pieces, TileStateFlag.Enemy));
+        Assert.False(at.HasTileStateFromAroundPieces(2 + 4, piece.Pieces, TileStateFlag.Player));
+
+        at.SetTileStateFromTetrimino(new Point2D(2, 1), piece, ActorStatus.Level.Level2, true, TileStateFlag.Player);
+        Assert.Equal("P... .EPP ..PP", field.Picture);
+        Assert.Equal((AttackLevelType.Normal, ActorStatus.Level.Level2), (field[6].AttackLevel, field[6].ActorAttackLevel));
+
+        List<int> touched = [];
+        at.SetTileStateFromTetrimino(
+            new Point2D(3, 2), piece, ActorStatus.Level.Level1, false, TileStateFlag.Player, (tile, _, _) => touched.Add(tile.Index1D));
+        Assert.Equal([11], touched);
+        Assert.Equal("P... .EPP ..PP", field.Picture);
+    }
+
+    [Fact]
     public void A_strong_put_takes_the_rivals_tile_and_no_later_put_lowers_its_level()
     {
         using var field = new TestField("E");

@@ -26,7 +26,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void A_stopped_timer_counts_only_its_non_stop_time_and_stays_stopped_through_a_reset()
+    public void A_stopped_timer_counts_only_its_non_stop_time_and_stays_stopped_through_either_reset()
     {
         using var game = new TestWorld();
         game.Step();
@@ -39,6 +39,10 @@ public sealed class TimerTests
         Assert.Equal((0f, 0f), (timer.DeltaTime, timer.NowTime));
         Assert.Equal((TestWorld.FrameTime, 2 * TestWorld.FrameTime), (timer.ElapsedTime, timer.ElapsedTimeNonStop));
         Assert.Equal((true, GameTimer.TimerStopType.Tutorial), (timer.IsStop, timer.StopType));
+
+        timer.ResetElapsedTime();
+        timer.Update();
+        Assert.Equal((0f, TestWorld.FrameTime), (timer.ElapsedTime, timer.ElapsedTimeNonStop));
     }
 
     [Fact]

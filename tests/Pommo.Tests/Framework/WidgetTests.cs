@@ -34,6 +34,50 @@ public sealed class WidgetTests : IDisposable
         Assert.False(balloon.IsActive);
     }
 
+    [Fact]
+    public void A_timed_tooltip_outlasts_its_release_and_a_second_press_starts_its_time_again()
+    {
+        var balloon = Theme.ToolTip(out var toolTip);
+        var icon = Ui.Fill("Icon", Color.White).Anchor(Anchor.Center).Size(40)
+            .With(new ToolTipHandler
+            {
+                _toolTip = toolTip,
+                Description = "あ",
+                _showType = ToolTipHandler.ShowType.FixedDuration,
+                fixedDuration = 1,
+            });
+        _ui.Show(Ui.Box("Panel", balloon, icon).Size(400));
+
+        _ui.Press(0, 0);
+        _ui.Release();
+        _ui.Game.Run(0.8f);
+        _ui.Press(0, 0);
+        _ui.Release();
+        _ui.Game.Run(0.8f);
+        Assert.Equal(1, OpacityGroup.AlphaOf(balloon));
+
+        _ui.Game.Run(0.8f);
+        Assert.False(balloon.IsActive);
+    }
+
+    [Fact]
+    public void The_back_key_takes_the_button_in_front_and_an_overlay_before_a_canvas_among_sprites()
+    {
+        var camera = Back("Camera", CanvasMode.Camera, 9, 0);
+        var (low, high) = (Back("Low", CanvasMode.Overlay, 1, -100), Back("High", CanvasMode.Overlay, 5, 100));
+        var lowest = Back("Lowest", CanvasMode.Overlay, 0, 300);
+        _ui.Game.Step();
+
+        Assert.Equal([high, low, lowest, camera], new[] { low, camera, lowest, high }.Order());
+
+        static BackButtonController Back(string name, CanvasMode mode, int order, float x)
+        {
+            var button = Theme.Button(name).Ref(out Button control).At(x, 0);
+            Ui.Canvas(name, order, button).Set<Canvas>(canvas => canvas.Mode = mode).Spawn();
+            return button.Attach(new BackButtonController { _button = control });
+        }
+    }
+
     [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(2f, 1)]

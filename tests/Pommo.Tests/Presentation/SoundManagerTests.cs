@@ -97,6 +97,29 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(1, Assert.Single(Playing).Volume);
     }
 
+    [Fact]
+    public void A_cue_on_an_object_plays_as_its_kind_or_as_asked_but_never_ducks_the_music()
+    {
+        _sound.PlayBGM(SoundClip.Load("Bgm/Title"));
+        var ducking = new SoundRequestItem(SoundClip.Load("Jingle/Clear"), channel: 0, controlBGM: true, bgmVolumeCoefficient: 0.5f);
+        var cue = Game.Spawn(new SoundRequestArgument { _request = ducking });
+        var voice = Game.Spawn(new SoundRequestArgument { _request = SoundRequestItem.Voice("Jingle/Clear", channel: 1) });
+
+        Action[] plays = [() => _sound.Play(cue), () => _sound.PlayVoice(cue), () => _sound.PlaySE(voice), () => _sound.Play(voice)];
+        foreach (var play in plays)
+        {
+            play();
+            Game.Step();
+        }
+
+        Assert.Equal([1f, 1f, 1f, 1f, 1f], Playing.Select(source => source.Volume));
+
+        _sound.PauseAllSE();
+        Assert.Equal(3, Playing.Count);
+        _sound.PauseAllVoice();
+        Assert.Single(Playing);
+    }
+
     [Theory]
     [InlineData("queued")]
     [InlineData("paused")]

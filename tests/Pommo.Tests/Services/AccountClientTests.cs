@@ -25,6 +25,20 @@ public sealed class AccountClientTests
     }
 
     [Fact]
+    public async Task A_login_reply_gives_its_token_and_a_logout_reply_its_code()
+    {
+        using var server = new LoopbackServer(200, """{"code":"0","data":{"token":"t-9"}}""");
+        using var game = WorldWith(server.Address);
+
+        var login = await AuthAPI.Login("pw", "u7");
+        server.Reply = (200, """{"code":"1"}""");
+        var logout = await REST.Post(server.Address, AuthAPI.GetAPIName(AuthAPI.APIType.Logout), []);
+
+        Assert.Equal(("0", "t-9"), (login.ConvertJsonToClass<LoginResponce>().code, login.ConvertJsonToClass<LoginResponce>().data.token));
+        Assert.Equal("1", logout.ConvertJsonToClass<LogoutResponce>().code);
+    }
+
+    [Fact]
     public async Task The_other_methods_reach_the_server_as_they_are()
     {
         using var server = new LoopbackServer(200, "");

@@ -1,3 +1,4 @@
+using Pommo.Engine.Platform;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
 using Pommo.Scenes.Platform;
@@ -72,7 +73,7 @@ public sealed class MissionListTests : MenuTest
     }
 
     [Fact]
-    public void Sharing_an_illustration_writes_it_as_a_picture()
+    public void Sharing_an_illustration_writes_it_as_a_picture_and_its_text_can_be_copied()
     {
         StartAfterFirstArea();
         Game.Tap("ミッション");
@@ -82,6 +83,10 @@ public sealed class MissionListTests : MenuTest
 
         Assert.True(Game.ShowsText("#ポンモチャレンジ"));
         Assert.NotNull(Picture.FromPng("Shared", File.ReadAllBytes(Path.Combine(Game.DataFolder, "Postcard.png"))));
+
+        Game.Tap("文をコピー");
+        Assert.Contains("#ポンモチャレンジ", Game.World.Host.Service<IClipboard>().Text);
+        Assert.True(Game.ShowsText("コピーしたよ"));
     }
 
     private void StartAfterFirstArea() => Start(static saved =>
