@@ -14,6 +14,10 @@ public static class Scalar
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);
 
+    /// <summary>Equal but for rounding: within a millionth of the larger, or a few of the smallest steps near 0.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 }

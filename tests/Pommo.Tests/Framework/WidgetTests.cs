@@ -1,4 +1,5 @@
 using Pommo.Engine.Animation;
+using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.Scenes;
 using Pommo.UI;
@@ -69,13 +70,23 @@ public sealed class WidgetTests : IDisposable
         _ui.Game.Step();
 
         Assert.Equal([high, low, lowest, camera], new[] { low, camera, lowest, high }.Order());
+    }
 
-        static BackButtonController Back(string name, CanvasMode mode, int order, float x)
-        {
-            var button = Theme.Button(name).Ref(out Button control).At(x, 0);
-            Ui.Canvas(name, order, button).Set<Canvas>(canvas => canvas.Mode = mode).Spawn();
-            return button.Attach(new BackButtonController { _button = control });
-        }
+    [Fact]
+    public void Cameras_whose_depths_differ_only_by_rounding_leave_the_back_key_to_their_canvases_order()
+    {
+        var behind = Back("Behind", CanvasMode.Camera, 1, -100, _ui.Game.Spawn(new Camera { Depth = 10.000001f }));
+        var front = Back("Front", CanvasMode.Camera, 5, 100, _ui.Game.Spawn(new Camera { Depth = 10 }));
+        _ui.Game.Step();
+
+        Assert.Equal([front, behind], new[] { behind, front }.Order());
+    }
+
+    private static BackButtonController Back(string name, CanvasMode mode, int order, float x, Camera? camera = null)
+    {
+        var button = Theme.Button(name).Ref(out Button control).At(x, 0);
+        Ui.Canvas(name, order, button).Set<Canvas>(canvas => (canvas.Mode, canvas.Camera) = (mode, camera)).Spawn();
+        return button.Attach(new BackButtonController { _button = control });
     }
 
     [Theory]

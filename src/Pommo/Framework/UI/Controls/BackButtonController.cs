@@ -20,8 +20,18 @@ internal sealed class BackButtonController : Component, IBackButton, IComparable
 
     public void Click() => _button?.Click();
 
-    /// <summary>The one that is drawn in front comes first.</summary>
-    public int CompareTo(BackButtonController? other) => Backness(_canvas).CompareTo(Backness(other?._canvas));
+    /// <summary>The one that is drawn in front comes first. Depths and distances that differ only by rounding count as equal.</summary>
+    public int CompareTo(BackButtonController? other)
+    {
+        var (mine, theirs) = (Backness(_canvas), Backness(other?._canvas));
+        var order = mine.Mode.CompareTo(theirs.Mode);
+        order = order != 0 ? order : Compare(mine.Depth, theirs.Depth);
+        order = order != 0 ? order : mine.Layer.CompareTo(theirs.Layer);
+        order = order != 0 ? order : mine.Order.CompareTo(theirs.Order);
+        return order != 0 ? order : Compare(mine.Distance, theirs.Distance);
+
+        static int Compare(float a, float b) => Scalar.Approximately(a, b) ? 0 : a.CompareTo(b);
+    }
 
     protected override void OnStart()
     {
