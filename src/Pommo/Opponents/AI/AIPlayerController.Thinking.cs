@@ -44,6 +44,9 @@ internal sealed partial class AIPlayerController
     public static (int From, int To) GetChoiceRange(int validCount, int minRate, int maxRate) =>
         ((int)MathF.Round(validCount * 0.01f * minRate), (int)MathF.Round(validCount * 0.01f * maxRate));
 
+    /// <summary>Makes the copies of the first think beforehand, so that they are not made in the middle of the play.</summary>
+    public void PrepareThinking() => _search.Reserve(BaseGameData.Field, PlayerType);
+
     private async Task CalculationEvaluteTask()
     {
         var holderID = IsReThinking ? _plannedHolderID : ForceSelectHolderID != HolderID.None ? ForceSelectHolderID : ChooseHolder();

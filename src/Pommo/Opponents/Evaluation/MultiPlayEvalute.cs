@@ -15,7 +15,7 @@ namespace Pommo.GeneticAlgorism.Evalute;
 /// </summary>
 internal sealed class MultiPlayEvalute
 {
-    private EvaluteStageData _stageData;
+    private EvaluteStageData? _stageData;
     private PlayerType _own;
     private PlayerType _rival;
     private MultiPlayEvaluteInfo _trial;
@@ -27,10 +27,20 @@ internal sealed class MultiPlayEvalute
 
     public MultiPlayEvalute(EvaluteNode node, BaseGameFieldData field) => Prepare(node, field);
 
+    /// <summary>Makes the copies for one side's requests on fields of this size; <see cref="Prepare"/> gives it a request.</summary>
+    public MultiPlayEvalute(PlayerType side, BaseGameFieldData field)
+    {
+        (_own, _rival) = (side, side.Opponent());
+        _trial = new MultiPlayEvaluteInfo(field, side);
+        _baseField = LookAheadField.CreateGAGameFieldDataFromGameFieldData(_trial.Field);
+    }
+
+    private EvaluteStageData Request => _stageData ?? throw new InvalidOperationException("The evaluator has not been given a request.");
+
     private GameFieldDataController Controller => _trial.GameFieldDataController;
 
     /// <summary>Starts afresh on another request and field, as a new evaluator would, keeping its copies where they fit.</summary>
-    [MemberNotNull(nameof(_stageData), nameof(_trial), nameof(_baseField))]
+    [MemberNotNull(nameof(_trial), nameof(_baseField))]
     public void Prepare(EvaluteNode node, BaseGameFieldData field)
     {
         _stageData = node.StageData;
@@ -53,13 +63,13 @@ internal sealed class MultiPlayEvalute
     /// <summary>The best turn of the piece with its pivot on a cell, drawn by lot among equals; invalid if no turn fits.</summary>
     public EvaluateResult EvaluteOne(bool enableRotate, int checkIndex)
     {
-        var turns = enableRotate ? _stageData.Turns : _stageData.Turns[..1];
+        var turns = enableRotate ? Request.Turns : Request.Turns[..1];
         var cell = Controller.Convert1DTo2DTileIndex(checkIndex);
         Span<int> bestTurns = stackalloc int[turns.Length];
         var (bestCount, bestScore) = (0, double.MinValue);
         for (var turn = 0; turn < turns.Length; turn++)
         {
-            if (!Controller.CanPutPiece(turns[turn], cell, _stageData.AttackLevel))
+            if (!Controller.CanPutPiece(turns[turn], cell, Request.AttackLevel))
             {
                 continue;
             }
@@ -88,7 +98,7 @@ internal sealed class MultiPlayEvalute
     private double Score(Point2D[] piece, Point2D cell)
     {
         var gain = Place(piece, cell);
-        var weight = _stageData.Weight;
+        var weight = Request.Weight;
 
         // Finding groups is nearly all of the cost, and most placements change none.
         var (created, expanded) = gain.MakesSquare ? ScoreOwnGroups() : (0, 0);
@@ -144,7 +154,7 @@ internal sealed class MultiPlayEvalute
     {
         foreach (var offset in Square.RelativePoint)
         {
-            if (new Square(Controller, cell - offset).IsExistSquare(_stageData.PalyerFlag))
+            if (new Square(Controller, cell - offset).IsExistSquare(Request.PalyerFlag))
             {
                 return true;
             }
@@ -161,11 +171,11 @@ internal sealed class MultiPlayEvalute
         {
             if (group.IsFirstComboGroup)
             {
-                created += _stageData.Weight.CreateSquare * group.TileList.Count;
+                created += Request.Weight.CreateSquare * group.TileList.Count;
             }
             else if (group.IsExpansionComboGroup)
             {
-                expanded += _stageData.Weight.ExpandSquare * (group.TileList.Count * group.ForecastComboCount);
+                expanded += Request.Weight.ExpandSquare * (group.TileList.Count * group.ForecastComboCount);
             }
         }
 

@@ -15,10 +15,19 @@ internal sealed class PlacementSearch
     /// <summary>Only the frame loop starts thinks and reads them, so no lock guards this.</summary>
     private readonly Stack<Workspace> _idle = new();
 
+    /// <summary>Makes the copies of a think for one side on a field of this size, unless the field has no tiles yet.</summary>
+    public void Reserve(BaseGameFieldData field, PlayerType side)
+    {
+        if (field.Tiles.Length > 0)
+        {
+            _idle.Push(new Workspace(field, side));
+        }
+    }
+
     /// <summary>The cells on which the piece fits, each in its best turn, from the worst to the best; equals stay in field order.</summary>
     public async Task<Ranking> Rank(BaseGameFieldData field, EvaluteStageData request, HolderID holder, bool enableRotate)
     {
-        var space = _idle.TryPop(out var idle) && idle.Snapshot.Renew(field) ? idle : new Workspace(field);
+        var space = _idle.TryPop(out var idle) && idle.Snapshot.Renew(field) ? idle : new Workspace(field, side: null);
         space.Begin(new EvaluteNode(request), holder, enableRotate);
         await Task.WhenAll(space.Tasks);
         return new Ranking(this, space, space.Rank());
@@ -52,7 +61,8 @@ internal sealed class PlacementSearch
     /// <summary>A think's snapshot of the field, its results, and the evaluator and copy of each share.</summary>
     internal sealed class Workspace
     {
-        public Workspace(BaseGameFieldData field)
+        /// <param name="side">The side whose evaluators to make at once; without one they are made by the first think.</param>
+        public Workspace(BaseGameFieldData field, PlayerType? side)
         {
             Snapshot = LookAheadField.CreateGAGameFieldDataFromGameFieldData(field);
             Results = new EvaluateResult[Snapshot.Tiles.Length];
@@ -61,7 +71,8 @@ internal sealed class PlacementSearch
             Shares = new Share[ThinkTaskNumber];
             for (var i = 0; i < Shares.Length; i++)
             {
-                Shares[i] = new Share(this, i * size, i == Shares.Length - 1 ? Results.Length : (i + 1) * size);
+                var (start, end) = (i * size, i == Shares.Length - 1 ? Results.Length : (i + 1) * size);
+                Shares[i] = new Share(this, start, end, side is { } own ? new MultiPlayEvalute(own, Snapshot) : null);
             }
         }
 
@@ -110,9 +121,9 @@ internal sealed class PlacementSearch
         }
 
         /// <summary>The cells from start up to end, and the evaluator that tries them.</summary>
-        private sealed class Share(Workspace space, int start, int end)
+        private sealed class Share(Workspace space, int start, int end, MultiPlayEvalute? evaluator)
         {
-            private MultiPlayEvalute? _evaluator;
+            private MultiPlayEvalute? _evaluator = evaluator;
 
             public void Evaluate()
             {

@@ -18,7 +18,7 @@ internal sealed class GameFieldData : BaseGameFieldData
     /// <summary>Becomes what <see cref="CreateGAGameFieldDataFromGameFieldData"/> makes of the source; false for another size.</summary>
     public bool Renew(BaseGameFieldData source)
     {
-        if (source.Width != Width || source.Height != Height)
+        if (source.Width != Width || source.Height != Height || source.Tiles.Length != GATiles.Length)
         {
             return false;
         }
