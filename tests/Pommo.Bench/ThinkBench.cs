@@ -46,18 +46,22 @@ internal static class ThinkBench
             field.GATiles[i].SetStateFlag(owner(i % field.Width, i / field.Width));
         }
 
-        return Cost.Percentile(Enumerable.Range(0, Thinks).Select(i => Think(match, field, Shapes[i % Shapes.Length])), 99);
+        // As in the game, each think lends its copies to the next.
+        var placements = new PlacementSearch();
+        return Cost.Percentile(Enumerable.Range(0, Thinks).Select(i => Think(match, placements, field, Shapes[i % Shapes.Length])), 99);
     }
 
-    private static Cost Think(Match match, BaseGameFieldData field, TetriminoType shape)
+    private static Cost Think(Match match, PlacementSearch placements, BaseGameFieldData field, TetriminoType shape)
     {
         var level = shape == TetriminoType.Square5x5 ? TetriminoBase.AttackLevelType.Special : TetriminoBase.AttackLevelType.Normal;
         var request = new EvaluteStageData(Computer, level, CreatePieceData(shape), ((AIPlayer)match.Play.Enemy).EvaluteWeight);
-        return Cost.Of(() =>
+        Task<PlacementSearch.Ranking>? search = null;
+        var cost = Cost.Of(() =>
         {
-            Task? search = null;
-            match.Game.World.Post(() => search = PlacementSearch.Rank(field, request, default, enableRotate: true));
+            match.Game.World.Post(() => search = placements.Rank(field, request, default, enableRotate: true));
             match.Game.WaitUntil(() => search is { IsCompletedSuccessfully: true });
         });
+        search!.Result.Dispose();
+        return cost;
     }
 }

@@ -153,7 +153,17 @@ public sealed partial class ParticleEmitter : Drawable
         {
             (_runStart, _burstsDone, _streamed) = (_now + Delay, 0, 0);
             _isEmitting = _isStopNoticeDue = true;
+            _particles.EnsureCapacity(ExpectedPeak());
         }
+    }
+
+    /// <summary>About how many particles live at once, so that the list grows once rather than step by step as a burst leaves.</summary>
+    private int ExpectedPeak()
+    {
+        var laps = Loops && Duration > 0 ? MathF.Ceiling(Lifetime.Max / Duration) + 1 : 1;
+        var streaming = Loops ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration);
+        var peak = (Burst * laps) + MathF.Ceiling(Rate * streaming);
+        return peak > 0 ? (int)MathF.Min(peak, MAX_PARTICLES) : 0;
     }
 
     private void Clear()

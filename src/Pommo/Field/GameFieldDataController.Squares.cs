@@ -8,6 +8,14 @@ internal sealed partial class GameFieldDataController
 {
     private const int NO_SQUARE_GROUP = -1;
 
+    /// <summary>The marks that a put leaves, boxed once: a put marks every tile, and would otherwise box a number for each.</summary>
+    private static readonly object[] s_squareGroupMarks = [.. Enumerable.Range(NO_SQUARE_GROUP, 32).Select(key => (object)key)];
+
+    // Scratch space of the marking of a put's squares, which only ever runs on the field on screen.
+    private readonly List<Square> _putSquares = [];
+    private readonly TileIndexGroups _putSquareGroups = new();
+    private int[] _putSquareWork = [];
+
     /// <summary>The side of a combo group that is a filled square.</summary>
     public enum PerfectSquareuSizeType
     {
@@ -114,23 +122,24 @@ internal sealed partial class GameFieldDataController
     /// <summary>Marks the squares that a put made or touched with their group's key. A put without any keeps the old marks.</summary>
     public void UpdateLastCreateSquareGroup(Point2D baseTileIndex, TetriminoBase targetTetrimino, PlayerType userType)
     {
-        List<Square> squares = [];
+        var (squares, groups) = (_putSquares, _putSquareGroups);
         if (!FindSquareInRangeOfTetrimino(squares, baseTileIndex, targetTetrimino, userType))
         {
             return;
         }
 
-        var groups = new TileIndexGroups();
+        groups.Clear();
         if (squares.Count > 1)
         {
             var flag = TileStateConverter.UserTypeToState(userType) | TileStateConverter.UserTypeToReadyInSquareState(userType);
-            FindSquareGroupList(groups, new int[TileCount], flag | TileStateFlag.InSquare, fullCheck: false);
+            Array.Resize(ref _putSquareWork, TileCount);
+            FindSquareGroupList(groups, _putSquareWork, flag | TileStateFlag.InSquare, fullCheck: false);
         }
 
         var dataKey = LastSquareKey(userType == PlayerType.I);
         foreach (var tile in Tiles)
         {
-            tile.SetExtraData(dataKey, NO_SQUARE_GROUP);
+            tile.SetExtraData(dataKey, SquareGroupMark(NO_SQUARE_GROUP));
         }
 
         foreach (var square in squares)
@@ -138,7 +147,7 @@ internal sealed partial class GameFieldDataController
             var key = squares.Count > 1 ? KeyOfGroupHolding(groups, Convert2Dto1DTileIndex(square.BasePoint)) : 0;
             foreach (var index in square.Indices)
             {
-                Tiles[index].SetExtraData(dataKey, key);
+                Tiles[index].SetExtraData(dataKey, SquareGroupMark(key));
             }
         }
     }
@@ -206,6 +215,9 @@ internal sealed partial class GameFieldDataController
 
         bool Holds(int x, int y) => IsMarked(corner + new Point2D(x, y), aroundTileWorkBuffer);
     }
+
+    private static object SquareGroupMark(int key) =>
+        key - NO_SQUARE_GROUP < s_squareGroupMarks.Length ? s_squareGroupMarks[key - NO_SQUARE_GROUP] : key;
 
     private static string LastSquareKey(bool isPlayer) =>
         isPlayer ? TileExtraDataKey.LAST_SQUARE_GROUP_OF_PLAYER : TileExtraDataKey.LAST_SQUARE_GROUP_OF_ENEMY;

@@ -22,6 +22,35 @@ public sealed class PickingTests : IDisposable
         Assert.False(box.Contains(new Vector2(0, 10)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(30, 0, 3, 0.5f)]
+    [InlineData(90, 80, 2, 2)]
+    [InlineData(45, 89.9f, 1, 1)]
+    [InlineData(-120, 180, 0.01f, 50)]
+    [InlineData(150, 0, 1, 3)]
+    public void An_area_holds_just_the_points_of_its_shape_however_it_lies(float turn, float flip, float scaleX, float scaleY)
+    {
+        var box = _game.Spawn(new BoxArea { Size = new Vector2(2, 1), Offset = new Vector2(1, -0.5f) });
+        var circle = _game.Spawn(new CircleArea { Radius = 0.75f, Offset = new Vector2(-0.5f, 0.25f) });
+        foreach (HitArea area in new HitArea[] { box, circle })
+        {
+            area.Transform.LocalPosition = new Vector3(300, -40, 7);
+            area.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(flip), 0, float.DegreesToRadians(turn));
+            area.Transform.LocalScale = new Vector3(scaleX, scaleY, 1) * 10;
+        }
+
+        for (var x = 260f; x <= 340; x += 0.5f)
+        {
+            for (var y = -80f; y <= 0; y += 0.5f)
+            {
+                var point = new Vector2(x, y);
+                Assert.Equal(box.Intersect(new Ray(new Vector3(point, 0), Vector3.Zero)) is not null, box.Contains(point));
+                Assert.Equal(circle.Intersect(new Ray(new Vector3(point, 0), Vector3.Zero)) is not null, circle.Contains(point));
+            }
+        }
+    }
+
     [Fact]
     public void A_ray_picks_the_nearest_volume_ahead_within_its_reach_and_layers()
     {

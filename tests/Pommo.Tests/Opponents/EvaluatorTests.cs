@@ -70,46 +70,101 @@ public sealed class EvaluatorTests
     {
         using var field = new TestField(string.Join(' ', Enumerable.Repeat(".........", 8)) + " ........P");
 
-        var ranked = Rank(field, Request(TetriminoType.Square1x1, AttackLevelType.Special));
+        using var ranking = Rank(new PlacementSearch(), field, Request(TetriminoType.Square1x1, AttackLevelType.Special));
 
-        Assert.Equal([.. Enumerable.Range(0, 81).Except([71, 79, 80]), 71, 79, 80], ranked.Select(result => result.Index));
-        Assert.All(ranked, result => Assert.Equal(HolderID.TetriminoHolder2, result.ID));
+        Assert.Equal([.. Enumerable.Range(0, 81).Except([71, 79, 80]), 71, 79, 80], Indices(ranking));
+        Assert.All(ranking.Results.ToArray(), result => Assert.Equal(HolderID.TetriminoHolder2, result.ID));
+    }
+
+    [Fact]
+    public void A_think_ranks_as_a_first_one_would_whatever_fields_and_sides_came_before()
+    {
+        var search = new PlacementSearch();
+        var random = new Random(2);
+        var (computer, person) = (TileStateFlag.Enemy, TileStateFlag.Player);
+        foreach (var (size, side) in new[] { (7, computer), (7, person), (7, computer), (6, computer) })
+        {
+            using var field = new TestField(RandomBoard(random, size));
+            var request = Request(TetriminoType.T, side: side);
+            using var first = Rank(new PlacementSearch(), field, request);
+
+            using var later = Rank(search, field, request);
+
+            Assert.Equal(Placements(first), Placements(later));
+        }
+    }
+
+    [Fact]
+    public void Thinks_that_overlap_keep_their_own_copies()
+    {
+        using var field = new TestField(RandomBoard(new Random(3), 7));
+        var (piece, other) = (Request(TetriminoType.T), Request(TetriminoType.Square2x2, side: TileStateFlag.Player));
+        using var pieceAlone = Rank(new PlacementSearch(), field, piece);
+        using var otherAlone = Rank(new PlacementSearch(), field, other);
+        var search = new PlacementSearch();
+
+        var overlapping = Think(field, Start(search, field, other), Start(search, field, piece));
+        using var overtaking = overlapping[1];
+        overlapping[0].Dispose();
+        using var next = Rank(search, field, other);
+
+        Assert.Equal(Placements(pieceAlone), Placements(overtaking));
+        Assert.Equal(Placements(otherAlone), Placements(next));
     }
 
     [Fact(DisableParallelization = true)]
-    public void A_think_on_a_busy_field_allocates_little()
+    public void A_think_on_a_busy_field_allocates_little_once_another_has_lent_it_its_copies()
     {
         using var field = new TestField(BusyField);
-        Rank(field, Request(TetriminoType.T));
+        var search = new PlacementSearch();
+        Rank(search, field, Request(TetriminoType.T)).Dispose();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.NotEmpty(Rank(field, Request(TetriminoType.T)));
+        using (var ranking = Rank(search, field, Request(TetriminoType.T)))
+        {
+            Assert.False(ranking.Results.IsEmpty);
+        }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32_000);
     }
 
-    private static EvaluteStageData Request(TetriminoType piece, AttackLevelType level = AttackLevelType.Normal)
+    private static EvaluteStageData Request(
+        TetriminoType piece, AttackLevelType level = AttackLevelType.Normal, TileStateFlag side = TileStateFlag.Enemy)
     {
         var weight = new MultiPlayEvaluteWeight { ChangeEnemyTile = 1, CreateSquare = 10, ExpandSquare = 100, BrokenEnemySqure = 1000 };
-        return new EvaluteStageData(TileStateFlag.Enemy, level, CreatePieceData(piece), weight) { ComboCount = 2 };
+        return new EvaluteStageData(side, level, CreatePieceData(piece), weight) { ComboCount = 2 };
     }
 
-    /// <summary>Searches from within a frame, as the game does.</summary>
-    private static EvaluateResult[] Rank(TestField field, EvaluteStageData request)
-    {
-        EvaluateResult[]? ranked = null;
-        field[0].StartRoutine(Think());
-        field.Game.Step();
-        Assert.Null(ranked);
-        field.Game.Step(3);
-        return Assert.IsType<EvaluateResult[]>(ranked);
+    /// <summary>Roomy enough for a piece to fit in many places.</summary>
+    private static string RandomBoard(Random random, int size) =>
+        string.Join(' ', random.GetItems<char>("....PE", size * size).Chunk(size).Select(row => new string(row)));
 
-        IEnumerator Think()
+    private static int[] Indices(PlacementSearch.Ranking ranking) => [.. ranking.Results.ToArray().Select(result => result.Index)];
+
+    /// <summary>Where, and how good: the turn among equals is drawn by lot.</summary>
+    private static (int, double)[] Placements(PlacementSearch.Ranking ranking) =>
+        [.. ranking.Results.ToArray().Select(result => (result.Index, result.Score))];
+
+    private static PlacementSearch.Ranking Rank(PlacementSearch search, TestField field, EvaluteStageData request) =>
+        Think(field, Start(search, field, request))[0];
+
+    private static Func<Task<PlacementSearch.Ranking>> Start(PlacementSearch search, TestField field, EvaluteStageData request) =>
+        () => search.Rank(field.Controller.FieldData, request, HolderID.TetriminoHolder2, enableRotate: true);
+
+    /// <summary>Starts searches in one frame, as the game does, and sees that the frames go on while they run.</summary>
+    private static PlacementSearch.Ranking[] Think(TestField field, params Func<Task<PlacementSearch.Ranking>>[] searches)
+    {
+        Task<PlacementSearch.Ranking>[] started = [];
+        field[0].StartRoutine(Begin());
+        field.Game.Step();
+        Assert.All(started, search => Assert.False(search.IsCompleted));
+        field.Game.Step(3);
+        return [.. started.Select(search => search.Result)];
+
+        IEnumerator Begin()
         {
             yield return null;
-            var search = PlacementSearch.Rank(field.Controller.FieldData, request, HolderID.TetriminoHolder2, enableRotate: true);
-            yield return Wait.Until(() => search.IsCompleted);
-            ranked = search.Result;
+            started = [.. searches.Select(start => start())];
         }
     }
 }

@@ -143,7 +143,12 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
 
     protected override ActorStatusController CreateStatusController() => new TileStatucController(this);
 
-    protected override void OnStart() => ChooseOnPieceAnimations();
+    protected override void OnStart()
+    {
+        // Built here, while the stage loads, rather than by the play's first frame, which would build a field's worth at once.
+        _ = StatusController;
+        ChooseOnPieceAnimations();
+    }
 
     private void ChangeState(TileStateFlag clear, TileStateFlag set)
     {

@@ -66,6 +66,15 @@ internal sealed partial class TileGroupDataManager
         };
     }
 
+    /// <summary>Forgets every group and every ID, as a new manager knows none.</summary>
+    public void Forget()
+    {
+        foreach (var set in _groupTypeData)
+        {
+            set.Reset();
+        }
+    }
+
     public void Update()
     {
         // The real groups go first: the previewed ones are judged against the marks that they leave.

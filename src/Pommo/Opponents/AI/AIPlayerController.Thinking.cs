@@ -11,6 +11,7 @@ namespace Pommo.Actor;
 // Which holder to play from, and where its piece goes.
 internal sealed partial class AIPlayerController
 {
+    private readonly PlacementSearch _search = new();
     private int _rotateCount;
     private HolderID _plannedHolderID = HolderID.None;
 
@@ -43,6 +44,9 @@ internal sealed partial class AIPlayerController
     public static (int From, int To) GetChoiceRange(int validCount, int minRate, int maxRate) =>
         ((int)MathF.Round(validCount * 0.01f * minRate), (int)MathF.Round(validCount * 0.01f * maxRate));
 
+    /// <summary>Makes the copies of the first think beforehand, so that they are not made in the middle of the play.</summary>
+    public void PrepareThinking() => _search.Reserve(BaseGameData.Field, PlayerType);
+
     private async Task CalculationEvaluteTask()
     {
         var holderID = IsReThinking ? _plannedHolderID : ForceSelectHolderID != HolderID.None ? ForceSelectHolderID : ChooseHolder();
@@ -64,10 +68,10 @@ internal sealed partial class AIPlayerController
         IsThinking = true;
         IsSpecialAttack = piece.SpecialAttackLevel != ActorStatus.Level.Level0;
         var think = ++_thinkNumber;
-        var ranked = await _CalculationEvaluteTask(BaseGameData.Field, holderID, Status.EnableRotateTetrimino, piece);
+        using var ranking = await _CalculationEvaluteTask(BaseGameData.Field, holderID, Status.EnableRotateTetrimino, piece);
         if (think == _thinkNumber)
         {
-            Choose(ranked);
+            Choose(ranking.Results);
             (ForceSelectHolderID, IsThinking) = (HolderID.None, false);
         }
     }
@@ -85,7 +89,7 @@ internal sealed partial class AIPlayerController
         GoTo(State.Think);
     }
 
-    private Task<EvaluateResult[]> _CalculationEvaluteTask(
+    private Task<PlacementSearch.Ranking> _CalculationEvaluteTask(
         BaseGameFieldData field, HolderID holderID, bool enableRotate, TetriminoBase piece)
     {
         var shape = piece is FormChangeStaticImageTetrimino changing ? changing.ReformPieceData : piece.PieceData;
@@ -93,10 +97,10 @@ internal sealed partial class AIPlayerController
         {
             ComboCount = Status.ComboCount,
         };
-        return PlacementSearch.Rank(field, request, holderID, enableRotate);
+        return _search.Rank(field, request, holderID, enableRotate);
     }
 
-    private void Choose(EvaluateResult[] ranked)
+    private void Choose(ReadOnlySpan<EvaluateResult> ranked)
     {
         if (ranked.Length == 0)
         {

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Pommo.Actor.Cell;
 using Pommo.Common;
 using Pommo.Field;
 using Pommo.Tiles;
 using Pommo.Utilities;
 using static Pommo.Field.GameFieldDataController;
+using LookAheadField = Pommo.GeneticAlgorism.GameData.GameFieldData;
 
 namespace Pommo.GeneticAlgorism.Evalute;
 
@@ -13,40 +15,61 @@ namespace Pommo.GeneticAlgorism.Evalute;
 /// </summary>
 internal sealed class MultiPlayEvalute
 {
-    private readonly EvaluteStageData _stageData;
-    private readonly PlayerType _own;
-    private readonly PlayerType _rival;
-    private readonly MultiPlayEvaluteInfo _trial;
-    private readonly GameFieldDataController _field;
-    private readonly int _rivalTiles;
-    private readonly int _rivalGroupTiles;
+    private EvaluteStageData? _stageData;
+    private PlayerType _own;
+    private PlayerType _rival;
+    private MultiPlayEvaluteInfo _trial;
+    private int _rivalTiles;
+    private int _rivalGroupTiles;
 
     /// <summary>The cells before any placement, which each trial is taken back to.</summary>
-    private readonly BaseGameFieldData _baseField;
+    private LookAheadField _baseField;
 
-    public MultiPlayEvalute(EvaluteNode node, BaseGameFieldData field)
+    public MultiPlayEvalute(EvaluteNode node, BaseGameFieldData field) => Prepare(node, field);
+
+    /// <summary>Makes the copies for one side's requests on fields of this size; <see cref="Prepare"/> gives it a request.</summary>
+    public MultiPlayEvalute(PlayerType side, BaseGameFieldData field)
+    {
+        (_own, _rival) = (side, side.Opponent());
+        _trial = new MultiPlayEvaluteInfo(field, side);
+        _baseField = LookAheadField.CreateGAGameFieldDataFromGameFieldData(_trial.Field);
+    }
+
+    private EvaluteStageData Request => _stageData ?? throw new InvalidOperationException("The evaluator has not been given a request.");
+
+    private GameFieldDataController Controller => _trial.GameFieldDataController;
+
+    /// <summary>Starts afresh on another request and field, as a new evaluator would, keeping its copies where they fit.</summary>
+    [MemberNotNull(nameof(_trial), nameof(_baseField))]
+    public void Prepare(EvaluteNode node, BaseGameFieldData field)
     {
         _stageData = node.StageData;
         _own = TileStateConverter.StateToUserType(_stageData.PalyerFlag);
         _rival = _own.Opponent();
-        _trial = new MultiPlayEvaluteInfo(field, _own);
+        if (_trial is null || _trial.BaseUserType != _own || !_trial.Renew(field))
+        {
+            _trial = new MultiPlayEvaluteInfo(field, _own);
+        }
+
         _trial.GetTileGroupDataManager(_own).LookAheadComboCount = _stageData.ComboCount;
         _trial.UpdateTileGroup();
         (_rivalTiles, _rivalGroupTiles) = (_trial.GetTileCount(_rival), _trial.GetGroupTileCount(_rival));
-        _field = _trial.GameFieldDataController;
-        _baseField = _trial.Field.Clone();
+        if (_baseField is null || !_baseField.Renew(_trial.Field))
+        {
+            _baseField = LookAheadField.CreateGAGameFieldDataFromGameFieldData(_trial.Field);
+        }
     }
 
     /// <summary>The best turn of the piece with its pivot on a cell, drawn by lot among equals; invalid if no turn fits.</summary>
     public EvaluateResult EvaluteOne(bool enableRotate, int checkIndex)
     {
-        var turns = enableRotate ? _stageData.Turns : _stageData.Turns[..1];
-        var cell = _field.Convert1DTo2DTileIndex(checkIndex);
+        var turns = enableRotate ? Request.Turns : Request.Turns[..1];
+        var cell = Controller.Convert1DTo2DTileIndex(checkIndex);
         Span<int> bestTurns = stackalloc int[turns.Length];
         var (bestCount, bestScore) = (0, double.MinValue);
         for (var turn = 0; turn < turns.Length; turn++)
         {
-            if (!_field.CanPutPiece(turns[turn], cell, _stageData.AttackLevel))
+            if (!Controller.CanPutPiece(turns[turn], cell, Request.AttackLevel))
             {
                 continue;
             }
@@ -75,7 +98,7 @@ internal sealed class MultiPlayEvalute
     private double Score(Point2D[] piece, Point2D cell)
     {
         var gain = Place(piece, cell);
-        var weight = _stageData.Weight;
+        var weight = Request.Weight;
 
         // Finding groups is nearly all of the cost, and most placements change none.
         var (created, expanded) = gain.MakesSquare ? ScoreOwnGroups() : (0, 0);
@@ -94,16 +117,17 @@ internal sealed class MultiPlayEvalute
         var gain = default(Gain);
         foreach (var offset in piece)
         {
-            if (_field.GetTile(cell + offset) is { } covered)
+            if (Controller.GetTile(cell + offset) is { } covered)
             {
                 Reach(covered, takes: !covered.HasUser(_own), ref gain);
             }
         }
 
-        _field.GetAroundTileIndexFromPieces(_trial.AroundTileCache, _trial.FindWorkBuffer, cell, piece, AroundType.VerticalAndHorizontal);
-        foreach (var index in _trial.AroundTileCache)
+        var beside = _trial.AroundTileCache;
+        Controller.GetAroundTileIndexFromPieces(beside, _trial.FindWorkBuffer, cell, piece, AroundType.VerticalAndHorizontal);
+        foreach (var index in beside)
         {
-            Reach(_field.Tiles[index], takes: _field.Tiles[index].HasUser(_rival), ref gain);
+            Reach(Controller.Tiles[index], takes: Controller.Tiles[index].HasUser(_rival), ref gain);
         }
 
         return gain;
@@ -130,7 +154,7 @@ internal sealed class MultiPlayEvalute
     {
         foreach (var offset in Square.RelativePoint)
         {
-            if (new Square(_field, cell - offset).IsExistSquare(_stageData.PalyerFlag))
+            if (new Square(Controller, cell - offset).IsExistSquare(Request.PalyerFlag))
             {
                 return true;
             }
@@ -147,11 +171,11 @@ internal sealed class MultiPlayEvalute
         {
             if (group.IsFirstComboGroup)
             {
-                created += _stageData.Weight.CreateSquare * group.TileList.Count;
+                created += Request.Weight.CreateSquare * group.TileList.Count;
             }
             else if (group.IsExpansionComboGroup)
             {
-                expanded += _stageData.Weight.ExpandSquare * (group.TileList.Count * group.ForecastComboCount);
+                expanded += Request.Weight.ExpandSquare * (group.TileList.Count * group.ForecastComboCount);
             }
         }
 

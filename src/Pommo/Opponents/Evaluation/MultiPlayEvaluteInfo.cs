@@ -33,6 +33,24 @@ internal sealed class MultiPlayEvaluteInfo
     /// <summary>The side that asks comes first, whichever it is.</summary>
     private TileGroupDataManager[] TileGroupDataManagerArray { get; }
 
+    /// <summary>The side whose groups come first.</summary>
+    public PlayerType BaseUserType => TileGroupDataManagerArray[0].UserType;
+
+    /// <summary>Becomes what the constructor would make of another field of the same size; false for one of another size.</summary>
+    public bool Renew(BaseGameFieldData source)
+    {
+        if (!Field.Renew(source))
+        {
+            return false;
+        }
+
+        AroundTileCache.Clear();
+        Array.Clear(FindWorkBuffer);
+        Array.Clear(TileCountArray);
+        Array.ForEach(TileGroupDataManagerArray, static groups => groups.Forget());
+        return true;
+    }
+
     public TileGroupDataManager GetTileGroupDataManager(PlayerType userType) =>
         TileGroupDataManagerArray[TileGroupDataManagerArray[0].UserType == userType ? 0 : 1];
 

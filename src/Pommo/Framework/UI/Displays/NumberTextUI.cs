@@ -37,6 +37,9 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
     private float _currentFrame;
     private int _displayPoint = -1;
 
+    /// <summary>The number that the text shows, so that a count writes the text only when that changes; null before the first.</summary>
+    private int? _shownPoint;
+
     public bool IsEnableSkip { get => _isEnableSkip; set => _isEnableSkip = value; }
 
     public float AnimationTime { get => _time; set => _time = value; }
@@ -70,7 +73,7 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
 
         var counted = (int)(_countCurve.Evaluate(_currentFrame) * (_currentPoint - _prePoint) + _prePoint);
         _displayPoint = _currentFrame >= 1 ? _currentPoint : Math.Min(counted, _currentPoint);
-        _text.Text = GetDisplayString();
+        ShowDisplayPoint();
         _currentFrame += _time > 0 ? deltaTime / _time : 0;
     }
 
@@ -98,7 +101,16 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
     protected void ShowAtOnce(int point)
     {
         (_displayPoint, _currentPoint, _prePoint, _currentFrame) = (point, point, point, 0);
-        _text.Text = GetDisplayString();
+        ShowDisplayPoint();
+    }
+
+    private void ShowDisplayPoint()
+    {
+        if (_displayPoint != _shownPoint)
+        {
+            _shownPoint = _displayPoint;
+            _text.Text = GetDisplayString();
+        }
     }
 
     protected sealed override void OnStart() => OnFirstRun();

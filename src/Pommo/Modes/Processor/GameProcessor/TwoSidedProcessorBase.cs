@@ -1,3 +1,4 @@
+using System.Collections;
 using Pommo.Actor;
 using Pommo.Actor.Cell;
 using Pommo.Blocks;
@@ -29,6 +30,13 @@ internal abstract class TwoSidedProcessorBase(
         var info = isHuman ? CreateHumanSide() : CreateComputerSide();
         CreateHolders(info, layout, items: isHuman, situationItem: true);
         return info;
+    }
+
+    /// <summary>Once the scene's objects are awake, the field has its tiles, and the computer can make its copies of them.</summary>
+    public override IEnumerator ProcessAwake()
+    {
+        yield return base.ProcessAwake();
+        (Enemy.OwnerController as AIPlayerController)?.PrepareThinking();
     }
 
     protected override void MainGameUpdate(bool isPause, float deltaTime)

@@ -22,6 +22,15 @@ internal sealed class Tile : ITile
 
     public static Tile CopyOf(ITile source) => new() { State = source.State, Index = source.Index, Index1D = source.Index1D };
 
+    /// <summary>Becomes what <see cref="CopyOf"/> would make of the source.</summary>
+    public void Renew(ITile source)
+    {
+        Copy(source);
+        (AttackLevel, ActorAttackLevel) = (AttackLevelType.Normal, ActorStatus.Level.Level0);
+        (ForecastAttackLevel, ForecastActorAttackLevel) = (AttackLevelType.Normal, ActorStatus.Level.Level0);
+        _squareEdgeTypeArray = null;
+    }
+
     public TileSquareEdgeType GetSquareEdgeType(PlayerType playerType) => _squareEdgeTypeArray?[(int)playerType] ?? TileSquareEdgeType.None;
 
     public void SetSquareEdgeType(PlayerType playerType, TileSquareEdgeType type) =>

@@ -15,6 +15,24 @@ internal sealed class GameFieldData : BaseGameFieldData
         return field;
     }
 
+    /// <summary>Becomes what <see cref="CreateGAGameFieldDataFromGameFieldData"/> makes of the source; false for another size.</summary>
+    public bool Renew(BaseGameFieldData source)
+    {
+        if (source.Width != Width || source.Height != Height || source.Tiles.Length != GATiles.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < GATiles.Length; i++)
+        {
+            GATiles[i].Renew(source.Tiles[i]);
+        }
+
+        (HasUserTile, DistrubCount, DistrubPoint) = (source.HasUserTile, 0, 0);
+        SetFieldInfo(Width, Height, GATiles);
+        return true;
+    }
+
     /// <summary>False, with nothing copied, for a field of another size.</summary>
     public bool CopyTiles(BaseGameFieldData source)
     {
