@@ -47,6 +47,14 @@ public sealed class Blitter
         _painter.DrawShaded(source, area, Painter.Whole, Color.White, material, pass, BlendMode.Normal);
     }
 
-    private void AimAt(RenderTarget target) =>
+    private void AimAt(RenderTarget target)
+    {
+        if (_targets.InPlace(target) is { } place)
+        {
+            _painter.Begin(place.Canvas, place.Area, Vector2.One, null);
+            return;
+        }
+
         _painter.Begin(_targets.SurfaceOf(target).Canvas, SKRect.Create(_targets.SizeOf(target)), Vector2.One, null);
+    }
 }

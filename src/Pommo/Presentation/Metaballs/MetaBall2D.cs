@@ -54,6 +54,8 @@ internal sealed class MetaBall2D : SortedEffect
 
     public Material Material => field ??= new(_shader);
 
+    public override bool ReadsPicture => _blendMode != OverlayBlendMode.Standard;
+
     public override void Apply(Blitter blitter, RenderTarget picture)
     {
         if (!IsStarted || Camera.Main is not { } camera || MetaBallSeed.BoundsWithin(_region, REACH) is not { IsEmpty: false } covered)
