@@ -15,6 +15,9 @@ public sealed class Blitter
     }
 
     /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
+    /// <summary>Counts the frames that its renderer has drawn, so that an effect can tell work done earlier in the same frame.</summary>
+    public int Frame => _targets.Frame;
+
     public RenderTarget Borrow(int width, int height) => _targets.TakeTemporary(width, height);
 
     public void GiveBack(RenderTarget target) => _targets.ReturnTemporary(target);

@@ -30,6 +30,9 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>Counts the frames drawn.</summary>
+    public int Frame => _frame;
+
     /// <summary>Draws the cameras of a kept target into its pixels.</summary>
     public Action<RenderTarget>? Resolve { get; set; }
 
