@@ -146,23 +146,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact(DisableParallelization = true)]
-    public void A_steady_frame_allocates_nothing()
+    public void A_steady_frame_allocates_nothing_and_nor_do_moving_lines_and_meshes()
     {
         var target = new RenderTarget("Picture", 100, 100);
         _game.Spawn(new Camera { Target = target, Layers = 2, ClearColor = Blue });
         _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
         _game.Spawn(new SpriteView { Sprite = Sprite.Load("Ui/Button/Primary"), Size = new Vector2(300, 100) });
-        _game.Spawn(new LineView()).SetPositions([Vector3.Zero, Vector3.One]);
+        var line = _game.Spawn(new LineView { Width = 4, GlowWidth = 2 });
+        var mesh = new Mesh();
+        _game.Spawn(new MeshView { Mesh = mesh });
         Show(Green).SceneObject.Attach(new DrawGroup());
         using var surface = SKSurface.Create(new SKImageInfo(378, 672));
         using var renderer = new Renderer(_game.World);
         var (canvas, area) = (surface.Canvas, SKRectI.Create(378, 672));
-        renderer.Draw(canvas, area);
-        renderer.Draw(canvas, area);
+        AllocatedByFrame(0);
+        AllocatedByFrame(0);
+        Assert.Equal(0, AllocatedByFrame(0));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(canvas, area);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A combo's outline and fill run down in every frame.
+        Assert.Equal(0, AllocatedByFrame(1) + AllocatedByFrame(2));
+
+        long AllocatedByFrame(int step)
+        {
+            line.SetPositions([Vector3.Zero, new(step, 50, 0), new(100, 0, 0)]);
+            mesh.Set([Vector3.Zero, new(step, 50, 0), new(50, 0, 0)], [0, 1, 2]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(canvas, area);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private SpriteView Show(Color color) => _game.Spawn(new SpriteView { Sprite = Square, Color = color });
