@@ -20,6 +20,10 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
     {
         _pixelRatio = pixelRatio;
         _frame++;
+
+        // A frame that failed half way may have left some behind.
+        _kept.Clear();
+        _shownInPlace.Clear();
         foreach (var (target, backing) in _backings)
         {
             if (_frame - backing.LastUsed > IDLE_FRAMES_KEPT)
