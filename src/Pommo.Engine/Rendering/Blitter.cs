@@ -15,6 +15,9 @@ public sealed class Blitter
     }
 
     /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
+    /// <summary>Counts the frames that its renderer has drawn, so that an effect can tell work done earlier in the same frame.</summary>
+    public int Frame => _targets.Frame;
+
     public RenderTarget Borrow(int width, int height) => _targets.TakeTemporary(width, height);
 
     public void GiveBack(RenderTarget target) => _targets.ReturnTemporary(target);
@@ -47,6 +50,14 @@ public sealed class Blitter
         _painter.DrawShaded(source, area, Painter.Whole, Color.White, material, pass, BlendMode.Normal);
     }
 
-    private void AimAt(RenderTarget target) =>
+    private void AimAt(RenderTarget target)
+    {
+        if (_targets.InPlace(target) is { } place)
+        {
+            _painter.Begin(place.Canvas, place.Area, Vector2.One, null);
+            return;
+        }
+
         _painter.Begin(_targets.SurfaceOf(target).Canvas, SKRect.Create(_targets.SizeOf(target)), Vector2.One, null);
+    }
 }

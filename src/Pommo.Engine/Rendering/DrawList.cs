@@ -10,7 +10,10 @@ internal sealed class DrawList
         : a.Index.CompareTo(b.Index);
 
     private readonly List<Drawable> _drawables = [];
-    private readonly List<Entry> _sorted = [];
+
+    /// <summary>An order for each camera that is drawing: a target that is drawn where it is shown has its cameras draw inside another's.</summary>
+    private readonly List<List<Entry>> _orders = [];
+    private int _depth;
 
     public void Add(Drawable drawable) => _drawables.Add(drawable);
 
@@ -18,8 +21,26 @@ internal sealed class DrawList
 
     public void Draw(Painter painter)
     {
-        Sort(painter.Camera);
-        foreach (var entry in _sorted)
+        if (_depth == _orders.Count)
+        {
+            _orders.Add([]);
+        }
+
+        var sorted = _orders[_depth++];
+        try
+        {
+            Sort(painter.Camera, sorted);
+            DrawSorted(painter, sorted);
+        }
+        finally
+        {
+            _depth--;
+        }
+    }
+
+    private void DrawSorted(Painter painter, List<Entry> sorted)
+    {
+        foreach (var entry in sorted)
         {
             var drawable = _drawables[entry.Index];
             var saveCount = painter.Canvas.SaveCount;
@@ -37,9 +58,9 @@ internal sealed class DrawList
         }
     }
 
-    private void Sort(Camera? camera)
+    private void Sort(Camera? camera, List<Entry> sorted)
     {
-        _sorted.Clear();
+        sorted.Clear();
         var view = camera?.View ?? Matrix4x4.CreateScale(1, 1, -1);
         for (var i = 0; i < _drawables.Count; i++)
         {
@@ -52,11 +73,11 @@ internal sealed class DrawList
             var distance = -Vector3.Transform(drawable.Transform.Position, view).Z;
             if (camera is null || distance <= camera.FarPlane)
             {
-                _sorted.Add(new Entry(drawable.SortingLayer, drawable.SortingOrder, distance, i));
+                sorted.Add(new Entry(drawable.SortingLayer, drawable.SortingOrder, distance, i));
             }
         }
 
-        _sorted.Sort(BackToFront);
+        sorted.Sort(BackToFront);
     }
 
     private readonly record struct Entry(int Layer, int Order, float Distance, int Index);

@@ -9,7 +9,13 @@ public sealed class LineView : Drawable
     private const int GLOW_STEPS = 4;
 
     private readonly List<Vector3> _positions = [];
-    private SKPath? _path;
+    private readonly List<SKPoint> _points = [];
+
+    /// <summary>
+    /// A native path, which SkiaSharp would wrap in a new object each time that the line moves, as some do in every frame. The same path
+    /// for a line that stands still lets Skia reuse what it has worked out for it.
+    /// </summary>
+    private nint _path;
 
     public IReadOnlyList<Vector3> Positions => _positions;
 
@@ -37,8 +43,7 @@ public sealed class LineView : Drawable
 
         _positions.Clear();
         _positions.AddRange(positions);
-        _path?.Dispose();
-        _path = null;
+        ForgetPath();
     }
 
     internal override void Draw(Painter painter)
@@ -53,7 +58,16 @@ public sealed class LineView : Drawable
             painter.SetTransform(Matrix4x4.Identity);
         }
 
-        _path ??= BuildPath();
+        if (_path == 0)
+        {
+            _points.Clear();
+            foreach (var position in _positions)
+            {
+                _points.Add(position.ToSkia());
+            }
+
+            _path = SkiaHandles.Polyline(CollectionsMarshal.AsSpan(_points), Loop);
+        }
 
         // Stacked faint strokes pass for a blur at a fraction of its cost.
         for (var step = GlowWidth > 0 ? GLOW_STEPS : 0; step > 0; step--)
@@ -64,30 +78,24 @@ public sealed class LineView : Drawable
         Stroke(painter, _path, Width, Color);
     }
 
-    private static void Stroke(Painter painter, SKPath path, float width, Color color)
+    protected override void OnDestroy() => ForgetPath();
+
+    private static void Stroke(Painter painter, nint path, float width, Color color)
     {
         var paint = painter.FlatPaint(color);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        painter.Canvas.DrawPath(path, paint);
+        SkiaHandles.DrawPath(painter.Canvas.Handle, path, paint.Handle);
     }
 
-    private SKPath BuildPath()
+    private void ForgetPath()
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(_positions[0].ToSkia());
-        for (var i = 1; i < _positions.Count; i++)
+        if (_path != 0)
         {
-            builder.LineTo(_positions[i].ToSkia());
+            SkiaHandles.DeletePath(_path);
+            _path = 0;
         }
-
-        if (Loop)
-        {
-            builder.Close();
-        }
-
-        return builder.Detach();
     }
 }

@@ -8,7 +8,8 @@ public sealed class Mesh
 {
     private readonly List<Vector3> _vertices = [];
     private readonly List<int> _triangles = [];
-    private SKVertices? _built;
+    private readonly List<SKPoint> _corners = [];
+    private bool _isBuilt;
 
     public IReadOnlyList<Vector3> Vertices => _vertices;
 
@@ -26,25 +27,25 @@ public sealed class Mesh
         _vertices.AddRange(vertices);
         _triangles.Clear();
         _triangles.AddRange(triangles);
-        _built?.Dispose();
-        _built = null;
+        _isBuilt = false;
     }
 
     public void Clear() => Set([], []);
 
-    internal SKVertices ToSkia()
+    /// <summary>The corners of each triangle in turn. The meshes that change do so in most frames, so they are kept in one list.</summary>
+    internal ReadOnlySpan<SKPoint> Corners()
     {
-        if (_built is null)
+        if (!_isBuilt)
         {
-            var corners = new SKPoint[_triangles.Count];
-            for (var i = 0; i < corners.Length; i++)
+            _corners.Clear();
+            foreach (var index in _triangles)
             {
-                corners[i] = _vertices[_triangles[i]].ToSkia();
+                _corners.Add(_vertices[index].ToSkia());
             }
 
-            _built = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null);
+            _isBuilt = true;
         }
 
-        return _built;
+        return CollectionsMarshal.AsSpan(_corners);
     }
 }

@@ -13,7 +13,8 @@ public sealed class MeshView : Drawable
     {
         if (Mesh is { Triangles.Count: > 0 })
         {
-            painter.Canvas.DrawVertices(Mesh.ToSkia(), SKBlendMode.Modulate, painter.FlatPaint(Color.White, Material));
+            var paint = painter.FlatPaint(Color.White, Material);
+            SkiaHandles.DrawTriangles(painter.Canvas.Handle, Mesh.Corners(), SKBlendMode.Modulate, paint.Handle);
         }
     }
 }

@@ -32,6 +32,20 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Fades whatever is drawn. Whoever lowers it puts it back.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Where and how it draws, to be put back after drawing somewhere else.</summary>
+    public PainterAim Aim
+    {
+        get => new(Canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity);
+        set
+        {
+            (Canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity) = value;
+            Canvas.SetMatrix(in _matrix);
+        }
+    }
+
+    /// <summary>Given a target and the area of the canvas, in its pixels, where it is to be shown whole, draws its cameras there.</summary>
+    public Func<RenderTarget, SKCanvas, SKRect, bool>? ShowInPlace { get; init; }
+
     /// <summary>Aims the painter at an area of a canvas that shows a view of <paramref name="viewSize"/> pixels, y up.</summary>
     public void Begin(SKCanvas canvas, SKRect area, Vector2 viewSize, Camera? camera)
     {
@@ -47,7 +61,7 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Lets an effect work on the camera's target, and then aims at that target as before.</summary>
     public void Run(SortedEffect effect)
     {
-        var aim = (Canvas, Camera, _worldToDevice);
+        var aim = Aim;
         if (Camera?.Target is not { } target)
         {
             return;
@@ -59,7 +73,7 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
         }
         finally
         {
-            (Canvas, Camera, _worldToDevice) = aim;
+            Aim = aim;
         }
     }
 
@@ -155,7 +169,10 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
         }
         else if (texture is RenderTarget target)
         {
-            DrawTarget(target, dest, whole, TintPaint(color, material, material?.Blend ?? Blend));
+            if (!(material is null && uv == Whole && IsShownAsItIs(color) && ShowInPlace?.Invoke(target, Canvas, AreaInPixels(dest)) == true))
+            {
+                DrawTarget(target, dest, whole, color, material);
+            }
         }
         else if (pictures.ImageFor((Picture)texture, PixelScale * Math.Max(size.X / texture.Width, size.Y / texture.Height)) is { } image)
         {
@@ -166,8 +183,10 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Fills <paramref name="dest"/> with one pass of a material whose uv spans <paramref name="whole"/>.</summary>
     public void DrawShaded(Texture? texture, Rect dest, Rect whole, Color color, Material material, int pass, BlendMode blend)
     {
+        var shader = _shaders.Create(material, pass, texture, whole.ToSkia(), PixelScale);
         var paint = TintPaint(color, material, blend);
-        _shaders.Bind(paint, material, pass, texture, whole.ToSkia(), PixelScale);
+        SkiaHandles.SetShader(paint.Handle, shader);
+        SkiaHandles.Release(shader);
         Canvas.DrawRect(dest.ToSkia(), paint);
         paint.Shader = null;
     }
@@ -224,13 +243,22 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
         _tints.Clear();
     }
 
-    private void DrawTarget(RenderTarget target, Rect dest, Rect whole, SKPaint paint)
+    /// <summary>Whether a picture drawn with the colour would keep its pixels, which are then as well drawn straight over its place.</summary>
+    private bool IsShownAsItIs(Color color) =>
+        color == Color.White && Opacity >= 1 && Blend == BlendMode.Normal
+        && _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
+
+    private SKRect AreaInPixels(Rect rect) => _matrix.MapRect(rect.ToSkia());
+
+    private void DrawTarget(RenderTarget target, Rect dest, Rect whole, Color color, Material? material)
     {
-        var (size, to) = (targets.SizeOf(target), whole.ToSkia());
+        // The surface first: a kept target's cameras draw into it then, with the shared paint.
+        var (surface, size, to) = (targets.SurfaceOf(target), targets.SizeOf(target), whole.ToSkia());
+        var paint = TintPaint(color, material, material?.Blend ?? Blend);
         PushClip(dest);
         Canvas.Translate(to.Left, to.Top);
         Canvas.Scale(to.Width / size.Width, to.Height / size.Height);
-        Canvas.DrawSurface(targets.SurfaceOf(target), 0, 0, SkiaConversions.Bilinear, paint);
+        Canvas.DrawSurface(surface, 0, 0, SkiaConversions.Bilinear, paint);
         PopClip();
     }
 

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly Blitter _blitter;
     private readonly List<Camera> _cameras = [];
+    private readonly List<SortedEffect> _effectsThatRead = [];
     private readonly DrawList _seenByCameras = new();
     private readonly DrawList _overlays = new();
 
@@ -21,8 +22,9 @@ public sealed class Renderer : IDisposable
         _world = world;
         _targets = new TargetStore(gpu);
         _pictures = new PictureStore(gpu);
-        _painter = new Painter(_targets, _pictures);
+        _painter = new Painter(_targets, _pictures) { ShowInPlace = ShowInPlace };
         _blitter = new Blitter(_targets, _painter);
+        _targets.Resolve = Resolve;
     }
 
     /// <summary>Clears the canvas to black and draws the game's screen over <paramref name="area"/>, in the canvas's pixels.</summary>
@@ -32,14 +34,16 @@ public sealed class Renderer : IDisposable
         _targets.BeginFrame(area.Height / Screen.Size.Y);
         _pictures.BeginFrame(_world.Scenes.Changes);
         _cameras.Clear();
+        _effectsThatRead.Clear();
         _seenByCameras.Clear();
         _overlays.Clear();
         Gather(_world.Scenes.Root, _seenByCameras);
         Gather(_world.Scenes.PersistentRoot, _seenByCameras);
 
+        KeepTargetsThatCanBeDrawnInPlace();
         foreach (var camera in _cameras)
         {
-            if (camera.Target is { Format: RenderTargetFormat.Color } target)
+            if (camera.Target is { Format: RenderTargetFormat.Color } target && !_targets.IsKept(target))
             {
                 DrawIntoTarget(camera, target);
             }
@@ -59,6 +63,7 @@ public sealed class Renderer : IDisposable
         _painter.Begin(canvas, area, Screen.Size, null);
         _overlays.Draw(_painter);
         canvas.RestoreToCount(saveCount);
+        _targets.ResolveKept();
     }
 
     public void Dispose()
@@ -98,6 +103,11 @@ public sealed class Renderer : IDisposable
         isInCanvas |= node.Get<Canvas>() is not null;
         foreach (var component in node.Components)
         {
+            if (component is SortedEffect { Enabled: true, ReadsPicture: true } effect)
+            {
+                _effectsThatRead.Add(effect);
+            }
+
             if (component is Drawable { Enabled: true } drawable and not DrawGroup && !(isInCanvas && Canvas.Paints(drawable)))
             {
                 list = drawable.IsOverlay ? _overlays : list;
@@ -112,6 +122,111 @@ public sealed class Renderer : IDisposable
         foreach (var child in node.Children)
         {
             Gather(child, list, isInCanvas);
+        }
+    }
+
+    /// <summary>
+    /// A target whose cameras need not look at their own picture, and whose first camera paints over all of it, can have them draw
+    /// straight into whatever shows it, which saves filling and copying its pixels.
+    /// </summary>
+    private void KeepTargetsThatCanBeDrawnInPlace()
+    {
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            if (_cameras[i].Target is not { Format: RenderTargetFormat.Color } target || IsDrawnBefore(target, i))
+            {
+                continue;
+            }
+
+            var canKeep = _cameras[i] is { ClearColor.A: >= 1, Viewport: { X: 0, Y: 0, Width: 1, Height: 1 } };
+            for (var j = i; j < _cameras.Count && canKeep; j++)
+            {
+                canKeep = _cameras[j].Target != target || !LooksAtItsPicture(_cameras[j]);
+            }
+
+            if (canKeep)
+            {
+                _targets.Keep(target);
+            }
+        }
+    }
+
+    private bool IsDrawnBefore(RenderTarget target, int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (_cameras[i].Target == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool LooksAtItsPicture(Camera camera)
+    {
+        if (HasEffect(camera))
+        {
+            return true;
+        }
+
+        foreach (var effect in _effectsThatRead)
+        {
+            if (effect.IsDrawnBy(camera))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws the cameras of a kept target over <paramref name="area"/> of a canvas, in the canvas's pixels.</summary>
+    private bool ShowInPlace(RenderTarget target, SKCanvas canvas, SKRect area)
+    {
+        // A camera that shows its own target would draw itself without end.
+        if (!_targets.IsKept(target) || _targets.InPlace(target) is not null)
+        {
+            return false;
+        }
+
+        var (aim, outer) = (_painter.Aim, _targets.BeginInPlace(target, canvas, area));
+        try
+        {
+            foreach (var camera in _cameras)
+            {
+                if (camera.Target == target)
+                {
+                    DrawView(camera, canvas, area);
+                }
+            }
+        }
+        finally
+        {
+            _targets.EndInPlace(outer);
+            _painter.Aim = aim;
+        }
+
+        return true;
+    }
+
+    private void Resolve(RenderTarget target)
+    {
+        var aim = _painter.Aim;
+        try
+        {
+            foreach (var camera in _cameras)
+            {
+                if (camera.Target == target)
+                {
+                    DrawIntoTarget(camera, target);
+                }
+            }
+        }
+        finally
+        {
+            _painter.Aim = aim;
         }
     }
 

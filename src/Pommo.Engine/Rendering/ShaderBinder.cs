@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
 
-/// <summary>Gives a paint the Skia shader that runs one pass of a material over a rectangle.</summary>
+/// <summary>Makes the Skia shader that runs one pass of a material over a rectangle.</summary>
 internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) : IDisposable
 {
     private const int VECTOR_LENGTH = 4;
@@ -10,10 +10,11 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
     private readonly SKImage _white = Picture.Generate("White", 1, 1, static _ => Color.White).Level(0)!;
 
     /// <summary>
-    /// The caller takes the shader off the paint after drawing: while it holds a snapshot, Skia would copy that render target at the next
-    /// draw into it. <paramref name="area"/> is where uv runs from 0 to 1, in canvas space.
+    /// Gives a shader handle, to be released by the caller, who also takes it off the paint after drawing: while it holds a snapshot,
+    /// Skia would copy that render target at the next draw into it. <paramref name="area"/> is where uv runs from 0 to 1, in canvas
+    /// space. Reading a target may draw its cameras, and the paint with them, so the paint is set up after this.
     /// </summary>
-    public void Bind(SKPaint paint, Material material, int pass, Texture? main, SKRect area, float pixelScale)
+    public nint Create(Material material, int pass, Texture? main, SKRect area, float pixelScale)
     {
         var (effect, scalars) = material.Shader!.Pass(pass);
         main ??= material.GetTexture(Shader.MAIN_TEXTURE);
@@ -50,13 +51,9 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
             SkiaHandles.Release(sampler);
         }
 
-        if (bound == 0)
-        {
-            throw new InvalidOperationException($"The shader \"{material.Shader.Name}\" has a uniform that is neither float nor float4.");
-        }
-
-        SkiaHandles.SetShader(paint.Handle, bound);
-        SkiaHandles.Release(bound);
+        return bound != 0
+            ? bound
+            : throw new InvalidOperationException($"The shader \"{material.Shader.Name}\" has a uniform that is neither float nor float4.");
     }
 
     public void Dispose() => _white.Dispose();

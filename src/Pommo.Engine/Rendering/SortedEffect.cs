@@ -6,6 +6,12 @@ namespace Pommo.Engine.Rendering;
 /// </summary>
 public abstract class SortedEffect : Drawable
 {
+    /// <summary>
+    /// False for an effect that only draws over the picture, through <see cref="Blitter.Overlay"/>, and never reads it: its camera can
+    /// then draw straight to wherever its target is shown.
+    /// </summary>
+    public virtual bool ReadsPicture => true;
+
     /// <inheritdoc cref="ICameraEffect.Apply"/>
     public abstract void Apply(Blitter blitter, RenderTarget picture);
 

@@ -9,6 +9,9 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
 
     private readonly Dictionary<RenderTarget, Backing> _backings = [];
     private readonly List<RenderTarget> _freeTemporaries = [];
+    private readonly List<RenderTarget> _kept = [];
+    private readonly List<RenderTarget> _shownInPlace = [];
+    private Place? _inPlace;
     private float _pixelRatio = 1;
     private int _frame;
 
@@ -17,6 +20,10 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
     {
         _pixelRatio = pixelRatio;
         _frame++;
+
+        // A frame that failed half way may have left some behind.
+        _kept.Clear();
+        _shownInPlace.Clear();
         foreach (var (target, backing) in _backings)
         {
             if (_frame - backing.LastUsed > IDLE_FRAMES_KEPT)
@@ -25,6 +32,50 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
                 _backings.Remove(target);
             }
         }
+    }
+
+    /// <summary>Counts the frames drawn.</summary>
+    public int Frame => _frame;
+
+    /// <summary>Draws the cameras of a kept target into its pixels.</summary>
+    public Action<RenderTarget>? Resolve { get; set; }
+
+    /// <summary>Where a target whose cameras draw where it is shown stands for now, instead of its pixels.</summary>
+    public Place? InPlace(RenderTarget target) => _inPlace is { } place && place.Target == target ? place : null;
+
+    /// <summary>Leaves a target's pixels undrawn for this frame, until something needs them: see <see cref="Resolve"/>.</summary>
+    public void Keep(RenderTarget target) => _kept.Add(target);
+
+    /// <summary>Whether the target's cameras have not drawn into its pixels in this frame, and can draw where it is shown.</summary>
+    public bool IsKept(RenderTarget target) => _kept.Contains(target) || _shownInPlace.Contains(target);
+
+    /// <summary>
+    /// Lets the caller draw a kept target's cameras straight into <paramref name="canvas"/>, until <see cref="EndInPlace"/> is given
+    /// what this returns. Its pixels stay undrawn, until something reads them.
+    /// </summary>
+    public Place? BeginInPlace(RenderTarget target, SKCanvas canvas, SKRect area)
+    {
+        if (_kept.Remove(target))
+        {
+            _shownInPlace.Add(target);
+        }
+
+        var outer = _inPlace;
+        _inPlace = new Place(target, canvas, area);
+        return outer;
+    }
+
+    public void EndInPlace(Place? outer) => _inPlace = outer;
+
+    /// <summary>Ends the frame: what has been kept and shown nowhere is drawn, as though it had never been kept.</summary>
+    public void ResolveKept()
+    {
+        while (_kept.Count > 0)
+        {
+            SurfaceOf(_kept[^1]);
+        }
+
+        _shownInPlace.Clear();
     }
 
     /// <summary>Targets near the screen's size follow the window's resolution; the small work targets keep their own.</summary>
@@ -36,6 +87,16 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
 
     public SKSurface SurfaceOf(RenderTarget target)
     {
+        if (InPlace(target) is not null)
+        {
+            throw new InvalidOperationException($"The target {target.Name} is drawn where it is shown, and has no pixels to read.");
+        }
+
+        if (_kept.Remove(target) || _shownInPlace.Remove(target))
+        {
+            Resolve?.Invoke(target);
+        }
+
         var size = SizeOf(target);
         if (!_backings.TryGetValue(target, out var backing) || backing.Size != size || backing.Generation != target.Generation)
         {
@@ -76,6 +137,9 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
 
         _backings.Clear();
     }
+
+    /// <param name="Area">Where the whole target is shown, in the canvas's pixels.</param>
+    public readonly record struct Place(RenderTarget Target, SKCanvas Canvas, SKRect Area);
 
     private readonly record struct Backing(SKSurface Surface, SKSizeI Size, int Generation, int LastUsed);
 }

@@ -83,6 +83,41 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_target_drawn_where_it_is_shown_looks_as_it_would_through_its_pixels()
+    {
+        var target = new RenderTarget("Picture", Screen.Width, Screen.Height);
+        _game.Spawn(new Camera { Target = target, Layers = 2, ClearColor = Blue });
+        var flag = _game.Spawn(new SpriteView { Sprite = Flag });
+        flag.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f);
+        flag.SceneObject.Layer = 1;
+        _game.Spawn(new OverlayTheRight()).SceneObject.Layer = 1;
+        _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
+        _camera.Layers = 1;
+        var inPlace = Screenshot.Take(_game.World).EncodePng();
+
+        // An effect that reads the picture makes the camera draw into the target, which is then copied.
+        _game.Spawn(new ReadThePicture()).SceneObject.Layer = 1;
+        Assert.Equal(inPlace, Screenshot.Take(_game.World).EncodePng());
+        Assert.Equal([Blue, Green], [At(-100, 100), At(100, 100)]);
+    }
+
+    [Fact]
+    public void A_target_shown_twice_or_tinted_shows_this_frames_picture_each_time()
+    {
+        var target = new RenderTarget("Picture", Screen.Width, Screen.Height);
+        _game.Spawn(new Camera { Target = target, Layers = 2, ClearColor = Blue });
+        _game.Spawn(new SpriteView { Sprite = Flag }).SceneObject.Layer = 1;
+        var whole = _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
+        var small = _game.Spawn(new SpriteView { Sprite = new Sprite(target), Size = Screen.Size / 4, SortingOrder = 1 });
+        small.Transform.Position = new Vector3(200, 0, 0);
+        _camera.Layers = 1;
+        Assert.Equal([Color.Red, Green, Blue, Green], [At(-25, -25), At(25, -25), At(200, 20), At(203, -3)]);
+
+        whole.Color = Color.Red;
+        Assert.Equal([Color.Red, Color.Black, Blue, Green], [At(-25, -25), At(25, -25), At(200, 20), At(203, -3)]);
+    }
+
+    [Fact]
     public void Lines_and_meshes_follow_their_points()
     {
         var line = _game.Spawn(new LineView { Width = 10, Color = Green, Loop = true });
@@ -111,23 +146,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact(DisableParallelization = true)]
-    public void A_steady_frame_allocates_nothing()
+    public void A_steady_frame_allocates_nothing_and_nor_do_moving_lines_and_meshes()
     {
         var target = new RenderTarget("Picture", 100, 100);
         _game.Spawn(new Camera { Target = target, Layers = 2, ClearColor = Blue });
         _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
         _game.Spawn(new SpriteView { Sprite = Sprite.Load("Ui/Button/Primary"), Size = new Vector2(300, 100) });
-        _game.Spawn(new LineView()).SetPositions([Vector3.Zero, Vector3.One]);
+        var line = _game.Spawn(new LineView { Width = 4, GlowWidth = 2 });
+        var mesh = new Mesh();
+        _game.Spawn(new MeshView { Mesh = mesh });
         Show(Green).SceneObject.Attach(new DrawGroup());
         using var surface = SKSurface.Create(new SKImageInfo(378, 672));
         using var renderer = new Renderer(_game.World);
         var (canvas, area) = (surface.Canvas, SKRectI.Create(378, 672));
-        renderer.Draw(canvas, area);
-        renderer.Draw(canvas, area);
+        AllocatedByFrame(0);
+        AllocatedByFrame(0);
+        Assert.Equal(0, AllocatedByFrame(0));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(canvas, area);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A combo's outline and fill run down in every frame.
+        Assert.Equal(0, AllocatedByFrame(1) + AllocatedByFrame(2));
+
+        long AllocatedByFrame(int step)
+        {
+            line.SetPositions([Vector3.Zero, new(step, 50, 0), new(100, 0, 0)]);
+            mesh.Set([Vector3.Zero, new(step, 50, 0), new(50, 0, 0)], [0, 1, 2]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(canvas, area);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private SpriteView Show(Color color) => _game.Spawn(new SpriteView { Sprite = Square, Color = color });
@@ -135,6 +181,24 @@ public sealed class RenderingTests : IDisposable
     /// <summary>The colour drawn so far from the middle of the screen.</summary>
     private Color At(float x, float y) =>
         Screenshot.Take(_game.World, new Rect(Screen.Size / 2 + new Vector2(x, y), Vector2.One)).GetPixel(0, 0);
+
+    /// <summary>Lays green over the right half of the picture, without looking at it.</summary>
+    private sealed class OverlayTheRight : SortedEffect
+    {
+        private readonly Material _material = new(new Shader("Green", "half4 main(float2 uv) { return half4(0, 1, 0, 1); }"));
+
+        public override bool ReadsPicture => false;
+
+        public override void Apply(Blitter blitter, RenderTarget picture) =>
+            blitter.Overlay(Flag.Texture, picture, _material, 0, new Rect(0.5f, 0, 0.5f, 1));
+    }
+
+    private sealed class ReadThePicture : SortedEffect
+    {
+        public override void Apply(Blitter blitter, RenderTarget picture)
+        {
+        }
+    }
 
     private sealed class PaintTheLeft : Component, ICameraEffect
     {

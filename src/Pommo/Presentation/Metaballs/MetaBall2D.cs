@@ -15,6 +15,11 @@ internal sealed class MetaBall2D : SortedEffect
     /// <summary>How far a blob may reach beyond its seeds, in pixels.</summary>
     private const float REACH = 8;
 
+    /// <summary>The mask and edge already worked out in this frame, which the other regions read again where they need them.</summary>
+    private static readonly WorldLocal<Prepared?> s_prepared = new();
+
+    private static readonly WorldLocal<List<MetaBall2D>> s_enabled = new(() => []);
+
     private static readonly RenderTextureType[] s_workTargets =
         [RenderTextureType.MetaballSeed, RenderTextureType.MetaballColor, RenderTextureType.WorkColor0, RenderTextureType.WorkColor1];
 
@@ -54,6 +59,8 @@ internal sealed class MetaBall2D : SortedEffect
 
     public Material Material => field ??= new(_shader);
 
+    public override bool ReadsPicture => _blendMode != OverlayBlendMode.Standard;
+
     public override void Apply(Blitter blitter, RenderTarget picture)
     {
         if (!IsStarted || Camera.Main is not { } camera || MetaBallSeed.BoundsWithin(_region, REACH) is not { IsEmpty: false } covered)
@@ -62,14 +69,31 @@ internal sealed class MetaBall2D : SortedEffect
         }
 
         var size = new Vector2(picture.Width, picture.Height);
-        var area = Rect.FromCorners(FractionAt(covered.Min), FractionAt(covered.Max));
+        var area = AreaOf(covered);
 
         // What one pass leaves outside its area is stale, so the work reaches a little further than the copy back.
         var workArea = area.Inflate(2 / size.X);
-        var (mask, edge) = (Work(WorkRenderTextureType.Work1), Work(WorkRenderTextureType.Work2));
-        SetProperties(MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter);
-        blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, workArea);
-        blitter.Blit(mask, edge, Material, EDGE_PASS, workArea);
+        var mask = Work(WorkRenderTextureType.Work1);
+        var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
+        SetProperties(look);
+        // The standard mode works out the edge as it blends.
+        var needsEdge = _blendMode != OverlayBlendMode.Standard;
+        var isPrepared = s_prepared.Value is { } prepared && prepared.Blitter == blitter && prepared.Frame == blitter.Frame
+            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Union(workArea) == prepared.Area
+            && (prepared.HasEdge || !needsEdge);
+        if (!isPrepared)
+        {
+            // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
+            var all = MetaBallSeed.BoundsWithin(AllRegions(), REACH);
+            var allArea = AreaOf(all).Inflate(2 / size.X).Union(workArea);
+            blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, allArea);
+            if (needsEdge)
+            {
+                blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, allArea);
+            }
+
+            s_prepared.Value = new Prepared(blitter, blitter.Frame, look, mask, allArea, needsEdge);
+        }
 
         // The standard mode alone need not read the picture, which saves two passes over it.
         if (_blendMode == OverlayBlendMode.Standard)
@@ -83,10 +107,16 @@ internal sealed class MetaBall2D : SortedEffect
         blitter.Blit(blended, picture, area: area);
         blitter.GiveBack(blended);
 
+        Rect AreaOf(Rect world) => Rect.FromCorners(FractionAt(world.Min), FractionAt(world.Max));
+
         Vector2 FractionAt(Vector2 world) => camera.ToScreen(new Vector3(world, 0)).AsVector2() / size;
     }
 
     protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
+
+    protected override void OnEnable() => s_enabled.Value.Add(this);
+
+    protected override void OnDisable() => s_enabled.Value.Remove(this);
 
     protected override void OnStart()
     {
@@ -112,15 +142,33 @@ internal sealed class MetaBall2D : SortedEffect
         }
     }
 
+    private static Rect AllRegions()
+    {
+        var all = default(Rect);
+        foreach (var band in s_enabled.Value)
+        {
+            all = all.IsEmpty ? band._region : all.Union(band._region);
+        }
+
+        return all;
+    }
+
     private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];
 
-    private void SetProperties(MetaBallParamterManager.Paramter preset)
+    private void SetProperties(Look look)
     {
-        Material.SetColor("_EdgeColor", _edgeColor);
-        Material.SetFloat("_IsMargeEdgeColor", _isMargeEdgeColor ? 1 : 0);
+        var preset = look.Preset;
+        Material.SetColor("_EdgeColor", look.EdgeColor);
+        Material.SetFloat("_IsMargeEdgeColor", look.IsMargeEdgeColor ? 1 : 0);
         Material.SetFloat("_DrawColorscale", preset.DrawColorscale);
         Material.SetFloat("_Intensity", preset.Intensity);
         Material.SetFloat("_Sensitive", preset.Sensitive);
         Material.SetFloat("_Length", preset.Length);
     }
+
+    /// <summary>All that the mask and the edge depend on, besides the seeds.</summary>
+    private readonly record struct Look(Shader Shader, MetaBallParamterManager.Paramter Preset, Color EdgeColor, bool IsMargeEdgeColor);
+
+    /// <param name="Area">In fractions of the picture.</param>
+    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, Rect Area, bool HasEdge);
 }
