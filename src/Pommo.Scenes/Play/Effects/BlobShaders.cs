@@ -38,34 +38,28 @@ internal static class BlobShaders
         """;
 
     // The outline's colour, with the share of the pixel that it takes from the face as alpha.
-    private const string EdgeOf = """
+    private const string Edge = """
+        uniform shader _MainTex;
         uniform float4 _EdgeColor;
+        uniform float4 _EdgeTexOffset;
         uniform float _Length;
         uniform float _IsMargeEdgeColor;
-        half4 edgeOf(half4 mask) {
+        half4 main(float2 uv) {
+            half4 mask = _MainTex.eval(uv + _EdgeTexOffset.xy);
             half share = _EdgeColor.a * (1 - smoothstep(0.6 + _Length, 0.8 + _Length, mask.a));
             half3 ink = mix(_EdgeColor.rgb, _EdgeColor.rgb * mask.rgb / max(mask.a, 0.01), _IsMargeEdgeColor);
             return half4(ink * share, share);
         }
         """;
 
-    private const string Edge = $$"""
-        uniform shader _MainTex;
-        uniform float4 _EdgeTexOffset;
-        {{EdgeOf}}
-        half4 main(float2 uv) { return edgeOf(_MainTex.eval(uv + _EdgeTexOffset.xy)); }
-        """;
-
-    // The blob alone, to be laid over the picture. It works out the outline itself, rounded as the edge pass would store it, which
-    // saves that pass and its wait.
-    private const string Standard = $$"""
+    // The blob alone, to be laid over the picture.
+    private const string Standard = """
         uniform shader _SeedTex;
-        uniform float4 _EdgeTexOffset;
+        uniform shader _EdgeTexture;
         uniform float _Intensity;
-        {{EdgeOf}}
         half4 main(float2 uv) {
             half4 mask = _SeedTex.eval(uv);
-            half4 edge = floor(edgeOf(_SeedTex.eval(uv + _EdgeTexOffset.xy)) * 255 + 0.5) / 255;
+            half4 edge = _EdgeTexture.eval(uv);
             half3 blob = edge.rgb + (1 - edge.a) * mask.rgb / max(mask.a, 0.05);
             return half4(saturate(blob), 1) * saturate(_Intensity) * smoothstep(0.05, 0.25, mask.a);
         }

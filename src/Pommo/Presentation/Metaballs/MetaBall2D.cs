@@ -76,23 +76,16 @@ internal sealed class MetaBall2D : SortedEffect
         var mask = Work(WorkRenderTextureType.Work1);
         var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
-        // The standard mode works out the edge as it blends.
-        var needsEdge = _blendMode != OverlayBlendMode.Standard;
         var isPrepared = s_prepared.Value is { } prepared && prepared.Blitter == blitter && prepared.Frame == blitter.Frame
-            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Union(workArea) == prepared.Area
-            && (prepared.HasEdge || !needsEdge);
+            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Union(workArea) == prepared.Area;
         if (!isPrepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
             var all = MetaBallSeed.BoundsWithin(AllRegions(), REACH);
             var allArea = AreaOf(all).Inflate(2 / size.X).Union(workArea);
             blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, allArea);
-            if (needsEdge)
-            {
-                blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, allArea);
-            }
-
-            s_prepared.Value = new Prepared(blitter, blitter.Frame, look, mask, allArea, needsEdge);
+            blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, allArea);
+            s_prepared.Value = new Prepared(blitter, blitter.Frame, look, mask, allArea);
         }
 
         // The standard mode alone need not read the picture, which saves two passes over it.
@@ -170,5 +163,5 @@ internal sealed class MetaBall2D : SortedEffect
     private readonly record struct Look(Shader Shader, MetaBallParamterManager.Paramter Preset, Color EdgeColor, bool IsMargeEdgeColor);
 
     /// <param name="Area">In fractions of the picture.</param>
-    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, Rect Area, bool HasEdge);
+    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, Rect Area);
 }
