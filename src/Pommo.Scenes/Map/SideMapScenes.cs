@@ -32,7 +32,8 @@ internal static class SideMapScenes
                 _cameraType = CameraManager.CameraType.Main,
                 _earthCountryModelArray = [.. globe.GetAllInChildren<EarthCountryModel>(includeInactive: true)],
             }).Listed(),
-            SceneFrame.Canvas("Earth", Theme.Banner("ちきゅう").At(0, 470), Theme.Outlined("", 40).Named("Country").At(0, -360).Listed()),
+            // No label is listed: the one that the processor fills names the parts by their code names, for developers.
+            SceneFrame.Canvas("Earth", Theme.Banner("ちきゅう").At(0, 470)),
             SceneFrame.Windows(Theme.SceneBack(SceneBackButtonController.HandlingType.ReturnToTitle)));
     }
 

@@ -31,7 +31,7 @@ internal static class PrizeResultScene
             Celebration.Hero(256).At(-140, 322),
             Celebration.Board(
                     740,
-                    Theme.Text("たおしたフロン", 28).At(0, 324),
+                    Theme.Text("たおしたフロン", 28).At(0, 331),
                     Theme.Headline("", 96, Palette.Gold).Named("Kills").At(0, 256).Ref(out Label kills),
                     Layout.Row(16, Theme.Text("さいこう記録", 26).Colored(Palette.Muted), Theme.Text("", 32).Named("Best").Ref(out Label best))
                         .At(0, 180),

@@ -84,11 +84,11 @@ internal static class DebugTour
             game.Tap("Stage/Right");
         }
 
-        tour.Shoot(game, "editor-gimmicks", 1.5f);
+        tour.ShootTool(game, "editor-gimmicks", 1.5f);
         game.Tap("Stage/Right");
         game.Tap("敵");
         game.TapAt(FieldTemplate.Centre + new Vector2(30));
         game.Tap("書き出す");
-        tour.Shoot(game, "editor-enemies", 1.5f);
+        tour.ShootTool(game, "editor-enemies", 1.5f);
     }
 }

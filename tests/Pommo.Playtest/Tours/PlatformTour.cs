@@ -34,7 +34,7 @@ internal static class PlatformTour
         Ui.Canvas("Licences", 1, Theme.Window("Window", "ライセンス", area)).Spawn();
         for (var i = 1; i <= 12; i++)
         {
-            page.EvaluateJS($"document.write('Notice {i}<br>This paragraph is long enough to be wrapped, and twelve of them scroll.');");
+            page.EvaluateJS($"document.write('おしらせ {i}<br>この段落は、ひとつの行におさまらないほど長いので、折り返して表示されます。');");
         }
 
         tour.Shoot(game, "platform-web-view");

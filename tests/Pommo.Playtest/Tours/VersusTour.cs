@@ -27,7 +27,7 @@ internal static class VersusTour
 
         match.Own.Score += match.Rival.Score;
         match.RunOutOfTime();
-        tour.Shoot(game, "versus-finish");
+        tour.Shoot(game, "versus-finish", 0.8f);
         game.WaitFor("Verdict");
         tour.Shoot(game, "versus-drum-roll");
         tour.Shoot(game, "versus-sweep", 1.25f);

@@ -41,6 +41,18 @@ public sealed class TextTests
         Assert.Equal((fitted.MinFontSize, true), (fitted.ShownFontSize, fitted.Overflows));
     }
 
+    [Theory]
+    [InlineData('Ｐ', false)]
+    [InlineData('０', true)]
+    [InlineData('！', true)]
+    public void A_full_width_letter_is_drawn_in_the_face_of_the_Japanese_text_and_never_as_a_box(char letter, bool heavy)
+    {
+        var glyph = Fonts.GetGlyph(letter, heavy);
+
+        Assert.Equal(Fonts.GetGlyph('あ', heavy).Typeface, glyph.Typeface);
+        Assert.NotEqual(0, glyph.Id);
+    }
+
     [Fact]
     public void An_outline_does_not_show_through_fading_letters()
     {

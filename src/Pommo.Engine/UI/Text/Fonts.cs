@@ -11,6 +11,9 @@ public static class Fonts
 {
     private const int JAPANESE_SAMPLE = 'あ';
     private const float MEASURING_SIZE = 256;
+    private const int FIRST_FULL_WIDTH = '！';
+    private const int LAST_FULL_WIDTH = '～';
+    private const int FULL_WIDTH_OFFSET = '！' - '!';
 
     private static readonly string[] Families =
         ["M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Maru Gothic Pro", "Yu Gothic", "Noto Sans CJK JP"];
@@ -34,6 +37,12 @@ public static class Fonts
         var typeface = (heavy ? HeavyFace : BodyFace).Value;
         if (typeface is null || !Contains(typeface, codePoint))
         {
+            // The Japanese face's own bold "P" reads better than a full-width "Ｐ" from a thin fallback face, or a box.
+            if (typeface is not null && PlainFormOf(codePoint) is { } plain && Contains(typeface, plain))
+            {
+                return GetGlyph(plain, heavy);
+            }
+
             typeface = FindAnyWith(codePoint, heavy) ?? typeface ?? SKTypeface.Default;
         }
 
@@ -41,6 +50,11 @@ public static class Fonts
         var id = font.GetGlyph(codePoint);
         return new Glyph(typeface, id, font.MeasureText([id]) / MEASURING_SIZE);
     }
+
+    /// <summary>The plain character that a full-width form stands for, as "P" for "Ｐ".</summary>
+    /// <remarks>The build runs without culture data, so <see cref="string.Normalize()"/> would leave it as it is.</remarks>
+    private static int? PlainFormOf(int codePoint) =>
+        codePoint is >= FIRST_FULL_WIDTH and <= LAST_FULL_WIDTH ? codePoint - FULL_WIDTH_OFFSET : null;
 
     private static SKTypeface? FindJapanese(bool heavy) =>
         Families

@@ -39,7 +39,8 @@ internal static class ChallengePrizeScene
             _frontRectTransform = front.UiRect,
             _pizeIconInfoArray =
                 [.. Enum.GetValues<RarityType>().Select(type => new PrizeGaugeUI.PrizeIconInfo(type, new(() => Icon(type))))],
-            _partSize = 8,
+            // Small enough that the first three borders of every area, up to 40 Devez, fit before the strip scrolls.
+            _partSize = 6,
             _onePartGaugeUpSpeed = 8,
             _selfScrollSpeed = 420,
             _selfScrollCheckBorderCount = 3,
