@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pommo.Desktop.Display;
 using Pommo.Desktop.Services;
@@ -7,6 +8,7 @@ using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
 using Pommo.Scenes;
 using Pommo.Scenes.Platform;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pommo.Desktop;
@@ -33,7 +35,7 @@ internal static unsafe class DesktopGame
         using var world = new World(host);
         using var renderer = new Renderer(world, window.Gpu);
         using var audio = new AudioDevice(Mixer.Current);
-        host.CollectGarbage = audio.CollectGarbageUnheard;
+        host.CollectGarbage = () => CollectGarbage(audio, window.Gpu);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var events = new WindowEvents(window, world);
@@ -69,6 +71,19 @@ internal static unsafe class DesktopGame
             signal.Cancel = !world.IsQuitRequested;
             world.RequestQuit();
         }
+    }
+
+    /// <summary>
+    /// What the game has let go of between scenes goes back to the system: the managed heap, Skia's spare buffers and targets, and the
+    /// holes that the old scene's blocks leave in the C library's heap.
+    /// </summary>
+    internal static void CollectGarbage(AudioDevice audio, GRContext? gpu)
+    {
+        // Music and voices come and go in the large-object heap, which is otherwise never compacted and keeps the holes they leave.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        audio.CollectGarbageUnheard();
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.Trim();
     }
 
     private static Host CreateHost(string dataFolder)

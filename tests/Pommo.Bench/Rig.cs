@@ -33,12 +33,14 @@ internal sealed class Rig : IDisposable
         Game = new GameRun(new RunOptions
         {
             Scene = nameof(SceneType.Title),
-            Prepare = host => host.CollectGarbage = GC.Collect,
             PlayFrame = PlayFrame,
         });
         _renderer = new Renderer(Game.World, _gpu);
         _drawGame = _renderer.Draw;
         _audio = new AudioDevice(Mixer.Current);
+
+        // The program's own collection between scenes, so that the figures are those that players get.
+        Game.World.Host.CollectGarbage = () => DesktopGame.CollectGarbage(_audio, _gpu);
         Game.WaitForTitle();
         Game.SkipTutorials();
         Progress.SeeStories();

@@ -5,13 +5,21 @@ namespace Pommo.Engine.Audio;
 /// <summary>A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples.</summary>
 public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 {
-    /// <summary>Clips with more bytes than this are music, and worth dropping between scenes.</summary>
+    /// <summary>
+    /// An effect or voice that has gone unheard for so many scene changes lets go of its samples too, or every rare one heard in a long
+    /// evening of play would stay. A play's sounds come back in the next play, a few scenes later, whose first frames should not read them
+    /// again.
+    /// </summary>
+    internal const int CHANGES_KEPT_UNHEARD = 5;
+
+    /// <summary>Clips with more bytes than this are music, and worth dropping at every scene change.</summary>
     private const int BULKY = 1 << 20;
 
     private readonly string _file;
     private readonly long _dataStart;
     private readonly int _frames;
     private short[]? _samples;
+    private int _changesUnheard;
 
     private SoundClip(string path, string file)
     {
@@ -52,7 +60,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     // A voice that is playing keeps its own reference to the samples.
     void IReleasable.ReleaseIfUnused()
     {
-        if (_samples?.Length * sizeof(short) > BULKY)
+        if (_samples is { } samples && ++_changesUnheard > (samples.Length * sizeof(short) > BULKY ? 0 : CHANGES_KEPT_UNHEARD))
         {
             _samples = null;
         }
@@ -61,7 +69,11 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     public override string ToString() => Path;
 
     /// <summary>The samples of all channels in turn; null, and reported, if the file cannot be read any more.</summary>
-    internal short[]? LoadSamples() => _samples ??= Attempt(Path, ReadSamples);
+    internal short[]? LoadSamples()
+    {
+        _changesUnheard = 0;
+        return _samples ??= Attempt(Path, ReadSamples);
+    }
 
     private static T? Attempt<T>(string path, Func<T> read) where T : class
     {

@@ -5,6 +5,8 @@ namespace Pommo.Tests.Engine;
 public sealed class AudioTests : IDisposable
 {
     private const int Rate = 8000;
+    private const short Half = 16384;
+    private const short Quarter = 8192;
 
     private readonly TestWorld _game = new();
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
@@ -96,6 +98,38 @@ public sealed class AudioTests : IDisposable
         Assert.Contains("cannot be read", Assert.Single(_game.TakeReports()).Message);
     }
 
+    [Fact]
+    public void A_clip_lets_go_of_its_samples_only_when_it_has_gone_unheard_for_some_scene_changes()
+    {
+        Mixer.Current.HasDevice = true;
+        var store = new ContentStore(_folder.FullName);
+        var clip = store.Find<SoundClip>(WriteHum(0.1f, Half))!;
+        var source = _game.Spawn(new SoundSource());
+
+        // A quieter file in its place shows when the clip reads it again.
+        float Hear()
+        {
+            source.PlayOneShot(clip);
+            var first = Listen(0.2f)[0];
+            WriteHum(0.1f, Quarter);
+            return first;
+        }
+
+        Assert.Equal(0.5f, Hear());
+        for (var i = 0; i < SoundClip.CHANGES_KEPT_UNHEARD; i++)
+        {
+            store.ReleaseUnused();
+        }
+
+        Assert.Equal(0.5f, Hear());
+        for (var i = 0; i <= SoundClip.CHANGES_KEPT_UNHEARD; i++)
+        {
+            store.ReleaseUnused();
+        }
+
+        Assert.Equal(0.25f, Hear());
+    }
+
     private static float[] Listen(float seconds)
     {
         var stereo = new float[(int)(seconds * Mixer.SAMPLE_RATE) * 2];
@@ -104,19 +138,20 @@ public sealed class AudioTests : IDisposable
     }
 
     /// <summary>A mono clip that stays at half of full scale.</summary>
-    private SoundClip? Hum(float seconds, int? keptBytes = null)
+    private SoundClip? Hum(float seconds, int? keptBytes = null) =>
+        new ContentStore(_folder.FullName).Find<SoundClip>(WriteHum(seconds, Half, keptBytes));
+
+    /// <returns>The clip's resource path.</returns>
+    private string WriteHum(float seconds, short level, int? keptBytes = null)
     {
         var frames = (int)(seconds * Rate);
-        using (var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{frames}.wav"))))
-        {
-            wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
-            Array.ForEach([16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16], wav.Write);
-            wav.Write("data"u8);
-            wav.Write(frames * 2);
-            Enumerable.Repeat((short)16384, frames).ToList().ForEach(wav.Write);
-            wav.BaseStream.SetLength(keptBytes ?? wav.BaseStream.Length);
-        }
-
-        return new ContentStore(_folder.FullName).Find<SoundClip>($"{frames}");
+        using var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{frames}.wav")));
+        wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
+        Array.ForEach([16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16], wav.Write);
+        wav.Write("data"u8);
+        wav.Write(frames * 2);
+        Enumerable.Repeat(level, frames).ToList().ForEach(wav.Write);
+        wav.BaseStream.SetLength(keptBytes ?? wav.BaseStream.Length);
+        return $"{frames}";
     }
 }
