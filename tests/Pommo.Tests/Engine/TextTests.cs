@@ -1,4 +1,7 @@
+using System.Globalization;
+using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
+using SkiaSharp;
 
 namespace Pommo.Tests.Engine;
 
@@ -62,5 +65,31 @@ public sealed class TextTests
 
         Assert.Equal(1, ui.ColorAt(0, 0).R, 0.01f);
         Assert.Equal(0.5f, ui.ColorAt(50, 0).R, 0.01f);
+    }
+
+    [Fact(DisableParallelization = true)]
+    public void A_counter_draws_each_new_number_with_no_garbage_but_the_blob_that_skia_hands_back()
+    {
+        // Skia wraps each blob that it builds in a managed object of its own, whatever is done to keep the rest.
+        const long BLOB_WRAPPER_BYTES = 96;
+
+        using var ui = new UiBench();
+        ui.Show(Ui.Label("", 40, new TextStyle { OutlineWidth = 0.1f }).Ref(out Label counter));
+        using var surface = SKSurface.Create(new SKImageInfo(378, 672));
+        using var renderer = new Renderer(ui.Game.World);
+        ShowAndDraw("0123456789");
+
+        for (var shown = 120; shown < 125; shown++)
+        {
+            Assert.InRange(ShowAndDraw(shown.ToString(CultureInfo.InvariantCulture)), 0, BLOB_WRAPPER_BYTES);
+        }
+
+        long ShowAndDraw(string text)
+        {
+            counter.Text = text;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(surface.Canvas, SKRectI.Create(378, 672));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }

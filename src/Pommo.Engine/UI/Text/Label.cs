@@ -15,7 +15,10 @@ public sealed class Label : Graphic, ILayout
     private Vector2? _brokenFor;
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredHeight;
-    private (TextRuns Runs, Rect Area)? _drawn;
+    private TextRuns? _runs;
+
+    /// <summary>Where the runs were laid out; null once they no longer show the text.</summary>
+    private Rect? _runsArea;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -109,7 +112,11 @@ public sealed class Label : Graphic, ILayout
 
     protected override void OnEnable() => UiRect.RestartLayout();
 
-    protected override void OnDestroy() => ForgetRuns();
+    protected override void OnDestroy()
+    {
+        _runs?.Dispose();
+        (_runs, _runsArea) = (null, null);
+    }
 
     private protected override void Draw(Painter painter, Color tint)
     {
@@ -118,13 +125,14 @@ public sealed class Label : Graphic, ILayout
             return;
         }
 
-        if (_drawn?.Area != UiRect.Bounds)
+        _runs ??= new TextRuns();
+        if (_runsArea != UiRect.Bounds)
         {
-            ForgetRuns();
-            _drawn = (new TextRuns(LayOut(), UiRect.Bounds, Alignment.ToFraction()), UiRect.Bounds);
+            _runs.Build(LayOut(), UiRect.Bounds, Alignment.ToFraction());
+            _runsArea = UiRect.Bounds;
         }
 
-        _drawn.Value.Runs.Draw(painter, Style, Color, tint);
+        _runs.Draw(painter, Style, Color, tint);
     }
 
     private static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
@@ -137,15 +145,8 @@ public sealed class Label : Graphic, ILayout
         }
 
         setting = value;
-        (_isShaped, _brokenFor, _preferredWidth, _preferredHeight) = (false, null, null, null);
-        ForgetRuns();
+        (_isShaped, _brokenFor, _preferredWidth, _preferredHeight, _runsArea) = (false, null, null, null, null);
         AttachedRect?.InvalidateLayout();
-    }
-
-    private void ForgetRuns()
-    {
-        _drawn?.Runs.Dispose();
-        _drawn = null;
     }
 
     private TextLayout Shape()

@@ -3,17 +3,24 @@ using SkiaSharp;
 
 namespace Pommo.Engine.UI;
 
-/// <summary>A laid-out text in the form that is drawn: runs of glyphs that share a typeface, size and colour.</summary>
+/// <summary>
+/// A laid-out text in the form that is drawn: runs of glyphs that share a typeface, size and colour. A label keeps one and builds
+/// it again whenever its text changes, so the font and the builder are made once, not with every new number on a counter.
+/// </summary>
 internal sealed class TextRuns : IDisposable
 {
     // The middle of Japanese letters and of digits lies this far above the baseline, near enough in any font.
     private const float MIDDLE_ABOVE_BASELINE = 0.37f;
 
     private readonly List<(SKTextBlob Blob, Color? Color, float FontSize)> _runs = [];
-    private readonly Rect _extent;
+    private readonly SKTextBlobBuilder _builder = new();
+    private readonly SKFont _font = Fonts.CreateFont(SKTypeface.Default, 1);
+    private Rect _extent;
 
-    public TextRuns(TextLayout layout, Rect area, Vector2 alignment)
+    /// <summary>Replaces the runs with those of <paramref name="layout"/>, placed in <paramref name="area"/>.</summary>
+    public void Build(TextLayout layout, Rect area, Vector2 alignment)
     {
+        ForgetBlobs();
         var block = new Rect(area.Min + (area.Size - layout.Size) * alignment, layout.Size);
         _extent = block.Inflate(layout.FontSize / 2);
 
@@ -72,7 +79,18 @@ internal sealed class TextRuns : IDisposable
 
     public void Dispose()
     {
-        _runs.ForEach(static run => run.Blob.Dispose());
+        ForgetBlobs();
+        _builder.Dispose();
+        _font.Dispose();
+    }
+
+    private void ForgetBlobs()
+    {
+        foreach (var run in _runs)
+        {
+            run.Blob.Dispose();
+        }
+
         _runs.Clear();
     }
 
@@ -99,9 +117,9 @@ internal sealed class TextRuns : IDisposable
             end++;
         }
 
-        using var font = Fonts.CreateFont(typeface, layout.FontSize * first.Scale);
-        using var builder = new SKTextBlobBuilder();
-        var run = builder.AllocateHorizontalRun(font, end - start, -pen.Y);
+        _font.Typeface = typeface;
+        _font.Size = layout.FontSize * first.Scale;
+        var run = _builder.AllocateRawHorizontalRun(_font, end - start, -pen.Y);
         for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = layout.Glyphs[i].Id;
@@ -109,9 +127,9 @@ internal sealed class TextRuns : IDisposable
             pen.X += layout.AdvanceOf(i);
         }
 
-        if (builder.Build() is { } blob)
+        if (_builder.Build() is { } blob)
         {
-            _runs.Add((blob, first.Color, font.Size));
+            _runs.Add((blob, first.Color, _font.Size));
         }
 
         return end;
