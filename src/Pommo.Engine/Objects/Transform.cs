@@ -7,7 +7,11 @@ public class Transform(SceneObject owner)
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localEuler;
     private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
     private bool _isStale = true;
+
+    // Kept apart from the matrix's flag: the camera asks for the turn every frame without needing the whole placement.
+    private bool _isRotationStale = true;
 
     public SceneObject SceneObject => owner;
 
@@ -62,7 +66,17 @@ public class Transform(SceneObject owner)
 
     public Quaternion Rotation
     {
-        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+        get
+        {
+            if (_isRotationStale)
+            {
+                _rotation = Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+                _isRotationStale = false;
+            }
+
+            return _rotation;
+        }
+
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
@@ -112,13 +126,13 @@ public class Transform(SceneObject owner)
     /// <summary>Has the world placement of this object and its children worked out again when it is next read.</summary>
     protected void Invalidate()
     {
-        // The children of a stale transform are stale already.
-        if (_isStale)
+        // The children of a stale transform are stale already: a child works either figure out only after asking its parent's.
+        if (_isStale && _isRotationStale)
         {
             return;
         }
 
-        _isStale = true;
+        (_isStale, _isRotationStale) = (true, true);
         foreach (var child in owner.Children)
         {
             child.Transform.Invalidate();
