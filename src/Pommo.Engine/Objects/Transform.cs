@@ -8,10 +8,12 @@ public class Transform(SceneObject owner)
     private Vector3 _localEuler;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
-    private bool _isStale = true;
+    private Vector3 _worldScale;
 
-    // Kept apart from the matrix's flag: the camera asks for the turn every frame without needing the whole placement.
+    // Each figure has its own flag: the camera asks for the turn every frame, and the field's displays for the scale, without the matrix.
+    private bool _isStale = true;
     private bool _isRotationStale = true;
+    private bool _isScaleStale = true;
 
     public SceneObject SceneObject => owner;
 
@@ -83,7 +85,17 @@ public class Transform(SceneObject owner)
     /// <summary>The product of the scales up to the root; exact unless a turned child sits in an unevenly scaled parent.</summary>
     public Vector3 WorldScale
     {
-        get => Parent is { } parent ? parent.WorldScale * LocalScale : LocalScale;
+        get
+        {
+            if (_isScaleStale)
+            {
+                _worldScale = Parent is { } parent ? parent.WorldScale * LocalScale : LocalScale;
+                _isScaleStale = false;
+            }
+
+            return _worldScale;
+        }
+
         set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
     }
 
@@ -126,13 +138,13 @@ public class Transform(SceneObject owner)
     /// <summary>Has the world placement of this object and its children worked out again when it is next read.</summary>
     protected void Invalidate()
     {
-        // The children of a stale transform are stale already: a child works either figure out only after asking its parent's.
-        if (_isStale && _isRotationStale)
+        // The children of a stale transform are stale already: a child works each figure out only after asking its parent's.
+        if (_isStale && _isRotationStale && _isScaleStale)
         {
             return;
         }
 
-        (_isStale, _isRotationStale) = (true, true);
+        (_isStale, _isRotationStale, _isScaleStale) = (true, true, true);
         foreach (var child in owner.Children)
         {
             child.Transform.Invalidate();
