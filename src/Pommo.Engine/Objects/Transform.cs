@@ -7,13 +7,7 @@ public class Transform(SceneObject owner)
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localEuler;
     private Matrix4x4 _localToWorld;
-    private Quaternion _rotation;
-    private Vector3 _worldScale;
-
-    // Each figure has its own flag: the camera asks for the turn every frame, and the field's displays for the scale, without the matrix.
     private bool _isStale = true;
-    private bool _isRotationStale = true;
-    private bool _isScaleStale = true;
 
     public SceneObject SceneObject => owner;
 
@@ -68,34 +62,14 @@ public class Transform(SceneObject owner)
 
     public Quaternion Rotation
     {
-        get
-        {
-            if (_isRotationStale)
-            {
-                _rotation = Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
-                _isRotationStale = false;
-            }
-
-            return _rotation;
-        }
-
+        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
     /// <summary>The product of the scales up to the root; exact unless a turned child sits in an unevenly scaled parent.</summary>
     public Vector3 WorldScale
     {
-        get
-        {
-            if (_isScaleStale)
-            {
-                _worldScale = Parent is { } parent ? parent.WorldScale * LocalScale : LocalScale;
-                _isScaleStale = false;
-            }
-
-            return _worldScale;
-        }
-
+        get => Parent is { } parent ? parent.WorldScale * LocalScale : LocalScale;
         set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
     }
 
@@ -138,13 +112,13 @@ public class Transform(SceneObject owner)
     /// <summary>Has the world placement of this object and its children worked out again when it is next read.</summary>
     protected void Invalidate()
     {
-        // The children of a stale transform are stale already: a child works each figure out only after asking its parent's.
-        if (_isStale && _isRotationStale && _isScaleStale)
+        // The children of a stale transform are stale already.
+        if (_isStale)
         {
             return;
         }
 
-        (_isStale, _isRotationStale, _isScaleStale) = (true, true, true);
+        _isStale = true;
         foreach (var child in owner.Children)
         {
             child.Transform.Invalidate();
