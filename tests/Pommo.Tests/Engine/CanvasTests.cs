@@ -34,6 +34,47 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void Canvases_of_the_same_order_are_hit_as_they_are_drawn_later_in_the_scenes_on_top()
+    {
+        var red = Ui.Fill("Red", Color.Red);
+        var white = Ui.Fill("White", Color.White);
+        var blue = Ui.Fill("Blue", new Color(0, 0, 1));
+        var first = Ui.Canvas("First", 0, red).Spawn();
+        var second = Ui.Canvas("Second", 0, white).Spawn();
+        AssertTop(white);
+
+        second.SiblingIndex = first.SiblingIndex;
+        AssertTop(red);
+
+        // A canvas that is kept across scenes comes after all of the scene's own.
+        var kept = Ui.Canvas("Kept", 0, blue).Spawn();
+        kept.Persist();
+        kept.SiblingIndex = 0;
+        AssertTop(blue);
+
+        // Below an object that comes first, a canvas made last still lies under a later sibling; below that sibling it lies on top.
+        kept.Destroy();
+        var nested = Ui.Canvas("Nested", 0, Ui.Fill("Green", new Color(0, 1, 0))).Spawn();
+        nested.Require<Canvas>().OverrideSorting = true;
+        nested.SetParent(second, keepWorldPlacement: false);
+        AssertTop(red);
+
+        nested.SetParent(first, keepWorldPlacement: false);
+        AssertTop(nested.Children[0]);
+
+        // Settling ties must not cost a cast its promise to allocate nothing.
+        void AssertTop(SceneObject expected)
+        {
+            _ui.Game.Step();
+            Assert.Equal(expected, UiHits.First(UiBench.Point(0, 0)));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UiHits.First(UiBench.Point(0, 0));
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(expected.Require<Image>().Color, _ui.ColorAt(0, 0));
+        }
+    }
+
+    [Fact]
     public void A_camera_canvas_covers_the_screen_wherever_its_camera_is_and_lies_under_overlays()
     {
         var camera = _ui.Game.Spawn(new Camera { HalfHeight = 5 });

@@ -112,6 +112,37 @@ public sealed class LifeCycleTests
         Assert.Equal(2, child.Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void A_grandchilds_world_turn_and_scale_follow_each_change_above_it_whichever_was_read_last()
+    {
+        using var game = new TestWorld();
+        var leaf = new SceneObject("Leaf").Scaled(3).Turned(10);
+        var middle = new SceneObject("Middle", leaf);
+        var top = new SceneObject("Top", middle).Spawn();
+        var other = new SceneObject("Other").Scaled(5).Turned(-30).Spawn();
+
+        // Each change comes after only one of the figures has been read, so a figure that is kept must still hear of it.
+        AssertPlaced(20, 6, () => (middle.Transform.LocalAngle, middle.Transform.LocalScale) = (20, new Vector3(2)), read: Turn);
+        AssertPlaced(65, 24, () => (top.Transform.LocalAngle, top.Transform.LocalScale) = (45, new Vector3(4)), read: Scale);
+        AssertPlaced(65, 24, () => top.Transform.Position = new Vector3(7, 0, 0), read: Place);
+        AssertPlaced(-10, 30, () => middle.SetParent(other, keepWorldPlacement: false), read: Turn);
+        AssertPlaced(-10, 30, () => leaf.SetParent(null, keepWorldPlacement: true), read: Scale);
+
+        void AssertPlaced(float angle, float scale, Action change, Action<Transform> read)
+        {
+            read(leaf.Transform);
+            change();
+            Assert.Equal(angle + 10, Rotations.ToEuler(leaf.Transform.Rotation).Z, 0.001);
+            Assert.Equal(scale, leaf.Transform.WorldScale.X, 0.001);
+        }
+
+        static void Turn(Transform transform) => _ = transform.Rotation;
+
+        static void Scale(Transform transform) => _ = transform.WorldScale;
+
+        static void Place(Transform transform) => _ = transform.LocalToWorld;
+    }
+
     private void AssertLogged(string expected)
     {
         Assert.Equal(expected, string.Join(' ', _log));

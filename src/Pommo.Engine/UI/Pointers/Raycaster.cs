@@ -4,10 +4,13 @@ namespace Pommo.Engine.UI;
 internal sealed class Raycaster
 {
     private readonly List<Canvas> _canvases = [];
-    private readonly List<(bool IsOverlay, float Depth, int Layer, int Order, float Nearness, int Index)> _drawOrder = [];
+    private readonly List<DrawPlace> _drawOrder = [];
+    private readonly Comparison<DrawPlace> _byDrawOrder;
     private readonly List<SceneObject> _hits = [];
     private Vector2 _screenPoint;
     private Vector2 _worldPoint;
+
+    public Raycaster() => _byDrawOrder = CompareDrawOrder;
 
     /// <summary>The hits, topmost first. The list holds until the next cast.</summary>
     public List<SceneObject> Cast(Vector2 screenPoint)
@@ -21,6 +24,7 @@ internal sealed class Raycaster
         }
 
         _screenPoint = screenPoint;
+        _canvases.Clear();
         SortCanvases();
         for (var i = _drawOrder.Count - 1; i >= 0; i--)
         {
@@ -36,21 +40,85 @@ internal sealed class Raycaster
         return _hits;
     }
 
+    /// <summary>Takes the enabled canvases that the UI keeps, rather than walking the scenes for them on every cast.</summary>
     private void SortCanvases()
     {
-        World.Current.Scenes.Root.CollectInChildren(_canvases);
-        World.Current.Scenes.PersistentRoot.CollectInChildren(_canvases);
+        var scenes = World.Current.Scenes;
         _drawOrder.Clear();
-        for (var i = 0; i < _canvases.Count; i++)
+        foreach (var canvas in UiSystem.Current.Canvases)
         {
-            if (_canvases[i] is { IsActiveAndEnabled: true, SortsItself: true } canvas)
+            if (canvas is { IsActiveAndEnabled: true, SortsItself: true } && TopOf(canvas.SceneObject) is { } top
+                && (top == scenes.Root || top == scenes.PersistentRoot))
             {
                 var depth = canvas.ViewCamera?.Depth ?? 0;
-                _drawOrder.Add((canvas.IsOverlay, depth, canvas.SortingLayer, canvas.SortingOrder, -canvas.Transform.Position.Z, i));
+                _drawOrder.Add(new(canvas.IsOverlay, depth, canvas.SortingLayer, canvas.SortingOrder, -canvas.Transform.Position.Z, _canvases.Count));
+                _canvases.Add(canvas);
             }
         }
 
-        _drawOrder.Sort();
+        _drawOrder.Sort(_byDrawOrder);
+    }
+
+    private static SceneObject TopOf(SceneObject node)
+    {
+        while (node.Parent is { } parent)
+        {
+            node = parent;
+        }
+
+        return node;
+    }
+
+    /// <summary>Canvases that are drawn at the same place in the order are taken as they stand in the scenes, the main scene first.</summary>
+    private int CompareDrawOrder(DrawPlace a, DrawPlace b)
+    {
+        var order = (a.IsOverlay, a.Depth, a.Layer, a.Order, a.Nearness).CompareTo((b.IsOverlay, b.Depth, b.Layer, b.Order, b.Nearness));
+        return order != 0 || a.Index == b.Index ? order : CompareTreeOrder(_canvases[a.Index], _canvases[b.Index]);
+    }
+
+    /// <summary>Walks up from both, so that a cast still allocates nothing.</summary>
+    private static int CompareTreeOrder(Canvas a, Canvas b)
+    {
+        var (x, y) = (a.SceneObject, b.SceneObject);
+        if (x == y)
+        {
+            return x.Components.IndexOf(a).CompareTo(x.Components.IndexOf(b));
+        }
+
+        var (depthX, depthY) = (DepthOf(x), DepthOf(y));
+        for (var depth = depthX; depth > depthY; depth--)
+        {
+            x = x.Parent!;
+        }
+
+        for (var depth = depthY; depth > depthX; depth--)
+        {
+            y = y.Parent!;
+        }
+
+        // An object comes before everything below it.
+        if (x == y)
+        {
+            return depthX < depthY ? -1 : 1;
+        }
+
+        while (x.Parent != y.Parent)
+        {
+            (x, y) = (x.Parent!, y.Parent!);
+        }
+
+        return x.Parent is null ? (x == World.Current.Scenes.Root ? -1 : 1) : x.SiblingIndex.CompareTo(y.SiblingIndex);
+    }
+
+    private static int DepthOf(SceneObject node)
+    {
+        var depth = 0;
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            depth++;
+        }
+
+        return depth;
     }
 
     private bool IsOpenFromAbove(SceneObject? node) => node is null || (IsOpen(node) && IsOpenFromAbove(node.Parent));
@@ -104,4 +172,6 @@ internal sealed class Raycaster
             _hits.Add(control ?? node);
         }
     }
+
+    private readonly record struct DrawPlace(bool IsOverlay, float Depth, int Layer, int Order, float Nearness, int Index);
 }

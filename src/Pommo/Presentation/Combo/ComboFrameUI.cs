@@ -40,6 +40,9 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private readonly List<Vector3> _vertexList = [];
     private readonly List<int> _triangleIndexList = [];
 
+    /// <summary>Looked up once a step: the frames convert hundreds of points through it.</summary>
+    private MainImageDisplayCanvas? _canvas;
+
     public UpdateMode UpdateMode => UpdateMode.Always;
 
     public void DeltaTimeUpdate(float deltaTime)
@@ -48,6 +51,8 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         {
             return;
         }
+
+        _canvas = CurrentPlay.Scene?.MainImageDisplayCanvas;
 
         foreach (var group in groups.GetTileGroupDatas(GroupType.WithReadyInSquare))
         {
@@ -159,8 +164,11 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         _triangleIndexList.AddRange(first + 2, first + 1, first, first + 2, first + 3, first + 1);
     }
 
-    private Vector3 PointOf(Tile tile, Vector2 halfTiles) =>
-        CurrentPlay.ToCanvas(tile.Transform.Position + tile.Transform.WorldScale * new Vector3(halfTiles / 2, 0), Transform.Position.Z);
+    private Vector3 PointOf(Tile tile, Vector2 halfTiles)
+    {
+        var world = tile.Transform.Position + tile.Transform.WorldScale * new Vector3(halfTiles / 2, 0);
+        return _canvas?.ConvertGameWorldToUICanvasLocalPosition(world, Transform.Position.Z) ?? world;
+    }
 
     private sealed class ComboFrameData(LineView line)
     {
