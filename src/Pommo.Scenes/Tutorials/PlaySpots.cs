@@ -24,6 +24,13 @@ internal static class PlaySpots
         return Spot(() => AreaOf(slot ??= CurrentPlay.Scene!.Player!.FindHolderConterller(id)!.Transform));
     }
 
+    /// <summary>The ring around the piece in hand, which stays wherever the player lets go of a piece that can only be put.</summary>
+    public static SceneObject Ring()
+    {
+        TouchGamePadUI? ring = null;
+        return Spot(() => AreaOf((ring ??= World.Current.Scenes.Find<TouchGamePadUI>()!).Transform));
+    }
+
     /// <summary>A spot on one of the scene's widgets, by its name.</summary>
     public static SceneObject Widget(string name, Margins inset = default) =>
         SpotOn(() => World.Current.Scenes.Root.Tree().FirstOrDefault(widget => widget.Name == name && widget.IsActiveInTree), inset);

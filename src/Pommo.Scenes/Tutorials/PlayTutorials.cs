@@ -58,7 +58,7 @@ internal static class PlayTutorials
     {
         const float overDuel = 560;
         var (accept, stop) = (Widget("Accept"), Widget("Stop"));
-        var (special, board) = (Holder(HolderID.SpTetriminoHolder), Board());
+        var (ring, board) = (Ring(), Board());
         var won = Balloon($"かった！ {Key("わっか")}を つかんで、\nすきな場所へ ドラッグしよう。", overDuel, "Happy");
         var stopping = Ui.Cover("Stopping", stop, Balloon($"ゲージが のびたら {Key("ストップ！")}", overDuel), GuideHand.Tapping(stop));
         var guide = new Guide()
@@ -70,7 +70,7 @@ internal static class PlayTutorials
             .Show("Stop", [stopping.With(new UntilGaugeStops())], "Step40", "Step50")
             .Show(
                 "Prize",
-                [special, board, won, GuideHand.Dragging(special, board)],
+                [ring, board, won, GuideHand.Dragging(ring, board)],
                 "Step60",
                 "Step70")
             .Tell("Goal", $"ここからが ほんばん！\n時間ぎれのとき {Key("スコア")}が\n高いほうの かちだよ。", 0, Widget("ScoreI").Framed(), Widget("ScoreOther").Framed())

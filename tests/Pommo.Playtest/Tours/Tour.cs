@@ -127,8 +127,9 @@ internal sealed partial class Tour(string folder)
     [GeneratedRegex(@"[A-Za-z]\w*_\w+|[A-Za-z]{2,}\d{3,}|\{\w*(:[^}]*)?\}|@[A-Z_]+@|\w\.(png|json|lua|svg|ogg)\b|[A-Z]\w*/[A-Z0-9]\w*")]
     private static partial Regex Identifier();
 
-    // A web address or a path of the player's own files is something to go to, not a name of the code's.
-    [GeneratedRegex(@"https?://\S+|(?<!\S)(/|[A-Z]:\\)\S+")]
+    // A web address or a path of the player's own files is something to go to, not a name of the code's; nor is the build's commit,
+    // whose letters and digits can fall as a word run into a serial number.
+    [GeneratedRegex(@"https?://\S+|(?<!\S)(/|[A-Z]:\\)\S+|\b[0-9a-f]{7,40}\b")]
     private static partial Regex WithoutAddresses();
 
     private static void CheckTargets(GameRun game, string name)

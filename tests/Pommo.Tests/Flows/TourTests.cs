@@ -29,6 +29,7 @@ public sealed class TourTests : IDisposable
     [InlineData("x35", "Card", 80, "cut off")]
     [InlineData("x35", "Card", 0, null)]
     [InlineData("公式サイト https://example.org/Pommo/read_me.html", "Page", 0, null)]
+    [InlineData("Commit: 1e6aca117", "Page", 0, null)]
     [InlineData("x35", "Strip", 80, null)]
     public void The_tour_fails_on_text_that_is_cut_off_or_a_name_of_the_code(string text, string holder, float x, string? fault)
     {

@@ -16,10 +16,21 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
 
     private Vector2 _prevTouchPos;
     private bool _catchPad;
+    private bool _isPlaced;
 
     public override bool IsVisible { set => base.IsVisible = _sprite.Enabled = value; }
 
     private IActorPlayerController? Controller => CurrentPlay.Scene?.GetUser(_playerType)?.OwnerController;
+
+    /// <summary>
+    /// Puts the ring over a piece that the player is handed rather than picks up. It is shown there at its next update; as no finger brought
+    /// the piece, a touch elsewhere does not carry the ring off to itself, as it would with one that a finger has just pulled out.
+    /// </summary>
+    public void PlaceOn(Vector3 point)
+    {
+        Transform.Position = point with { Z = Transform.Position.Z };
+        (_isPlaced, _catchPad) = (true, false);
+    }
 
     /// <summary>The actors may be made after the ring has started, so it keeps looking for its pad.</summary>
     protected override void OnUpdate()
@@ -55,8 +66,9 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
             return;
         }
 
-        var wasVisible = IsVisible;
+        var wasVisible = IsVisible || _isPlaced;
         IsVisible = controller.TetriminoHolderController is not null;
+        _isPlaced = false;
         CircleScale = pad.CollisonRadius * GameFieldSizeManager.Instance.TileSize.X;
         RotateDirection = controller.TetriminoController is { IsLeftRotation: true }
             ? RotateDirectionType.LeftDirection

@@ -172,7 +172,8 @@ public sealed class LessonTests
     public void The_duel_waits_for_a_slow_player_who_wins_it_and_then_the_match_is_an_ordinary_one()
     {
         using var game = Lessons.Open(Lessons.Duel);
-        var match = (MultiPlayProcessor)new StagePlay(game).Play;
+        var stage = new StagePlay(game);
+        var match = (MultiPlayProcessor)stage.Play;
 
         game.PlayTutorial(() => game.Run(match.DuelController!.IsStart ? 15 : 0));
 
@@ -180,6 +181,8 @@ public sealed class LessonTests
         Assert.Equal((1, 1, 0), (duel.GetPlayerWinCount(PlayerType.I), match.Player.Status.PutCount, match.Enemy.Status.PutCount));
         Assert.Equal(DuelController.OverrideWinnerType.None, duel.OverideWinner);
         game.WaitUntil(() => match.Enemy.Status.PutCount > 0);
+        stage.PlayUntil(new GoodPlayer(), () => match.Player.Status.PutCount > 1);
+        Assert.False(match.IsFinish);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
 using Pommo.UI;
+using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Tests.Flows.Tutorials;
 
@@ -98,6 +100,36 @@ public sealed class WedgeTests
         }
 
         Assert.True(Main.Instance.UserDataController.IsCompleteTutorial(id));
+    }
+
+    /// <summary>The duel's prize is handed over with no finger on it, and cannot be sent back: only its ring moves it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_duels_prize_is_put_as_the_hand_shows_after_a_finger_rests_elsewhere_or_lets_go_of_the_ring_off_the_field(bool letsGo)
+    {
+        using var game = Lessons.Open(Lessons.Duel);
+        var stage = new StagePlay(game);
+        var (ring, offField) = (game.Component<TouchGamePadUI>(), StagePlay.PointOf(stage.Holder(HolderID.TetriminoHolder1)));
+        game.PlayTutorialUntil(() => game.Shows("Guide/Prize"));
+
+        if (letsGo)
+        {
+            game.WaitUntil(() => ring.IsVisible);
+            game.Drag(StagePlay.PointOf(ring), offField);
+            Assert.NotNull(stage.Held);
+        }
+        else
+        {
+            // Resting on the rival's score as the lesson lets the clock go on, which is when the ring first shows.
+            game.Press(game.CentreOf("ScoreOther"));
+            game.WaitUntil(() => ring.IsVisible);
+            game.Release();
+            Assert.Equal(StagePlay.PointOf(stage.Holder(HolderID.SpTetriminoHolder)), StagePlay.PointOf(ring));
+        }
+
+        game.PlayTutorial();
+        Assert.Equal(1, stage.Play.Player.Status.PutCount);
     }
 
     [Fact]

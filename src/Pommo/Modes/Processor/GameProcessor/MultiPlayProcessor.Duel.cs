@@ -136,10 +136,7 @@ internal partial class MultiPlayProcessor
         {
             winner.ClickHolderController = special;
             controller.TetriminoCenterScreenPosition = special.CalculateScreenPosition();
-            if (Find<GamePadUI>()?.Transform is { } ring)
-            {
-                ring.Position = special.Transform.Position with { Z = ring.Position.Z };
-            }
+            Find<TouchGamePadUI>()?.PlaceOn(special.Transform.Position);
         }
 
         (controller.Status.EnableCancelTetirmino, controller.Status.IsDuelSpecialAttack) = (false, true);
