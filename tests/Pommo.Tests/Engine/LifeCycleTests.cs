@@ -56,14 +56,21 @@ public sealed class LifeCycleTests
         game.Step();
         AssertLogged("one.create one.enable hook one.start one.update one.late");
 
-        var kept = game.Spawn(new Probe("kept", _log));
-        kept.SceneObject.Persist();
+        var kept = new SceneObject("Kept").With(new Probe("kept", new List<string>())).Spawn();
+        kept.Persist();
+        game.Step();
         var load = game.World.Scenes.Load("Two");
         _log.Clear();
-        game.Step();
 
+        // Building, the root's start and the others' start each take a frame of their own, and only then is the load done.
+        game.Step();
+        AssertLogged("one.disable one.destroy two.create two.enable child.create child.enable");
+        game.Step();
+        AssertLogged("two.start two.update two.late");
+        Assert.False(load.IsDone);
+        game.Step();
+        AssertLogged("child.start two.update child.update two.late child.late");
         Assert.True(load.IsDone && kept.IsAlive());
-        Assert.Equal(["one.disable", "one.destroy", "two.create", "two.enable", "child.create", "child.enable", "two.start"], _log[..7]);
     }
 
     [Fact]
