@@ -64,7 +64,8 @@ public sealed class SceneDirector
             started.IsDone = frames == 1;
         }
 
-        if (!_pending.TryDequeue(out var load))
+        // One load at a time, so that each is done in turn.
+        if (_starting is not null || !_pending.TryDequeue(out var load))
         {
             return;
         }

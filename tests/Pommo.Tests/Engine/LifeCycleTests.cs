@@ -74,6 +74,26 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Loads_asked_for_together_are_built_and_started_in_turn()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("One", () => new SceneObject("", new SceneObject("Child").With(new Probe("one.child", _log))));
+        catalog.AddScene("Two", () => new SceneObject("", new SceneObject("Child").With(new Probe("two.child", _log))));
+        using var game = new TestWorld(catalog);
+        var (first, second) = (game.World.Scenes.Load("One"), game.World.Scenes.Load("Two"));
+
+        game.Step(3);
+        Assert.True(first.IsDone);
+        Assert.False(second.IsDone);
+        Assert.Contains("one.child.start", _log);
+
+        game.Step(3);
+        Assert.True(second.IsDone);
+        Assert.Equal("Two", game.World.Scenes.Root.Name);
+        Assert.Contains("two.child.start", _log);
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_step()
     {
         using var game = new TestWorld();
