@@ -32,13 +32,23 @@ public sealed class Renderer : IDisposable
     {
         using var scope = _world.Enter();
         _targets.BeginFrame(area.Height / Screen.Size.Y);
-        _pictures.BeginFrame(_world.Scenes.Changes);
+        var scenes = _world.Scenes;
+        if (!scenes.IsHidden)
+        {
+            // So a scene's covered frames are counted from its first drawing.
+            _pictures.BeginFrame(scenes.Changes);
+        }
+
         _cameras.Clear();
         _effectsThatRead.Clear();
         _seenByCameras.Clear();
         _overlays.Clear();
-        Gather(_world.Scenes.Root, _seenByCameras);
-        Gather(_world.Scenes.PersistentRoot, _seenByCameras);
+        if (!scenes.IsHidden)
+        {
+            Gather(scenes.Root, _seenByCameras);
+        }
+
+        Gather(scenes.PersistentRoot, _seenByCameras);
 
         KeepTargetsThatCanBeDrawnInPlace();
         foreach (var camera in _cameras)

@@ -7,8 +7,14 @@ internal sealed class StepScheduler
 {
     private static readonly ConcurrentDictionary<Type, int> PhasesByType = new();
 
+    /// <summary>A new scene's root starts in one frame, and the rest of it in the next.</summary>
+    public const int FRAMES_TO_START_A_SCENE = 2;
+
     private readonly PhaseList[] _phases = [.. Enum.GetValues<FramePhase>().Select(phase => new PhaseList(phase))];
     private readonly List<Component> _unstarted = [];
+
+    /// <summary>The components of a new scene's root, at the front of those waiting, which start by themselves in the next pass.</summary>
+    private int _startingAlone;
 
     public void AddService(FramePhase phase, Action step) => _phases[(int)phase].Services.Add(step);
 
@@ -32,13 +38,20 @@ internal sealed class StepScheduler
         }
     }
 
-    /// <summary>Has the components of a new scene's root start before all others that are waiting to.</summary>
-    public void StartFirst(SceneObject root) => _unstarted.InsertRange(0, root.Components);
+    /// <summary>Has the components of a new scene's root start before all others that are waiting to, if asked in a pass of their own.</summary>
+    public void StartFirst(SceneObject root, bool alone)
+    {
+        _unstarted.InsertRange(0, root.Components);
+        _startingAlone = alone ? root.Components.Length : 0;
+    }
 
     public void RunStarts()
     {
-        // A start step may enable more components, which start in this same pass.
-        for (var i = 0; i < _unstarted.Count; i++)
+        // A start step may enable more components, which start in this same pass, unless it is the pass of a new root.
+        var count = _startingAlone > 0 ? _startingAlone : int.MaxValue;
+        _startingAlone = 0;
+        var i = 0;
+        for (; i < _unstarted.Count && i < count; i++)
         {
             if (_unstarted[i] is { IsStarted: false, IsActiveAndEnabled: true } component)
             {
@@ -47,7 +60,7 @@ internal sealed class StepScheduler
             }
         }
 
-        _unstarted.Clear();
+        _unstarted.RemoveRange(0, i);
     }
 
     public void Run(FramePhase phase) => _phases[(int)phase].Run();

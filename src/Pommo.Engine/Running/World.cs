@@ -94,8 +94,8 @@ public sealed class World : IDisposable
 
         InputQueue.BeginFrame();
         Steps.Run(FramePhase.Input);
-        Scenes.RunPendingLoad();
         Steps.RunStarts();
+        Scenes.RunPendingLoad();
         _frameContext.RunPosted();
         Steps.Run(FramePhase.Update);
         Routines.Resume(atEndOfFrame: false);

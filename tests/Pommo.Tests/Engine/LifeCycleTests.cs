@@ -56,14 +56,41 @@ public sealed class LifeCycleTests
         game.Step();
         AssertLogged("one.create one.enable hook one.start one.update one.late");
 
-        var kept = game.Spawn(new Probe("kept", _log));
-        kept.SceneObject.Persist();
+        var kept = new SceneObject("Kept").With(new Probe("kept", new List<string>())).Spawn();
+        kept.Persist();
+        game.Step();
         var load = game.World.Scenes.Load("Two");
         _log.Clear();
-        game.Step();
 
+        // Building, the root's start and the others' start each take a frame of their own, and only then is the load done.
+        game.Step();
+        AssertLogged("one.disable one.destroy two.create two.enable child.create child.enable");
+        game.Step();
+        AssertLogged("two.start two.update two.late");
+        Assert.False(load.IsDone);
+        game.Step();
+        AssertLogged("child.start two.update child.update two.late child.late");
         Assert.True(load.IsDone && kept.IsAlive());
-        Assert.Equal(["one.disable", "one.destroy", "two.create", "two.enable", "child.create", "child.enable", "two.start"], _log[..7]);
+    }
+
+    [Fact]
+    public void Loads_asked_for_together_are_built_and_started_in_turn()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("One", () => new SceneObject("", new SceneObject("Child").With(new Probe("one.child", _log))));
+        catalog.AddScene("Two", () => new SceneObject("", new SceneObject("Child").With(new Probe("two.child", _log))));
+        using var game = new TestWorld(catalog);
+        var (first, second) = (game.World.Scenes.Load("One"), game.World.Scenes.Load("Two"));
+
+        game.Step(3);
+        Assert.True(first.IsDone);
+        Assert.False(second.IsDone);
+        Assert.Contains("one.child.start", _log);
+
+        game.Step(3);
+        Assert.True(second.IsDone);
+        Assert.Equal("Two", game.World.Scenes.Root.Name);
+        Assert.Contains("two.child.start", _log);
     }
 
     [Fact]

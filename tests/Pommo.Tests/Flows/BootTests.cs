@@ -1,4 +1,5 @@
 using Pommo.Engine.Audio;
+using Pommo.Engine.Rendering;
 using Pommo.Flow;
 using Pommo.Menu.Title;
 using Pommo.Playtest;
@@ -66,16 +67,60 @@ public sealed class BootTests
         using var game = AtTitle();
         var button = game.CentreOf("アカウント");
 
+        // Each input is given only while the change runs: one given after its end would rightly be taken.
         Assert.True(Loader.LoadScene(SceneType.Title, TransitionType.SimpleImage, Main.Instance.CurrentScene));
         while (Loader.IsBusy)
         {
             game.TapAt(button);
-            game.Back();
+            if (Loader.IsBusy)
+            {
+                game.Back();
+            }
+
             Assert.False(game.Shows("Terms") || game.Shows("QuitWindow"));
         }
 
         game.Tap("アカウント");
         game.WaitFor("Terms");
+    }
+
+    [Fact]
+    public void A_covered_change_draws_the_new_scene_only_once_it_has_started_and_before_the_cover_lifts()
+    {
+        using var game = AtTitle();
+        var (hidden, shownUnderCover) = (new List<Picture>(), new List<Picture>());
+
+        Assert.True(Loader.LoadScene(SceneType.Title, TransitionType.SimpleImage, Main.Instance.CurrentScene));
+        while (Loader.IsBusy)
+        {
+            game.Step();
+            if (game.World.Scenes.IsHidden)
+            {
+                Assert.True(TransitionManager.Instance.IsCovering);
+                hidden.Add(Screenshot.Take(game.World, scale: 0.125f));
+            }
+            else if (TransitionManager.Instance.IsCovering && hidden.Count > 0)
+            {
+                Assert.True(Loader.LoadState is SceneLoader.LoadStateType.Initialize or SceneLoader.LoadStateType.Finish);
+                Assert.NotNull(Main.Instance.CurrentScene);
+                shownUnderCover.Add(Screenshot.Take(game.World, scale: 0.125f));
+            }
+        }
+
+        // Building, the root's start, the others' start and the collection: the player sees the same cover throughout.
+        Assert.InRange(hidden.Count, 4, 8);
+        Assert.NotEmpty(shownUnderCover);
+        Assert.All([.. hidden, .. shownUnderCover], shot => Assert.Equal(Pixels(hidden[0]), Pixels(shot)));
+
+        // With nothing to cover it, the new scene shows as it is built, as before.
+        Assert.True(Loader.LoadScene(SceneType.Title, TransitionType.None, Main.Instance.CurrentScene));
+        while (Loader.IsBusy)
+        {
+            game.Step();
+            Assert.False(game.World.Scenes.IsHidden);
+        }
+
+        static Color[] Pixels(Picture shot) => [.. Enumerable.Range(0, shot.Width * shot.Height).Select(i => shot.GetPixel(i % shot.Width, i / shot.Width))];
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class TransitionTests : IDisposable, ITransitionListener, ITransit
         {
             Assert.Equal(hasEffect, UiHits.First(Screen.Bounds.Center) is not null);
             Assert.Equal(hasEffect ? 0 : 1, ShareOfSceneShowing());
+            Assert.Equal(hasEffect, _manager.IsCovering);
             _manager.SetTransitionType(TransitionType.None);
             _manager.StartTransition(this, new ExtraData());
         };
@@ -44,6 +45,7 @@ public sealed class TransitionTests : IDisposable, ITransitionListener, ITransit
 
         Assert.Equal(["start", "covered", "change", "changed", "finish"], _steps);
         Assert.Equal(1, ShareOfSceneShowing());
+        Assert.False(_manager.IsCovering);
         Assert.Null(UiHits.First(Screen.Bounds.Center));
     }
 

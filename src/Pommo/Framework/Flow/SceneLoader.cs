@@ -99,6 +99,8 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
             StartTransition();
         }
 
+        // Under a cover, building, starting and collecting each get a frame to themselves, and the new scene is first drawn after them.
+        World.Current.Scenes.IsHidden = TransitionManager.Instance is { IsCovering: true };
         if (extraData.GetExtraData<BaseScene>(PREV_SCENE) is { } prevScene)
         {
             yield return prevScene.Exit();
@@ -114,6 +116,7 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
         Host.Current.CollectGarbage?.Invoke();
         yield return null;
 
+        World.Current.Scenes.IsHidden = false;
         LoadState = LoadStateType.Initialize;
         yield return Wait.Until(static () => Main.Instance.CurrentScene is { IsFinishInitialize: true });
 
@@ -134,9 +137,8 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
     {
     }
 
-    public void FinishMainProcess()
-    {
-    }
+    // A change that failed half way must not leave its scene undrawn.
+    public void FinishMainProcess() => World.Current.Scenes.IsHidden = false;
 
     public void FinishTransition() => InputManager.Instance.EnableInput = true;
 

@@ -15,6 +15,9 @@ internal sealed class TransitionManager : SingletonComponent<TransitionManager>
 
     public bool IsRunning => _isRunning;
 
+    /// <summary>An effect covers the whole screen: from the end of its covering play to the start of its uncovering one.</summary>
+    public bool IsCovering { get; private set; }
+
     public void AddListener(ITransitionListener transitionListener) => _listenerList.Add(transitionListener);
 
     /// <summary>Chooses the effect of the next transition. A type with no effect runs it uncovered.</summary>
@@ -55,11 +58,13 @@ internal sealed class TransitionManager : SingletonComponent<TransitionManager>
         _isRunning = true;
         Notify(static listener => listener.StartTransition());
         yield return PlayFlipped(effect);
+        IsCovering = effect is not null;
         Notify(static listener => listener.StartMainProcess());
 
         // As a routine of its own, a main process that fails cannot leave the screen covered and the input off for good.
         yield return StartRoutine(mainProcess.Run(data));
         Notify(static listener => listener.FinishMainProcess());
+        IsCovering = false;
         yield return PlayFlipped(effect);
         Notify(static listener => listener.FinishTransition());
         _isRunning = false;
