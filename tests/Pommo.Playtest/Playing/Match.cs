@@ -34,25 +34,10 @@ internal sealed class Match : IDisposable
     public ActorStatus Rival => Play.Enemy.Status;
     public MultiPlayAIParam Settings => ((AIPlayer)Play.Enemy).AIParam;
 
-    public SituationItemHolderController SlotOf(PlayerType side) =>
-        (SituationItemHolderController)Play.GetUser(side)!.FindHolderConterller(HolderID.SituationItemHolder)!;
+    public SituationItemHolderController SlotOf(PlayerType side) => Stage.SlotOf(side);
 
-    /// <summary>Fills a side's gauge, with odds that leave one outcome.</summary>
-    public SituationItemHolderController SpinFor(PlayerType side, ItemType type)
-    {
-        var slot = SlotOf(side);
-        var row = Stage.Data.SituationItemDataManager.GetStatus(type.ToString())!;
-        foreach (var candidates in slot._itemFactory.SituationItemParamDictionary.Values)
-        {
-            candidates.Clear();
-            candidates.Add(new(row, type, 1));
-        }
-
-        slot.OwnerPlayer!.Status.SituationItemRouletteExp = 1;
-        Game.WaitUntil(() => slot.CheatItemParam is not null);
-        Game.WaitUntil(() => slot.CheatItemParam is null);
-        return slot;
-    }
+    /// <inheritdoc cref="StagePlay.SpinFor"/>
+    public SituationItemHolderController SpinFor(PlayerType side, ItemType type) => Stage.SpinFor(side, type);
 
     /// <summary>Wins the player an item, and taps it unless it has acted by itself.</summary>
     public void UseItem(ItemType type)

@@ -1,3 +1,4 @@
+using Pommo.Actor.Items;
 using Pommo.Duel;
 using Pommo.Processor.GameProcessor;
 using Pommo.UI;
@@ -28,6 +29,26 @@ internal sealed partial class StagePlay
         }
 
         Game.WaitUntil(() => Duel is null, LongestDuel);
+    }
+
+    public SituationItemHolderController SlotOf(PlayerType side) =>
+        (SituationItemHolderController)Play.GetUser(side)!.FindHolderConterller(HolderID.SituationItemHolder)!;
+
+    /// <summary>Fills a side's gauge, with odds that leave one outcome, and waits until the reel has stopped.</summary>
+    public SituationItemHolderController SpinFor(PlayerType side, ItemType type)
+    {
+        var slot = SlotOf(side);
+        var row = Data.SituationItemDataManager.GetStatus(type.ToString())!;
+        foreach (var candidates in slot._itemFactory.SituationItemParamDictionary.Values)
+        {
+            candidates.Clear();
+            candidates.Add(new(row, type, 1));
+        }
+
+        slot.OwnerPlayer!.Status.SituationItemRouletteExp = 1;
+        Game.WaitUntil(() => slot.CheatItemParam is not null);
+        Game.WaitUntil(() => slot.CheatItemParam is null);
+        return slot;
     }
 
     /// <summary>Taps the button if the challenge is the rival's, and waits until the duel is on or off.</summary>

@@ -33,12 +33,12 @@ internal partial class TutorialBase
     /// <summary>True if that changed anything, so that a caller undoes only what it did.</summary>
     protected bool EnablePauseUIControl(bool enable) => ProcessBase is GameProcessorBase play && play.EnablePauseUIControl(enable);
 
+    /// <summary>Every kind of slot counts, the versus item's too: a switched-off slot takes no touch.</summary>
     private static void EnableHolders(HolderControllerManager manager, bool enable, Func<HolderControllerBase, bool> isMeant)
     {
         foreach (var holder in manager.HolderControllerList.Where(isMeant))
         {
-            holder.SceneObject.Get<HolderControllerEvent>()?.IsEnable = enable;
-            holder.SceneObject.Get<ItemHolderControllerEvent>()?.IsEnable = enable;
+            holder.SceneObject.Get<HolderEventBase>()?.IsEnable = enable;
         }
     }
 }

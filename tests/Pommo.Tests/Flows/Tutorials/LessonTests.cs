@@ -1,3 +1,5 @@
+using Pommo.Actor;
+using Pommo.Actor.Items;
 using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Duel;
@@ -6,6 +8,7 @@ using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
+using Pommo.Scenes.Tutorials;
 using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Tests.Flows.Tutorials;
@@ -183,6 +186,32 @@ public sealed class LessonTests
         game.WaitUntil(() => match.Enemy.Status.PutCount > 0);
         stage.PlayUntil(new GoodPlayer(), () => match.Player.Status.PutCount > 1);
         Assert.False(match.IsFinish);
+    }
+
+    /// <summary>The versus item's slot is one of the player's slots, which the duel lesson switches off while the rival charges.</summary>
+    [Fact]
+    public void The_versus_item_waits_while_the_rival_is_about_to_challenge_and_can_be_used_after_the_lesson()
+    {
+        using var game = Lessons.Open(Lessons.Duel);
+        var stage = new StagePlay(game);
+        var (match, own) = ((MultiPlayProcessor)stage.Play, stage.Play.Player.Status);
+        game.PlayTutorialUntil(() => game.Shows("Guide/Intro"));
+        game.Tap($"Guide/{Guide.NextButton}");
+
+        // The lesson lets the rival go with its gauge full; it is held back while the reel, which runs only on the play's clock, spins.
+        game.WaitUntil(() => own.SpAttackExp > 1);
+        var rival = (AIPlayerController)match.Enemy.OwnerController;
+        rival.StopControll = true;
+        var slot = stage.SpinFor(PlayerType.I, ItemType.ScoreUp);
+        var score = own.Score;
+        stage.Tap(slot);
+        Assert.Equal((MultiPlayProcessor.GameMode.Normal, 0, score), (match.CurrentGameMode, own.UseSituationItemCount, own.Score));
+
+        rival.StopControll = false;
+        game.PlayTutorial();
+        stage.Tap(slot);
+        Assert.Equal(1, own.UseSituationItemCount);
+        Assert.True(own.Score > score);
     }
 
     [Fact]
