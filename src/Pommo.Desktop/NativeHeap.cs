@@ -35,8 +35,8 @@ internal static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Gives back the free pages inside the heaps, not only those at their ends. A scene change frees the old scene's small blocks among
-    /// those of the new one, and their pages would otherwise stay resident.
+    /// Gives back the free pages inside the heaps, not only those at their ends. Blocks freed among blocks still in use, as a scene change
+    /// leaves the old scene's among the new one's, would otherwise keep their pages resident.
     /// </summary>
     public static void Trim()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,11 +14,18 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float MIN_SCALE = 0.25f;
     private const float USUAL_REFRESH_RATE = 60;
 
+    /// <summary>
+    /// The driver and Skia leave holes in the C library's heap as they draw, tens of megabytes in a play, which stay resident until the
+    /// heap is trimmed. A trim takes a few milliseconds, so it comes this often and not every frame.
+    /// </summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+
     private readonly Vector2 _screenSize;
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
+    private long _lastTrim = Stopwatch.GetTimestamp();
 
     /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
     public GameWindow(Host host)
@@ -105,6 +113,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         draw(_surface.Canvas, new Letterbox(_screenSize, new Vector2(size.Width, size.Height)).Area);
         _presenter.Present(_surface);
+        if (Stopwatch.GetElapsedTime(_lastTrim) >= TrimInterval)
+        {
+            NativeHeap.Trim();
+            _lastTrim = Stopwatch.GetTimestamp();
+        }
     }
 
     public void Dispose()

@@ -62,9 +62,9 @@ public sealed class Mixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(stereo, isHalted))
+                if (!Mix(_voices[i], stereo, isHalted))
                 {
-                    _voices.RemoveAt(i);
+                    End(i);
                 }
             }
         }
@@ -74,7 +74,7 @@ public sealed class Mixer
 
     internal void Start(SoundSource source, SoundClip sound, bool loops, bool isOneShot)
     {
-        if (!HasDevice || sound.LoadSamples() is not { Length: > 0 } samples)
+        if (!HasDevice || sound.OpenSamples() is not { } samples)
         {
             return;
         }
@@ -83,7 +83,7 @@ public sealed class Mixer
         {
             if (_voices.Count >= MAX_VOICES)
             {
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
+                End(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
             }
 
             _voices.Add(new Voice(source, sound, samples, loops, isOneShot));
@@ -99,6 +99,25 @@ public sealed class Mixer
                 voice.IsStopping |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
             }
         }
+    }
+
+    private bool Mix(Voice voice, Span<float> stereo, bool isHalted)
+    {
+        try
+        {
+            return voice.MixInto(stereo, isHalted);
+        }
+        catch (IOException exception)
+        {
+            _world.Host.DiagnosticSink(new Diagnostic($"The sound '{voice.Sound.Path}' cannot be read: {exception.Message}", null));
+            return false;
+        }
+    }
+
+    private void End(int voice)
+    {
+        _voices[voice].Dispose();
+        _voices.RemoveAt(voice);
     }
 
     private void Limit(Span<float> stereo)

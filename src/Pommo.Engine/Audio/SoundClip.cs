@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Pommo.Engine.Audio;
 
-/// <summary>A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples.</summary>
+/// <summary>
+/// A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples, and music is read only as it
+/// plays.
+/// </summary>
 public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 {
     /// <summary>
@@ -12,13 +15,13 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     /// </summary>
     internal const int CHANGES_KEPT_UNHEARD = 5;
 
-    /// <summary>Clips with more bytes than this are music, and worth dropping at every scene change.</summary>
+    /// <summary>Clips with more bytes than this are music, which is read from its file while it plays.</summary>
     private const int BULKY = 1 << 20;
 
     private readonly string _file;
     private readonly long _dataStart;
     private readonly int _frames;
-    private short[]? _samples;
+    private ClipSamples? _samples;
     private int _changesUnheard;
 
     private SoundClip(string path, string file)
@@ -60,7 +63,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     // A voice that is playing keeps its own reference to the samples.
     void IReleasable.ReleaseIfUnused()
     {
-        if (_samples is { } samples && ++_changesUnheard > (samples.Length * sizeof(short) > BULKY ? 0 : CHANGES_KEPT_UNHEARD))
+        if (_samples is not null && ++_changesUnheard > CHANGES_KEPT_UNHEARD)
         {
             _samples = null;
         }
@@ -68,11 +71,23 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 
     public override string ToString() => Path;
 
-    /// <summary>The samples of all channels in turn; null, and reported, if the file cannot be read any more.</summary>
-    internal short[]? LoadSamples()
+    /// <summary>The samples for a voice, which disposes them; null, and reported, if the file cannot be read any more.</summary>
+    internal ClipSamples? OpenSamples()
     {
+        if (_frames == 0)
+        {
+            return null;
+        }
+
+        if ((long)_frames * Channels * sizeof(short) > BULKY)
+        {
+            // Shared, so that a build of the content can still write the file.
+            var share = FileShare.ReadWrite | FileShare.Delete;
+            return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels));
+        }
+
         _changesUnheard = 0;
-        return _samples ??= Attempt(Path, ReadSamples);
+        return _samples ??= Attempt(Path, () => new ClipSamples(ReadSamples(), Channels));
     }
 
     private static T? Attempt<T>(string path, Func<T> read) where T : class

@@ -1,24 +1,27 @@
 namespace Pommo.Engine.Audio;
 
 /// <summary>One play of a sound, as the device hears it.</summary>
-internal sealed class Voice(SoundSource source, SoundClip sound, short[] samples, bool loops, bool isOneShot)
+internal sealed class Voice(SoundSource source, SoundClip sound, ClipSamples samples, bool loops, bool isOneShot) : IDisposable
 {
     /// <summary>The most that the gain changes in one sample. Spread over 5 ms, a stop or a mute does not click.</summary>
     private const float GAIN_STEP = 200f / Mixer.SAMPLE_RATE;
 
     private readonly int _channels = sound.Channels;
-    private readonly int _frames = samples.Length / sound.Channels;
+    private readonly int _frames = samples.Frames;
     private readonly double _step = (double)sound.SampleRate / Mixer.SAMPLE_RATE;
     private double _position;
     private float? _gain;
 
     public SoundSource Source => source;
 
+    public SoundClip Sound => sound;
+
     public bool IsOneShot => isOneShot;
 
     public bool IsStopping { get; set; }
 
     /// <summary>Adds the next samples to a buffer. False once the voice has ended.</summary>
+    /// <exception cref="IOException">A piece of music can no longer be read from its file.</exception>
     public bool MixInto(Span<float> stereo, bool isMixerPaused)
     {
         var isHalted = IsStopping || isMixerPaused || source.IsPaused;
@@ -29,6 +32,7 @@ internal sealed class Voice(SoundSource source, SoundClip sound, short[] samples
             var frame = (int)_position;
             var next = frame + 1 < _frames ? frame + 1 : loops ? 0 : frame;
             var blend = (float)(_position - frame);
+            samples.Reach(frame);
             gain += Math.Clamp(target - gain, -GAIN_STEP, GAIN_STEP);
             stereo[i] += Sample(frame, next, blend, 0) * gain;
             stereo[i + 1] += Sample(frame, next, blend, _channels - 1) * gain;
@@ -49,6 +53,8 @@ internal sealed class Voice(SoundSource source, SoundClip sound, short[] samples
         return !(IsStopping && gain == 0);
     }
 
+    public void Dispose() => samples.Dispose();
+
     private float Sample(int frame, int next, float blend, int channel) =>
-        float.Lerp(samples[frame * _channels + channel], samples[next * _channels + channel], blend) / -short.MinValue;
+        float.Lerp(samples.At(frame, channel), samples.At(next, channel), blend) / -short.MinValue;
 }

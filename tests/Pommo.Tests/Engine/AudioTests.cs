@@ -130,6 +130,41 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25f, Hear());
     }
 
+    [Fact]
+    public void Music_is_heard_sample_for_sample_through_its_loop_while_it_is_read_as_it_plays()
+    {
+        Mixer.Current.HasDevice = true;
+        var (source, music) = (_game.Spawn(new SoundSource { Loops = true }), Music(out var samples));
+        source.Clip = music;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        source.Play();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, samples.Length * sizeof(short) / 10);
+
+        var heard = Listen((samples.Length + 100f) / Mixer.SAMPLE_RATE);
+        var expected = Enumerable.Range(0, heard.Length / 2).Select(frame => samples[frame % samples.Length] / 32768f);
+        Assert.Equal(expected, heard.Where((_, i) => i % 2 == 0));
+        Assert.Equal(heard.Where((_, i) => i % 2 == 0), heard.Where((_, i) => i % 2 == 1));
+    }
+
+    [Fact]
+    public void Music_whose_file_is_cut_short_while_it_plays_stops_and_is_reported()
+    {
+        Mixer.Current.HasDevice = true;
+        var (source, music) = (_game.Spawn(new SoundSource()), Music(out var samples));
+        source.PlayOneShot(music);
+        Listen(0.1f);
+
+        using (var file = new FileStream(Path.Combine(_folder.FullName, "Music.wav"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            file.SetLength(file.Length / 2);
+        }
+
+        var heard = Listen((float)samples.Length / Mixer.SAMPLE_RATE);
+        Assert.Equal(0, heard[^1]);
+        Assert.Contains("cut short", Assert.Single(_game.TakeReports()).Message);
+    }
+
     private static float[] Listen(float seconds)
     {
         var stereo = new float[(int)(seconds * Mixer.SAMPLE_RATE) * 2];
@@ -141,17 +176,30 @@ public sealed class AudioTests : IDisposable
     private SoundClip? Hum(float seconds, int? keptBytes = null) =>
         new ContentStore(_folder.FullName).Find<SoundClip>(WriteHum(seconds, Half, keptBytes));
 
+    /// <summary>A mono clip long enough to count as music, at the mixer's rate, whose every sample differs from its neighbours, and is left alone by the limiter.</summary>
+    private SoundClip Music(out short[] samples)
+    {
+        samples = [.. Enumerable.Range(0, 700_000).Select(frame => (short)(frame * 7919L % 48000 - 24000))];
+        WriteWav("Music", Mixer.SAMPLE_RATE, samples);
+        return new ContentStore(_folder.FullName).Find<SoundClip>("Music")!;
+    }
+
     /// <returns>The clip's resource path.</returns>
     private string WriteHum(float seconds, short level, int? keptBytes = null)
     {
         var frames = (int)(seconds * Rate);
-        using var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{frames}.wav")));
-        wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
-        Array.ForEach([16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16], wav.Write);
-        wav.Write("data"u8);
-        wav.Write(frames * 2);
-        Enumerable.Repeat(level, frames).ToList().ForEach(wav.Write);
-        wav.BaseStream.SetLength(keptBytes ?? wav.BaseStream.Length);
+        WriteWav($"{frames}", Rate, [.. Enumerable.Repeat(level, frames)], keptBytes);
         return $"{frames}";
+    }
+
+    private void WriteWav(string name, int rate, short[] samples, int? keptBytes = null)
+    {
+        using var wav = new BinaryWriter(File.Create(Path.Combine(_folder.FullName, $"{name}.wav")));
+        wav.Write("RIFF\0\0\0\0WAVEfmt "u8);
+        Array.ForEach([16, 1 | 1 << 16, rate, rate * 2, 2 | 16 << 16], wav.Write);
+        wav.Write("data"u8);
+        wav.Write(samples.Length * 2);
+        Array.ForEach(samples, wav.Write);
+        wav.BaseStream.SetLength(keptBytes ?? wav.BaseStream.Length);
     }
 }
