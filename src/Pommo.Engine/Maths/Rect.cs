@@ -28,6 +28,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The left and bottom edges are inside, the other two outside, so that neighbours never share a point.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    /// <summary>Whether the other lies wholly inside, edges included.</summary>
+    public bool Contains(Rect other) => other.X >= X && other.Y >= Y && other.Right <= Right && other.Top <= Top;
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

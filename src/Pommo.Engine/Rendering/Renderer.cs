@@ -59,7 +59,11 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        canvas.Clear(SKColors.Black);
+        if (!IsClearedByFirstCamera(canvas, area))
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         var saveCount = canvas.Save();
         canvas.ClipRect(area);
         foreach (var camera in _cameras)
@@ -81,6 +85,14 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _pictures.Dispose();
         _targets.Dispose();
+    }
+
+    /// <summary>Whether the first camera on the screen clears every pixel of the canvas anyway, so that the black under it would never show.</summary>
+    private bool IsClearedByFirstCamera(SKCanvas canvas, SKRectI area)
+    {
+        var first = _cameras.Find(static camera => camera.Target is null);
+        return first is { ClearColor: not null, Viewport: { X: 0, Y: 0, Width: 1, Height: 1 } } && !HasEffect(first)
+            && canvas.TotalMatrix.IsIdentity && area.Contains(canvas.DeviceClipBounds);
     }
 
     private static bool HasEffect(Camera camera)

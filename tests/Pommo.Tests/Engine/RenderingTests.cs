@@ -118,6 +118,29 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Whatever_the_cameras_leave_uncleared_turns_black_and_nothing_else()
+    {
+        _camera.ClearColor = Blue;
+        using var surface = SKSurface.Create(new SKImageInfo(400, 672));
+        using var renderer = new Renderer(_game.World);
+        var (left, middle, right) = (new SKPointI(5, 300), new SKPointI(100, 300), new SKPointI(300, 300));
+
+        // What the last frame left must not show through: the view covers everything, or black is laid first.
+        Assert.Equal([SKColors.Blue, SKColors.Blue], Draw(SKRectI.Create(400, 672), left, right));
+        Assert.Equal([SKColors.Black, SKColors.Blue], Draw(SKRectI.Create(11, 0, 378, 672), left, middle));
+        _camera.Viewport = new Rect(0, 0, 0.5f, 1);
+        Assert.Equal([SKColors.Blue, SKColors.Black], Draw(SKRectI.Create(400, 672), middle, right));
+
+        SKColor[] Draw(SKRectI area, params SKPointI[] points)
+        {
+            surface.Canvas.Clear(SKColors.Red);
+            renderer.Draw(surface.Canvas, area);
+            using var pixels = surface.PeekPixels();
+            return [.. points.Select(point => pixels.GetPixelColor(point.X, point.Y))];
+        }
+    }
+
+    [Fact]
     public void Lines_and_meshes_follow_their_points()
     {
         var line = _game.Spawn(new LineView { Width = 10, Color = Green, Loop = true });

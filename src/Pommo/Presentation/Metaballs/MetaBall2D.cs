@@ -76,8 +76,10 @@ internal sealed class MetaBall2D : SortedEffect
         var mask = Work(WorkRenderTextureType.Work1);
         var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
+        // A union gives back its width as a difference of edges, so a rect may come out a hair narrower than itself; a pixel of slack
+        // keeps such rounding from working the mask out twice, and the work area's own margin covers it.
         var isPrepared = s_prepared.Value is { } prepared && prepared.Blitter == blitter && prepared.Frame == blitter.Frame
-            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Union(workArea) == prepared.Area;
+            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Inflate(1 / size.X).Contains(workArea);
         if (!isPrepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.

@@ -31,16 +31,23 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
         var preset = MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter;
         var (width, height) = (_source.Width >> preset.BlurDownsample, _source.Height >> preset.BlurDownsample);
         var (result, half) = (blitter.Borrow(width, height), blitter.Borrow(width, height));
+
+        // A last pass that works at the destination's size may as well draw into it: copying its result over would change no pixel.
+        var isLastIntoDestination = preset.BlurIterations > 0 && _destination.Width == width && _destination.Height == height;
         blitter.Blit(_source, result, _material, DOWNSAMPLE_PASS);
         for (var i = 0; i < preset.BlurIterations; i++)
         {
             var spread = preset.BlurSize / (1 << preset.BlurDownsample) + i;
             _material.SetVector("_Parameter", new Vector4(spread, -spread, 0, 0));
             blitter.Blit(result, half, _material, VERTICAL_PASS);
-            blitter.Blit(half, result, _material, HORIZONTAL_PASS);
+            blitter.Blit(half, isLastIntoDestination && i == preset.BlurIterations - 1 ? _destination : result, _material, HORIZONTAL_PASS);
         }
 
-        blitter.Blit(result, _destination);
+        if (!isLastIntoDestination)
+        {
+            blitter.Blit(result, _destination);
+        }
+
         blitter.GiveBack(half);
         blitter.GiveBack(result);
     }
