@@ -73,6 +73,12 @@ public class Transform(SceneObject owner)
         set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
     }
 
+    /// <summary>
+    /// Rises each time that the world placement, or the world scale, goes out of date after it was read. While it stands still, a
+    /// placement read before is still right.
+    /// </summary>
+    public int Moves { get; private set; }
+
     public Matrix4x4 LocalToWorld
     {
         get
@@ -119,6 +125,7 @@ public class Transform(SceneObject owner)
         }
 
         _isStale = true;
+        Moves++;
         foreach (var child in owner.Children)
         {
             child.Transform.Invalidate();

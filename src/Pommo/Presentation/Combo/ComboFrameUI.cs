@@ -39,9 +39,11 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private readonly List<Vector3> _sortOriginalEdgePositionList = [];
     private readonly List<Vector3> _vertexList = [];
     private readonly List<int> _triangleIndexList = [];
+    private readonly List<TileMark> _marks = [];
 
-    /// <summary>Looked up once a step: the frames convert hundreds of points through it.</summary>
-    private MainImageDisplayCanvas? _canvas;
+    /// <summary>Taken once a step: the frames convert hundreds of points through it.</summary>
+    private WorldToCanvas? _toCanvas;
+    private float _depth;
 
     public UpdateMode UpdateMode => UpdateMode.Always;
 
@@ -52,7 +54,8 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
             return;
         }
 
-        _canvas = CurrentPlay.Scene?.MainImageDisplayCanvas;
+        _toCanvas = CurrentPlay.Scene?.MainImageDisplayCanvas?.GameWorldToUICanvasLocal;
+        _depth = Transform.Position.Z;
 
         foreach (var group in groups.GetTileGroupDatas(GroupType.WithReadyInSquare))
         {
@@ -107,14 +110,41 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         }
 
         frame.IsFixFrameAnimation = closed >= 1;
-        Trace(group.GameFieldDataController, outline, float.Lerp(_frameScale.X, _frameScale.Y, _curve.Evaluate(closed)));
-        frame.Line.SetPositions(CollectionsMarshal.AsSpan(_sortEdgePositionList));
+        var scale = float.Lerp(_frameScale.X, _frameScale.Y, _curve.Evaluate(closed));
+        var look = new FrameLook(group.GameFieldDataController, scale, _depth, _toCanvas);
+        if (frame.Redraw(look, Mark(group, outline)))
+        {
+            Trace(group.GameFieldDataController, outline, look.Scale);
+            frame.Line.SetPositions(CollectionsMarshal.AsSpan(_sortEdgePositionList));
+            if (frame.Fill is { } shape)
+            {
+                SetupInnerComboFrame(group, shape.Mesh ??= new Mesh());
+            }
+        }
+
         frame.Line.Width = _frameWidth;
         if (frame.Fill is { } fill)
         {
-            SetupInnerComboFrame(group, fill.Mesh ??= new Mesh());
             fill.Material.Color = fill.Material.Color.WithAlpha(_flashCurve.Evaluate(frame.NonStopElapsedTile * _flashSpeed));
         }
+    }
+
+    /// <summary>Everything of the group's tiles that the line and the fill are drawn from: where they are, and where the outline passes.</summary>
+    private List<TileMark> Mark(TileGroupData group, List<int> outline)
+    {
+        _marks.Clear();
+        foreach (var index in outline)
+        {
+            var tile = group.GameFieldDataController.GetSceneTile(index);
+            _marks.Add(new(index, tile.GetSquareEdgeType(_userType), tile.Transform.Moves));
+        }
+
+        foreach (var index in group.TileList)
+        {
+            _marks.Add(new(index, TileSquareEdgeType.None, group.GameFieldDataController.GetSceneTile(index).Transform.Moves));
+        }
+
+        return _marks;
     }
 
     private void Trace(GameFieldDataController field, List<int> outline, float scale)
@@ -167,7 +197,7 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private Vector3 PointOf(Tile tile, Vector2 halfTiles)
     {
         var world = tile.Transform.Position + tile.Transform.WorldScale * new Vector3(halfTiles / 2, 0);
-        return _canvas?.ConvertGameWorldToUICanvasLocalPosition(world, Transform.Position.Z) ?? world;
+        return _toCanvas?.Convert(world, _depth) ?? world;
     }
 
     private sealed class ComboFrameData(LineView line)
@@ -192,6 +222,24 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         public bool IsFixFrameAnimation { get; set; }
 
+        /// <summary>What the line and the fill were last drawn from.</summary>
+        private FrameLook? _look;
+        private readonly List<TileMark> _marks = [];
+
+        /// <summary>Whether the line and the fill must be drawn again for this look and these tiles, which it then remembers.</summary>
+        public bool Redraw(FrameLook look, List<TileMark> marks)
+        {
+            if (_look == look && CollectionsMarshal.AsSpan(marks).SequenceEqual(CollectionsMarshal.AsSpan(_marks)))
+            {
+                return false;
+            }
+
+            _look = look;
+            _marks.Clear();
+            _marks.AddRange(marks);
+            return true;
+        }
+
         public bool Active
         {
             get => RendererObject.IsActive;
@@ -207,4 +255,10 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         public void SetGroupIDAndEdgeIndex(int groupID, int edgeIndex) => (GroupID, EdgeIndex) = (groupID, edgeIndex);
     }
+
+    /// <summary>A tile of the group, and where the outline passes it; <see cref="Moves"/> tells whether it has moved.</summary>
+    private readonly record struct TileMark(int Index, TileSquareEdgeType Edge, int Moves);
+
+    /// <summary>The field of the tiles, how far the line stands off them, and the view through which they are seen.</summary>
+    private readonly record struct FrameLook(GameFieldDataController Field, float Scale, float Depth, WorldToCanvas? ToCanvas);
 }
