@@ -65,6 +65,9 @@ internal sealed partial class TileGroupDataManager
         set => (_enableWithReadyInSquareUpdate, _isSettled) = (value, _isSettled && value == _enableWithReadyInSquareUpdate);
     }
 
+    /// <summary>Rises whenever a group takes other tiles, and with them other outlines and edge types: nothing else changes those.</summary>
+    public int Reshapes { get; private set; }
+
     /// <summary>Searches even when the last search would only be repeated, so that the groups kept meanwhile can be checked.</summary>
     public bool SearchesEveryFrame { get; set; }
 
@@ -193,6 +196,7 @@ internal sealed partial class TileGroupDataManager
     private void Reshape(GroupTypeData set, TileGroupData group, List<int> tiles)
     {
         _isSettled = false;
+        Reshapes++;
         set.TileGroupDictionary[group.ID] = group;
         foreach (var index in tiles)
         {

@@ -39,11 +39,11 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private readonly List<Vector3> _sortOriginalEdgePositionList = [];
     private readonly List<Vector3> _vertexList = [];
     private readonly List<int> _triangleIndexList = [];
-    private readonly List<TileMark> _marks = [];
 
     /// <summary>Taken once a step: the frames convert hundreds of points through it.</summary>
     private WorldToCanvas? _toCanvas;
     private float _depth;
+    private int _reshapes;
 
     public UpdateMode UpdateMode => UpdateMode.Always;
 
@@ -56,6 +56,7 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         _toCanvas = CurrentPlay.Scene?.MainImageDisplayCanvas?.GameWorldToUICanvasLocal;
         _depth = Transform.Position.Z;
+        _reshapes = groups.Reshapes;
 
         foreach (var group in groups.GetTileGroupDatas(GroupType.WithReadyInSquare))
         {
@@ -111,8 +112,8 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         frame.IsFixFrameAnimation = closed >= 1;
         var scale = float.Lerp(_frameScale.X, _frameScale.Y, _curve.Evaluate(closed));
-        var look = new FrameLook(group.GameFieldDataController, scale, _depth, _toCanvas);
-        if (frame.Redraw(look, Mark(group, outline)))
+        var look = new FrameLook(group, outline, _reshapes, MovesOf(group, outline), scale, _depth, _toCanvas);
+        if (frame.Redraw(look))
         {
             Trace(group.GameFieldDataController, outline, look.Scale);
             frame.Line.SetPositions(CollectionsMarshal.AsSpan(_sortEdgePositionList));
@@ -129,22 +130,24 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         }
     }
 
-    /// <summary>Everything of the group's tiles that the line and the fill are drawn from: where they are, and where the outline passes.</summary>
-    private List<TileMark> Mark(TileGroupData group, List<int> outline)
+    /// <summary>
+    /// Rises when any tile of the outline or of the group has moved. Nothing lowers a tile's count of moves, so while the tiles are the
+    /// same ones, the sum stands still only if each of them does.
+    /// </summary>
+    private static long MovesOf(TileGroupData group, List<int> outline)
     {
-        _marks.Clear();
+        var (field, moves) = (group.GameFieldDataController, 0L);
         foreach (var index in outline)
         {
-            var tile = group.GameFieldDataController.GetSceneTile(index);
-            _marks.Add(new(index, tile.GetSquareEdgeType(_userType), tile.Transform.Moves));
+            moves += field.GetSceneTile(index).Transform.Moves;
         }
 
         foreach (var index in group.TileList)
         {
-            _marks.Add(new(index, TileSquareEdgeType.None, group.GameFieldDataController.GetSceneTile(index).Transform.Moves));
+            moves += field.GetSceneTile(index).Transform.Moves;
         }
 
-        return _marks;
+        return moves;
     }
 
     private void Trace(GameFieldDataController field, List<int> outline, float scale)
@@ -224,20 +227,13 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         /// <summary>What the line and the fill were last drawn from.</summary>
         private FrameLook? _look;
-        private readonly List<TileMark> _marks = [];
 
-        /// <summary>Whether the line and the fill must be drawn again for this look and these tiles, which it then remembers.</summary>
-        public bool Redraw(FrameLook look, List<TileMark> marks)
+        /// <summary>Whether the line and the fill must be drawn again for this look, which it then remembers.</summary>
+        public bool Redraw(FrameLook look)
         {
-            if (_look == look && CollectionsMarshal.AsSpan(marks).SequenceEqual(CollectionsMarshal.AsSpan(_marks)))
-            {
-                return false;
-            }
-
+            var changed = _look != look;
             _look = look;
-            _marks.Clear();
-            _marks.AddRange(marks);
-            return true;
+            return changed;
         }
 
         public bool Active
@@ -256,9 +252,10 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         public void SetGroupIDAndEdgeIndex(int groupID, int edgeIndex) => (GroupID, EdgeIndex) = (groupID, edgeIndex);
     }
 
-    /// <summary>A tile of the group, and where the outline passes it; <see cref="Moves"/> tells whether it has moved.</summary>
-    private readonly record struct TileMark(int Index, TileSquareEdgeType Edge, int Moves);
-
-    /// <summary>The field of the tiles, how far the line stands off them, and the view through which they are seen.</summary>
-    private readonly record struct FrameLook(GameFieldDataController Field, float Scale, float Depth, WorldToCanvas? ToCanvas);
+    /// <summary>
+    /// All that a frame is drawn from. The group's tiles and outline, and their edge types, change only as the groups are reshaped; then
+    /// where those tiles are, how far the line stands off them, and the view through which they are seen.
+    /// </summary>
+    private readonly record struct FrameLook(
+        TileGroupData Group, List<int> Outline, int Reshapes, long Moves, float Scale, float Depth, WorldToCanvas? ToCanvas);
 }
