@@ -7,7 +7,8 @@ public class Transform(SceneObject owner)
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localEuler;
     private Matrix4x4 _localToWorld;
-    private bool _isStale = true;
+    /// <summary>Twice <see cref="Moves"/>, and one more while the world placement is out of date: one field, as every object has a transform.</summary>
+    private int _placement = 1;
 
     public SceneObject SceneObject => owner;
 
@@ -73,11 +74,19 @@ public class Transform(SceneObject owner)
         set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
     }
 
+    /// <summary>
+    /// Rises each time that the world placement, or the world scale, goes out of date after it was read. While it stands still, a
+    /// placement read before is still right.
+    /// </summary>
+    public int Moves => _placement >> 1;
+
+    private bool IsStale => (_placement & 1) != 0;
+
     public Matrix4x4 LocalToWorld
     {
         get
         {
-            if (_isStale)
+            if (IsStale)
             {
                 var local = Matrix4x4.CreateScale(LocalScale);
                 if (!_localRotation.IsIdentity)
@@ -87,7 +96,7 @@ public class Transform(SceneObject owner)
 
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
-                _isStale = false;
+                _placement &= ~1;
             }
 
             return _localToWorld;
@@ -113,12 +122,12 @@ public class Transform(SceneObject owner)
     protected void Invalidate()
     {
         // The children of a stale transform are stale already.
-        if (_isStale)
+        if (IsStale)
         {
             return;
         }
 
-        _isStale = true;
+        _placement += 3;
         foreach (var child in owner.Children)
         {
             child.Transform.Invalidate();

@@ -50,7 +50,7 @@ public sealed class Camera : Component
         * Matrix4x4.CreateScale(1, 1, -1);
 
     /// <summary>Takes the world to target pixels, with the distance ahead of the camera as z.</summary>
-    internal Matrix4x4 WorldToScreenMatrix
+    public Matrix4x4 WorldToScreenMatrix
     {
         get
         {

@@ -1,5 +1,6 @@
 using Pommo.Actor.BigObjects;
 using Pommo.Actor.Cell;
+using Pommo.Actor.Status;
 using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Field;
@@ -68,6 +69,52 @@ public sealed class TileGroupTests
             var only = Assert.Single(field.Groups.GetTileGroupDatas(type));
             return (only.IsFirstComboGroup, only.IsExpansionComboGroup, only.ForecastComboCount);
         }
+    }
+
+    [Fact]
+    public void A_group_left_alone_still_follows_what_changes_on_its_tiles_without_changing_the_field()
+    {
+        using var field = new TestField("PP. PP.");
+        var (groups, status) = (field.Groups, field.Player.Status);
+        IdsAfter(field, "PPp PPp");
+        groups.Update();
+        var (real, previewed) = (Single(GroupType.Player), Single(GroupType.WithReadyInSquare));
+
+        // The level of the put that painted a tile, and the one that the dragged piece would bring.
+        field[4].SetAttackLevel(TetriminoBase.AttackLevelType.Strong, ActorStatus.Level.Level3);
+        groups.Update();
+        Assert.Equal(ActorStatus.Level.Level3, real.MaxSpecialAttackLevel);
+        field[0].SetForecastAttackLevel(TetriminoBase.AttackLevelType.Strong, ActorStatus.Level.Level5);
+        groups.Update();
+        Assert.Equal(ActorStatus.Level.Level5, real.MaxForecastSpecialAttackLevel);
+
+        // A put's count waits for the next group that grows, here the one that the preview extends.
+        status.LastPutChangeTileCount = 3;
+        groups.Update();
+        Assert.Equal((3, 0), (previewed.InverseTileCount, status.LastPutChangeTileCount));
+
+        // A combo mark taken away from outside is put back, and its tile counts as new again.
+        field[3].ResetStateFlag(TileStateFlag.InSquare);
+        groups.Update();
+        Assert.True(field[3].HasInSqure());
+        Assert.True(Single(GroupType.Player).IsExpansionComboGroup);
+        groups.Update();
+        Assert.False(Single(GroupType.Player).IsExpansionComboGroup);
+
+        // The previewed groups catch up with the field as soon as they are kept up again.
+        groups.EnableWithReadyInSquareUpdate = false;
+        IdsAfter(field, "PP. PP.");
+        groups.Update();
+        groups.EnableWithReadyInSquareUpdate = true;
+        groups.Update();
+        Assert.Equal([0, 1, 3, 4], Single(GroupType.WithReadyInSquare).TileList);
+
+        // A forgotten group is found anew.
+        groups.Forget();
+        groups.Update();
+        Assert.Equal(0, Single(GroupType.Player).ID);
+
+        TileGroupData Single(GroupType type) => Assert.Single(groups.GetTileGroupDatas(type));
     }
 
     [Fact]

@@ -60,15 +60,19 @@ internal sealed class GroupTypeData
         return TileGroupDictionary.TryGetValue(oldest, out var group) && !group.IsFinishUpdate ? group : null;
     }
 
-    public void DropUnclaimed()
+    /// <summary>Forgets the groups that this pass has not found again, and tells whether there were any.</summary>
+    public bool DropUnclaimed()
     {
-        for (var i = TileGroupDictionary.Count - 1; i >= 0; i--)
+        var count = TileGroupDictionary.Count;
+        for (var i = count - 1; i >= 0; i--)
         {
             if (!TileGroupDictionary.GetAt(i).Value.IsFinishUpdate)
             {
                 TileGroupDictionary.RemoveAt(i);
             }
         }
+
+        return TileGroupDictionary.Count != count;
     }
 
     public GroupTypeData Clone(GameFieldDataController controller)

@@ -1,11 +1,15 @@
 using System.Runtime.InteropServices;
 using Pommo.Actor.Cell;
+using Pommo.Actor.Status;
 using Pommo.Common;
 using Pommo.Field;
 
 namespace Pommo.Tiles;
 
-/// <summary>One side's combo groups, found afresh on the field each frame and matched with those of the frame before.</summary>
+/// <summary>
+/// One side's combo groups, found afresh on the field and matched with those of the frame before. A frame in which nothing that the
+/// groups are made of has changed, since a search that itself changed nothing, keeps them as they are: a search would find them again.
+/// </summary>
 internal sealed partial class TileGroupDataManager
 {
     public const int EmptyGroupID = -1;
@@ -17,6 +21,16 @@ internal sealed partial class TileGroupDataManager
     private readonly int[] _findSquareGroupListWorkBuffer;
     private readonly int[] _inSqaureFlagWorkBuffer;
 
+    /// <summary>The bits of a tile that a search reads: the owner's colour, its preview and the combo mark.</summary>
+    private readonly TileStateFlag _inputStates;
+
+    /// <summary>What each tile gave the search, as the last search left it.</summary>
+    private readonly TileInput[] _inputs;
+
+    /// <summary>The last search changed nothing on the field and no group, so the next one on the same field would repeat it.</summary>
+    private bool _isSettled;
+    private bool _enableWithReadyInSquareUpdate = true;
+
     /// <param name="size">The stage's size, which is known before the field has its tiles.</param>
     public TileGroupDataManager(GameFieldDataController controller, Point2D size, PlayerType userType)
         : this(controller, userType, [new(size.X * size.Y, isCalcComboState: true), new(size.X * size.Y, isCalcComboState: false)])
@@ -27,12 +41,14 @@ internal sealed partial class TileGroupDataManager
     {
         FieldDataController = controller;
         _playerTypeTileState = TileStateConverter.UserTypeToState(userType);
+        _inputStates = _playerTypeTileState | TileStateConverter.UserTypeToReadyInSquareState(userType) | TileStateFlag.InSquare;
         _groupTypeData = sets;
 
         var tileCount = sets[0].TileGroupIDArray.Length;
         _findEdgeListWorkBuffer = new int[tileCount];
         _findSquareGroupListWorkBuffer = new int[tileCount];
         _inSqaureFlagWorkBuffer = new int[tileCount];
+        _inputs = new TileInput[tileCount];
     }
 
     public GameFieldDataController FieldDataController { get; }
@@ -43,7 +59,17 @@ internal sealed partial class TileGroupDataManager
     public bool EnableEdgeTileUpdate { get; set; } = true;
 
     /// <summary>Whether the <see cref="GroupType.WithReadyInSquare"/> set is kept up.</summary>
-    public bool EnableWithReadyInSquareUpdate { get; set; } = true;
+    public bool EnableWithReadyInSquareUpdate
+    {
+        get => _enableWithReadyInSquareUpdate;
+        set => (_enableWithReadyInSquareUpdate, _isSettled) = (value, _isSettled && value == _enableWithReadyInSquareUpdate);
+    }
+
+    /// <summary>Rises whenever a group takes other tiles, and with them other outlines and edge types: nothing else changes those.</summary>
+    public int Reshapes { get; private set; }
+
+    /// <summary>Searches even when the last search would only be repeated, so that the groups kept meanwhile can be checked.</summary>
+    public bool SearchesEveryFrame { get; set; }
 
     /// <summary>Stands in for the owner's combo count on a look-ahead field, which has no play to ask.</summary>
     public int LookAheadComboCount { get; set; }
@@ -73,17 +99,28 @@ internal sealed partial class TileGroupDataManager
         {
             set.Reset();
         }
+
+        _isSettled = false;
     }
 
     public void Update()
     {
+        var changed = TakeInputs();
+        if (_isSettled && !changed && !SearchesEveryFrame && !HasPutCountToTake())
+        {
+            return;
+        }
+
         // The real groups go first: the previewed ones are judged against the marks that they leave.
+        _isSettled = true;
         UpdateGroups(_groupTypeData[(int)GroupType.Player], _playerTypeTileState, fullCheck: true);
         if (EnableWithReadyInSquareUpdate)
         {
             var mask = _playerTypeTileState | TileStateConverter.UserTypeToReadyInSquareState(UserType);
             UpdateGroups(_groupTypeData[(int)GroupType.WithReadyInSquare], mask, fullCheck: false);
         }
+
+        _isSettled &= !TakeInputs();
     }
 
     /// <summary>Forecasts each group's combo count, and its score if a processor is given.</summary>
@@ -115,6 +152,7 @@ internal sealed partial class TileGroupDataManager
             {
                 UnmarkTilesOutsideGroups();
                 set.Reset();
+                _isSettled = false;
             }
 
             return;
@@ -131,7 +169,7 @@ internal sealed partial class TileGroupDataManager
             UpdateGroup(set, tiles);
         }
 
-        set.DropUnclaimed();
+        _isSettled &= !set.DropUnclaimed();
         UnmarkTilesOutsideGroups();
     }
 
@@ -157,6 +195,8 @@ internal sealed partial class TileGroupDataManager
 
     private void Reshape(GroupTypeData set, TileGroupData group, List<int> tiles)
     {
+        _isSettled = false;
+        Reshapes++;
         set.TileGroupDictionary[group.ID] = group;
         foreach (var index in tiles)
         {
@@ -172,6 +212,26 @@ internal sealed partial class TileGroupDataManager
         group.SetTiles(tiles);
     }
 
+    /// <summary>Notes what each tile now gives the search, and tells whether any tile gives something else than at the last call.</summary>
+    private bool TakeInputs()
+    {
+        var (tiles, changed) = (FieldDataController.Tiles, false);
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = tiles[i];
+            var input = new TileInput(tile, tile.Index1D, tile.State & _inputStates, tile.ActorAttackLevel, tile.ForecastActorAttackLevel);
+            if (input != _inputs[i])
+            {
+                (_inputs[i], changed) = (input, true);
+            }
+        }
+
+        return changed;
+    }
+
+    /// <summary>A put's count of changed tiles waits for the next group that grows; a search would hand it over.</summary>
+    private bool HasPutCountToTake() => FieldDataController.Play?.GetUser(UserType)?.Status.LastPutChangeTileCount is not (null or 0);
+
     private void UnmarkTilesOutsideGroups()
     {
         var tiles = FieldDataController.Tiles;
@@ -183,4 +243,6 @@ internal sealed partial class TileGroupDataManager
             }
         }
     }
+
+    private readonly record struct TileInput(ITile? Tile, int Index, TileStateFlag State, ActorStatus.Level Level, ActorStatus.Level ForecastLevel);
 }

@@ -15,8 +15,10 @@ internal sealed class MainImageDisplayCanvas : Component
     public UiRect DisplayRectTransfrom => _displayRectTransfrom;
 
     /// <summary>Measured from the picture's centre.</summary>
-    public Vector3 ConvertGameWorldToUICanvasLocalPosition(Vector3 gameWorld, float z = 0) =>
-        new(CameraOf(CameraType.Main).ToScreen(gameWorld).AsVector2() - _renderImageSize / 2, z);
+    public Vector3 ConvertGameWorldToUICanvasLocalPosition(Vector3 gameWorld, float z = 0) => GameWorldToUICanvasLocal.Convert(gameWorld, z);
+
+    /// <summary>The conversion above as the main camera now stands, for many points at once.</summary>
+    public WorldToCanvas GameWorldToUICanvasLocal => new(CameraOf(CameraType.Main).WorldToScreenMatrix, _renderImageSize / 2);
 
     public Vector3 ConvertGameWorldToUICanvasWorldPosition(Vector3 gameWorld, float z = 0) =>
         Transform.ToWorld(ConvertGameWorldToUICanvasLocalPosition(gameWorld, z));
@@ -25,4 +27,10 @@ internal sealed class MainImageDisplayCanvas : Component
         CameraOf(CameraType.UI).ToScreen(ConvertGameWorldToUICanvasWorldPosition(gameWorld, z));
 
     private static Camera CameraOf(CameraType role) => Main.Instance.CameraManager.GetCamera(role);
+}
+
+/// <summary>Takes a point of the game's world to the main picture's canvas, measured from the picture's centre.</summary>
+internal readonly record struct WorldToCanvas(Matrix4x4 WorldToScreen, Vector2 Centre)
+{
+    public Vector3 Convert(Vector3 gameWorld, float z) => new(Vector3.Transform(gameWorld, WorldToScreen).AsVector2() - Centre, z);
 }

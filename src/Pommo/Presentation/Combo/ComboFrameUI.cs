@@ -40,8 +40,10 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private readonly List<Vector3> _vertexList = [];
     private readonly List<int> _triangleIndexList = [];
 
-    /// <summary>Looked up once a step: the frames convert hundreds of points through it.</summary>
-    private MainImageDisplayCanvas? _canvas;
+    /// <summary>Taken once a step: the frames convert hundreds of points through it.</summary>
+    private WorldToCanvas? _toCanvas;
+    private float _depth;
+    private int _reshapes;
 
     public UpdateMode UpdateMode => UpdateMode.Always;
 
@@ -52,7 +54,9 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
             return;
         }
 
-        _canvas = CurrentPlay.Scene?.MainImageDisplayCanvas;
+        _toCanvas = CurrentPlay.Scene?.MainImageDisplayCanvas?.GameWorldToUICanvasLocal;
+        _depth = Transform.Position.Z;
+        _reshapes = groups.Reshapes;
 
         foreach (var group in groups.GetTileGroupDatas(GroupType.WithReadyInSquare))
         {
@@ -107,14 +111,43 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
         }
 
         frame.IsFixFrameAnimation = closed >= 1;
-        Trace(group.GameFieldDataController, outline, float.Lerp(_frameScale.X, _frameScale.Y, _curve.Evaluate(closed)));
-        frame.Line.SetPositions(CollectionsMarshal.AsSpan(_sortEdgePositionList));
+        var scale = float.Lerp(_frameScale.X, _frameScale.Y, _curve.Evaluate(closed));
+        var look = new FrameLook(group, outline, _reshapes, MovesOf(group, outline), scale, _depth, _toCanvas);
+        if (frame.Redraw(look))
+        {
+            Trace(group.GameFieldDataController, outline, look.Scale);
+            frame.Line.SetPositions(CollectionsMarshal.AsSpan(_sortEdgePositionList));
+            if (frame.Fill is { } shape)
+            {
+                SetupInnerComboFrame(group, shape.Mesh ??= new Mesh());
+            }
+        }
+
         frame.Line.Width = _frameWidth;
         if (frame.Fill is { } fill)
         {
-            SetupInnerComboFrame(group, fill.Mesh ??= new Mesh());
             fill.Material.Color = fill.Material.Color.WithAlpha(_flashCurve.Evaluate(frame.NonStopElapsedTile * _flashSpeed));
         }
+    }
+
+    /// <summary>
+    /// Rises when any tile of the outline or of the group has moved. Nothing lowers a tile's count of moves, so while the tiles are the
+    /// same ones, the sum stands still only if each of them does.
+    /// </summary>
+    private static long MovesOf(TileGroupData group, List<int> outline)
+    {
+        var (field, moves) = (group.GameFieldDataController, 0L);
+        foreach (var index in outline)
+        {
+            moves += field.GetSceneTile(index).Transform.Moves;
+        }
+
+        foreach (var index in group.TileList)
+        {
+            moves += field.GetSceneTile(index).Transform.Moves;
+        }
+
+        return moves;
     }
 
     private void Trace(GameFieldDataController field, List<int> outline, float scale)
@@ -167,7 +200,7 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
     private Vector3 PointOf(Tile tile, Vector2 halfTiles)
     {
         var world = tile.Transform.Position + tile.Transform.WorldScale * new Vector3(halfTiles / 2, 0);
-        return _canvas?.ConvertGameWorldToUICanvasLocalPosition(world, Transform.Position.Z) ?? world;
+        return _toCanvas?.Convert(world, _depth) ?? world;
     }
 
     private sealed class ComboFrameData(LineView line)
@@ -192,6 +225,17 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         public bool IsFixFrameAnimation { get; set; }
 
+        /// <summary>What the line and the fill were last drawn from.</summary>
+        private FrameLook? _look;
+
+        /// <summary>Whether the line and the fill must be drawn again for this look, which it then remembers.</summary>
+        public bool Redraw(FrameLook look)
+        {
+            var changed = _look != look;
+            _look = look;
+            return changed;
+        }
+
         public bool Active
         {
             get => RendererObject.IsActive;
@@ -207,4 +251,11 @@ internal sealed class ComboFrameUI : Component, IDeltaTimeUpdateableObject
 
         public void SetGroupIDAndEdgeIndex(int groupID, int edgeIndex) => (GroupID, EdgeIndex) = (groupID, edgeIndex);
     }
+
+    /// <summary>
+    /// All that a frame is drawn from. The group's tiles and outline, and their edge types, change only as the groups are reshaped; then
+    /// where those tiles are, how far the line stands off them, and the view through which they are seen.
+    /// </summary>
+    private readonly record struct FrameLook(
+        TileGroupData Group, List<int> Outline, int Reshapes, long Moves, float Scale, float Depth, WorldToCanvas? ToCanvas);
 }

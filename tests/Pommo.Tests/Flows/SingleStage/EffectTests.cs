@@ -136,6 +136,28 @@ public sealed class EffectTests : SingleStageTest
         Game.WaitUntil(() => !Stage.Play.IsFinish && actor.Emotion != EmotionType.GameOver);
     }
 
+    [Fact]
+    public void A_combo_frame_that_stands_still_follows_its_tiles_and_the_camera()
+    {
+        Enter(Holes);
+        PutSquare(0, 0);
+        Game.Run(0.4f);
+        var (line, fill) = (Game.Component<LineView>(), Game.Component<MeshView>());
+        var settled = Drawn();
+
+        var field = Stage.Data.FieldDataController.GetSceneTile(0).SceneObject.Parent!.Transform;
+        field.LocalPosition += new Vector3(30, 0, 0);
+        Game.Step(1);
+        var moved = Drawn();
+        Assert.All(settled.Zip(moved), pair => Assert.True(pair.Second.X > pair.First.X + 1, "The frame stayed behind its tiles"));
+
+        Main.Instance.CameraManager.GetCamera(Pommo.Cameras.CameraManager.CameraType.Main).Transform.LocalPosition += new Vector3(30, 0, 0);
+        Game.Step(1);
+        Assert.All(settled.Zip(Drawn()), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f));
+
+        List<Vector3> Drawn() => [.. line.Positions, .. fill.Mesh!.Vertices];
+    }
+
     [Theory]
     [InlineData(Growth)]
     [InlineData("0100010000")]
