@@ -190,7 +190,7 @@ public sealed class AnimatorTests : IDisposable
 
     private static Dictionary<string, (Func<SceneObject, Action<string>, AnimationGraph> Graph, Action<Animator, int> Tell)> RestCases => new()
     {
-        ["woken by a trigger"] = (
+        ["woken by a trigger"] = Case(
             (body, log) => new AnimationGraph()
                 .State("Pop", new Clip(0.2f).MoveX(body, 10)).AnyState("Hit", "Flash")
                 .State("Flash", new Clip(0.1f).MoveX(body, 50).Event(0.05f, log, "flash")).Then("Pop"),
@@ -201,12 +201,12 @@ public sealed class AnimatorTests : IDisposable
                     animator.SetTrigger("Hit");
                 }
             }),
-        ["gone on by a late exit time"] = (
+        ["gone on by a late exit time"] = Case(
             (body, log) => new AnimationGraph()
                 .State("Pop", new Clip(0.2f).MoveX(body, 10)).Then("Next", exitTime: 4)
                 .State("Next", new Clip(0.1f).MoveX(body, 20).Event(0, log, "next")),
             (_, _) => { }),
-        ["paused and let go"] = (
+        ["paused and let go"] = Case(
             (body, log) => new AnimationGraph()
                 .State("Slide", new Clip(1).MoveX(body, Curve.Linear(0, 100)).Event(0.6f, log, "slid")).Then("End")
                 .State("End", new Clip().Event(0, log, "end")),
@@ -217,7 +217,7 @@ public sealed class AnimatorTests : IDisposable
                 100 => 2,
                 _ => animator.Speed,
             }),
-        ["looping"] = (
+        ["looping"] = Case(
             (body, log) => new AnimationGraph()
                 .State("Spin", Clip.Loop(0.25f).Event(0.1f, log, "tick")).On("Stop", "Still")
                 .State("Still", Clip.Loop(0.5f)).When("Go", true, "Spin"),
@@ -232,7 +232,7 @@ public sealed class AnimatorTests : IDisposable
                     animator.SetBool("Go", true);
                 }
             }),
-        ["played anew"] = (
+        ["played anew"] = Case(
             (body, log) => new AnimationGraph().State("Idle").State("Jump", new Clip(0.3f).MoveX(body, 30).Event(0.25f, log, "up")),
             (animator, frame) =>
             {
@@ -246,6 +246,9 @@ public sealed class AnimatorTests : IDisposable
                 }
             }),
     };
+
+    private static (Func<SceneObject, Action<string>, AnimationGraph>, Action<Animator, int>) Case(
+        Func<SceneObject, Action<string>, AnimationGraph> graph, Action<Animator, int> tell) => (graph, tell);
 
     [Theory]
     [MemberData(nameof(Rests))]
