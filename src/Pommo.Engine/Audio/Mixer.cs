@@ -64,7 +64,7 @@ public sealed class Mixer
             {
                 if (!_voices[i].MixInto(stereo, isHalted))
                 {
-                    _voices.RemoveAt(i);
+                    End(i);
                 }
             }
         }
@@ -83,10 +83,11 @@ public sealed class Mixer
         {
             if (_voices.Count >= MAX_VOICES)
             {
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
+                End(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
             }
 
             _voices.Add(new Voice(source, sound, samples, loops, isOneShot));
+            sound.CountVoice(1);
         }
     }
 
@@ -99,6 +100,12 @@ public sealed class Mixer
                 voice.IsStopping |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
             }
         }
+    }
+
+    private void End(int voice)
+    {
+        _voices[voice].Sound.CountVoice(-1);
+        _voices.RemoveAt(voice);
     }
 
     private void Limit(Span<float> stereo)

@@ -14,6 +14,8 @@ internal sealed class Voice(SoundSource source, SoundClip sound, short[] samples
 
     public SoundSource Source => source;
 
+    public SoundClip Sound => sound;
+
     public bool IsOneShot => isOneShot;
 
     public bool IsStopping { get; set; }
