@@ -16,12 +16,24 @@ public sealed class Animator(AnimationGraph graph) : Component
     private bool _mustRestart;
     private bool _isPosed;
 
+
     /// <summary>An animator of one state, named "Default".</summary>
     public Animator(Clip clip) : this(new AnimationGraph().State("Default", clip))
     {
     }
 
-    public float Speed { get; set; } = 1;
+    /// <summary>Every layer is at rest, so that a frame only moves the time on. Anything that the animator is told clears it.</summary>
+    internal bool IsAtRest { get; private set; }
+
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            Disturb();
+        }
+    } = 1;
 
     /// <summary>Replaces the clips of some states. A state that is playing goes on from the same normalised time.</summary>
     public OverrideSet? Overrides
@@ -29,6 +41,7 @@ public sealed class Animator(AnimationGraph graph) : Component
         get;
         set
         {
+            Disturb();
             field = value;
             foreach (var layer in graph.Layers)
             {
@@ -50,6 +63,7 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// </summary>
     public void Play(string? state, int layer = 0, float normalizedTime = 0)
     {
+        Disturb();
         if (!Wake())
         {
             return;
@@ -78,17 +92,17 @@ public sealed class Animator(AnimationGraph graph) : Component
     public bool HasFinished(string state, int layer = 0) => GetState(layer) is { NormalizedTime: >= 1 } info && info.Name == state;
 
     /// <summary>The trigger stays set until a transition takes it.</summary>
-    public void SetTrigger(string name) => Find(name, ParameterKind.Trigger)?.IsSet = SceneObject.IsActiveInTree;
+    public void SetTrigger(string name) => Change(name, ParameterKind.Trigger)?.IsSet = SceneObject.IsActiveInTree;
 
-    public void ResetTrigger(string name) => Find(name, ParameterKind.Trigger)?.IsSet = false;
+    public void ResetTrigger(string name) => Change(name, ParameterKind.Trigger)?.IsSet = false;
 
     public bool GetBool(string name) => Find(name, ParameterKind.Bool)?.IsSet ?? false;
 
-    public void SetBool(string name, bool value) => Find(name, ParameterKind.Bool)?.IsSet = value;
+    public void SetBool(string name, bool value) => Change(name, ParameterKind.Bool)?.IsSet = value;
 
     public float GetFloat(string name) => Find(name, ParameterKind.Float)?.Value ?? 0;
 
-    public void SetFloat(string name, float value) => Find(name, ParameterKind.Float)?.Value = value;
+    public void SetFloat(string name, float value) => Change(name, ParameterKind.Float)?.Value = value;
 
     /// <summary>The first behaviour of a kind on any state of the graph.</summary>
     public T? GetBehaviour<T>() where T : StateBehaviour
@@ -108,12 +122,14 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     protected override void OnEnable()
     {
+        Disturb();
         _isPosed = false;
         Newcomers.Value.Add(this);
     }
 
     protected override void OnDisable()
     {
+        Disturb();
         if (SceneObject.IsActiveInTree)
         {
             return;
@@ -128,7 +144,18 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     protected override void OnAnimate()
     {
-        Advance(SceneObject.World!.DeltaTime * Speed);
+        var deltaTime = SceneObject.World!.DeltaTime * Speed;
+        if (IsAtRest)
+        {
+            foreach (var layer in graph.Layers)
+            {
+                layer.Rest(deltaTime);
+            }
+
+            return;
+        }
+
+        Advance(deltaTime);
         foreach (var layer in graph.Layers)
         {
             while (IsActiveAndEnabled && !_mustRestart && layer.HasEventDue)
@@ -161,11 +188,14 @@ public sealed class Animator(AnimationGraph graph) : Component
     {
         Wake();
         _isPosed = true;
-        var moves = false;
+        var (moves, isAtRest) = (false, true);
         foreach (var layer in graph.Layers)
         {
             moves |= layer.Advance(this, deltaTime, _properties);
+            isAtRest &= layer.IsAtRest;
         }
+
+        IsAtRest = isAtRest;
 
         for (var i = 0; moves && i < graph.Layers.Count; i++)
         {
@@ -179,6 +209,7 @@ public sealed class Animator(AnimationGraph graph) : Component
         var isActive = SceneObject.IsActiveInTree;
         if (isActive && _mustRestart)
         {
+            Disturb();
             _mustRestart = false;
             foreach (var layer in graph.Layers)
             {
@@ -187,6 +218,15 @@ public sealed class Animator(AnimationGraph graph) : Component
         }
 
         return isActive;
+    }
+
+    /// <summary>Whatever the animator is told may open a transition or change a step, so the next step is a full one.</summary>
+    private void Disturb() => IsAtRest = false;
+
+    private Parameter? Change(string name, ParameterKind kind)
+    {
+        Disturb();
+        return Find(name, kind);
     }
 
     private Parameter? Find(string name, ParameterKind kind)

@@ -20,6 +20,9 @@ internal struct ClipCursor
 
     public readonly bool IsDue(Clip clip, double elapsed) => TimeOfNext(clip) <= elapsed;
 
+    /// <summary>No event is left, whatever the time: a clip that does not loop has raised its last.</summary>
+    public readonly bool IsOver(Clip clip) => double.IsPositiveInfinity(TimeOfNext(clip));
+
     public void RaiseNext(Clip clip, Animator? animator)
     {
         var due = clip.Events[_next];

@@ -17,6 +17,9 @@ internal sealed class GraphLayer(int index)
     private Clip? _held;
     private bool _hasSettled;
 
+    // While the layer rests, a step only moves its time on, by this factor of the animator's.
+    private float _restingFactor;
+
     public List<GraphTransition> AnyState { get; } = [];
 
     public GraphState Current => _current ?? throw new InvalidOperationException($"Layer {index} of the graph has no state.");
@@ -24,6 +27,12 @@ internal sealed class GraphLayer(int index)
     public StateInfo Info => new(Current.Name, (float)(_elapsed / Current.Clip.Length), Current.Clip.Length, Current.Clip.Loops);
 
     public bool HasEventDue => !_isEntering && _cursor.IsDue(Current.Clip, _elapsed);
+
+    /// <summary>
+    /// After the last step, nothing but the time can change here until the animator is told something: no transition can open, no
+    /// event can come due, the pose stays and no behaviour listens.
+    /// </summary>
+    public bool IsAtRest { get; private set; }
 
     public void Add(GraphState state)
     {
@@ -81,19 +90,23 @@ internal sealed class GraphLayer(int index)
     /// <summary>Takes one open transition, moves the time on and tells the behaviours. True if the pose may have changed.</summary>
     public bool Advance(Animator animator, float deltaTime, PropertySet properties)
     {
-        if (!_isPinned && (TakeOpen(AnyState) ?? TakeOpen(Current.Transitions)) is { } target)
+        var hasLookedForWays = !_isPinned;
+        if (hasLookedForWays && (TakeOpen(AnyState) ?? TakeOpen(Current.Transitions)) is { } target)
         {
             Enter(_states[target], 0, isPinned: false);
         }
 
         var (state, isEntering) = (Current, _isEntering);
         (_isEntering, _isPinned) = (false, false);
-        var step = deltaTime * (state.SpeedFactor?.Value ?? 1);
+        var factor = state.SpeedFactor?.Value ?? 1;
+        var step = deltaTime * factor;
         _elapsed += step;
 
         var clip = state.Clip;
         var moves = isEntering || (step != 0 && clip.HasTracks && (!_hasSettled || step < 0));
         _hasSettled = !clip.Loops && _elapsed >= clip.Length;
+        _restingFactor = factor;
+        IsAtRest = hasLookedForWays && !isEntering && state.Behaviours.Count == 0 && WillStayPut(state, animator.Speed, factor);
         if (isEntering)
         {
             Announce(animator, state);
@@ -115,6 +128,9 @@ internal sealed class GraphLayer(int index)
         return moves;
     }
 
+    /// <summary>The whole of a step at rest: the same sum as a full step makes, so that queries see the same time.</summary>
+    public void Rest(float deltaTime) => _elapsed += deltaTime * _restingFactor;
+
     public void ApplyPose()
     {
         if (!_isEntering && _held is { } clip)
@@ -124,6 +140,36 @@ internal sealed class GraphLayer(int index)
     }
 
     public void RaiseEvent(Animator animator) => _cursor.RaiseNext(Current.Clip, animator);
+
+    // With time stopped nothing waits on it: the transitions just tried stay shut and the events just raised stay the last.
+    // Going forward, every way out must wait on a parameter, the events must be over, and the pose held for good.
+    private bool WillStayPut(GraphState state, float speed, float factor)
+    {
+        if (speed == 0 || factor == 0)
+        {
+            return !_cursor.IsDue(state.Clip, _elapsed);
+        }
+
+        var clip = state.Clip;
+        return ((speed > 0 && factor > 0) || (speed < 0 && factor < 0))
+            && (_hasSettled || (clip.Loops && !clip.HasTracks))
+            && _cursor.IsOver(clip)
+            && AllWaitOnParameters(AnyState)
+            && AllWaitOnParameters(state.Transitions);
+    }
+
+    private static bool AllWaitOnParameters(List<GraphTransition> transitions)
+    {
+        foreach (var way in transitions)
+        {
+            if (way.Condition is not { } condition || condition.IsSet == way.Wanted)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private string? TakeOpen(List<GraphTransition> transitions)
     {

@@ -87,6 +87,7 @@ public sealed class Mixer
             }
 
             _voices.Add(new Voice(source, sound, samples, loops, isOneShot));
+            sound.CountVoice(1);
         }
     }
 
@@ -117,6 +118,7 @@ public sealed class Mixer
     private void End(int voice)
     {
         _voices[voice].Dispose();
+        _voices[voice].Sound.CountVoice(-1);
         _voices.RemoveAt(voice);
     }
 

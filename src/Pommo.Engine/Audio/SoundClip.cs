@@ -24,6 +24,9 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     private ClipSamples? _samples;
     private int _changesUnheard;
 
+    // Written by the frame loop and by the device's thread, which ends voices.
+    private int _voices;
+
     private SoundClip(string path, string file)
     {
         (Path, _file) = (path, file);
@@ -60,16 +63,23 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     static SoundClip? IShippedResource<SoundClip>.Read(ContentStore store, string path) =>
         store.FindFile(path + ".wav") is { } file ? Attempt(path, () => new SoundClip(path, file)) : null;
 
-    // A voice that is playing keeps its own reference to the samples.
+    // A clip that is playing is being heard: one that sounds on through scene changes stays for its next play.
     void IReleasable.ReleaseIfUnused()
     {
-        if (_samples is not null && ++_changesUnheard > CHANGES_KEPT_UNHEARD)
+        if (Volatile.Read(ref _voices) > 0)
+        {
+            _changesUnheard = 0;
+        }
+        else if (_samples is not null && ++_changesUnheard > CHANGES_KEPT_UNHEARD)
         {
             _samples = null;
         }
     }
 
     public override string ToString() => Path;
+
+    /// <summary>A voice begins or ends.</summary>
+    internal void CountVoice(int change) => Interlocked.Add(ref _voices, change);
 
     /// <summary>The samples for a voice, which disposes them; null, and reported, if the file cannot be read any more.</summary>
     internal ClipSamples? OpenSamples()

@@ -179,6 +179,19 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>Has the component start again when it is next enabled, after all that exist now, as a new one would.</summary>
+    internal void Renew()
+    {
+        if (!IsCreated || _object?.World is not { } world)
+        {
+            return;
+        }
+
+        world.Steps.Withdraw(this);
+        IsStarted = false;
+        Serial = world.NextSerial();
+    }
+
     internal void RunStart()
     {
         IsStarted = true;

@@ -179,6 +179,29 @@ public sealed partial class SceneObject : IDestroyable
 
     public void Destroy(float afterSeconds) => (World ?? World.Current).DestroyLater(this, afterSeconds);
 
+    /// <summary>
+    /// Has the components of a switched-off tree start again as new ones would, once it is switched on: they step after everything that
+    /// exists now, and their start steps run before their next updates. Their create steps do not run again, so a tree that is used
+    /// anew, as from a pool, must be put back as it was made by the components themselves.
+    /// </summary>
+    public void Renew()
+    {
+        if (IsActiveInTree)
+        {
+            throw new InvalidOperationException($"'{Path}' is still switched on.");
+        }
+
+        foreach (var component in Components)
+        {
+            component.Renew();
+        }
+
+        foreach (var child in Children)
+        {
+            child.Renew();
+        }
+    }
+
     /// <summary>Gives the object a transform of a richer kind, in the same place. One that is already of that kind stays.</summary>
     public T UseTransform<T>(Func<SceneObject, T> create) where T : Transform
     {

@@ -38,6 +38,20 @@ internal sealed class StepScheduler
         }
     }
 
+    /// <summary>Takes a component off the phases that still list it, so that it can be enlisted again in a new place.</summary>
+    public void Withdraw(Component component)
+    {
+        for (var (phase, listed) = (0, component.ListedPhases); listed != 0; phase++, listed >>= 1)
+        {
+            if ((listed & 1) != 0)
+            {
+                _phases[phase].Remove(component);
+            }
+        }
+
+        component.ListedPhases = 0;
+    }
+
     /// <summary>Has the components of a new scene's root start before all others that are waiting to, if asked in a pass of their own.</summary>
     public void StartFirst(SceneObject root, bool alone)
     {
@@ -77,6 +91,8 @@ internal sealed class StepScheduler
             _components.Add(component);
             _isUnsorted = true;
         }
+
+        public void Remove(Component component) => _components.Remove(component);
 
         public void Run()
         {

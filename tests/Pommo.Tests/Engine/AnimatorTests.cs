@@ -185,6 +185,104 @@ public sealed class AnimatorTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => _game.Spawn(new Animator(new AnimationGraph().State("Idle").Then("Nowhere"))));
     }
 
+    /// <summary>Graphs that come to rest, and what is done to them on which frames.</summary>
+    public static TheoryData<string> Rests => [.. RestCases.Keys];
+
+    private static Dictionary<string, (Func<SceneObject, Action<string>, AnimationGraph> Graph, Action<Animator, int> Tell)> RestCases => new()
+    {
+        ["woken by a trigger"] = Case(
+            (body, log) => new AnimationGraph()
+                .State("Pop", new Clip(0.2f).MoveX(body, 10)).AnyState("Hit", "Flash")
+                .State("Flash", new Clip(0.1f).MoveX(body, 50).Event(0.05f, log, "flash")).Then("Pop"),
+            (animator, frame) =>
+            {
+                if (frame is 40 or 90 or 91)
+                {
+                    animator.SetTrigger("Hit");
+                }
+            }),
+        ["gone on by a late exit time"] = Case(
+            (body, log) => new AnimationGraph()
+                .State("Pop", new Clip(0.2f).MoveX(body, 10)).Then("Next", exitTime: 4)
+                .State("Next", new Clip(0.1f).MoveX(body, 20).Event(0, log, "next")),
+            (_, _) => { }),
+        ["paused and let go"] = Case(
+            (body, log) => new AnimationGraph()
+                .State("Slide", new Clip(1).MoveX(body, Curve.Linear(0, 100)).Event(0.6f, log, "slid")).Then("End")
+                .State("End", new Clip().Event(0, log, "end")),
+            (animator, frame) => animator.Speed = frame switch
+            {
+                20 or 80 => 0,
+                50 => 1,
+                100 => 2,
+                _ => animator.Speed,
+            }),
+        ["looping"] = Case(
+            (body, log) => new AnimationGraph()
+                .State("Spin", Clip.Loop(0.25f).Event(0.1f, log, "tick")).On("Stop", "Still")
+                .State("Still", Clip.Loop(0.5f)).When("Go", true, "Spin"),
+            (animator, frame) =>
+            {
+                if (frame == 70)
+                {
+                    animator.SetTrigger("Stop");
+                }
+                else if (frame == 120)
+                {
+                    animator.SetBool("Go", true);
+                }
+            }),
+        ["played anew"] = Case(
+            (body, log) => new AnimationGraph().State("Idle").State("Jump", new Clip(0.3f).MoveX(body, 30).Event(0.25f, log, "up")),
+            (animator, frame) =>
+            {
+                if (frame == 30)
+                {
+                    animator.Play("Jump");
+                }
+                else if (frame == 100)
+                {
+                    animator.Play("", normalizedTime: 0.5f);
+                }
+            }),
+    };
+
+    private static (Func<SceneObject, Action<string>, AnimationGraph>, Action<Animator, int>) Case(
+        Func<SceneObject, Action<string>, AnimationGraph> graph, Action<Animator, int> tell) => (graph, tell);
+
+    [Theory]
+    [MemberData(nameof(Rests))]
+    public void An_animator_at_rest_goes_on_exactly_as_one_that_is_kept_awake(string name)
+    {
+        var (graph, tell) = RestCases[name];
+        var (lazy, busy) = (Twin("Lazy"), Twin("Busy"));
+
+        // Told something before every step, it never takes the short way.
+        _game.World.Every(FramePhase.Update, () => busy.Animator.Speed = busy.Animator.Speed);
+        _game.World.Step(0);
+        var rested = 0;
+        for (var frame = 0; frame < 160; frame++)
+        {
+            tell(lazy.Animator, frame);
+            tell(busy.Animator, frame);
+            _game.Step();
+            rested += lazy.Animator.IsAtRest ? 1 : 0;
+            Assert.Equal(busy.Animator.GetState(), lazy.Animator.GetState());
+            Assert.Equal(busy.Body.Transform.LocalPosition, lazy.Body.Transform.LocalPosition);
+        }
+
+        Assert.InRange(rested, 40, 140);
+        Assert.Equal(busy.Log, lazy.Log);
+        Assert.NotEmpty(lazy.Log);
+
+        (Animator Animator, SceneObject Body, List<string> Log) Twin(string twin)
+        {
+            var (body, log) = (new SceneObject("Body"), new List<string>());
+            var animator = new SceneObject(twin, body).Spawn().Attach(new Animator(graph(body, log.Add)));
+            return (animator, body, log);
+        }
+    }
+
     [Fact(DisableParallelization = true)]
     public void A_hundred_animators_allocate_nothing()
     {

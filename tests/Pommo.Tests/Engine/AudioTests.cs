@@ -165,6 +165,27 @@ public sealed class AudioTests : IDisposable
         Assert.Contains("cut short", Assert.Single(_game.TakeReports()).Message);
     }
 
+    [Fact]
+    public void A_clip_that_plays_on_through_scene_changes_counts_as_heard()
+    {
+        Mixer.Current.HasDevice = true;
+        var store = new ContentStore(_folder.FullName);
+        var clip = store.Find<SoundClip>(WriteHum(0.1f, Half))!;
+        var source = _game.Spawn(new SoundSource { Clip = clip, Loops = true });
+        source.Play();
+        WriteHum(0.1f, Quarter);
+        for (var i = 0; i <= SoundClip.CHANGES_KEPT_UNHEARD; i++)
+        {
+            Listen(0.05f);
+            store.ReleaseUnused();
+        }
+
+        source.Stop();
+        Listen(0.1f);
+        source.Play();
+        Assert.Equal(0.5f, Listen(0.2f)[^1]);
+    }
+
     private static float[] Listen(float seconds)
     {
         var stereo = new float[(int)(seconds * Mixer.SAMPLE_RATE) * 2];

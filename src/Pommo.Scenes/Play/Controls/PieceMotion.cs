@@ -21,6 +21,13 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
     private Vector3 _offset;
     private float _scale = PopFrom;
     private float _angle;
+    private int _restingOrder;
+
+    protected override void OnCreate()
+    {
+        _restingOrder = group.SortingOrder;
+        piece.Renewing += Rest;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -38,6 +45,21 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
         (_offset, _scale, _angle) = (_offset * left, 1 + (_scale - 1) * left, _angle * left);
         group.SortingOrder = isHeld || _offset.Length() > now.Scale ? PlayOrder.HeldPiece : PlayOrder.RestingPiece;
         PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
+    }
+
+    /// <summary>As the piece was made: it pops in again, and its bodies hang still in their images.</summary>
+    private void Rest()
+    {
+        (_last, _offset, _scale, _angle) = (null, Vector3.Zero, PopFrom, 0);
+        group.SortingOrder = _restingOrder;
+        foreach (var child in SceneObject.Children)
+        {
+            if (child.Get<TetriminoPieceImage>() is not null)
+            {
+                var body = child.Children[0].Transform;
+                (body.LocalPosition, body.LocalScale, body.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+            }
+        }
     }
 
     private float Height() => CurrentPlay.Scene?.GetUser(piece.UserType)?.Status is { MaxLandingTime: > 0 } status

@@ -13,6 +13,9 @@ internal sealed class FormChangeStaticImageTetrimino : StaticImageTetrimino
 
     public PieceData ReformPieceData => field ??= PieceData.CreatePieceData(_reformTetriminoType);
 
+    /// <summary>Its images follow its changes of shape.</summary>
+    public override bool IsReusable => false;
+
     public override void Lock()
     {
         base.Lock();

@@ -3,6 +3,8 @@ namespace Pommo.Blocks;
 /// <summary>A piece with one image for each cell.</summary>
 internal class StaticImageTetrimino : TetriminoBase
 {
+    public override bool IsReusable => true;
+
     protected override void CreatePiecesImages()
     {
         for (var i = 0; i < Pieces.Length; i++)

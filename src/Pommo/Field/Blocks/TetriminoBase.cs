@@ -20,6 +20,7 @@ internal class TetriminoBase : Component, IHitFilter
     internal Template? _disableTetriminoRotateEffect;
 
     private TetriminoPieceImage? _centerPivotPieceImage;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _madePlacement;
 
     /// <summary>What a put may overrule. Every level but <see cref="Normal"/> lifts the placement rules.</summary>
     public enum AttackLevelType
@@ -86,6 +87,15 @@ internal class TetriminoBase : Component, IHitFilter
 
     public List<StatusBuffParam> StatusBuffList { get; } = [];
 
+    /// <summary>The line of its factory that made it.</summary>
+    public int LineIndex { get; set; } = -1;
+
+    /// <summary>A used piece of this kind can be dealt again: its images fit every piece of its line.</summary>
+    public virtual bool IsReusable => false;
+
+    /// <summary>Tells the piece's other components that it is about to be dealt again, so that they go back to how they were made.</summary>
+    public event Action? Renewing;
+
     public bool IsRaycastLocationValid(Vector2 screenPoint) => false;
 
     public void CreatePieceData(bool inverse)
@@ -98,13 +108,48 @@ internal class TetriminoBase : Component, IHitFilter
         }
     }
 
+    /// <summary>A piece that is dealt again keeps the images that it has.</summary>
     public void Initialize(TetriminoFactory? factory)
     {
         ParentFactory = factory;
         Size = new Point2D(
             Pieces.Max(cell => cell.X) - Pieces.Min(cell => cell.X) + 1, Pieces.Max(cell => cell.Y) - Pieces.Min(cell => cell.Y) + 1);
-        CreatePiecesImages();
+        if (PieceImageList.Count == 0)
+        {
+            CreatePiecesImages();
+        }
+
         SetState(TetriminoState.Standby, true);
+    }
+
+    /// <summary>Switches a used piece off, to be dealt again. The effects shown over it go at once, as they would with the piece.</summary>
+    public void PutAway()
+    {
+        foreach (var child in SceneObject.Children)
+        {
+            if (child.Get<TetriminoPieceImage>() is null)
+            {
+                child.Destroy();
+            }
+        }
+
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Puts a piece that was put away back as its template made it, to be dealt again as though it were new: its values, placement and
+    /// images, what its other components keep, and its place among the steps.
+    /// </summary>
+    public void Renew()
+    {
+        (RotateCount, IsInverse, Size, State, UserType, ParentFactory) = (0, false, default, TetriminoState.Standby, PlayerType.Unknown, null);
+        (AttackLevel, SpecialAttackLevel, IsSpecialAttack, IsForceErase, EnableCancel) = (default, default, false, false, true);
+        StatusBuffList.Clear();
+        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = _madePlacement;
+        PieceImageList.ForEach(static image => image.Renew());
+        _centerPivotPieceImage?.Renew();
+        Renewing?.Invoke();
+        SceneObject.Renew();
     }
 
     /// <param name="setPiecesState">False leaves each cell image its own state.</param>
@@ -165,6 +210,8 @@ internal class TetriminoBase : Component, IHitFilter
     }
 
     public void ShowLog() => Logger.Write(string.Join(", ", Pieces.Select(cell => $"(x:{cell.X} y:{cell.Y})")));
+
+    protected override void OnCreate() => _madePlacement = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
 
     protected virtual void CreatePiecesImages()
     {

@@ -19,6 +19,9 @@ internal sealed class TetriminoPieceImage : Component, IHitFilter
 
     public bool IsRaycastLocationValid(Vector2 screenPoint) => false;
 
+    /// <summary>Forgets its state and its choice of looks, as a new image has neither; the next state sets every look again.</summary>
+    public void Renew() => (CurrentState, _isPlain) = (TetriminoState.None, null);
+
     public void SetState(TetriminoState state)
     {
         if (state == CurrentState)

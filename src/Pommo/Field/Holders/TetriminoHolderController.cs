@@ -93,10 +93,14 @@ internal class TetriminoHolderController : HolderController
         SetTetrimino(CreateTetrimino(data));
     }
 
-    /// <summary>Holds this piece and destroys the one before it, whether that was out or in.</summary>
+    /// <summary>Holds this piece and puts the one before it away, whether that was out or in.</summary>
     public void SetTetrimino(TetriminoBase? tetriminoBase)
     {
-        Tetrimino?.SceneObject.Destroy();
+        if (Tetrimino is { } used)
+        {
+            TetriminoFactory.DestoryTetrimino(used);
+        }
+
         Hold(tetriminoBase);
     }
 

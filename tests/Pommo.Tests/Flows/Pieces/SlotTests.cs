@@ -2,6 +2,7 @@ using Pommo.Actor;
 using Pommo.Actor.Items;
 using Pommo.Actor.Status;
 using Pommo.Blocks;
+using Pommo.Engine.Rendering;
 using static Pommo.Actor.Status.ActorStatus;
 using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
@@ -22,6 +23,64 @@ public sealed class SlotTests : PieceTest
 
         Assert.All(deals.Chunk(7), run => Assert.Equal(7, run.Distinct().Count()));
         Assert.True(deals.Chunk(7).DistinctBy(run => string.Concat(run)).Count() > 5);
+    }
+
+    [Fact]
+    public void A_put_piece_is_dealt_again_as_though_it_were_new()
+    {
+        var put = DealT();
+        First.RotateTetrimino(rotateLeft: true);
+        Status.EnableRotateTetrimino = false;
+        First.RotateTetrimino(rotateLeft: true);
+        Assert.Contains(put.SceneObject.Children, child => child.Get<TetriminoPieceImage>() is null);
+        Status.EnableRotateTetrimino = true;
+        Drop(First, Middle);
+        Game.TapAt(Stage.PointOf(new Common.Point2D(0, 0)));
+        Game.Step();
+        Assert.Equal(1, Status.PutCount);
+        Assert.False(put.SceneObject.IsActive);
+
+        var factory = First.DefaultTetriminoFactory!;
+        var again = factory.CreateTetriminoFromType(TetriminoType.T)!;
+        var fresh = factory.CreateTetriminoFromType(TetriminoType.T)!;
+        Assert.Same(put, again);
+        Assert.NotSame(put, fresh);
+        Assert.Equal(again.SceneObject.SiblingIndex + 1, fresh.SceneObject.SiblingIndex);
+        Assert.Equal(fresh.SceneObject.Parent!.Children[^1], fresh.SceneObject);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(Describe(fresh), Describe(again));
+            Game.Step();
+        }
+
+        static List<string> Describe(TetriminoBase piece)
+        {
+            List<string> lines =
+            [
+                $"{piece.RotateCount} {piece.IsInverse} {piece.Size} {piece.State} {piece.UserType} {piece.ParentFactory} {piece.LineIndex}",
+                $"{piece.AttackLevel} {piece.SpecialAttackLevel} {piece.IsSpecialAttack} {piece.IsForceErase} {piece.EnableCancel}",
+                $"{piece.CurrentDirection} {string.Join(' ', piece.Pieces)} {piece.StatusBuffList.Count} {piece.PieceImageList.Count}",
+            ];
+            Walk(piece.SceneObject, "");
+            return lines;
+
+            void Walk(SceneObject node, string path)
+            {
+                var place = node.Transform;
+                var parts = node.Components.Select(part => part switch
+                {
+                    TetriminoPieceImage image => $"image {image.CurrentState} {image.IsStarted}",
+                    DrawGroup group => $"group {group.SortingOrder} {group.IsStarted}",
+                    _ => $"{part.GetType().Name} {part.Enabled} {part.IsStarted}",
+                });
+                lines.Add($"{path} {node.IsActive} {node.IsActiveInTree} {place.LocalPosition} {place.LocalRotation} {place.LocalScale} "
+                    + string.Join(", ", parts));
+                foreach (var child in node.Children)
+                {
+                    Walk(child, $"{path}/{child.Name}");
+                }
+            }
+        }
     }
 
     [Fact]

@@ -15,6 +15,9 @@ internal class TetriminoFactory : Component
     /// <summary>Every piece gets a half turn.</summary>
     internal bool _inverse;
 
+    // Used pieces wait here, switched off, by line, until it deals one again: a put then makes no new objects.
+    private readonly Dictionary<int, Stack<TetriminoBase>> _spares = [];
+
     public bool IsInverse => _inverse;
 
     public SceneObject? Package => _package;
@@ -27,7 +30,18 @@ internal class TetriminoFactory : Component
     private RandomLocalProvider Randoms =>
         CurrentPlay.Data!.GetUserRandomProvider(UserType, BaseGameData.RandomType.Tetrimino);
 
-    public static void DestoryTetrimino(TetriminoBase tetrimino) => tetrimino.SceneObject.Destroy();
+    /// <summary>Puts a used piece away. One that its factory can deal again waits for that, switched off; any other is destroyed.</summary>
+    public static void DestoryTetrimino(TetriminoBase tetrimino)
+    {
+        if (tetrimino.ParentFactory is { } factory && factory.Keeps(tetrimino))
+        {
+            factory.PutAway(tetrimino);
+        }
+        else
+        {
+            tetrimino.SceneObject.Destroy();
+        }
+    }
 
     /// <summary>Shuffles the first cycle, unless there is one.</summary>
     public void InitializeIndexCreator()
@@ -47,7 +61,8 @@ internal class TetriminoFactory : Component
         }
 
         var line = _createLines[num];
-        var piece = line._tetrimino.Spawn(_package);
+        var piece = TakeSpare(num) ?? line._tetrimino.Spawn(_package);
+        piece.LineIndex = num;
         piece.CreatePieceData(_inverse);
         piece.SceneObject.SetActive(true);
         piece.Initialize(this);
@@ -66,6 +81,38 @@ internal class TetriminoFactory : Component
         _createLines.ElementAtOrDefault(Deal())?.TetriminoType ?? PieceData.TetriminoType.None;
 
     protected virtual TetriminoIndexCreator CreateTetriminoIndexCreator() => new();
+
+    private bool Keeps(TetriminoBase piece) =>
+        piece is { IsReusable: true, SceneObject: { IsDestroyed: false } tree } && tree.Parent == (_package ?? tree.World?.Scenes.Root)
+        && piece.LineIndex >= 0 && piece.LineIndex < _createLines.Length;
+
+    private void PutAway(TetriminoBase piece)
+    {
+        if (!_spares.TryGetValue(piece.LineIndex, out var spares))
+        {
+            _spares[piece.LineIndex] = spares = new Stack<TetriminoBase>();
+        }
+
+        if (!spares.Contains(piece))
+        {
+            piece.PutAway();
+            spares.Push(piece);
+        }
+    }
+
+    // Renewed only now, so that it steps after everything made meanwhile, and last among its siblings, where a new one would go.
+    private TetriminoBase? TakeSpare(int line)
+    {
+        if (!_spares.TryGetValue(line, out var spares) || !spares.TryPop(out var piece))
+        {
+            return null;
+        }
+
+        piece.Renew();
+        piece.SceneObject.SiblingIndex = int.MaxValue;
+        piece.SceneObject.SetActive(true);
+        return piece;
+    }
 
     private int Deal() => _createLines.Length == 0 ? -1 : TetriminoIndexCreator.GetCurrentTetriminoIndex(Randoms, moveNextIndex: true);
 }
