@@ -187,7 +187,7 @@ public abstract class Component : IDestroyable
             return;
         }
 
-        world.Steps.Withdraw(this);
+        StepScheduler.Withdraw(this);
         IsStarted = false;
         Serial = world.NextSerial();
     }

@@ -38,19 +38,11 @@ internal sealed class StepScheduler
         }
     }
 
-    /// <summary>Takes a component off the phases that still list it, so that it can be enlisted again in a new place.</summary>
-    public void Withdraw(Component component)
-    {
-        for (var (phase, listed) = (0, component.ListedPhases); listed != 0; phase++, listed >>= 1)
-        {
-            if ((listed & 1) != 0)
-            {
-                _phases[phase].Remove(component);
-            }
-        }
-
-        component.ListedPhases = 0;
-    }
+    /// <summary>
+    /// Lets a component be enlisted again in a new place, once it has taken a new serial: the phases drop what they listed of it as they
+    /// come to it. They may be running, as a component can be renewed from another's step.
+    /// </summary>
+    public static void Withdraw(Component component) => component.ListedPhases = 0;
 
     /// <summary>Has the components of a new scene's root start before all others that are waiting to, if asked in a pass of their own.</summary>
     public void StartFirst(SceneObject root, bool alone)
@@ -81,18 +73,17 @@ internal sealed class StepScheduler
 
     private sealed class PhaseList(FramePhase phase)
     {
-        private readonly List<Component> _components = [];
+        /// <summary>Each with the serial that it had when listed: one renewed since then is listed again under its new one.</summary>
+        private readonly List<(Component Component, long Serial)> _components = [];
         private bool _isUnsorted;
 
         public List<Action> Services { get; } = [];
 
         public void Add(Component component)
         {
-            _components.Add(component);
+            _components.Add((component, component.Serial));
             _isUnsorted = true;
         }
-
-        public void Remove(Component component) => _components.Remove(component);
 
         public void Run()
         {
@@ -103,7 +94,7 @@ internal sealed class StepScheduler
 
             if (_isUnsorted)
             {
-                _components.Sort(static (a, b) => (a.StepOrder, a.Serial).CompareTo((b.StepOrder, b.Serial)));
+                _components.Sort(static (a, b) => (a.Component.StepOrder, a.Serial).CompareTo((b.Component.StepOrder, b.Serial)));
                 _isUnsorted = false;
             }
 
@@ -111,10 +102,15 @@ internal sealed class StepScheduler
             int kept = 0, count = _components.Count;
             for (var i = 0; i < count; i++)
             {
-                var component = _components[i];
+                var (component, serial) = _components[i];
+                if (component.Serial != serial)
+                {
+                    continue;
+                }
+
                 if (component.IsActiveAndEnabled)
                 {
-                    _components[kept++] = component;
+                    _components[kept++] = (component, serial);
                     component.RunPhase(phase);
                 }
                 else

@@ -94,6 +94,32 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_tree_renewed_from_another_steps_update_starts_again_next_frame_and_steps_after_all_others()
+    {
+        using var game = new TestWorld();
+        var renewed = new SceneObject("B").With(new Probe("b", _log));
+        var renewing = new Probe("a", _log);
+        new SceneObject("A").With(renewing).Spawn();
+        renewed.Spawn();
+        new SceneObject("C").With(new Probe("c", _log)).Spawn();
+        game.Step();
+        _log.Clear();
+
+        // Still listed for this frame's update, as a pool's object is when it is dealt again at once.
+        renewing.Updating = () =>
+        {
+            renewed.SetActive(false);
+            renewed.Renew();
+            renewed.SetActive(true);
+            renewing.Updating = null;
+        };
+        game.Step();
+        AssertLogged("a.update b.disable b.enable c.update a.late c.late");
+        game.Step();
+        AssertLogged("b.start a.update c.update b.update a.late c.late b.late");
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_step()
     {
         using var game = new TestWorld();
@@ -180,13 +206,19 @@ public sealed class LifeCycleTests
     {
         public string? FailsIn { get; init; }
 
+        public Action? Updating { get; set; }
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");
 
         protected override void OnStart() => Note("start");
 
-        protected override void OnUpdate() => Note("update");
+        protected override void OnUpdate()
+        {
+            Note("update");
+            Updating?.Invoke();
+        }
 
         protected override void OnLateUpdate() => Note("late");
 
