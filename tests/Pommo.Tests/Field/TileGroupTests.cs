@@ -132,6 +132,42 @@ public sealed class TileGroupTests
     }
 
     [Fact]
+    public void A_reshaped_group_has_the_outlines_of_a_new_one_and_its_copy_keeps_the_old()
+    {
+        string[] shapes =
+        [
+            "PPPPPP PPPPPP PP..PP PP..PP PPPPPP PPPPPP",
+            "PPPPPP PPPPPP PPPPPP PPPPPP PPPPPP PPPPPP",
+            "PPPPPP PPPPPP PP..PP PP..PP PPPPPP PPPPPP",
+            "PPPP.. PPPP.. PP.... PP.... ...... ......",
+        ];
+        var expected = Array.ConvertAll(shapes, OutlinesOfNew);
+        using var field = new TestField(shapes[0]);
+        List<List<int>>? before = null;
+        TileGroupDataManager? copy = null;
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            IdsAfter(field, shapes[i]);
+
+            var outlines = Assert.Single(field.Groups.GetTileGroupDatas(GroupType.Player)).EdgeTileList;
+            Assert.Equal(expected[i], outlines);
+            if (copy is not null)
+            {
+                Assert.Equal(before, Assert.Single(copy.GetTileGroupDatas(GroupType.Player)).EdgeTileList);
+            }
+
+            (before, copy) = (outlines.ConvertAll(outline => new List<int>(outline)), field.Groups.Clone(null));
+        }
+
+        static List<List<int>> OutlinesOfNew(string shape)
+        {
+            using var fresh = new TestField(shape);
+            fresh.Groups.Update();
+            return Assert.Single(fresh.Groups.GetTileGroupDatas(GroupType.Player)).EdgeTileList;
+        }
+    }
+
+    [Fact]
     public void Every_outline_of_any_shape_is_a_closed_walk_and_no_edge_tile_is_left_out()
     {
         using var field = new TestField(string.Join(' ', Enumerable.Repeat("........", 8)));

@@ -82,7 +82,7 @@ internal sealed class TileGroupData(GameFieldDataController controller)
         ForecastComboCount = ForecastComboCount,
         UIPosition = UIPosition,
         TileList = [.. TileList],
-        EdgeTileList = [.. EdgeTileList],
+        EdgeTileList = EdgeTileList.ConvertAll(outline => new List<int>(outline)),
     };
 
     public void BeginUpdate() => IsFinishUpdate = IsFirstComboGroup = IsExpansionComboGroup = false;

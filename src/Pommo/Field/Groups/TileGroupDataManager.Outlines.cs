@@ -45,19 +45,27 @@ internal sealed partial class TileGroupDataManager
     {
         FieldDataController.SearchEdgeTile(_edgeTiles, _findEdgeListWorkBuffer, _findSquareGroupListWorkBuffer, tiles);
         var points = FieldDataController.SetEdgeType(UserType, _edgeTiles, tiles, _findSquareGroupListWorkBuffer, workBufferClear: false);
-        outlines.Clear();
+        var count = 0;
         foreach (var start in _edgeTiles)
         {
             if (_findEdgeListWorkBuffer[start] != 0)
             {
-                outlines.Add(Walk(start, points));
+                // The group's earlier outlines are walked again, so that a group reshaped as a piece is dragged makes no garbage.
+                if (count == outlines.Count)
+                {
+                    outlines.Add([]);
+                }
+
+                Walk(outlines[count++], start, points);
             }
         }
+
+        outlines.RemoveRange(count, outlines.Count - count);
     }
 
-    private List<int> Walk(int start, int maxPoints)
+    private void Walk(List<int> outline, int start, int maxPoints)
     {
-        List<int> outline = [];
+        outline.Clear();
         var (current, previousType) = (start, None);
         do
         {
@@ -68,6 +76,5 @@ internal sealed partial class TileGroupDataManager
             previousType = type;
         }
         while (current != start && outline.Count < maxPoints);
-        return outline;
     }
 }
