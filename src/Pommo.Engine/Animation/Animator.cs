@@ -16,6 +16,11 @@ public sealed class Animator(AnimationGraph graph) : Component
     private bool _mustRestart;
     private bool _isPosed;
 
+    // While an animator of one layer rests, it sums that layer's time here, so that its frame touches nothing but itself. The sum is
+    // written back before anything reads the layer.
+    private GraphLayer? _restingLayer;
+    private double _restingElapsed;
+    private float _restingFactor;
 
     /// <summary>An animator of one state, named "Default".</summary>
     public Animator(Clip clip) : this(new AnimationGraph().State("Default", clip))
@@ -145,6 +150,12 @@ public sealed class Animator(AnimationGraph graph) : Component
     protected override void OnAnimate()
     {
         var deltaTime = SceneObject.World!.DeltaTime * Speed;
+        if (_restingLayer is not null)
+        {
+            _restingElapsed += deltaTime * _restingFactor;
+            return;
+        }
+
         if (IsAtRest)
         {
             foreach (var layer in graph.Layers)
@@ -196,6 +207,11 @@ public sealed class Animator(AnimationGraph graph) : Component
         }
 
         IsAtRest = isAtRest;
+        _restingLayer = isAtRest && graph.Layers.Count == 1 ? graph.Layers[0] : null;
+        if (_restingLayer is { } resting)
+        {
+            (_restingElapsed, _restingFactor) = (resting.Elapsed, resting.RestingFactor);
+        }
 
         for (var i = 0; moves && i < graph.Layers.Count; i++)
         {
@@ -206,6 +222,7 @@ public sealed class Animator(AnimationGraph graph) : Component
     // The restart cannot wait for this component's enable step: a neighbour's may come first, and play a state.
     private bool Wake()
     {
+        _restingLayer?.Elapsed = _restingElapsed;
         var isActive = SceneObject.IsActiveInTree;
         if (isActive && _mustRestart)
         {
@@ -221,7 +238,11 @@ public sealed class Animator(AnimationGraph graph) : Component
     }
 
     /// <summary>Whatever the animator is told may open a transition or change a step, so the next step is a full one.</summary>
-    private void Disturb() => IsAtRest = false;
+    private void Disturb()
+    {
+        _restingLayer?.Elapsed = _restingElapsed;
+        (_restingLayer, IsAtRest) = (null, false);
+    }
 
     private Parameter? Change(string name, ParameterKind kind)
     {

@@ -245,6 +245,31 @@ public sealed class AnimatorTests : IDisposable
                     animator.Play("", normalizedTime: 0.5f);
                 }
             }),
+        ["given other clips"] = Case(
+            (body, log) => new AnimationGraph().State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop")),
+            (animator, frame) =>
+            {
+                if (frame == 60)
+                {
+                    animator.Overrides = new OverrideSet { { "Pop", owner => new Clip(0.4f).MoveX(owner.Children[0], Curve.Linear(0, 30)) } };
+                }
+                else if (frame == 110)
+                {
+                    animator.Play("", normalizedTime: 0.25f);
+                }
+            }),
+        ["on two layers"] = Case(
+            (body, log) => new AnimationGraph()
+                .State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop"))
+                .Layer().State("Wait", new Clip(0.3f)),
+            (animator, frame) =>
+            {
+                if (frame is 50 or 120)
+                {
+                    animator.Play("Wait", layer: 1, normalizedTime: 0.5f);
+                    animator.Play("Pop");
+                }
+            }),
     };
 
     private static (Func<SceneObject, Action<string>, AnimationGraph>, Action<Animator, int>) Case(
@@ -263,6 +288,12 @@ public sealed class AnimatorTests : IDisposable
         var rested = 0;
         for (var frame = 0; frame < 160; frame++)
         {
+            // A frame goes by unwatched before each telling, so that the telling finds a time that no query has read.
+            if (frame % 10 == 0)
+            {
+                _game.Step();
+            }
+
             tell(lazy.Animator, frame);
             tell(busy.Animator, frame);
             _game.Step();
