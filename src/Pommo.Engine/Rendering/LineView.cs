@@ -25,33 +25,14 @@ public sealed class LineView : Drawable
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; init; }
 
-    public float Width
-    {
-        get;
-        set => Change(ref field, value);
-    } = 1;
+    public float Width { get; set; } = 1;
 
-    public Color Color
-    {
-        get;
-        set => Change(ref field, value);
-    } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>How far the glow reaches beyond each side of the line.</summary>
-    public float GlowWidth
-    {
-        get;
-        set => Change(ref field, value);
-    }
+    public float GlowWidth { get; set; }
 
-    public Color GlowColor
-    {
-        get;
-        set => Change(ref field, value);
-    } = Color.White;
-
-    /// <summary>Counts the changes to what the line looks like in its own space, which the painter keeps a glowing line's pixels for.</summary>
-    private int _look;
+    public Color GlowColor { get; set; } = Color.White;
 
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
@@ -63,7 +44,6 @@ public sealed class LineView : Drawable
         _positions.Clear();
         _positions.AddRange(positions);
         ForgetPath();
-        _look++;
     }
 
     internal override void Draw(Painter painter)
@@ -89,26 +69,13 @@ public sealed class LineView : Drawable
             _path = SkiaHandles.Polyline(CollectionsMarshal.AsSpan(_points), Loop);
         }
 
-        if (GlowWidth <= 0)
-        {
-            Stroke(painter, _path, Width, Color);
-            return;
-        }
-
-        // Each stroke costs the rasteriser about the same whatever its size, so a glowing line that stands is shown from its pixels.
-        if (painter.ShowKept(this, _look, Bounds(Width / 2 + GlowWidth)))
-        {
-            return;
-        }
-
         // Stacked faint strokes pass for a blur at a fraction of its cost.
-        for (var step = GLOW_STEPS; step > 0; step--)
+        for (var step = GlowWidth > 0 ? GLOW_STEPS : 0; step > 0; step--)
         {
             Stroke(painter, _path, Width + 2 * GlowWidth * step / GLOW_STEPS, GlowColor with { A = GlowColor.A * Color.A / GLOW_STEPS });
         }
 
         Stroke(painter, _path, Width, Color);
-        painter.EndKept();
     }
 
     protected override void OnDestroy() => ForgetPath();
@@ -121,29 +88,6 @@ public sealed class LineView : Drawable
         paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
         SkiaHandles.DrawPath(painter.Canvas.Handle, path, paint.Handle);
-    }
-
-    /// <summary>Where the strokes can reach, on the painter's canvas: round ends and corners stay within their half width of the points.</summary>
-    private SKRect Bounds(float reach)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in _points)
-        {
-            min = Vector2.Min(min, new Vector2(point.X, point.Y));
-            max = Vector2.Max(max, new Vector2(point.X, point.Y));
-        }
-
-        return new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
-    }
-
-    private void Change<T>(ref T field, T value)
-        where T : IEquatable<T>
-    {
-        if (!field.Equals(value))
-        {
-            field = value;
-            _look++;
-        }
     }
 
     private void ForgetPath()

@@ -16,7 +16,6 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     private Matrix4x4 _worldToDevice;
     private SKMatrix _matrix;
     private Blitter? _blitter;
-    private (SKCanvas Canvas, TargetStore.Layer Layer)? _drawingLayer;
 
     /// <summary>The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -192,60 +191,6 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
         paint.Shader = null;
     }
 
-    /// <summary>
-    /// Shows, with one image, what <paramref name="owner"/> drew within <paramref name="bounds"/> (on <see cref="Canvas"/>) in an
-    /// earlier frame, while its <paramref name="look"/>, the transform and the opacity stand. False when the owner is to draw now, and
-    /// then call <see cref="EndKept"/>: the first frame after a change draws as usual, and the next one into a layer, so that a shape
-    /// that changes in every frame costs no more than it did.
-    /// </summary>
-    public bool ShowKept(object owner, int look, SKRect bounds)
-    {
-        if (Blend != BlendMode.Normal)
-        {
-            return false;
-        }
-
-        var area = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(_matrix.MapRect(bounds), 2, 2), outwards: true), Canvas.DeviceClipBounds);
-        var (key, layer) = (new TargetStore.LayerKey(look, _matrix, Opacity, area), targets.LayerOf(owner));
-        if (area.IsEmpty)
-        {
-            return true;
-        }
-
-        if (layer.Key != key)
-        {
-            (layer.Key, layer.IsDrawn) = (key, false);
-            return false;
-        }
-
-        if (!layer.IsDrawn)
-        {
-            // Drawn in the same pixels as on the canvas, only moved by whole pixels, to look the same.
-            var canvas = targets.MakeRoom(layer, area.Size).Canvas;
-            canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(_matrix));
-            _drawingLayer = (Canvas, layer);
-            Canvas = canvas;
-            return false;
-        }
-
-        ShowLayer(layer);
-        return true;
-    }
-
-    /// <summary>Ends what <see cref="ShowKept"/> let the owner draw, and shows it when it went into a layer.</summary>
-    public void EndKept()
-    {
-        if (_drawingLayer is not var (canvas, layer))
-        {
-            return;
-        }
-
-        _drawingLayer = null;
-        Canvas = canvas;
-        layer.IsDrawn = true;
-        ShowLayer(layer);
-    }
-
     /// <summary>The shared paint set to one colour, for drawing shapes on <see cref="Canvas"/>. It holds until the next call.</summary>
     public SKPaint FlatPaint(Color color, Material? material = null, bool smooth = true)
     {
@@ -302,17 +247,6 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     private bool IsShownAsItIs(Color color) =>
         color == Color.White && Opacity >= 1 && Blend == BlendMode.Normal
         && _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
-
-    private void ShowLayer(TargetStore.Layer layer)
-    {
-        var area = layer.Key.Area;
-        Canvas.Save();
-        Canvas.ResetMatrix();
-        Canvas.ClipRect(area);
-        Canvas.DrawSurface(layer.Surface, area.Left, area.Top);
-        Canvas.Restore();
-        Canvas.SetMatrix(in _matrix);
-    }
 
     private SKRect AreaInPixels(Rect rect) => _matrix.MapRect(rect.ToSkia());
 

@@ -11,7 +11,6 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
     private readonly List<RenderTarget> _freeTemporaries = [];
     private readonly List<RenderTarget> _kept = [];
     private readonly List<RenderTarget> _shownInPlace = [];
-    private readonly Dictionary<object, Layer> _layers = [];
     private Place? _inPlace;
     private float _pixelRatio = 1;
     private int _frame;
@@ -31,15 +30,6 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
             {
                 backing.Surface.Dispose();
                 _backings.Remove(target);
-            }
-        }
-
-        foreach (var (owner, layer) in _layers)
-        {
-            if (_frame - layer.LastUsed > IDLE_FRAMES_KEPT)
-            {
-                layer.Surface?.Dispose();
-                _layers.Remove(owner);
             }
         }
     }
@@ -121,40 +111,6 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
         return backing.Surface;
     }
 
-    /// <summary>The layer that keeps what <paramref name="owner"/> drew, made on first use.</summary>
-    public Layer LayerOf(object owner)
-    {
-        if (!_layers.TryGetValue(owner, out var layer))
-        {
-            _layers[owner] = layer = new Layer();
-        }
-
-        layer.LastUsed = _frame;
-        return layer;
-    }
-
-    /// <summary>Gives a layer pixels of at least the size, cleared, keeping those it has when they are large enough.</summary>
-    public SKSurface MakeRoom(Layer layer, SKSizeI size)
-    {
-        if (layer.Surface is { } kept && layer.Room.Width >= size.Width && layer.Room.Height >= size.Height)
-        {
-            kept.Canvas.Clear();
-            return kept;
-        }
-
-        layer.Surface?.Dispose();
-
-        // Some room to spare, so that a shape that grows a little keeps its pixels.
-        var room = new SKSizeI(RoundUp(size.Width), RoundUp(size.Height));
-        var info = new SKImageInfo(room.Width, room.Height);
-        var surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info)) ?? SKSurface.Create(info);
-        surface.Canvas.Clear();
-        (layer.Surface, layer.Room) = (surface, room);
-        return surface;
-
-        static int RoundUp(int length) => (length + 63) & ~63;
-    }
-
     public RenderTarget TakeTemporary(int width, int height)
     {
         for (var i = 0; i < _freeTemporaries.Count; i++)
@@ -180,36 +136,10 @@ internal sealed class TargetStore(GRContext? gpu) : IDisposable
         }
 
         _backings.Clear();
-        foreach (var layer in _layers.Values)
-        {
-            layer.Surface?.Dispose();
-        }
-
-        _layers.Clear();
     }
 
     /// <param name="Area">Where the whole target is shown, in the canvas's pixels.</param>
     public readonly record struct Place(RenderTarget Target, SKCanvas Canvas, SKRect Area);
-
-    /// <summary>Pixels in which a costly shape is kept from frame to frame, with what they were drawn for.</summary>
-    public sealed class Layer
-    {
-        public SKSurface? Surface { get; set; }
-
-        public SKSizeI Room { get; set; }
-
-        /// <summary>What the shape was last drawn for, in or out of the layer.</summary>
-        public LayerKey Key { get; set; }
-
-        /// <summary>Whether <see cref="Surface"/> holds the shape as <see cref="Key"/> describes it.</summary>
-        public bool IsDrawn { get; set; }
-
-        public int LastUsed { get; set; }
-    }
-
-    /// <param name="Look">The owner's count of its changes.</param>
-    /// <param name="Area">Where the layer is shown, in the canvas's pixels.</param>
-    public readonly record struct LayerKey(int Look, SKMatrix Matrix, float Opacity, SKRectI Area);
 
     private readonly record struct Backing(SKSurface Surface, SKSizeI Size, int Generation, int LastUsed);
 }

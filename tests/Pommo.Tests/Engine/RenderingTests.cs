@@ -156,59 +156,6 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_glowing_line_that_stands_is_shown_as_drawn_and_follows_each_change()
-    {
-        var line = _game.Spawn(new LineView { Width = 8, Color = Green, GlowWidth = 6, GlowColor = Blue, Loop = true });
-        line.SetPositions([new(-50, -50, 0), new(50, -50, 0), new(50, 50, 0)]);
-        using var renderer = new Renderer(_game.World);
-
-        // The first frame draws the strokes, the second draws them into a layer, and later ones show that.
-        var (drawn, kept) = (Frames(renderer, 1), Frames(renderer, 2));
-        Assert.Contains(drawn, channel => channel > 0);
-        Assert.True(LooksTheSame(drawn, kept));
-
-        var changes = new (string What, Action Change)[]
-        {
-            ("points", () => line.SetPositions([new(-60, -40, 0), new(50, -50, 0), new(40, 70, 0)])),
-            ("colour", () => line.Color = Color.Red),
-            ("glow colour", () => line.GlowColor = Green),
-            ("width", () => line.Width = 14),
-            ("glow width", () => line.GlowWidth = 2),
-            ("transform", () => line.Transform.Position = new Vector3(30.25f, -20.5f, 0)),
-            ("scale", () => line.Transform.LocalScale = new Vector3(1.5f, 0.75f, 1)),
-        };
-        foreach (var (what, change) in changes)
-        {
-            change();
-            using var fresh = new Renderer(_game.World);
-            var (shown, expected) = (Frames(renderer, 3), Frames(fresh, 1));
-            Assert.False(LooksTheSame(kept, shown), $"The line did not change with its {what}.");
-            Assert.True(LooksTheSame(expected, shown), $"The kept line does not follow its {what}.");
-            kept = shown;
-        }
-
-        static byte[] Frames(Renderer renderer, int count)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(378, 672));
-            for (var i = 0; i < count; i++)
-            {
-                renderer.Draw(surface.Canvas, SKRectI.Create(378, 672));
-            }
-
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
-        }
-
-        // Faint strokes laid over a clear layer round a level or so otherwise than when laid straight over the picture, and an edge
-        // pixel here and there may be covered a little otherwise under a stretch.
-        static bool LooksTheSame(byte[] a, byte[] b)
-        {
-            var differences = a.Zip(b, (x, y) => Math.Abs(x - y)).ToList();
-            return differences.Max() <= 8 && differences.Count(difference => difference > 3) <= 4;
-        }
-    }
-
-    [Fact]
     public void Screen_points_follow_the_zoom_the_viewport_and_the_view_override()
     {
         _camera.Transform.Position = new Vector3(10, 20, -100);
