@@ -26,7 +26,7 @@ internal static class Motion
     public static SceneObject Spinning(this SceneObject target, float period = 14) =>
         target.With(new Animator(Clip.Loop().Rotate(target, Curve.Linear(0, -360, period))));
 
-    /// <summary>Wraps an effect in an object that destroys itself once the clip has played.</summary>
+    /// <summary>Wraps an effect in an object that destroys itself once the clip has played, or switches itself off to play again.</summary>
     public static SceneObject PlayingOnce(this SceneObject effect, Clip clip)
     {
         var animator = new Animator(new AnimationGraph().State("Play", clip));

@@ -163,6 +163,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(7, 2, "0.07")]
     [InlineData(1234567, 2, "12,345.67")]
     [InlineData(-123456, 0, "-123,456")]
+    [InlineData(-5, 2, "-0.05")]
+    [InlineData(int.MinValue, 0, "-2,147,483,648")]
     public void Numbers_are_grouped_and_pointed(int number, int decimals, string expected)
     {
         var counter = new Counter { _text = new Label(), _displayComma = true, _isDecimal = decimals > 0, _decimalPlace = decimals };

@@ -36,6 +36,9 @@ internal static class ComboLook
             _isShowForecastScore = side == PlayerType.I,
             _template = new(() => Panel(side)),
             _parentObject = panels,
+
+            // As many as a side's groups usually come to while a piece is held, made with the scene rather than in the middle of a play.
+            _defaultCacheSize = 3,
         });
     }
 

@@ -179,6 +179,7 @@ internal class TetriminoHolderController : HolderController
         TakenTetrimino?.StatusBuffList.Clear();
         IsOverrideTetrimino = false;
         CountCreation();
+        PutAwayTaken();
         if (GetOverrideTetriminoData(CreateTimmingType.Next) is { } data)
         {
             SetTetrimino(data);
@@ -192,6 +193,16 @@ internal class TetriminoHolderController : HolderController
     }
 
     protected void TakeOut() => (TakenTetrimino, HeldTetrimino) = (HeldTetrimino, null);
+
+    /// <summary>Puts the used piece away before the next is made, so that its factory can deal that one again, and build nothing.</summary>
+    private void PutAwayTaken()
+    {
+        if (TakenTetrimino is { } used)
+        {
+            TakenTetrimino = null;
+            TetriminoFactory.DestoryTetrimino(used);
+        }
+    }
 
     private void Hold(TetriminoBase? piece)
     {

@@ -84,6 +84,21 @@ public sealed class SlotTests : PieceTest
     }
 
     [Fact]
+    public void A_slot_deals_the_piece_that_it_has_just_used_again_rather_than_building_one()
+    {
+        var put = DealT();
+        First.EnqueueCreateTetriminoType(TetriminoType.T);
+        Drop(First, Middle);
+        Game.TapAt(Stage.PointOf(new Common.Point2D(0, 0)));
+        Game.Step();
+
+        Assert.Equal(1, Status.PutCount);
+        Assert.Same(put, First.Tetrimino);
+        Assert.True(put.SceneObject.IsActive);
+        Assert.Equal(TetriminoState.Standby, put.State);
+    }
+
+    [Fact]
     public void The_special_slot_follows_the_charge_and_gives_up_a_withdrawn_knockout()
     {
         Status.MaxSpAttackExp = 6;

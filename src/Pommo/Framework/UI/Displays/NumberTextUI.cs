@@ -81,17 +81,47 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
 
     protected virtual void OnFirstRun() => Main.Instance?.CurrentScene?.UpdatebleObjectContainerManager.AddUpdatableObject(this);
 
+    /// <summary>Written into one buffer, so that each step of a count makes a single string.</summary>
     protected virtual string CreateString()
     {
         var decimals = _isDecimal ? _decimalPlace : 0;
-        var digits = Math.Abs((long)_displayPoint).ToString(CultureInfo.InvariantCulture).PadLeft(decimals + 1, '0');
-        var whole = digits[..^decimals];
-        for (var comma = whole.Length - _interval; _displayComma && _interval > 0 && comma > 0; comma -= _interval)
+        Span<char> magnitude = stackalloc char[20];
+        Math.Abs((long)_displayPoint).TryFormat(magnitude, out var written, provider: CultureInfo.InvariantCulture);
+
+        // The digits are padded with zeros so that a whole part stands before the decimals.
+        var width = Math.Max(written, decimals + 1);
+        var wholeLength = width - decimals;
+        var groups = _displayComma && _interval > 0;
+        var commas = groups ? (wholeLength - 1) / _interval : 0;
+        var length = (_displayPoint < 0 ? 1 : 0) + wholeLength + commas + (_isDecimal ? 1 : 0) + decimals;
+        Span<char> text = length <= 64 ? stackalloc char[64] : new char[length];
+        var (at, digit) = (0, 0);
+        if (_displayPoint < 0)
         {
-            whole = whole.Insert(comma, ",");
+            text[at++] = '-';
         }
 
-        return $"{(_displayPoint < 0 ? "-" : "")}{whole}{(_isDecimal ? "." : "")}{digits[^decimals..]}";
+        for (; digit < width; digit++)
+        {
+            if (digit == wholeLength && _isDecimal)
+            {
+                text[at++] = '.';
+            }
+            else if (groups && digit > 0 && digit < wholeLength && (wholeLength - digit) % _interval == 0)
+            {
+                text[at++] = ',';
+            }
+
+            var fromMagnitude = digit - (width - written);
+            text[at++] = fromMagnitude < 0 ? '0' : magnitude[fromMagnitude];
+        }
+
+        if (_isDecimal && decimals == 0)
+        {
+            text[at++] = '.';
+        }
+
+        return new string(text[..at]);
     }
 
     /// <summary>The target that shows a value, with as many of its decimals as the label has.</summary>

@@ -3,7 +3,7 @@ using Pommo.Event;
 
 namespace Pommo.Effect;
 
-/// <summary>A floating label. Its template moves and removes it.</summary>
+/// <summary>A floating label. Its template moves it, and ends it once it has played.</summary>
 internal sealed class InstantLabelUIEventEffect : Component
 {
     internal required Label _text;

@@ -3,7 +3,7 @@ using Pommo.UI;
 
 namespace Pommo.Effect;
 
-/// <summary>A floating number. Its template moves and removes it.</summary>
+/// <summary>A floating number. Its template moves it, and ends it once it has played.</summary>
 internal sealed class InstantNumberUIEventEffect : Component
 {
     internal required ImmediateNumberUI _numberUI;

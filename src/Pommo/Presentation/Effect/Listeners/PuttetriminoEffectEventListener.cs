@@ -1,10 +1,11 @@
 using Pommo.Blocks;
 using Pommo.Tiles;
 using Pommo.UI;
+using Pommo.Utilities;
 
 namespace Pommo.Event.Game;
 
-/// <summary>Shows an effect over a piece as it lands. The effect removes itself.</summary>
+/// <summary>Shows an effect over a piece as it lands. The effect switches itself off, and is shown again at a later landing.</summary>
 internal sealed class PuttetriminoEffectEventListener() : SideEventListener<TetriminoEventParam>(EventType.Tetrimino)
 {
     internal required SceneObject _effectParent;
@@ -13,6 +14,8 @@ internal sealed class PuttetriminoEffectEventListener() : SideEventListener<Tetr
     internal Template? _putPommoEffectTemplate;
     internal Template? _putSpecialPommoEffectTemplate;
     internal Dictionary<PieceData.TetriminoType, Vector3> _putTetriminoScale = [];
+
+    private readonly ReplayedCopies _copies = new();
 
     /// <summary>The middle of the side's combo group that lies nearest, or the position itself when it has none.</summary>
     public Vector3 FindCenterPosition(Vector3 sourcePosition) => CurrentPlay.GroupsOf(PlayerType)?
@@ -30,8 +33,7 @@ internal sealed class PuttetriminoEffectEventListener() : SideEventListener<Tetr
             return;
         }
 
-        var effect = template.Spawn(_effectParent);
-        effect.SetActive(true);
+        var effect = _copies.Take(template, _effectParent);
         effect.Transform.LocalScale = piece is ScalebleImageTetrimino and not ItemTetrimino
             ? _putTetriminoScale.GetValueOrDefault(piece.TetriminoType, Vector3.One)
             : Vector3.One;
