@@ -198,12 +198,29 @@ public abstract class Component : IDestroyable
         Guard(static c => c.OnStart());
     }
 
-    internal void RunPhase(FramePhase phase) => Guard(phase switch
+    /// <summary>Calls the step straight, not through <see cref="Guard"/>: it runs for hundreds of components in every frame.</summary>
+    internal void RunPhase(FramePhase phase)
     {
-        FramePhase.Update => static c => c.OnUpdate(),
-        FramePhase.Animate => static c => c.OnAnimate(),
-        _ => static c => c.OnLateUpdate(),
-    });
+        try
+        {
+            switch (phase)
+            {
+                case FramePhase.Update:
+                    OnUpdate();
+                    break;
+                case FramePhase.Animate:
+                    OnAnimate();
+                    break;
+                default:
+                    OnLateUpdate();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            ReportFailure(exception);
+        }
+    }
 
     internal void RunDestruction()
     {
@@ -248,7 +265,9 @@ public abstract class Component : IDestroyable
         }
         catch (Exception exception)
         {
-            Diagnostics.Report($"{this} failed", exception);
+            ReportFailure(exception);
         }
     }
+
+    private void ReportFailure(Exception exception) => Diagnostics.Report($"{this} failed", exception);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Pommo.Engine;
 
 /// <summary>An object's place relative to its parent. Angles are degrees, counter-clockwise; a smaller z is in front.</summary>
@@ -20,8 +22,12 @@ public class Transform(SceneObject owner)
         get => _localPosition;
         set
         {
-            _localPosition = value;
-            Invalidate();
+            // A piece's holder, for one, puts it in the same place every frame: that moves nothing, and leaves its placement standing.
+            if (!IsSame(_localPosition, value))
+            {
+                _localPosition = value;
+                Invalidate();
+            }
         }
     }
 
@@ -30,8 +36,11 @@ public class Transform(SceneObject owner)
         get;
         set
         {
-            field = value;
-            Invalidate();
+            if (!IsSame(field, value))
+            {
+                field = value;
+                Invalidate();
+            }
         }
     } = Vector3.One;
 
@@ -134,11 +143,21 @@ public class Transform(SceneObject owner)
         }
     }
 
+    // Bit for bit, so that a write of -0 over 0 is still kept as written.
+    private static bool IsSame(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    private static bool IsSame(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
     private static Vector3 NonZero(Vector3 scale) =>
         new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);
 
     private void SetRotation(Quaternion rotation, Vector3 euler)
     {
+        if (IsSame(_localRotation, rotation) && IsSame(_localEuler, euler))
+        {
+            return;
+        }
+
         _localRotation = rotation;
         _localEuler = euler;
         Invalidate();

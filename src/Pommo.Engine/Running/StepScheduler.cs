@@ -73,17 +73,19 @@ internal sealed class StepScheduler
 
     private sealed class PhaseList(FramePhase phase)
     {
-        /// <summary>Each with the serial that it had when listed: one renewed since then is listed again under its new one.</summary>
-        private readonly List<(Component Component, long Serial)> _components = [];
-        private bool _isUnsorted;
+        /// <summary>
+        /// By step order and serial. Each keeps the serial that it had when listed: one renewed since then is listed again under its new
+        /// one.
+        /// </summary>
+        private List<Entry> _components = [];
+
+        /// <summary>Listed since the last run: they are sorted among the others before it, rather than the whole list sorted again.</summary>
+        private readonly List<Entry> _arrivals = [];
+        private List<Entry> _merged = [];
 
         public List<Action> Services { get; } = [];
 
-        public void Add(Component component)
-        {
-            _components.Add((component, component.Serial));
-            _isUnsorted = true;
-        }
+        public void Add(Component component) => _arrivals.Add(new(component, component.StepOrder, component.Serial));
 
         public void Run()
         {
@@ -92,25 +94,25 @@ internal sealed class StepScheduler
                 Diagnostics.Guard(Services[i]);
             }
 
-            if (_isUnsorted)
+            if (_arrivals.Count > 0)
             {
-                _components.Sort(static (a, b) => (a.Component.StepOrder, a.Serial).CompareTo((b.Component.StepOrder, b.Serial)));
-                _isUnsorted = false;
+                TakeArrivals();
             }
 
             // Components that were switched off drop out on the way; those enlisted meanwhile wait for the next frame.
             int kept = 0, count = _components.Count;
             for (var i = 0; i < count; i++)
             {
-                var (component, serial) = _components[i];
-                if (component.Serial != serial)
+                var entry = _components[i];
+                var component = entry.Component;
+                if (component.Serial != entry.Serial)
                 {
                     continue;
                 }
 
                 if (component.IsActiveAndEnabled)
                 {
-                    _components[kept++] = (component, serial);
+                    _components[kept++] = entry;
                     component.RunPhase(phase);
                 }
                 else
@@ -120,6 +122,36 @@ internal sealed class StepScheduler
             }
 
             _components.RemoveRange(kept, count - kept);
+        }
+
+        /// <summary>No two entries share a serial, so the merge gives the order that sorting everything would.</summary>
+        private void TakeArrivals()
+        {
+            _arrivals.Sort();
+            _merged.Clear();
+            int a = 0, b = 0;
+            while (a < _components.Count && b < _arrivals.Count)
+            {
+                _merged.Add(_components[a].CompareTo(_arrivals[b]) < 0 ? _components[a++] : _arrivals[b++]);
+            }
+
+            for (; a < _components.Count; a++)
+            {
+                _merged.Add(_components[a]);
+            }
+
+            for (; b < _arrivals.Count; b++)
+            {
+                _merged.Add(_arrivals[b]);
+            }
+
+            (_components, _merged) = (_merged, _components);
+            _arrivals.Clear();
+        }
+
+        private readonly record struct Entry(Component Component, int Order, long Serial) : IComparable<Entry>
+        {
+            public int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Serial.CompareTo(other.Serial);
         }
     }
 }

@@ -131,6 +131,7 @@ public sealed class BuffTests
     public void A_tiles_protection_ends_with_its_time_its_erase_or_its_turning_over()
     {
         using var field = new TestField("EEE");
+        Assert.Equal("...", ProtectedAfter(0.1f));
         foreach (var tile in field.Controller.Tiles.Cast<Tile>())
         {
             var life = new ActorStatusBuffTimeLifeOrFinishComboOrIverseTileCondition(1);

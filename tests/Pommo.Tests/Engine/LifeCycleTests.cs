@@ -120,6 +120,25 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Components_listed_in_later_frames_step_among_the_others_by_order_and_then_by_age()
+    {
+        using var game = new TestWorld();
+        game.Spawn(new Probe("a", _log));
+        game.Spawn(new Probe("b", _log) { Order = 5 });
+        game.Step();
+        _log.Clear();
+
+        game.Spawn(new Probe("c", _log));
+        game.Spawn(new Probe("d", _log) { Order = -1 });
+        game.Spawn(new Probe("e", _log) { Order = 5 });
+        _log.RemoveAll(line => !line.EndsWith(".update", StringComparison.Ordinal));
+        game.Step();
+        _log.RemoveAll(line => !line.EndsWith(".update", StringComparison.Ordinal));
+
+        AssertLogged("d.update a.update c.update b.update e.update");
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_step()
     {
         using var game = new TestWorld();
@@ -196,6 +215,40 @@ public sealed class LifeCycleTests
         static void Place(Transform transform) => _ = transform.LocalToWorld;
     }
 
+    [Fact]
+    public void A_placement_counts_a_move_only_when_something_changed_and_a_child_hears_of_its_parents()
+    {
+        using var game = new TestWorld();
+        var child = new SceneObject("Child");
+        var parent = new SceneObject("Parent", child).Spawn();
+        parent.Transform.LocalPosition = new Vector3(0, 0, 0);
+        (Action Change, bool Moves)[] cases =
+        [
+            (() => parent.Transform.LocalPosition = new Vector3(0, 0, 0), false),
+            (() => parent.Transform.LocalPosition = new Vector3(1, 0, 0), true),
+            (() => parent.Transform.Position = new Vector3(1, 0, 0), false),
+            (() => parent.Transform.LocalPosition = new Vector3(1, -0f, 0), true),
+            (() => parent.Transform.LocalScale = Vector3.One, false),
+            (() => parent.Transform.LocalScale = new Vector3(2), true),
+            (() => parent.Transform.LocalAngle = 0, false),
+            (() => parent.Transform.LocalAngle = 30, true),
+            (() => parent.Transform.LocalEuler = new Vector3(0, 0, 30), false),
+        ];
+
+        foreach (var (change, moves) in cases)
+        {
+            _ = child.Transform.LocalToWorld;
+            var before = child.Transform.Moves;
+            change();
+            Assert.Equal(moves, child.Transform.Moves != before);
+        }
+
+        Assert.True(float.IsNegative(parent.Transform.LocalPosition.Y));
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 0), child.Transform.Position), 0.001);
+        Assert.Equal(30, Rotations.ToEuler(child.Transform.Rotation).Z, 0.001);
+    }
+
     private void AssertLogged(string expected)
     {
         Assert.Equal(expected, string.Join(' ', _log));
@@ -207,6 +260,10 @@ public sealed class LifeCycleTests
         public string? FailsIn { get; init; }
 
         public Action? Updating { get; set; }
+
+        public int Order { get; init; }
+
+        protected internal override int StepOrder => Order;
 
         protected override void OnCreate() => Note("create");
 

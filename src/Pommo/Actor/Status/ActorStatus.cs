@@ -121,6 +121,12 @@ internal sealed partial class ActorStatus
     /// <summary>Each buff computes from the stored value, so buffs of one kind do not stack: the last one wins.</summary>
     private StatusValue ReadThrough(StatusType type, BuffType buffType)
     {
+        // Every tile reads two values through its buffs in each frame, and most tiles have none: the copies would only be read back.
+        if (!_onwerActor!.StatusController.HasBuffs)
+        {
+            return Stored(type);
+        }
+
         _destStatus!._values[(int)type] = _srcStatus!._values[(int)type] = Stored(type);
         ExecBuffs(buffType, _destStatus);
         return _destStatus.Stored(type);

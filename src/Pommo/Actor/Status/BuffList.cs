@@ -11,6 +11,8 @@ internal sealed class BuffList
     private readonly List<(long Serial, ActorStatusBuff Buff)> _entries = [];
     private long _lastSerial;
 
+    public bool IsEmpty => _entries.Count == 0;
+
     public void Add(ActorStatusBuff buff) => _entries.Add((++_lastSerial, buff));
 
     /// <summary>Removes the first entry of the buff; false if there is none.</summary>

@@ -26,6 +26,9 @@ internal class StatusController(ActorStatus? status = null)
 
     public bool HasBuff(BuffType type) => GetBuff(type) is not null;
 
+    /// <summary>Any buff at all, live, ended or waiting to be removed.</summary>
+    public bool HasBuffs => !_statusBuffs.IsEmpty;
+
     public BuffList.Walk GetBuffs(BuffType type, bool alive) => _statusBuffs.Where(type, alive: alive);
 
     /// <summary>The buffs that listen to exactly these ticks.</summary>
