@@ -7,19 +7,19 @@ internal sealed class MetaBallSeed(SpriteView view) : Component
 {
     private static readonly WorldLocal<List<SpriteView>> s_shown = new(() => []);
 
-    /// <summary>The box around the seeds, grown by a margin, as far as they lie in a region of the world.</summary>
-    public static Rect BoundsWithin(Rect region, float margin)
+    /// <summary>Adds the box of each seed, grown by a margin, to <paramref name="into"/>, as far as it lies in a region of the world.</summary>
+    public static void BoxesWithin(Rect region, float margin, List<Rect> into)
     {
-        var bounds = default(Rect);
         foreach (var seed in s_shown.Value)
         {
             var (size, toWorld) = (seed.Bounds.Size, seed.Transform.LocalToWorld);
             var turnedSize = Vector2.Abs(toWorld.X.AsVector2() * size.X) + Vector2.Abs(toWorld.Y.AsVector2() * size.Y);
             var box = Rect.Around(toWorld.Translation.AsVector2(), turnedSize).Inflate(margin).Intersect(region);
-            bounds = box.IsEmpty ? bounds : bounds.IsEmpty ? box : bounds.Union(box);
+            if (!box.IsEmpty)
+            {
+                into.Add(box);
+            }
         }
-
-        return bounds;
     }
 
     protected override void OnEnable() => s_shown.Value.Add(view);
