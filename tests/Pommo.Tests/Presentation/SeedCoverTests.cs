@@ -22,7 +22,7 @@ public sealed class SeedCoverTests
     [MemberData(nameof(Clips))]
     public void Its_parts_cover_every_pixel_near_a_seed_once_within_the_clip_and_no_pixel_far_from_one(Rect clip, float margin)
     {
-        var cover = new SeedCover();
+        var cover = new SeedCover(12);
         cover.Clear(Width, Height);
         foreach (var mark in Marks)
         {

@@ -22,11 +22,14 @@ internal sealed class MetaBall2D : SortedEffect
     /// </summary>
     private const float SLACK = 2;
 
+    /// <summary>The side of a cell of the <see cref="SeedCover"/>, in pixels.</summary>
+    private const int CELL = 12;
+
     /// <summary>The mask and edge already worked out in this frame, which the other regions read again where they need them.</summary>
     private static readonly WorldLocal<Prepared?> s_prepared = new();
 
     /// <summary>Where the seeds lie in this frame.</summary>
-    private static readonly WorldLocal<SeedCover> s_cover = new(() => new());
+    private static readonly WorldLocal<SeedCover> s_cover = new(() => new(CELL));
 
     private static readonly WorldLocal<List<Rect>> s_boxes = new(() => []);
 
@@ -82,7 +85,6 @@ internal sealed class MetaBall2D : SortedEffect
             return;
         }
 
-        var size = new Vector2(picture.Width, picture.Height);
         var mask = Work(WorkRenderTextureType.Work1);
         var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
@@ -90,7 +92,7 @@ internal sealed class MetaBall2D : SortedEffect
         if (s_prepared.Value != prepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
-            Cover(cover, camera, size);
+            Cover(cover, camera, picture);
             _parts.Clear();
             cover.Within(new Rect(Vector2.Zero, Vector2.One), SLACK, _parts);
             if (_parts.Count > 0)
@@ -102,7 +104,7 @@ internal sealed class MetaBall2D : SortedEffect
             s_prepared.Value = prepared;
         }
 
-        var area = AreaOf(_region, camera, size);
+        var area = MetaBallSeed.Seen(camera, _region);
         _parts.Clear();
         cover.Within(area, 0, _parts);
         if (_parts.Count == 0)
@@ -156,7 +158,7 @@ internal sealed class MetaBall2D : SortedEffect
     }
 
     /// <summary>Marks where the seeds of every enabled region lie, in fractions of the picture.</summary>
-    private static void Cover(SeedCover cover, Camera camera, Vector2 size)
+    private static void Cover(SeedCover cover, Camera camera, RenderTarget picture)
     {
         var (boxes, regions) = (s_boxes.Value, s_enabled.Value);
         boxes.Clear();
@@ -167,19 +169,11 @@ internal sealed class MetaBall2D : SortedEffect
         }
 
         MetaBallSeed.BoxesWithin(all, REACH, boxes);
-        cover.Clear((int)size.X, (int)size.Y);
+        cover.Clear(picture.Width, picture.Height);
         foreach (var box in boxes)
         {
-            cover.Mark(AreaOf(box, camera, size));
+            cover.Mark(MetaBallSeed.Seen(camera, box));
         }
-    }
-
-    /// <summary>In fractions of the picture.</summary>
-    private static Rect AreaOf(Rect world, Camera camera, Vector2 size)
-    {
-        return Rect.FromCorners(FractionAt(world.Min), FractionAt(world.Max));
-
-        Vector2 FractionAt(Vector2 point) => camera.ToScreen(new Vector3(point, 0)).AsVector2() / size;
     }
 
     private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];

@@ -5,11 +5,9 @@ namespace Pommo.Effect;
 /// metaball's passes need work only there: a field that is half empty, or pieces at the top and the bottom, leave most of the box around
 /// all seeds untouched.
 /// </summary>
-internal sealed class SeedCover
+/// <param name="cell">The side of a cell, in pixels of the picture.</param>
+internal sealed class SeedCover(int cell)
 {
-    /// <summary>The side of a cell, in pixels of the picture.</summary>
-    private const int CELL = 12;
-
     private readonly List<Rect> _rects = [];
     private readonly List<(int From, int To, int Bottom)> _open = [];
     private readonly List<(int From, int To)> _runs = [];
@@ -25,7 +23,7 @@ internal sealed class SeedCover
     {
         if (width != _width || height != _height)
         {
-            (_width, _height, _columns, _rows) = (width, height, (width + CELL - 1) / CELL, (height + CELL - 1) / CELL);
+            (_width, _height, _columns, _rows) = (width, height, (width + cell - 1) / cell, (height + cell - 1) / cell);
             _cells = new bool[_columns * _rows];
         }
 
@@ -64,8 +62,8 @@ internal sealed class SeedCover
         }
     }
 
-    private static (int From, int To) CellsOver(float from, float to, int count) =>
-        (Math.Clamp((int)MathF.Floor(from / CELL), 0, count), Math.Clamp((int)MathF.Ceiling(to / CELL), 0, count));
+    private (int From, int To) CellsOver(float from, float to, int count) =>
+        (Math.Clamp((int)MathF.Floor(from / cell), 0, count), Math.Clamp((int)MathF.Ceiling(to / cell), 0, count));
 
     private Rect Grow(Rect part, float margin)
     {
@@ -106,8 +104,8 @@ internal sealed class SeedCover
                 var (from, to, bottom) = _open[i];
                 if (!_runs.Remove((from, to)))
                 {
-                    var (left, lower) = ((float)from * CELL / _width, (float)bottom * CELL / _height);
-                    _rects.Add(new Rect(left, lower, ((float)to * CELL / _width) - left, ((float)row * CELL / _height) - lower));
+                    var (left, lower) = ((float)from * cell / _width, (float)bottom * cell / _height);
+                    _rects.Add(new Rect(left, lower, ((float)to * cell / _width) - left, ((float)row * cell / _height) - lower));
                     _open.RemoveAt(i);
                 }
             }
