@@ -14,10 +14,10 @@ public sealed class Blitter
         _painter = painter;
     }
 
-    /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
     /// <summary>Counts the frames that its renderer has drawn, so that an effect can tell work done earlier in the same frame.</summary>
     public int Frame => _targets.Frame;
 
+    /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
     public RenderTarget Borrow(int width, int height) => _targets.TakeTemporary(width, height);
 
     public void GiveBack(RenderTarget target) => _targets.ReturnTemporary(target);
@@ -28,26 +28,35 @@ public sealed class Blitter
     /// Replaces the destination with the source stretched over it, through a pass of the material's shader when there is one.
     /// <paramref name="area"/> confines the work to a part of the destination, in fractions of its size from the bottom left.
     /// </summary>
-    public void Blit(Texture source, RenderTarget destination, Material? material = null, int pass = 0, Rect? area = null)
+    public void Blit(Texture source, RenderTarget destination, Material? material = null, int pass = 0, Rect? area = null) =>
+        Blit(source, destination, material, pass, [area ?? Painter.Whole]);
+
+    /// <summary>As the other, in several parts of the destination at once.</summary>
+    public void Blit(Texture source, RenderTarget destination, Material? material, int pass, ReadOnlySpan<Rect> areas)
     {
-        var part = area ?? Painter.Whole;
         AimAt(destination);
-        if (material?.Shader is null)
+        if (material?.Shader is not null)
+        {
+            _painter.DrawShaded(source, areas, Painter.Whole, Color.White, material, pass, BlendMode.Replace);
+            return;
+        }
+
+        foreach (var part in areas)
         {
             _painter.Blend = BlendMode.Replace;
             _painter.DrawTexture(source, part, part, material?.Color ?? Color.White);
         }
-        else
-        {
-            _painter.DrawShaded(source, part, Painter.Whole, Color.White, material, pass, BlendMode.Replace);
-        }
     }
 
     /// <summary>As <see cref="Blit"/> with a shader, but lays the pass's result over what the destination shows.</summary>
-    public void Overlay(Texture source, RenderTarget destination, Material material, int pass, Rect area)
+    public void Overlay(Texture source, RenderTarget destination, Material material, int pass, Rect area) =>
+        Overlay(source, destination, material, pass, [area]);
+
+    /// <inheritdoc cref="Overlay(Texture, RenderTarget, Material, int, Rect)"/>
+    public void Overlay(Texture source, RenderTarget destination, Material material, int pass, ReadOnlySpan<Rect> areas)
     {
         AimAt(destination);
-        _painter.DrawShaded(source, area, Painter.Whole, Color.White, material, pass, BlendMode.Normal);
+        _painter.DrawShaded(source, areas, Painter.Whole, Color.White, material, pass, BlendMode.Normal);
     }
 
     private void AimAt(RenderTarget target)

@@ -181,13 +181,22 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     }
 
     /// <summary>Fills <paramref name="dest"/> with one pass of a material whose uv spans <paramref name="whole"/>.</summary>
-    public void DrawShaded(Texture? texture, Rect dest, Rect whole, Color color, Material material, int pass, BlendMode blend)
+    public void DrawShaded(Texture? texture, Rect dest, Rect whole, Color color, Material material, int pass, BlendMode blend) =>
+        DrawShaded(texture, [dest], whole, color, material, pass, blend);
+
+    /// <summary>As the other, over each of several rectangles, which one shader serves.</summary>
+    public void DrawShaded(
+        Texture? texture, ReadOnlySpan<Rect> dests, Rect whole, Color color, Material material, int pass, BlendMode blend)
     {
         var shader = _shaders.Create(material, pass, texture, whole.ToSkia(), PixelScale);
         var paint = TintPaint(color, material, blend);
         SkiaHandles.SetShader(paint.Handle, shader);
         SkiaHandles.Release(shader);
-        Canvas.DrawRect(dest.ToSkia(), paint);
+        foreach (var dest in dests)
+        {
+            Canvas.DrawRect(dest.ToSkia(), paint);
+        }
+
         paint.Shader = null;
     }
 

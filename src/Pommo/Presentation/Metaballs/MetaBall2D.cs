@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pommo.Engine.Rendering;
 using static Pommo.AppDefine;
 
@@ -15,8 +16,22 @@ internal sealed class MetaBall2D : SortedEffect
     /// <summary>How far a blob may reach beyond its seeds, in pixels.</summary>
     private const float REACH = 8;
 
+    /// <summary>
+    /// What one pass leaves outside its parts is stale, and a picture shown in place may not meet the work targets' pixels exactly, so
+    /// the work reaches this many pixels further than what is laid over the picture.
+    /// </summary>
+    private const float SLACK = 2;
+
+    /// <summary>The side of a cell of the <see cref="SeedCover"/>, in pixels.</summary>
+    private const int CELL = 12;
+
     /// <summary>The mask and edge already worked out in this frame, which the other regions read again where they need them.</summary>
     private static readonly WorldLocal<Prepared?> s_prepared = new();
+
+    /// <summary>Where the seeds lie in this frame.</summary>
+    private static readonly WorldLocal<SeedCover> s_cover = new(() => new(CELL));
+
+    private static readonly WorldLocal<List<Rect>> s_boxes = new(() => []);
 
     private static readonly WorldLocal<List<MetaBall2D>> s_enabled = new(() => []);
 
@@ -35,6 +50,8 @@ internal sealed class MetaBall2D : SortedEffect
     internal MetaBallParamterManager.Paramter _paramter = new();
 
     private readonly RenderTarget[] _workTextures = new RenderTarget[(int)WorkRenderTextureType.kMax];
+    private readonly List<Rect> _parts = [];
+    private readonly List<Rect> _workParts = [];
 
     /// <summary>The value is the shader's pass.</summary>
     public enum OverlayBlendMode
@@ -63,48 +80,51 @@ internal sealed class MetaBall2D : SortedEffect
 
     public override void Apply(Blitter blitter, RenderTarget picture)
     {
-        if (!IsStarted || Camera.Main is not { } camera || MetaBallSeed.BoundsWithin(_region, REACH) is not { IsEmpty: false } covered)
+        if (!IsStarted || Camera.Main is not { } camera)
         {
             return;
         }
 
-        var size = new Vector2(picture.Width, picture.Height);
-        var area = AreaOf(covered);
-
-        // What one pass leaves outside its area is stale, so the work reaches a little further than the copy back.
-        var workArea = area.Inflate(2 / size.X);
         var mask = Work(WorkRenderTextureType.Work1);
         var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
-        // A union gives back its width as a difference of edges, so a rect may come out a hair narrower than itself; a pixel of slack
-        // keeps such rounding from working the mask out twice, and the work area's own margin covers it.
-        var isPrepared = s_prepared.Value is { } prepared && prepared.Blitter == blitter && prepared.Frame == blitter.Frame
-            && prepared.Look == look && prepared.Mask == mask && prepared.Area.Inflate(1 / size.X).Contains(workArea);
-        if (!isPrepared)
+        var (cover, prepared) = (s_cover.Value, new Prepared(blitter, blitter.Frame, look, mask, picture));
+        if (s_prepared.Value != prepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
-            var all = MetaBallSeed.BoundsWithin(AllRegions(), REACH);
-            var allArea = AreaOf(all).Inflate(2 / size.X).Union(workArea);
-            blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, allArea);
-            blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, allArea);
-            s_prepared.Value = new Prepared(blitter, blitter.Frame, look, mask, allArea);
+            Cover(cover, camera, picture);
+            _parts.Clear();
+            cover.Within(new Rect(Vector2.Zero, Vector2.One), SLACK, _parts);
+            if (_parts.Count > 0)
+            {
+                blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_parts));
+                blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, CollectionsMarshal.AsSpan(_parts));
+            }
+
+            s_prepared.Value = prepared;
+        }
+
+        var area = MetaBallSeed.Seen(camera, _region);
+        _parts.Clear();
+        cover.Within(area, 0, _parts);
+        if (_parts.Count == 0)
+        {
+            return;
         }
 
         // The standard mode alone need not read the picture, which saves two passes over it.
         if (_blendMode == OverlayBlendMode.Standard)
         {
-            blitter.Overlay(mask, picture, Material, (int)_blendMode, area);
+            blitter.Overlay(mask, picture, Material, (int)_blendMode, CollectionsMarshal.AsSpan(_parts));
             return;
         }
 
         var blended = blitter.Borrow(picture.Width, picture.Height);
-        blitter.Blit(picture, blended, Material, (int)_blendMode, workArea);
-        blitter.Blit(blended, picture, area: area);
+        _workParts.Clear();
+        cover.Within(area, SLACK, _workParts);
+        blitter.Blit(picture, blended, Material, (int)_blendMode, CollectionsMarshal.AsSpan(_workParts));
+        blitter.Blit(blended, picture, null, 0, CollectionsMarshal.AsSpan(_parts));
         blitter.GiveBack(blended);
-
-        Rect AreaOf(Rect world) => Rect.FromCorners(FractionAt(world.Min), FractionAt(world.Max));
-
-        Vector2 FractionAt(Vector2 world) => camera.ToScreen(new Vector3(world, 0)).AsVector2() / size;
     }
 
     protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
@@ -137,15 +157,23 @@ internal sealed class MetaBall2D : SortedEffect
         }
     }
 
-    private static Rect AllRegions()
+    /// <summary>Marks where the seeds of every enabled region lie, in fractions of the picture.</summary>
+    private static void Cover(SeedCover cover, Camera camera, RenderTarget picture)
     {
+        var (boxes, regions) = (s_boxes.Value, s_enabled.Value);
+        boxes.Clear();
         var all = default(Rect);
-        foreach (var band in s_enabled.Value)
+        foreach (var band in regions)
         {
             all = all.IsEmpty ? band._region : all.Union(band._region);
         }
 
-        return all;
+        MetaBallSeed.BoxesWithin(all, REACH, boxes);
+        cover.Clear(picture.Width, picture.Height);
+        foreach (var box in boxes)
+        {
+            cover.Mark(MetaBallSeed.Seen(camera, box));
+        }
     }
 
     private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];
@@ -164,6 +192,5 @@ internal sealed class MetaBall2D : SortedEffect
     /// <summary>All that the mask and the edge depend on, besides the seeds.</summary>
     private readonly record struct Look(Shader Shader, MetaBallParamterManager.Paramter Preset, Color EdgeColor, bool IsMargeEdgeColor);
 
-    /// <param name="Area">In fractions of the picture.</param>
-    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, Rect Area);
+    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, RenderTarget Picture);
 }

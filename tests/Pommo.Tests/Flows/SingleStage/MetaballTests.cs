@@ -42,6 +42,22 @@ public sealed class MetaballTests : SingleStageTest
         Assert.Equal(modes.Count, colors.Distinct().Count());
     }
 
+    [Fact]
+    public void Blobs_worked_out_only_near_their_seeds_look_as_though_worked_out_everywhere()
+    {
+        Enter(Holes);
+        LayBar();
+        var near = Screenshot.Take(Game.World).EncodePng();
+
+        // A seed as large as the screen, which shows nothing, has every pass work everywhere.
+        var view = new SpriteView { Sprite = Sprite.Load("Blob/Seed/Own"), Size = Screen.Size * 2, Color = Color.Clear };
+        var everywhere = new SceneObject("Everywhere").With(view, new MetaBallSeed(view));
+        everywhere.Transform.Position = new Vector3(Screen.Size / 2, 0);
+        everywhere.Spawn();
+
+        Assert.True(near.AsSpan().SequenceEqual(Screenshot.Take(Game.World).EncodePng()));
+    }
+
     /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
     private Vector2 LayBar()
     {
