@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pommo.Engine.Audio;
 using Pommo.Engine.Rendering;
 using Pommo.Flow;
@@ -206,6 +207,34 @@ public sealed class BootTests
 
         Assert.False(Loader.IsBusy);
         game.Tap("アカウント");
+    }
+
+    [Theory]
+    [InlineData(TransitionType.SimpleImage)]
+    [InlineData(TransitionType.None)]
+    internal void The_old_scene_is_let_go_before_the_collection_between_scenes(TransitionType transition)
+    {
+        using var game = AtTitle();
+        var old = LeaveTheScene(transition);
+        bool? wasOldAlive = null;
+        game.World.Host.CollectGarbage = () =>
+        {
+            GC.Collect();
+            wasOldAlive = old.IsAlive;
+        };
+
+        game.WaitUntil(() => !Loader.IsBusy);
+
+        Assert.False(wasOldAlive);
+    }
+
+    /// <summary>Apart, so that nothing on the test's own stack holds the old scene.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LeaveTheScene(TransitionType transition)
+    {
+        var scene = Main.Instance.CurrentScene;
+        Assert.True(Loader.LoadScene(SceneType.Title, transition, scene));
+        return new WeakReference(scene);
     }
 
     private static GameRun AtTitle()

@@ -101,9 +101,9 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
 
         // Under a cover, building, starting and collecting each get a frame to themselves, and the new scene is first drawn after them.
         World.Current.Scenes.IsHidden = TransitionManager.Instance is { IsCovering: true };
-        if (extraData.GetExtraData<BaseScene>(PREV_SCENE) is { } prevScene)
+        if (extraData.GetExtraData<BaseScene>(PREV_SCENE) is not null)
         {
-            yield return prevScene.Exit();
+            yield return ExitPrevScene(extraData);
         }
 
         _scenePacketManager ??= new ScenePacketManager(SceneType.Bootstrap);
@@ -141,6 +141,18 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
     public void FinishMainProcess() => World.Current.Scenes.IsHidden = false;
 
     public void FinishTransition() => InputManager.Instance.EnableInput = true;
+
+    /// <summary>
+    /// The old scene's exit step, for which the request lets go of the scene. Held by the request, which the transition keeps until
+    /// the change ends, or by a local of <see cref="Run"/>, the scene would outlive the collection there and stay in the heap through
+    /// the whole of the next scene.
+    /// </summary>
+    private static IEnumerator ExitPrevScene(ExtraData extraData)
+    {
+        var prevScene = extraData.GetExtraData<BaseScene>(PREV_SCENE)!;
+        extraData.DeleteExtraData(PREV_SCENE);
+        return prevScene.Exit();
+    }
 
     private IEnumerator LoadScenes(SceneType scene)
     {
