@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pommo.Engine.Audio;
 
 /// <summary>
@@ -25,6 +27,8 @@ public sealed class Mixer
     private double _pausedAt;
     private double _timePaused;
     private float _peak;
+
+    private readonly Dictionary<string, SceneSounds> _sceneSounds = [];
 
     public static Mixer Current => Instance.Value;
 
@@ -72,9 +76,48 @@ public sealed class Mixer
         Limit(stereo);
     }
 
+    /// <summary>
+    /// Reads in the sounds that the loaded scene loaded while it was built and started, and that it loaded or played when it was last
+    /// visited, so that none of them is read from its file in the middle of its play. For a game that changes scenes under a cover,
+    /// once the new scene has started; the visits of the scenes before it end here.
+    /// </summary>
+    public void ReadSceneSounds()
+    {
+        if (!HasDevice)
+        {
+            return;
+        }
+
+        var scene = _world.Scenes.Name;
+        foreach (var (name, sounds) in _sceneSounds)
+        {
+            if (name != scene)
+            {
+                sounds.EndVisit();
+            }
+        }
+
+        SoundsOf(scene).ReadAhead();
+    }
+
+    /// <summary>A sound that the scene has loaded or played, and will likely play when it comes again.</summary>
+    internal void Note(SoundClip sound)
+    {
+        if (HasDevice)
+        {
+            SoundsOf(_world.Scenes.Name).Now.Add(sound);
+        }
+    }
+
     internal void Start(SoundSource source, SoundClip sound, bool loops, bool isOneShot)
     {
-        if (!HasDevice || sound.OpenSamples() is not { } samples)
+        if (!HasDevice)
+        {
+            return;
+        }
+
+        Note(sound);
+        if (sound.OpenSamples() is not { } samples)
         {
             return;
         }
@@ -100,6 +143,12 @@ public sealed class Mixer
                 voice.IsStopping |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
             }
         }
+    }
+
+    private SceneSounds SoundsOf(string scene)
+    {
+        ref var sounds = ref CollectionsMarshal.GetValueRefOrAddDefault(_sceneSounds, scene, out _);
+        return sounds ??= new SceneSounds();
     }
 
     private bool Mix(Voice voice, Span<float> stereo, bool isHalted)
@@ -134,6 +183,41 @@ public sealed class Mixer
                 var gain = (KNEE + headroom * (_peak - KNEE) / (_peak - KNEE + headroom)) / _peak;
                 stereo[i] *= gain;
                 stereo[i + 1] *= gain;
+            }
+        }
+    }
+
+    /// <summary>The sounds that a scene loaded or played in the visit under way, and in the visit before.</summary>
+    private sealed class SceneSounds
+    {
+        private HashSet<SoundClip> _before = [];
+        private bool _isVisited;
+
+        public HashSet<SoundClip> Now { get; private set; } = [];
+
+        /// <summary>The scene has come, and is visited until another comes.</summary>
+        public void ReadAhead()
+        {
+            _isVisited = true;
+            foreach (var sound in Now)
+            {
+                sound.ReadAhead();
+            }
+
+            foreach (var sound in _before)
+            {
+                sound.ReadAhead();
+            }
+        }
+
+        /// <summary>What the visit did not load or play again is forgotten.</summary>
+        public void EndVisit()
+        {
+            if (_isVisited)
+            {
+                _isVisited = false;
+                _before.Clear();
+                (Now, _before) = (_before, Now);
             }
         }
     }

@@ -11,7 +11,8 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     /// <summary>
     /// An effect or voice that has gone unheard for so many scene changes lets go of its samples too, or every rare one heard in a long
     /// evening of play would stay. A play's sounds come back in the next play, a few scenes later, whose first frames should not read them
-    /// again.
+    /// again; and those of a scene that comes back after more changes are read again under the cover of its change
+    /// (<see cref="Mixer.ReadSceneSounds"/>).
     /// </summary>
     internal const int CHANGES_KEPT_UNHEARD = 5;
 
@@ -57,8 +58,19 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 
     internal int SampleRate { get; }
 
+    private bool IsMusic => (long)_frames * Channels * sizeof(short) > BULKY;
+
     /// <summary>The clip at a resource path; a missing one is reported and gives null.</summary>
-    public static SoundClip? Load(string path) => Resources.Load<SoundClip>(path);
+    public static SoundClip? Load(string path)
+    {
+        var clip = Resources.Load<SoundClip>(path);
+        if (clip is not null)
+        {
+            Mixer.Current.Note(clip);
+        }
+
+        return clip;
+    }
 
     static SoundClip? IShippedResource<SoundClip>.Read(ContentStore store, string path) =>
         store.FindFile(path + ".wav") is { } file ? Attempt(path, () => new SoundClip(path, file)) : null;
@@ -89,13 +101,27 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
             return null;
         }
 
-        if ((long)_frames * Channels * sizeof(short) > BULKY)
+        if (IsMusic)
         {
             // Shared, so that a build of the content can still write the file.
             var share = FileShare.ReadWrite | FileShare.Delete;
             return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels));
         }
 
+        return HeldSamples();
+    }
+
+    /// <summary>Reads the samples now, if they are not held, for a voice to come; music is left to be read as it plays.</summary>
+    internal void ReadAhead()
+    {
+        if (_frames > 0 && !IsMusic)
+        {
+            HeldSamples();
+        }
+    }
+
+    private ClipSamples? HeldSamples()
+    {
         _changesUnheard = 0;
         return _samples ??= Attempt(Path, () => new ClipSamples(ReadSamples(), Channels));
     }

@@ -9,6 +9,8 @@ public sealed class SceneDirector
     /// <summary>A load that has been built, and how many frames of start steps it still waits for.</summary>
     private (SceneLoad Load, int Frames)? _starting;
 
+    private string? _building;
+
     internal SceneDirector(World world)
     {
         _world = world;
@@ -18,6 +20,9 @@ public sealed class SceneDirector
 
     /// <summary>The top object of the loaded scene, named after it. Its components start before all others.</summary>
     public SceneObject Root { get; private set; } = new("");
+
+    /// <summary>The scene that is being built in place of the loaded one, or else the loaded one.</summary>
+    internal string Name => _building ?? Root.Name;
 
     public SceneObject PersistentRoot { get; } = new("Persistent");
 
@@ -86,7 +91,17 @@ public sealed class SceneDirector
     internal void LoadNow(string name, bool additive, bool startsRootAlone = false)
     {
         var template = _world.Host.Catalog.FindScene(name) ?? throw new ArgumentException($"There is no scene named '{name}'.");
-        var scene = template.Build().Named(name);
+        SceneObject scene;
+        try
+        {
+            _building = additive ? null : name;
+            scene = template.Build().Named(name);
+        }
+        finally
+        {
+            _building = null;
+        }
+
         if (additive)
         {
             scene.Spawn(Root);

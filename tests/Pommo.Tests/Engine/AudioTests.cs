@@ -186,6 +186,57 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.5f, Listen(0.2f)[^1]);
     }
 
+    [Fact]
+    public void A_scene_s_sounds_let_go_between_its_visits_are_read_again_under_the_cover_of_its_change_not_in_its_frames()
+    {
+        // One is loaded as the play is built, one in the middle of the play, and one in another scene.
+        float[] lengths = [0.1f, 0.11f, 0.12f];
+        var (built, midPlay, elsewhere) = (WriteHum(lengths[0], Half), WriteHum(lengths[1], Half), WriteHum(lengths[2], Half));
+        var catalog = new Catalog();
+        catalog.AddScene("Play", () => new SceneObject("Play").With(new SoundSource { Clip = SoundClip.Load(built) }));
+        catalog.AddScene("Menu", () => new SceneObject("Menu"));
+        catalog.AddScene("Other", () => new SceneObject("Other"));
+        var store = new ContentStore(_folder.FullName);
+        using var game = new TestWorld(catalog, content: store);
+        Mixer.Current.HasDevice = true;
+
+        // As the game changes scenes: once the scene has started, the cover reads its sounds, then lets go of those long unheard.
+        void Change(string scene)
+        {
+            var load = World.Current.Scenes.Load(scene);
+            while (!load.IsDone)
+            {
+                game.Step();
+            }
+
+            Mixer.Current.ReadSceneSounds();
+            store.ReleaseUnused();
+        }
+
+        float Hear(string path)
+        {
+            game.Spawn(new SoundSource()).PlayOneShot(SoundClip.Load(path)!);
+            return Listen(0.2f)[0];
+        }
+
+        void Rewrite(short level) => Array.ForEach(lengths, length => WriteHum(length, level));
+
+        Change("Play");
+        Assert.Equal([0.5f, 0.5f], [Hear(built), Hear(midPlay)]);
+        Change("Menu");
+        Assert.Equal(0.5f, Hear(elsewhere));
+        for (var i = 0; i <= SoundClip.CHANGES_KEPT_UNHEARD; i++)
+        {
+            Change(i % 2 == 0 ? "Other" : "Menu");
+        }
+
+        // What the cover reads is at a quarter; what a frame of the play would read, at an eighth.
+        Rewrite(Quarter);
+        Change("Play");
+        Rewrite(Quarter / 2);
+        Assert.Equal([0.25f, 0.25f, 0.125f], [Hear(built), Hear(midPlay), Hear(elsewhere)]);
+    }
+
     private static float[] Listen(float seconds)
     {
         var stereo = new float[(int)(seconds * Mixer.SAMPLE_RATE) * 2];

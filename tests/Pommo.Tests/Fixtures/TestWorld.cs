@@ -9,10 +9,16 @@ internal sealed class TestWorld : IDisposable
 
     private readonly List<Diagnostic> _reports = [];
 
-    public TestWorld(Catalog? catalog = null, string? dataFolder = null, Settings? settings = null, TimeProvider? clock = null) =>
+    public TestWorld(
+        Catalog? catalog = null,
+        string? dataFolder = null,
+        Settings? settings = null,
+        TimeProvider? clock = null,
+        ContentStore? content = null) =>
         World = new World(new Host
         {
             Catalog = catalog ?? GameContent.Catalog,
+            Content = content ?? ContentStore.Shipped,
             DataFolder = dataFolder!,
             Settings = settings ?? Settings.Empty,
             WallClock = clock ?? TimeProvider.System,

@@ -16,5 +16,8 @@ internal sealed class ItemTetrimino : ScalebleImageTetrimino
     /// <summary>It is laid on the field like any piece. Otherwise putting it only applies its item.</summary>
     public bool IsNormalTetrimino { get; set; }
 
+    /// <summary>It carries the item of its deal.</summary>
+    public override bool IsReusable => false;
+
     public void Apply() => Item?.Apply();
 }

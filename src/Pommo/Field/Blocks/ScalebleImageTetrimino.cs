@@ -3,6 +3,9 @@ namespace Pommo.Blocks;
 /// <summary>A square piece drawn as one stretched image, which hangs from the middle of its top edge.</summary>
 internal class ScalebleImageTetrimino : TetriminoBase
 {
+    /// <summary>Its one image is placed and stretched for every deal.</summary>
+    public override bool IsReusable => true;
+
     public void UpdateScale()
     {
         if (PieceImageList is not [var image, ..])

@@ -60,9 +60,9 @@ internal sealed class SpecialTetriminoHolderController : TetriminoHolderControll
             return false;
         }
 
-        if (TakenTetrimino is { } piece)
+        if (TakenTetrimino is not null)
         {
-            piece.SceneObject.Destroy();
+            PutAwayTaken();
             TakenTetrimino = CreateTetrimino(attackLevel);
         }
 
@@ -72,5 +72,5 @@ internal sealed class SpecialTetriminoHolderController : TetriminoHolderControll
     protected override void _Lock() => TakeOut();
 
     /// <summary>Used or not, the piece goes: the next refill makes the one that the charge then calls for.</summary>
-    protected override void _UnLock() => TakenTetrimino?.SceneObject.Destroy();
+    protected override void _UnLock() => PutAwayTaken();
 }

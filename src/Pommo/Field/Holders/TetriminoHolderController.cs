@@ -195,7 +195,7 @@ internal class TetriminoHolderController : HolderController
     protected void TakeOut() => (TakenTetrimino, HeldTetrimino) = (HeldTetrimino, null);
 
     /// <summary>Puts the used piece away before the next is made, so that its factory can deal that one again, and build nothing.</summary>
-    private void PutAwayTaken()
+    protected void PutAwayTaken()
     {
         if (TakenTetrimino is { } used)
         {

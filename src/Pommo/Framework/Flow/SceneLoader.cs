@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Pommo.Common;
+using Pommo.Engine.Audio;
 using Pommo.Inputs;
 using Pommo.MasterData;
 using Pommo.Packet;
@@ -111,7 +112,8 @@ internal sealed class SceneLoader : ITransitionMainProcess, ITransitionListener
         yield return LoadScenes(extraData.GetExtraData<SceneType>(MAIN_SCENE_TYPE));
         yield return null;
 
-        // Under the cover, a collection goes unnoticed; in the play that follows it would not.
+        // Under the cover, reading the scene's sounds and a collection go unnoticed; in the play that follows they would not.
+        Mixer.Current.ReadSceneSounds();
         Resources.ReleaseUnused();
         Host.Current.CollectGarbage?.Invoke();
         yield return null;

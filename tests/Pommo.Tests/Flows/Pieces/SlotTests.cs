@@ -47,40 +47,24 @@ public sealed class SlotTests : PieceTest
         Assert.NotSame(put, fresh);
         Assert.Equal(again.SceneObject.SiblingIndex + 1, fresh.SceneObject.SiblingIndex);
         Assert.Equal(fresh.SceneObject.Parent!.Children[^1], fresh.SceneObject);
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Assert.Equal(Describe(fresh), Describe(again));
-            Game.Step();
-        }
+        AssertAlike(fresh, again);
+    }
 
-        static List<string> Describe(TetriminoBase piece)
-        {
-            List<string> lines =
-            [
-                $"{piece.RotateCount} {piece.IsInverse} {piece.Size} {piece.State} {piece.UserType} {piece.ParentFactory} {piece.LineIndex}",
-                $"{piece.AttackLevel} {piece.SpecialAttackLevel} {piece.IsSpecialAttack} {piece.IsForceErase} {piece.EnableCancel}",
-                $"{piece.CurrentDirection} {string.Join(' ', piece.Pieces)} {piece.StatusBuffList.Count} {piece.PieceImageList.Count}",
-            ];
-            Walk(piece.SceneObject, "");
-            return lines;
+    [Fact]
+    public void A_put_special_piece_is_dealt_again_as_though_it_were_new()
+    {
+        Status.SpAttackExp = 1.5f;
+        Game.Step(2);
+        var put = Special.Tetrimino!;
+        Drop(Special, Middle);
+        Assert.Null(Special.Tetrimino);
+        Assert.False(put.SceneObject.IsActive);
 
-            void Walk(SceneObject node, string path)
-            {
-                var place = node.Transform;
-                var parts = node.Components.Select(part => part switch
-                {
-                    TetriminoPieceImage image => $"image {image.CurrentState} {image.IsStarted}",
-                    DrawGroup group => $"group {group.SortingOrder} {group.IsStarted}",
-                    _ => $"{part.GetType().Name} {part.Enabled} {part.IsStarted}",
-                });
-                lines.Add($"{path} {node.IsActive} {node.IsActiveInTree} {place.LocalPosition} {place.LocalRotation} {place.LocalScale} "
-                    + string.Join(", ", parts));
-                foreach (var child in node.Children)
-                {
-                    Walk(child, $"{path}/{child.Name}");
-                }
-            }
-        }
+        var slot = Assert.IsType<SpecialTetriminoHolderController>(Special);
+        var (again, fresh) = (slot.CreateTetrimino(1)!, slot.CreateTetrimino(1)!);
+        Assert.Same(put, again);
+        Assert.NotSame(put, fresh);
+        AssertAlike(fresh, again);
     }
 
     [Fact]
@@ -223,5 +207,44 @@ public sealed class SlotTests : PieceTest
 
         Assert.Equal((HolderID.ItemTetriminoHolder2, ItemType.Square2x2), (stock.ID, stock.ItemType));
         Assert.Equal((HolderID.ItemTetriminoHolder4, TetriminoType.Square2x2), (square.ID, square.Tetrimino?.TetriminoType));
+    }
+
+    /// <summary>A piece dealt again and a new one of its line, over the frames after their deal.</summary>
+    private void AssertAlike(TetriminoBase fresh, TetriminoBase again)
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(Describe(fresh), Describe(again));
+            Game.Step();
+        }
+    }
+
+    private static List<string> Describe(TetriminoBase piece)
+    {
+        List<string> lines =
+        [
+            $"{piece.RotateCount} {piece.IsInverse} {piece.Size} {piece.State} {piece.UserType} {piece.ParentFactory} {piece.LineIndex}",
+            $"{piece.AttackLevel} {piece.SpecialAttackLevel} {piece.IsSpecialAttack} {piece.IsForceErase} {piece.EnableCancel}",
+            $"{piece.CurrentDirection} {string.Join(' ', piece.Pieces)} {piece.StatusBuffList.Count} {piece.PieceImageList.Count}",
+        ];
+        Walk(piece.SceneObject, "");
+        return lines;
+
+        void Walk(SceneObject node, string path)
+        {
+            var place = node.Transform;
+            var parts = node.Components.Select(part => part switch
+            {
+                TetriminoPieceImage image => $"image {image.CurrentState} {image.IsStarted}",
+                DrawGroup group => $"group {group.SortingOrder} {group.IsStarted}",
+                _ => $"{part.GetType().Name} {part.Enabled} {part.IsStarted}",
+            });
+            lines.Add($"{path} {node.IsActive} {node.IsActiveInTree} {place.LocalPosition} {place.LocalRotation} {place.LocalScale} "
+                + string.Join(", ", parts));
+            foreach (var child in node.Children)
+            {
+                Walk(child, $"{path}/{child.Name}");
+            }
+        }
     }
 }
