@@ -245,7 +245,7 @@ public sealed class Animator(AnimationGraph graph) : Component
             CatchUp();
             dormitory.Leave(_bed!);
             _dormitory = null;
-            dormitory.World.Steps.Rejoin(this, FramePhase.Animate);
+            StepBackInto(FramePhase.Animate);
         }
 
         IsAtRest = false;
@@ -264,7 +264,7 @@ public sealed class Animator(AnimationGraph graph) : Component
     private void FallAsleep()
     {
         var dormitory = Dormitories.Value;
-        StepScheduler.StepOut(this, FramePhase.Animate);
+        StepOutOf(FramePhase.Animate);
         _restedTo = dormitory.World.Steps.RunsOf(FramePhase.Animate);
         dormitory.Enter(_bed!);
         _dormitory = dormitory;

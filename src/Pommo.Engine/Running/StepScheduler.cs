@@ -83,12 +83,12 @@ internal sealed class StepScheduler
     /// <summary>
     /// Lists a component that stepped out of a phase again in its old place, so that it steps just where it would have if it had never
     /// left: still in the phase's present run when that has not come to its place yet. One switched off meanwhile drops out there, as it
-    /// would have.
+    /// would have; one that has not started is listed by its start.
     /// </summary>
     public void Rejoin(Component component, FramePhase phase)
     {
         var bit = 1 << (int)phase;
-        if ((component.ListedPhases & bit) == 0)
+        if ((component.ListedPhases & bit) == 0 && component.IsStarted)
         {
             component.ListedPhases |= bit;
             _phases[(int)phase].Rejoin(component);
