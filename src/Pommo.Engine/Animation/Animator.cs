@@ -11,16 +11,19 @@ namespace Pommo.Engine.Animation;
 public sealed class Animator(AnimationGraph graph) : Component
 {
     private static readonly WorldLocal<List<Animator>> Newcomers = new(CreateNewcomers);
+    private static readonly WorldLocal<Dormitory> Dormitories = new(() => new Dormitory(World.Current));
 
     private readonly PropertySet _properties = new();
     private bool _mustRestart;
     private bool _isPosed;
 
-    // While an animator of one layer rests, it sums that layer's time here, so that its frame touches nothing but itself. The sum is
-    // written back before anything reads the layer.
-    private GraphLayer? _restingLayer;
-    private double _restingElapsed;
-    private float _restingFactor;
+    // An animator at rest leaves the frame's steps and sleeps in a dormitory, where its time is summed only when something reads or
+    // wakes it. Its place there is made with it, so that falling asleep in a play allocates nothing.
+    private LinkedListNode<Animator>? _bed;
+    private Dormitory? _dormitory;
+
+    /// <summary>The last run of the animators' phase whose step at rest the layers' time has taken in.</summary>
+    private long _restedTo;
 
     /// <summary>An animator of one state, named "Default".</summary>
     public Animator(Clip clip) : this(new AnimationGraph().State("Default", clip))
@@ -30,13 +33,16 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>Every layer is at rest, so that a frame only moves the time on. Anything that the animator is told clears it.</summary>
     internal bool IsAtRest { get; private set; }
 
+    /// <summary>Out of the frame's steps while it rests.</summary>
+    internal bool IsAsleep => _dormitory is not null;
+
     public float Speed
     {
         get;
         set
         {
-            field = value;
             Disturb();
+            field = value;
         }
     } = 1;
 
@@ -123,7 +129,11 @@ public sealed class Animator(AnimationGraph graph) : Component
         return null;
     }
 
-    protected override void OnAttach() => graph.Layers.ForEach(layer => layer.Validate());
+    protected override void OnAttach()
+    {
+        graph.Layers.ForEach(layer => layer.Validate());
+        _bed = new LinkedListNode<Animator>(this);
+    }
 
     protected override void OnEnable()
     {
@@ -150,29 +160,25 @@ public sealed class Animator(AnimationGraph graph) : Component
     protected override void OnAnimate()
     {
         var deltaTime = SceneObject.World!.DeltaTime * Speed;
-        if (_restingLayer is not null)
-        {
-            _restingElapsed += deltaTime * _restingFactor;
-            return;
-        }
-
         if (IsAtRest)
         {
+            Rest(deltaTime);
+        }
+        else
+        {
+            Advance(deltaTime);
             foreach (var layer in graph.Layers)
             {
-                layer.Rest(deltaTime);
+                while (IsActiveAndEnabled && !_mustRestart && layer.HasEventDue)
+                {
+                    layer.RaiseEvent(this);
+                }
             }
-
-            return;
         }
 
-        Advance(deltaTime);
-        foreach (var layer in graph.Layers)
+        if (IsAtRest && IsActiveAndEnabled && !_mustRestart)
         {
-            while (IsActiveAndEnabled && !_mustRestart && layer.HasEventDue)
-            {
-                layer.RaiseEvent(this);
-            }
+            FallAsleep();
         }
     }
 
@@ -207,12 +213,6 @@ public sealed class Animator(AnimationGraph graph) : Component
         }
 
         IsAtRest = isAtRest;
-        _restingLayer = isAtRest && graph.Layers.Count == 1 ? graph.Layers[0] : null;
-        if (_restingLayer is { } resting)
-        {
-            (_restingElapsed, _restingFactor) = (resting.Elapsed, resting.RestingFactor);
-        }
-
         for (var i = 0; moves && i < graph.Layers.Count; i++)
         {
             graph.Layers[i].ApplyPose();
@@ -222,7 +222,7 @@ public sealed class Animator(AnimationGraph graph) : Component
     // The restart cannot wait for this component's enable step: a neighbour's may come first, and play a state.
     private bool Wake()
     {
-        _restingLayer?.Elapsed = _restingElapsed;
+        CatchUp();
         var isActive = SceneObject.IsActiveInTree;
         if (isActive && _mustRestart)
         {
@@ -240,8 +240,57 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>Whatever the animator is told may open a transition or change a step, so the next step is a full one.</summary>
     private void Disturb()
     {
-        _restingLayer?.Elapsed = _restingElapsed;
-        (_restingLayer, IsAtRest) = (null, false);
+        if (_dormitory is { } dormitory)
+        {
+            CatchUp();
+            dormitory.Leave(_bed!);
+            _dormitory = null;
+            StepBackInto(FramePhase.Animate);
+        }
+
+        IsAtRest = false;
+    }
+
+    /// <summary>The whole of a step at rest: the same sums as a full step makes, so that queries see the same time.</summary>
+    private void Rest(float deltaTime)
+    {
+        foreach (var layer in graph.Layers)
+        {
+            layer.Rest(deltaTime);
+        }
+    }
+
+    /// <summary>Leaves the frame's steps after this one, which counts as rested.</summary>
+    private void FallAsleep()
+    {
+        var dormitory = Dormitories.Value;
+        StepOutOf(FramePhase.Animate);
+        _restedTo = dormitory.World.Steps.RunsOf(FramePhase.Animate);
+        dormitory.Enter(_bed!);
+        _dormitory = dormitory;
+    }
+
+    /// <summary>
+    /// Takes in the steps at rest that the runs so far would have made, as far as they have come to this animator's place, and goes to
+    /// the end of the sleepers.
+    /// </summary>
+    private void CatchUp()
+    {
+        if (_dormitory is not { } dormitory)
+        {
+            return;
+        }
+
+        var steps = dormitory.World.Steps;
+        var last = steps.RunsOf(FramePhase.Animate) - (steps.HasPassed(this, FramePhase.Animate) ? 0 : 1);
+        for (var run = _restedTo + 1; run <= last; run++)
+        {
+            Rest(dormitory.DeltaTimeOf(run) * Speed);
+        }
+
+        _restedTo = last;
+        dormitory.Leave(_bed!);
+        dormitory.Enter(_bed!);
     }
 
     private Parameter? Change(string name, ParameterKind kind)
@@ -266,6 +315,64 @@ public sealed class Animator(AnimationGraph graph) : Component
         if (!graph.Ignored.Contains(name))
         {
             Diagnostics.Report($"{this} was asked for '{name}', but has no such {what}");
+        }
+    }
+
+    /// <summary>
+    /// A world's sleeping animators, and the frame time of each run of their phase that one of them has yet to take in. The longest
+    /// sleepers are brought up to date now and then, so that the times kept stay few.
+    /// </summary>
+    private sealed class Dormitory
+    {
+        /// <summary>The runs after which the longest sleeper takes in its time, in a frame of its own.</summary>
+        private const int LONGEST_NAP = 600;
+
+        /// <summary>Times no longer needed are dropped in batches of at least this many.</summary>
+        private const int DROPPED_TOGETHER = 256;
+
+        /// <summary>
+        /// In the order of their last sums, but for one run: one summed in the middle of a run may be a run behind those after it, so that
+        /// none is more than a run behind the first.
+        /// </summary>
+        private readonly LinkedList<Animator> _sleepers = [];
+
+        /// <summary>Room for as many times as the longest nap and a batch to drop keep, so that the list does not grow in a play.</summary>
+        private readonly List<float> _deltaTimes = new(2 * (LONGEST_NAP + DROPPED_TOGETHER));
+
+        /// <summary>The run whose time is the first kept. The first sleeper falls asleep after the services of its run.</summary>
+        private long _firstRun;
+
+        public Dormitory(World world)
+        {
+            World = world;
+            _firstRun = world.Steps.RunsOf(FramePhase.Animate) + 1;
+            world.Every(FramePhase.Animate, Keep);
+        }
+
+        public World World { get; }
+
+        public float DeltaTimeOf(long run) => _deltaTimes[(int)(run - _firstRun)];
+
+        public void Enter(LinkedListNode<Animator> bed) => _sleepers.AddLast(bed);
+
+        public void Leave(LinkedListNode<Animator> bed) => _sleepers.Remove(bed);
+
+        private void Keep()
+        {
+            _deltaTimes.Add(World.DeltaTime);
+            var run = World.Steps.RunsOf(FramePhase.Animate);
+            if (_sleepers.First is { } longest && longest.Value._restedTo < run - LONGEST_NAP)
+            {
+                longest.Value.CatchUp();
+            }
+
+            var needed = _sleepers.First is { } first ? first.Value._restedTo : run;
+            var unneeded = (int)Math.Min(needed - _firstRun, _deltaTimes.Count);
+            if (unneeded >= DROPPED_TOGETHER || (unneeded > 0 && unneeded == _deltaTimes.Count))
+            {
+                _deltaTimes.RemoveRange(0, unneeded);
+                _firstRun += unneeded;
+            }
         }
     }
 }

@@ -26,16 +26,6 @@ internal sealed class GraphLayer(int index)
 
     public StateInfo Info => new(Current.Name, (float)(_elapsed / Current.Clip.Length), Current.Clip.Length, Current.Clip.Loops);
 
-    /// <summary>The time spent in the current state, which an animator at rest may sum by itself and write back.</summary>
-    public double Elapsed
-    {
-        get => _elapsed;
-        set => _elapsed = value;
-    }
-
-    /// <summary>The factor by which a step at rest moves the time on.</summary>
-    public float RestingFactor => _restingFactor;
-
     public bool HasEventDue => !_isEntering && _cursor.IsDue(Current.Clip, _elapsed);
 
     /// <summary>

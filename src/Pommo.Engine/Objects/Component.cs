@@ -72,6 +72,18 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>
+    /// Leaves the phase's steps after this one, for a component that has nothing to do there until it is told. Call it from the
+    /// component's own step in that phase; its other steps go on.
+    /// </summary>
+    protected void StepOutOf(FramePhase phase) => StepScheduler.StepOut(this, phase);
+
+    /// <summary>
+    /// Steps in the phase again, in the place that it had: in the phase's present run if that has not come to its place yet, else from
+    /// the next.
+    /// </summary>
+    protected void StepBackInto(FramePhase phase) => _object?.World?.Steps.Rejoin(this, phase);
+
     /// <summary>Removes this component alone; to remove the whole object, destroy <see cref="SceneObject"/>.</summary>
     public void Destroy()
     {

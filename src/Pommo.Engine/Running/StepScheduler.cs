@@ -71,6 +71,33 @@ internal sealed class StepScheduler
 
     public void Run(FramePhase phase) => _phases[(int)phase].Run();
 
+    /// <summary>How many times the phase has begun to run, this frame's time included once its services have started.</summary>
+    public long RunsOf(FramePhase phase) => _phases[(int)phase].Runs;
+
+    /// <summary>
+    /// Takes a component out of a phase that it has nothing to do in, from its own step in that phase, until <see cref="Rejoin"/>. Its
+    /// other phases and its enable steps go on as before.
+    /// </summary>
+    public static void StepOut(Component component, FramePhase phase) => component.ListedPhases &= ~(1 << (int)phase);
+
+    /// <summary>
+    /// Lists a component that stepped out of a phase again in its old place, so that it steps just where it would have if it had never
+    /// left: still in the phase's present run when that has not come to its place yet. One switched off meanwhile drops out there, as it
+    /// would have; one that has not started is listed by its start.
+    /// </summary>
+    public void Rejoin(Component component, FramePhase phase)
+    {
+        var bit = 1 << (int)phase;
+        if ((component.ListedPhases & bit) == 0 && component.IsStarted)
+        {
+            component.ListedPhases |= bit;
+            _phases[(int)phase].Rejoin(component);
+        }
+    }
+
+    /// <summary>Whether the phase's latest run has come past the component's place, or, when it is not running, is over.</summary>
+    public bool HasPassed(Component component, FramePhase phase) => _phases[(int)phase].HasPassed(component);
+
     private sealed class PhaseList(FramePhase phase)
     {
         /// <summary>
@@ -83,12 +110,45 @@ internal sealed class StepScheduler
         private readonly List<Entry> _arrivals = [];
         private List<Entry> _merged = [];
 
+        /// <summary>Rejoined during a run, ahead of the place that it has come to: the last is the first due.</summary>
+        private readonly List<Entry> _late = [];
+
+        private bool _isRunning;
+
+        /// <summary>The entry whose step runs, or ran last in this run; none while the services run, and none kept after the run.</summary>
+        private Entry? _position;
+
         public List<Action> Services { get; } = [];
 
-        public void Add(Component component) => _arrivals.Add(new(component, component.StepOrder, component.Serial));
+        public long Runs { get; private set; }
+
+        public void Add(Component component) => _arrivals.Add(EntryOf(component));
+
+        public void Rejoin(Component component)
+        {
+            var entry = EntryOf(component);
+            if (!IsPast(entry))
+            {
+                var at = 0;
+                while (at < _late.Count && _late[at].CompareTo(entry) > 0)
+                {
+                    at++;
+                }
+
+                _late.Insert(at, entry);
+            }
+            else
+            {
+                _arrivals.Add(entry);
+            }
+        }
+
+        public bool HasPassed(Component component) => IsPast(EntryOf(component));
 
         public void Run()
         {
+            (_isRunning, _position) = (true, null);
+            Runs++;
             for (var i = 0; i < Services.Count; i++)
             {
                 Diagnostics.Guard(Services[i]);
@@ -99,10 +159,19 @@ internal sealed class StepScheduler
                 TakeArrivals();
             }
 
-            // Components that were switched off drop out on the way; those enlisted meanwhile wait for the next frame.
+            // Components that were switched off or stepped out drop out on the way; those enlisted meanwhile wait for the next frame,
+            // and those rejoining ahead of the run take their places in it.
+            var bit = 1 << (int)phase;
             int kept = 0, count = _components.Count;
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < count || _late.Count > 0; i++)
             {
+                if (_late is [.., var due] && (i == count || due.CompareTo(_components[i]) < 0))
+                {
+                    _late.RemoveAt(_late.Count - 1);
+                    _components.Insert(i, due);
+                    count++;
+                }
+
                 var entry = _components[i];
                 var component = entry.Component;
                 if (component.Serial != entry.Serial)
@@ -112,17 +181,26 @@ internal sealed class StepScheduler
 
                 if (component.IsActiveAndEnabled)
                 {
-                    _components[kept++] = entry;
+                    _position = entry;
                     component.RunPhase(phase);
+                    if ((component.ListedPhases & bit) != 0)
+                    {
+                        _components[kept++] = entry;
+                    }
                 }
                 else
                 {
-                    component.ListedPhases &= ~(1 << (int)phase);
+                    component.ListedPhases &= ~bit;
                 }
             }
 
             _components.RemoveRange(kept, count - kept);
+            (_isRunning, _position) = (false, null);
         }
+
+        private static Entry EntryOf(Component component) => new(component, component.StepOrder, component.Serial);
+
+        private bool IsPast(Entry entry) => !_isRunning || (_position is { } position && entry.CompareTo(position) <= 0);
 
         /// <summary>No two entries share a serial, so the merge gives the order that sorting everything would.</summary>
         private void TakeArrivals()

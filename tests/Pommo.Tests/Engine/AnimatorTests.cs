@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Rendering;
 using Pommo.Engine.UI;
@@ -312,6 +313,113 @@ public sealed class AnimatorTests : IDisposable
             var animator = new SceneObject(twin, body).Spawn().Attach(new Animator(graph(body, log.Add)));
             return (animator, body, log);
         }
+    }
+
+    /// <summary>What a neighbour does to a resting animator from an event of its own, within the animators' step.</summary>
+    public static TheoryData<string, bool> Neighbours => new()
+    {
+        { "wakes it with a trigger", false },
+        { "wakes it with a trigger", true },
+        { "reads it", false },
+        { "reads it", true },
+        { "switches it off and on", false },
+        { "switches it off and on", true },
+        { "plays it anew and reads it", true },
+    };
+
+    private static Action<Animator, List<string>> NeighbourDoes(string deed) => deed switch
+    {
+        "wakes it with a trigger" => (animator, _) => animator.SetTrigger("Hit"),
+        "reads it" => (animator, log) => log.Add($"{animator.GetState()}"),
+        "switches it off and on" => (animator, _) => SwitchOffAndOn(animator.SceneObject),
+        _ => (animator, log) => log.Add($"{PlayHalfway(animator).GetState()}"),
+    };
+
+    private static void SwitchOffAndOn(SceneObject target)
+    {
+        target.SetActive(false);
+        target.SetActive(true);
+    }
+
+    private static Animator PlayHalfway(Animator animator)
+    {
+        animator.Play("Pop", normalizedTime: 0.5f);
+        return animator;
+    }
+
+    [Theory]
+    [MemberData(nameof(Neighbours))]
+    public void An_animator_at_rest_that_a_neighbour_tells_or_reads_in_its_step_goes_on_as_one_kept_awake(string deed, bool stepsFirst)
+    {
+        var does = NeighbourDoes(deed);
+        var (lazy, busy) = (Twin("Lazy"), Twin("Busy"));
+        _game.World.Every(FramePhase.Update, () => busy.Animator.Speed = busy.Animator.Speed);
+        var asleep = 0;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            _game.World.Step(frame % 3 == 0 ? TestWorld.FrameTime / 2 : TestWorld.FrameTime);
+            asleep += lazy.Animator.IsAsleep ? 1 : 0;
+            Assert.Equal(busy.Body.Transform.LocalPosition, lazy.Body.Transform.LocalPosition);
+        }
+
+        Assert.Equal(busy.Animator.GetState(), lazy.Animator.GetState());
+        Assert.InRange(asleep, 40, 190);
+        Assert.Equal(busy.Log, lazy.Log);
+        Assert.Contains("pop", lazy.Log);
+
+        (Animator Animator, SceneObject Body, List<string> Log) Twin(string twin)
+        {
+            var (body, log) = (new SceneObject("Body"), new List<string>());
+            Animator? animator = null;
+            var neighbour = new Animator(Clip.Loop(0.45f).Event(0.3f, () => does(animator!, log)));
+            if (stepsFirst)
+            {
+                new SceneObject("Neighbour").Spawn().Attach(neighbour);
+            }
+
+            animator = new SceneObject(twin, body).Spawn().Attach(new Animator(new AnimationGraph()
+                .State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log.Add, "pop")).AnyState("Hit", "Pop")));
+            if (!stepsFirst)
+            {
+                new SceneObject("Neighbour").Spawn().Attach(neighbour);
+            }
+
+            return (animator, body, log);
+        }
+    }
+
+    [Fact]
+    public void An_animator_that_sleeps_long_over_changing_frames_sums_its_time_exactly_and_is_let_go_with_its_object()
+    {
+        var gone = SleepLongThenDestroy();
+        _game.Step(2);
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SleepLongThenDestroy()
+    {
+        var (lazy, busy) = (Spawned(), Spawned());
+        _game.World.Every(FramePhase.Update, () => busy.Speed = busy.Speed);
+        for (var frame = 1; frame <= 3000; frame++)
+        {
+            _game.World.Step((frame % 7 + 1) / 300f);
+            if (frame is 1400 or 2900)
+            {
+                Assert.True(lazy.IsAsleep);
+                Assert.Equal(busy.GetState(), lazy.GetState());
+            }
+            else if (frame == 2000)
+            {
+                lazy.Speed = busy.Speed = 0.3f;
+            }
+        }
+
+        lazy.SceneObject.Destroy();
+        return new WeakReference(lazy);
+
+        Animator Spawned() => new SceneObject("Figure").Spawn().Attach(new Animator(Clip.Loop(0.3f)));
     }
 
     [Fact(DisableParallelization = true)]

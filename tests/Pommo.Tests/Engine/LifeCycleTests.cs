@@ -139,6 +139,49 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_component_out_of_a_phase_steps_again_in_its_place_from_when_it_is_brought_back()
+    {
+        using var game = new TestWorld();
+        var a = game.Spawn(new Probe("a", _log));
+        var b = game.Spawn(new Probe("b", _log) { RestsLate = true });
+        var c = game.Spawn(new Probe("c", _log));
+        var unstarted = new Probe("d", _log) { RestsLate = true };
+        game.Step();
+        game.Step();
+        _log.Clear();
+
+        a.Updating = Once(a, b.BringBack);
+        game.Step();
+        AssertLogged("a.update b.update c.update a.late b.late c.late");
+
+        a.LateUpdating = Once(a, b.BringBack);
+        game.Step();
+        AssertLogged("a.update b.update c.update a.late b.late c.late");
+
+        c.LateUpdating = Once(c, b.BringBack);
+        game.Step();
+        AssertLogged("a.update b.update c.update a.late c.late");
+        game.Step();
+        AssertLogged("a.update b.update c.update a.late b.late c.late");
+
+        // Switched off and on while out, it is listed again by its enable; one that has not started, by its start.
+        b.SceneObject.SetActive(false);
+        b.SceneObject.SetActive(true);
+        game.Spawn(unstarted).BringBack();
+        _log.Clear();
+        game.Step();
+        AssertLogged("d.start a.update b.update c.update d.update a.late b.late c.late d.late");
+        game.Step();
+        AssertLogged("a.update b.update c.update d.update a.late c.late");
+
+        static Action Once(Probe probe, Action action) => () =>
+        {
+            action();
+            (probe.Updating, probe.LateUpdating) = (null, null);
+        };
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_step()
     {
         using var game = new TestWorld();
@@ -261,6 +304,11 @@ public sealed class LifeCycleTests
 
         public Action? Updating { get; set; }
 
+        public Action? LateUpdating { get; set; }
+
+        /// <summary>Leaves the late steps after each of its own.</summary>
+        public bool RestsLate { get; init; }
+
         public int Order { get; init; }
 
         protected internal override int StepOrder => Order;
@@ -277,7 +325,17 @@ public sealed class LifeCycleTests
             Updating?.Invoke();
         }
 
-        protected override void OnLateUpdate() => Note("late");
+        protected override void OnLateUpdate()
+        {
+            Note("late");
+            LateUpdating?.Invoke();
+            if (RestsLate)
+            {
+                StepOutOf(FramePhase.LateUpdate);
+            }
+        }
+
+        public void BringBack() => StepBackInto(FramePhase.LateUpdate);
 
         protected override void OnDisable() => Note("disable");
 

@@ -31,6 +31,9 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
 
     public HitArea? Collider2D => _collider2D;
 
+    /// <summary>Told of each change of <see cref="State"/>, as it is made.</summary>
+    public Action? StateChanged { get; set; }
+
     /// <summary>The field that holds the tile, which sets this when it is given its tiles.</summary>
     public GameFieldData? FieldData { get; set; }
 
@@ -55,8 +58,17 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
 
     public void EnableStateFlag(TileStateFlag check, bool enable)
     {
-        _stateFlag = enable ? _stateFlag | check : _stateFlag & ~check;
+        SetState(enable ? _stateFlag | check : _stateFlag & ~check);
         IsModify = true;
+    }
+
+    private void SetState(TileStateFlag state)
+    {
+        if (state != _stateFlag)
+        {
+            _stateFlag = state;
+            StateChanged?.Invoke();
+        }
     }
 
     public void SetBackGroundState(bool enable) => EnableStateFlag(TileStateFlag.BackGound, enable);
@@ -79,7 +91,8 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
 
     public void Copy(ITile srcTile)
     {
-        (_stateFlag, Index, Index1D) = (srcTile.State, srcTile.Index, srcTile.Index1D);
+        SetState(srcTile.State);
+        (Index, Index1D) = (srcTile.Index, srcTile.Index1D);
         IsModify = true;
     }
 
