@@ -6,7 +6,7 @@ namespace Pommo.Engine.Rendering;
 /// <summary>
 /// The few functions of Skia's C interface that a shader pass, a moving line and a changing mesh need. Every pass makes new snapshots
 /// and shaders, and SkiaSharp would wrap each in a finalisable object: kilobytes a frame. Whatever is made here is given back with
-/// <see cref="Release"/>, or <see cref="DeletePath"/> for a path.
+/// <see cref="Release"/>, or <see cref="DeletePath"/> for a path and <see cref="ReleaseVertices"/> for triangles.
 /// </summary>
 internal static partial class SkiaHandles
 {
@@ -75,6 +75,26 @@ internal static partial class SkiaHandles
         }
     }
 
+    /// <summary>
+    /// Triangles with a colour at each vertex, through each three indices, or each three vertices when there are none. Give them back
+    /// with <see cref="ReleaseVertices"/>.
+    /// </summary>
+    public static unsafe nint Vertices(ReadOnlySpan<SKPoint> positions, ReadOnlySpan<uint> colors, ReadOnlySpan<ushort> indices)
+    {
+        fixed (SKPoint* position = positions)
+        fixed (uint* color = colors)
+        fixed (ushort* index = indices)
+        {
+            return CopyVertices(SKVertexMode.Triangles, positions.Length, position, null, color, indices.Length, index);
+        }
+    }
+
+    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_vertices")]
+    public static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+
+    [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_unref")]
+    public static partial void ReleaseVertices(nint vertices);
+
     [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_new")]
     private static partial nint NewPathBuilder();
 
@@ -96,12 +116,6 @@ internal static partial class SkiaHandles
     [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_make_copy")]
     private static unsafe partial nint CopyVertices(
         SKVertexMode mode, int count, SKPoint* positions, SKPoint* textureCoordinates, uint* colors, int indexCount, ushort* indices);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_vertices")]
-    private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_unref")]
-    private static partial void ReleaseVertices(nint vertices);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial nint MakeImageShader(
