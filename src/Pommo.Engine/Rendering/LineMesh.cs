@@ -7,7 +7,8 @@ namespace Pommo.Engine.Rendering;
 /// The triangles of a line with round ends and corners, whose colour depends only on the distance from the line: rings at given
 /// distances, each of its own colour, between which the colour runs evenly. Each point near the line is covered once, so that a
 /// translucent ring shows no brighter spots where pieces would overlap, as long as no part of the line comes near another and no piece
-/// is too short for the rings on the inner side of its corners.
+/// is too short for the rings on the inner side of its corners. One builder serves all the lines of a world, which keep only what it
+/// hands to Skia.
 /// </summary>
 internal sealed class LineMesh
 {
@@ -42,16 +43,13 @@ internal sealed class LineMesh
     private float _arcStep;
     private Vector2 _shift;
 
-    /// <summary>The triangles as Skia holds them, kept while the line looks the same.</summary>
-    private nint _mesh;
-
     /// <summary>
-    /// Builds the triangles through <paramref name="points"/>, in the canvas's units, y down. The first ring, at distance 0, lies on the
-    /// line itself; the colours are Skia's, not premultiplied, and the last should be clear.
+    /// Builds the triangles through <paramref name="points"/>, in the drawable's units, and gives Skia's copy of them, to be given
+    /// back with <see cref="SkiaHandles.ReleaseVertices"/>, or 0 when there are none. The first ring, at distance 0, lies on the line
+    /// itself; the colours are Skia's, not premultiplied, and the last should be clear.
     /// </summary>
-    public void Build(ReadOnlySpan<SKPoint> points, bool loop, ReadOnlySpan<float> radii, ReadOnlySpan<uint> colors, float pixelScale)
+    public nint Build(ReadOnlySpan<Vector3> points, bool loop, ReadOnlySpan<float> radii, ReadOnlySpan<uint> colors, float pixelScale)
     {
-        Forget();
         _vertices.Clear();
         _colors.Clear();
         _triangles.Clear();
@@ -79,31 +77,20 @@ internal sealed class LineMesh
             // Two points joined both ways are covered by the line between them and its two ends.
             Trace(loop && _points.Count > 2);
         }
+
+        return _triangles.Count > 0 ? Upload() : 0;
     }
 
-    /// <summary>Draws the triangles with their colours multiplied by the paint's.</summary>
-    public void Draw(nint canvas, nint paint)
-    {
-        if (_triangles.Count == 0)
-        {
-            return;
-        }
-
-        if (_mesh == 0)
-        {
-            _mesh = Upload();
-        }
-
-        SkiaHandles.DrawVertices(canvas, _mesh, SKBlendMode.Modulate, paint);
-    }
-
-    /// <summary>Leaves out points that repeat the one before them, and those in the middle of a straight stretch.</summary>
-    private void Simplify(ReadOnlySpan<SKPoint> points, bool loop, float samePoint)
+    /// <summary>
+    /// Takes the points into the canvas's space, whose y axis points down, leaving out those that repeat the one before them and those in
+    /// the middle of a straight stretch.
+    /// </summary>
+    private void Simplify(ReadOnlySpan<Vector3> points, bool loop, float samePoint)
     {
         _points.Clear();
         foreach (var point in points)
         {
-            var next = new Vector2(point.X, point.Y) + _shift;
+            var next = new Vector2(point.X, -point.Y) + _shift;
             if (_points.Count > 0 && Vector2.Distance(_points[^1], next) <= samePoint)
             {
                 continue;
@@ -369,15 +356,5 @@ internal sealed class LineMesh
         _vertices.RemoveRange(vertices, _vertices.Count - vertices);
         _colors.RemoveRange(colors, _colors.Count - colors);
         return mesh;
-    }
-
-    /// <summary>Gives back Skia's copy of the triangles, which the next drawing makes again.</summary>
-    public void Forget()
-    {
-        if (_mesh != 0)
-        {
-            SkiaHandles.ReleaseVertices(_mesh);
-            _mesh = 0;
-        }
     }
 }

@@ -12,16 +12,17 @@ public sealed class LineView : Drawable
     /// <summary>The middle, and a ring on either side of the line's edge and of each step's.</summary>
     private const int MAX_RINGS = 1 + (2 * (GLOW_STEPS + 1));
 
+    private static readonly WorldLocal<LineMesh> Builder = new(static () => new LineMesh());
+
     private readonly List<Vector3> _positions = [];
-    private readonly List<SKPoint> _points = [];
     private readonly float[] _radii = new float[MAX_RINGS];
     private readonly uint[] _colors = new uint[MAX_RINGS];
 
     /// <summary>
-    /// One set of triangles draws the line and its glow, where five anti-aliased strokes cost about a millisecond each in a software
+    /// Skia's triangles of the line and its glow, drawn at once where five anti-aliased strokes cost about a millisecond each in a software
     /// driver. They are built again only when the line's look changes.
     /// </summary>
-    private readonly LineMesh _mesh = new();
+    private nint _mesh;
 
     /// <summary>What the triangles were built for; none after the points change.</summary>
     private Look? _look;
@@ -72,20 +73,33 @@ public sealed class LineView : Drawable
         if (_look != look)
         {
             _look = look;
-            _points.Clear();
-            foreach (var position in _positions)
-            {
-                _points.Add(position.ToSkia());
-            }
-
             var rings = Rings(look);
-            _mesh.Build(CollectionsMarshal.AsSpan(_points), Loop, _radii.AsSpan(0, rings), _colors.AsSpan(0, rings), look.PixelScale);
+            ForgetMesh();
+            _mesh = Builder.Value.Build(
+                CollectionsMarshal.AsSpan(_positions), Loop, _radii.AsSpan(0, rings), _colors.AsSpan(0, rings), look.PixelScale);
         }
 
-        _mesh.Draw(painter.Canvas.Handle, painter.FlatPaint(Color.White).Handle);
+        if (_mesh != 0)
+        {
+            // The paint's colour only carries the painter's opacity, by which the triangles' colours are multiplied.
+            SkiaHandles.DrawVertices(painter.Canvas.Handle, _mesh, SKBlendMode.Modulate, painter.FlatPaint(Color.White).Handle);
+        }
     }
 
-    protected override void OnDestroy() => _mesh.Forget();
+    protected override void OnDestroy()
+    {
+        ForgetMesh();
+        _look = null;
+    }
+
+    private void ForgetMesh()
+    {
+        if (_mesh != 0)
+        {
+            SkiaHandles.ReleaseVertices(_mesh);
+            _mesh = 0;
+        }
+    }
 
     /// <summary>
     /// The distances from the line at which its colour is worked out, and that colour: a ring half a pixel inside and one half a pixel
