@@ -6,7 +6,7 @@ namespace Pommo.Engine.Rendering;
 /// <summary>
 /// The few functions of Skia's C interface that a shader pass, a moving line and a changing mesh need. Every pass makes new snapshots
 /// and shaders, and SkiaSharp would wrap each in a finalisable object: kilobytes a frame. Whatever is made here is given back with
-/// <see cref="Release"/>, or <see cref="DeletePath"/> for a path.
+/// <see cref="Release"/>, or <see cref="ReleaseVertices"/> for triangles.
 /// </summary>
 internal static partial class SkiaHandles
 {
@@ -35,35 +35,6 @@ internal static partial class SkiaHandles
         return shader;
     }
 
-    /// <summary>A path through the points, to be deleted with <see cref="DeletePath"/>.</summary>
-    public static unsafe nint Polyline(ReadOnlySpan<SKPoint> points, bool isClosed)
-    {
-        var builder = NewPathBuilder();
-        fixed (SKPoint* point = points)
-        {
-            MoveTo(builder, point[0].X, point[0].Y);
-            for (var i = 1; i < points.Length; i++)
-            {
-                LineTo(builder, point[i].X, point[i].Y);
-            }
-        }
-
-        if (isClosed)
-        {
-            ClosePath(builder);
-        }
-
-        var path = DetachPath(builder);
-        DeletePathBuilder(builder);
-        return path;
-    }
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_path_delete")]
-    public static partial void DeletePath(nint path);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_path")]
-    public static partial void DrawPath(nint canvas, nint path, nint paint);
-
     /// <summary>Draws triangles through copies of the corners, which may then change.</summary>
     public static unsafe void DrawTriangles(nint canvas, ReadOnlySpan<SKPoint> corners, SKBlendMode blend, nint paint)
     {
@@ -75,33 +46,29 @@ internal static partial class SkiaHandles
         }
     }
 
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_new")]
-    private static partial nint NewPathBuilder();
+    /// <summary>
+    /// Triangles with a colour at each vertex, through each three indices, or each three vertices when there are none. Give them back
+    /// with <see cref="ReleaseVertices"/>.
+    /// </summary>
+    public static unsafe nint Vertices(ReadOnlySpan<SKPoint> positions, ReadOnlySpan<uint> colors, ReadOnlySpan<ushort> indices)
+    {
+        fixed (SKPoint* position = positions)
+        fixed (uint* color = colors)
+        fixed (ushort* index = indices)
+        {
+            return CopyVertices(SKVertexMode.Triangles, positions.Length, position, null, color, indices.Length, index);
+        }
+    }
 
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_delete")]
-    private static partial void DeletePathBuilder(nint builder);
+    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_vertices")]
+    public static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
 
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_move_to")]
-    private static partial void MoveTo(nint builder, float x, float y);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_line_to")]
-    private static partial void LineTo(nint builder, float x, float y);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_close")]
-    private static partial void ClosePath(nint builder);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_pathbuilder_detach_path")]
-    private static partial nint DetachPath(nint builder);
+    [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_unref")]
+    public static partial void ReleaseVertices(nint vertices);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_make_copy")]
     private static unsafe partial nint CopyVertices(
         SKVertexMode mode, int count, SKPoint* positions, SKPoint* textureCoordinates, uint* colors, int indexCount, ushort* indices);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_vertices")]
-    private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
-
-    [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_unref")]
-    private static partial void ReleaseVertices(nint vertices);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial nint MakeImageShader(

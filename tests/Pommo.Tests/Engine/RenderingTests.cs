@@ -155,6 +155,109 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([Color.Black, Color.Black], [At(50, 150), At(10, 10)]);
     }
 
+    /// <summary>
+    /// A line and its glow look as the strokes that they stand for would: four faint, ever wider ones under the line, all with round ends
+    /// and corners. The same line is changed from one look to the next; the open one ends just past a corner, as a burning fuse does.
+    /// A pixel may be off by up to 72 of 255 on a slanted edge, which is softened by its distance rather than by the share of the pixel
+    /// that it covers, and at the corner of a piece shorter than the glow, where the glow of both pieces overlaps a little.
+    /// </summary>
+    [Fact]
+    public void A_line_and_its_glow_look_as_stacked_strokes_and_follow_each_change()
+    {
+        var (gold, sun) = (Color.Hex(0xFFE45E), Color.Hex(0xFFB627));
+        Vector3[] frame =
+            [new(-150, 150, 0), new(-40, 150, 0), new(30, 150, 0), new(30, 50, 0), new(130, 50, 0), new(130, -110, 0), new(-150, -110, 0)];
+        Vector3[] fuse = [new(-150, 150, 0), new(30, 150, 0), new(30, 50, 0), new(130, 50, 0), new(130, 41, 0)];
+        Vector3[] sharp = [new(-160, -40, 0), new(150, 0, 0), new(-100, 60, 0), new(-100, 60.5f, 0), new(0, 160, 0)];
+        var (loop, open) = (_game.Spawn(new LineView { Loop = true }), _game.Spawn(new LineView()));
+        (LineView Line, Vector3[] Points, float Width, Color Color, float Glow, Color GlowColor)[] looks =
+        [
+            (loop, frame, 5, sun, 5, sun.WithAlpha(0.5f)),
+            (loop, frame, 9, gold, 36, gold.WithAlpha(0.6f)),
+            (loop, [.. frame.Select(point => point * 0.8f)], 9, new Color(1, 0.3f, 0.4f, 0.7f), 15, Blue.WithAlpha(0.6f)),
+            (open, fuse, 9, gold, 15, gold.WithAlpha(0.6f)),
+            (open, sharp, 3, Green, 0, Color.White),
+        ];
+
+        var screen = new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y);
+        using var surface = SKSurface.Create(screen);
+        using var stroked = SKSurface.Create(screen);
+        using var renderer = new Renderer(_game.World);
+        foreach (var (line, points, width, color, glow, glowColor) in looks)
+        {
+            (loop.Enabled, open.Enabled) = (line == loop, line == open);
+            (line.Width, line.Color, line.GlowWidth, line.GlowColor) = (width, color, glow, glowColor);
+            line.SetPositions(points);
+            renderer.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds);
+            Stroke(stroked.Canvas, line);
+            using var drawn = surface.PeekPixels();
+            using var expected = stroked.PeekPixels();
+            var (largest, apart) = Difference(drawn, expected);
+            Assert.True(
+                largest <= 72 && apart <= 0.05, $"Width {width}, glow {glow}: off by up to {largest}, and {apart:P1} of it by more than 16");
+        }
+
+        static void Stroke(SKCanvas canvas, LineView line)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Save();
+            canvas.Translate(Screen.Size.X / 2, Screen.Size.Y / 2);
+            canvas.Scale(1, -1);
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(line.Positions[0].X, line.Positions[0].Y);
+            foreach (var point in line.Positions.Skip(1))
+            {
+                builder.LineTo(point.X, point.Y);
+            }
+
+            if (line.Loop)
+            {
+                builder.Close();
+            }
+
+            using var path = builder.Detach();
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            for (var step = line.GlowWidth > 0 ? 4 : 0; step > 0; step--)
+            {
+                paint.StrokeWidth = line.Width + (2 * line.GlowWidth * step / 4);
+                paint.Color = line.GlowColor.WithAlpha(line.GlowColor.A * line.Color.A / 4).ToSkia();
+                canvas.DrawPath(path, paint);
+            }
+
+            (paint.StrokeWidth, paint.Color) = (line.Width, line.Color.ToSkia());
+            canvas.DrawPath(path, paint);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.</summary>
+    private static (int Largest, double Apart) Difference(SKPixmap drawn, SKPixmap expected)
+    {
+        var a = drawn.GetPixelSpan();
+        var b = expected.GetPixelSpan();
+        var (largest, pixels, apart) = (0, 0, 0);
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            var difference = 0;
+            for (var channel = 0; channel < 3; channel++)
+            {
+                difference = Math.Max(difference, Math.Abs(a[i + channel] - b[i + channel]));
+            }
+
+            largest = Math.Max(largest, difference);
+            pixels += a[i] + a[i + 1] + a[i + 2] + b[i] + b[i + 1] + b[i + 2] > 0 ? 1 : 0;
+            apart += difference > 16 ? 1 : 0;
+        }
+
+        return (largest, (double)apart / pixels);
+    }
+
     [Fact]
     public void Screen_points_follow_the_zoom_the_viewport_and_the_view_override()
     {
