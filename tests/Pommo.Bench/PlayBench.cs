@@ -16,7 +16,9 @@ internal static class PlayBench
         using var floor = new Floor();
         var plain = Play(rig, floor, withMetaballs: false);
         var melted = Play(rig, floor, withMetaballs: true);
-        var resident = Environment.WorkingSet;
+
+        // Read where the plays leave them: the idle stage below comes through a change, whose collection empties the heap.
+        var (resident, heap) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
         AddFrames(table, "busiest play frame, p99, over the floor", plain, 1.5);
         AddFrames(table, "  with the metaball", melted, 2.5);
 
@@ -31,7 +33,7 @@ internal static class PlayBench
             " B",
             $"of which logic {logic.Average(cost => cost.Bytes):0} B");
         table.Add("gen-2 collections in play", plain.FullCollections + melted.FullCollections, 0, "");
-        table.Add("resident memory in play", resident >> 20, 300, " MB", $"managed heap {GC.GetTotalMemory(false) >> 20} MB");
+        table.Add("resident memory in play", resident >> 20, 300, " MB", $"managed heap {heap >> 20} MB");
     }
 
     private static void AddFrames(Table table, string what, Recording play, double goal)
