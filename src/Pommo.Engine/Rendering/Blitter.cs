@@ -17,9 +17,6 @@ public sealed class Blitter
     /// <summary>Counts the frames that its renderer has drawn, so that an effect can tell work done earlier in the same frame.</summary>
     public int Frame => _targets.Frame;
 
-    /// <summary>Whether both draw into the pixels of one renderer, so that what one has drawn in this frame the other can read.</summary>
-    public bool SharesPixelsWith(Blitter other) => other._targets == _targets;
-
     /// <summary>A target with undefined content, to be given back with <see cref="GiveBack"/> before the effect returns.</summary>
     public RenderTarget Borrow(int width, int height) => _targets.TakeTemporary(width, height);
 

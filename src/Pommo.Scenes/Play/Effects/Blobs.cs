@@ -8,7 +8,7 @@ using static Pommo.Cameras.CameraManager;
 namespace Pommo.Scenes.Play;
 
 /// <summary>
-/// The metaball look. A cell then has two pictures: a seed, which only the off-screen camera sees and which melts with its
+/// The metaball look. A cell then has two pictures: a seed, which only the two off-screen cameras see and which melts with its
 /// neighbours, and a sharp gloss that the main camera draws over the blob.
 /// </summary>
 internal static class Blobs
@@ -23,16 +23,16 @@ internal static class Blobs
     /// <summary>Asks the scene and not the option, which may have changed since the scene began.</summary>
     public static bool AreOn => Main.Instance.CameraManager.TryGetCamera(CameraType.RenderCamera1) is { SceneObject.IsActive: true };
 
-    // One camera draws the seeds as they are, for their colour, and the blur leaves its result beside them, so that they are drawn once.
     public static SceneObject Build() => new SceneObject(
             "Blobs",
-            SeedCamera(CameraType.RenderCamera1, RenderTextureType.MetaballColor).With(new MetaBallSeedBlur
+            SeedCamera(CameraType.RenderCamera1, RenderTextureType.MetaballSeed).With(new MetaBallSeedBlur
             {
                 _shader = BlobShaders.Blur,
-                _sourceTarget = RenderTextureType.MetaballColor,
+                _sourceTarget = RenderTextureType.MetaballSeed,
                 _destinationTarget = RenderTextureType.MetaballSeed,
                 _paramter = Soft,
             }),
+            SeedCamera(CameraType.RenderCamera2, RenderTextureType.MetaballColor),
             Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
             Band("Field", FieldBottom, FieldTop, PlayOrder.TileColor),
             Band("RivalSlots", FieldTop, Screen.DESIGN_HEIGHT, PlayOrder.Slot))

@@ -78,23 +78,6 @@ internal sealed class MetaBall2D : SortedEffect
 
     public override bool ReadsPicture => _blendMode != OverlayBlendMode.Standard;
 
-    /// <summary>
-    /// Works out this frame's mask and edge as soon as the seeds are ready, before the picture that they are laid over is begun: the
-    /// first region to take its turn would otherwise break off the picture's drawing for them, and each break is a wait.
-    /// </summary>
-    /// <param name="drawn">What a camera has just drawn the seeds into.</param>
-    /// <param name="blurred">
-    /// What the seeds have just been blurred into. Unless these are the seeds' colour and the seeds, the mask waits for the picture.
-    /// </param>
-    public static void PrepareAhead(Blitter blitter, RenderTarget drawn, RenderTarget blurred)
-    {
-        if (s_enabled.Value is [{ IsStarted: true } first, ..] && first.Work(WorkRenderTextureType.ColorTex) == drawn
-            && first.Work(WorkRenderTextureType.SeedTex) == blurred && Camera.Main is { Target: { } picture } camera)
-        {
-            first.Prepare(blitter, camera, picture);
-        }
-    }
-
     public override void Apply(Blitter blitter, RenderTarget picture)
     {
         if (!IsStarted || Camera.Main is not { } camera)
@@ -102,8 +85,25 @@ internal sealed class MetaBall2D : SortedEffect
             return;
         }
 
-        Prepare(blitter, camera, picture);
-        var (cover, mask) = (s_cover.Value, Work(WorkRenderTextureType.Work1));
+        var mask = Work(WorkRenderTextureType.Work1);
+        var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
+        SetProperties(look);
+        var (cover, prepared) = (s_cover.Value, new Prepared(blitter, blitter.Frame, look, mask, picture));
+        if (s_prepared.Value != prepared)
+        {
+            // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
+            Cover(cover, camera, picture);
+            _parts.Clear();
+            cover.Within(new Rect(Vector2.Zero, Vector2.One), SLACK, _parts);
+            if (_parts.Count > 0)
+            {
+                blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_parts));
+                blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, CollectionsMarshal.AsSpan(_parts));
+            }
+
+            s_prepared.Value = prepared;
+        }
+
         var area = MetaBallSeed.Seen(camera, _region);
         _parts.Clear();
         cover.Within(area, 0, _parts);
@@ -176,32 +176,6 @@ internal sealed class MetaBall2D : SortedEffect
         }
     }
 
-    /// <summary>Sets the material up for this frame, and works out the mask and edge unless they are ready for it.</summary>
-    private void Prepare(Blitter blitter, Camera camera, RenderTarget picture)
-    {
-        var mask = Work(WorkRenderTextureType.Work1);
-        var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
-        SetProperties(look);
-        var prepared = new Prepared(blitter, blitter.Frame, look, mask, picture);
-        if (s_prepared.Value is { } done && done.Serves(prepared))
-        {
-            return;
-        }
-
-        // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
-        var cover = s_cover.Value;
-        Cover(cover, camera, picture);
-        _parts.Clear();
-        cover.Within(new Rect(Vector2.Zero, Vector2.One), SLACK, _parts);
-        if (_parts.Count > 0)
-        {
-            blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_parts));
-            blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, CollectionsMarshal.AsSpan(_parts));
-        }
-
-        s_prepared.Value = prepared;
-    }
-
     private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];
 
     private void SetProperties(Look look)
@@ -218,9 +192,5 @@ internal sealed class MetaBall2D : SortedEffect
     /// <summary>All that the mask and the edge depend on, besides the seeds.</summary>
     private readonly record struct Look(Shader Shader, MetaBallParamterManager.Paramter Preset, Color EdgeColor, bool IsMargeEdgeColor);
 
-    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, RenderTarget Picture)
-    {
-        /// <summary>Whether this serves where the other is asked for: the blitters of one renderer draw into the same pixels.</summary>
-        public bool Serves(Prepared other) => Blitter.SharesPixelsWith(other.Blitter) && this == other with { Blitter = Blitter };
-    }
+    private readonly record struct Prepared(Blitter Blitter, int Frame, Look Look, RenderTarget Mask, RenderTarget Picture);
 }

@@ -43,39 +43,30 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
         // A last pass that works at the destination's size may as well draw into it: copying its result over would change no pixel.
         var isLastIntoDestination = preset.BlurIterations > 0 && _destination.Width == width && _destination.Height == height;
         Cover(_camera, preset, width, height, 1 + (2 * preset.BlurIterations) + (isLastIntoDestination ? 0 : 1));
-
-        // Each target is cleared just before it is first drawn into: a clear that starts a target's drawing costs nothing, but one
-        // between the drawings of others is a turn of its own.
-        var pass = 0;
         blitter.Clear(result);
-        blitter.Blit(_source, result, _material, DOWNSAMPLE_PASS, Parts(pass++));
-        if (preset.BlurIterations > 0)
+        blitter.Clear(half);
+        if (_destination != _source)
         {
-            blitter.Clear(half);
+            blitter.Clear(_destination);
         }
 
+        var pass = 0;
+        blitter.Blit(_source, result, _material, DOWNSAMPLE_PASS, Parts(pass++));
         for (var i = 0; i < preset.BlurIterations; i++)
         {
             _material.SetVector("_Parameter", new Vector4(Spread(preset, i), -Spread(preset, i), 0, 0));
             blitter.Blit(result, half, _material, VERTICAL_PASS, Parts(pass++));
-            var isLast = isLastIntoDestination && i == preset.BlurIterations - 1;
-            if (isLast)
-            {
-                ClearDestination(blitter, _destination);
-            }
-
-            blitter.Blit(half, isLast ? _destination : result, _material, HORIZONTAL_PASS, Parts(pass++));
+            var into = isLastIntoDestination && i == preset.BlurIterations - 1 ? _destination : result;
+            blitter.Blit(half, into, _material, HORIZONTAL_PASS, Parts(pass++));
         }
 
         if (!isLastIntoDestination)
         {
-            ClearDestination(blitter, _destination);
             blitter.Blit(result, _destination, null, 0, Parts(pass));
         }
 
         blitter.GiveBack(half);
         blitter.GiveBack(result);
-        MetaBall2D.PrepareAhead(blitter, _source, _destination);
     }
 
     protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
@@ -88,15 +79,6 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
         (_source, _destination) = (pool.Get2D(_sourceTarget.ToString()), pool.Get2D(_destinationTarget.ToString()));
     }
 
-    /// <summary>A destination apart from the source holds the last frame's result, which the passes replace only near the seeds.</summary>
-    private void ClearDestination(Blitter blitter, RenderTarget destination)
-    {
-        if (destination != _source)
-        {
-            blitter.Clear(destination);
-        }
-    }
-
     /// <summary>The spread of an iteration's strides, in texels of the blur.</summary>
     private static float Spread(MetaBallParamterManager.Paramter preset, int iteration) =>
         (preset.BlurSize / (1 << preset.BlurDownsample)) + iteration;
@@ -105,8 +87,7 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
 
     /// <summary>
     /// Works out where each pass must draw, in fractions of its target: only where its result can be other than nothing, near the seeds,
-    /// as far as the passes so far have spread them. Elsewhere the targets must hold nothing: the camera clears its own, and the others
-    /// are cleared before they are drawn into.
+    /// as far as the passes so far have spread them. Elsewhere the targets must hold nothing, which the camera's clear gives its own.
     /// </summary>
     private void Cover(Camera camera, MetaBallParamterManager.Paramter preset, int width, int height, int passes)
     {
