@@ -1,7 +1,9 @@
+using Pommo.Cameras;
 using Pommo.Common;
 using Pommo.Effect;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest.Playing;
+using SkiaSharp;
 using static Pommo.Blocks.PieceData;
 
 namespace Pommo.Tests.Flows.SingleStage;
@@ -56,6 +58,29 @@ public sealed class MetaballTests : SingleStageTest
         everywhere.Spawn();
 
         Assert.True(near.AsSpan().SequenceEqual(Screenshot.Take(Game.World).EncodePng()));
+    }
+
+    [Fact]
+    public void Blobs_drawn_over_the_pixels_of_earlier_frames_look_as_though_drawn_afresh()
+    {
+        Enter(Holes);
+        LayBar();
+        var size = Game.World.Host.ScreenSize;
+        var area = SKRectI.Create((int)size.X, (int)size.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        using var renderer = new Renderer(Game.World);
+
+        // A shake moves every seed a few pixels a frame, so that what the targets held before lies near what they hold now.
+        Camera.Main!.SceneObject.Require<CameraShakeManager>().Play();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Game.Step();
+            renderer.Draw(surface.Canvas, area);
+        }
+
+        using var kept = surface.Snapshot();
+        using var png = kept.Encode(SKEncodedImageFormat.Png, 100);
+        Assert.True(png.AsSpan().SequenceEqual(Screenshot.Take(Game.World).EncodePng()));
     }
 
     /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
