@@ -25,8 +25,18 @@ internal sealed class MetaBall2D : SortedEffect
     /// <summary>The side of a cell of the <see cref="SeedCover"/>, in pixels.</summary>
     private const int CELL = 12;
 
+    /// <summary>
+    /// The mask is worked out at the picture's size divided by this. It follows the blurred seeds, which have a quarter of that size, and
+    /// changes smoothly; the edge pass and the blend cut its outline sharply at the picture's own size. At the full size the mask alone
+    /// cost about as much as the blend of all regions.
+    /// </summary>
+    private const int MASK_DIVISOR = 2;
+
     /// <summary>The mask and edge already worked out in this frame, which the other regions read again where they need them.</summary>
     private static readonly WorldLocal<Prepared?> s_prepared = new();
+
+    /// <summary>Where the mask is worked out, shared by every region.</summary>
+    private static readonly WorldLocal<RenderTarget?> s_mask = new();
 
     /// <summary>Where the seeds lie in this frame.</summary>
     private static readonly WorldLocal<SeedCover> s_cover = new(() => new(CELL));
@@ -36,7 +46,7 @@ internal sealed class MetaBall2D : SortedEffect
     private static readonly WorldLocal<List<MetaBall2D>> s_enabled = new(() => []);
 
     private static readonly RenderTextureType[] s_workTargets =
-        [RenderTextureType.MetaballSeed, RenderTextureType.MetaballColor, RenderTextureType.WorkColor0, RenderTextureType.WorkColor1];
+        [RenderTextureType.MetaballSeed, RenderTextureType.MetaballColor, RenderTextureType.WorkColor1];
 
     internal required Shader _shader;
 
@@ -51,6 +61,7 @@ internal sealed class MetaBall2D : SortedEffect
 
     private readonly RenderTarget[] _workTextures = new RenderTarget[(int)WorkRenderTextureType.kMax];
     private readonly List<Rect> _parts = [];
+    private readonly List<Rect> _maskParts = [];
     private readonly List<Rect> _workParts = [];
 
     /// <summary>The value is the shader's pass.</summary>
@@ -65,11 +76,11 @@ internal sealed class MetaBall2D : SortedEffect
         Standard = 8,
     }
 
+    /// <summary>The mask has a target of its own, smaller than the picture: see <see cref="MASK_DIVISOR"/>.</summary>
     private enum WorkRenderTextureType
     {
         SeedTex,
         ColorTex,
-        Work1,
         Work2,
         kMax,
     }
@@ -85,19 +96,25 @@ internal sealed class MetaBall2D : SortedEffect
             return;
         }
 
-        var mask = Work(WorkRenderTextureType.Work1);
+        var mask = MaskFor(picture);
         var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
+        Material.SetTexture("_SeedTex", mask);
         var (cover, prepared) = (s_cover.Value, new Prepared(blitter, blitter.Frame, look, mask, picture));
         if (s_prepared.Value != prepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
             Cover(cover, camera, picture);
+            var whole = new Rect(Vector2.Zero, Vector2.One);
             _parts.Clear();
-            cover.Within(new Rect(Vector2.Zero, Vector2.One), SLACK, _parts);
+            _maskParts.Clear();
+            cover.Within(whole, SLACK, _parts);
+
+            // The edge pass reads the mask between its texels, up to one texel beyond its own parts.
+            cover.Within(whole, SLACK + MASK_DIVISOR, _maskParts);
             if (_parts.Count > 0)
             {
-                blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_parts));
+                blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_maskParts));
                 blitter.Blit(mask, Work(WorkRenderTextureType.Work2), Material, EDGE_PASS, CollectionsMarshal.AsSpan(_parts));
             }
 
@@ -145,7 +162,6 @@ internal sealed class MetaBall2D : SortedEffect
         Material.SetVector("_MainTexUvOffset", new Vector4(1f / seed.Width, 1f / seed.Height, 0, 0));
         Material.SetVector("_EdgeTexOffset", Vector4.Zero);
         Material.SetTexture("_ColorTex", Work(WorkRenderTextureType.ColorTex));
-        Material.SetTexture("_SeedTex", Work(WorkRenderTextureType.Work1));
         Material.SetTexture("_EdgeTexture", Work(WorkRenderTextureType.Work2));
     }
 
@@ -174,6 +190,18 @@ internal sealed class MetaBall2D : SortedEffect
         {
             cover.Mark(MetaBallSeed.Seen(camera, box));
         }
+    }
+
+    /// <summary>The target of the mask for a picture: one for the world, whose pixels the renderer frees once no frame uses them.</summary>
+    private static RenderTarget MaskFor(RenderTarget picture)
+    {
+        var (width, height) = (picture.Width / MASK_DIVISOR, picture.Height / MASK_DIVISOR);
+        if (s_mask.Value is not { } mask || mask.Width != width || mask.Height != height)
+        {
+            s_mask.Value = mask = new RenderTarget("MetaballMask", width, height);
+        }
+
+        return mask;
     }
 
     private RenderTarget Work(WorkRenderTextureType slot) => _workTextures[(int)slot];
