@@ -48,7 +48,15 @@ public sealed partial class ParticleEmitter : Drawable
 
     public bool PlaysOnEnable { get; init; } = true;
 
-    public bool IsPaused { get; private set; }
+    public bool IsPaused
+    {
+        get;
+        private set
+        {
+            field = value;
+            StepWhileDue();
+        }
+    }
 
     /// <summary>True from <see cref="Play"/> until no particle here or below lives or is still to come; false while paused.</summary>
     public bool IsPlaying => !IsPaused && AnyBusy(SceneObject);
@@ -98,8 +106,10 @@ public sealed partial class ParticleEmitter : Drawable
 
     protected override void OnAnimate()
     {
+        // With nothing due, it has nothing to do in any frame until it plays or resumes, which brings it back.
         if (IsPaused || !_isStopNoticeDue)
         {
+            StepOutOf(FramePhase.Animate);
             return;
         }
 
@@ -154,6 +164,16 @@ public sealed partial class ParticleEmitter : Drawable
             (_runStart, _burstsDone, _streamed) = (_now + Delay, 0, 0);
             _isEmitting = _isStopNoticeDue = true;
             _particles.EnsureCapacity(ExpectedPeak());
+            StepWhileDue();
+        }
+    }
+
+    /// <summary>Has the emitter step again, in its place, while a stop notice is due and it is not paused.</summary>
+    private void StepWhileDue()
+    {
+        if (!IsPaused && _isStopNoticeDue)
+        {
+            StepBackInto(FramePhase.Animate);
         }
     }
 

@@ -47,23 +47,8 @@ internal sealed partial class GameFieldDataController
         (fieldData as GameFieldData)?.Controller = this;
     }
 
-    /// <summary>Steps every scene tile and refreshes the field's counters, which do not follow changes in between.</summary>
-    public void Update(float deltaTime)
-    {
-        var (count, points, hasUserTile) = (0, 0, false);
-        foreach (var tile in Tiles)
-        {
-            ((Tile)tile).Upate(deltaTime);
-            hasUserTile |= tile.HasState(TileStateMask.OWNED);
-            if (tile.HasHole())
-            {
-                count++;
-                points += tile.HasState(TileStateMask.ANY_LEVEL3) ? 3 : tile.HasState(TileStateMask.ANY_LEVEL2) ? 2 : 1;
-            }
-        }
-
-        (FieldData.HasUserTile, FieldData.DistrubCount, FieldData.DistrubPoint) = (hasUserTile, count, points);
-    }
+    /// <summary>Steps every scene tile that has work and refreshes the field's counters, which do not follow changes in between.</summary>
+    public void Update(float deltaTime) => ((GameFieldData)FieldData).Step(deltaTime);
 
     /// <summary>Null outside the field, unless the caller vouches for the index.</summary>
     public ITile? GetTile(int index, bool isNoCheckInField = false) => isNoCheckInField || IsValidTilesIndex(index) ? Tiles[index] : null;

@@ -1,3 +1,4 @@
+using Pommo.Engine.Animation;
 using Pommo.Engine.Particles;
 
 namespace Pommo.Tests.Engine;
@@ -32,6 +33,64 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((false, 1), (flash.IsPlaying, stops));
     }
 
+    /// <summary>
+    /// An emitter with nothing due is out of the frame's steps. Told to play, it emits in the frame in which one that had stepped all
+    /// along would: in this frame when told before the animators' steps or by one that steps before it, in the next when told by one
+    /// that steps after it. Paused and resumed, it goes on in the same way.
+    /// </summary>
+    [Theory]
+    [InlineData("an update", 1)]
+    [InlineData("an animator before it", 1)]
+    [InlineData("an animator after it", 0)]
+    public void An_idle_emitter_comes_back_to_its_steps_just_when_it_is_told_to_play(string teller, int burstAtOnce)
+    {
+        var told = false;
+        ParticleEmitter? emitter = null;
+        var tell = () =>
+        {
+            if (emitter is { ParticleCount: 0 } && !told && _game.World.Time > 0.4)
+            {
+                told = true;
+                emitter.Play();
+            }
+        };
+
+        Animator Teller() => _game.Spawn(new Animator(Clip.Loop(0.25f).Event(0.1f, () => tell())));
+        if (teller == "an animator before it")
+        {
+            Teller();
+        }
+
+        emitter = _game.Spawn(new ParticleEmitter { Burst = 2, Duration = 0.05f, Lifetime = 0.1f, PlaysOnEnable = false });
+        if (teller == "an animator after it")
+        {
+            Teller();
+        }
+        else if (teller == "an update")
+        {
+            _game.World.Every(FramePhase.Update, tell);
+        }
+
+        var stops = 0;
+        emitter.Stopped += () => stops++;
+        while (!told)
+        {
+            Assert.False(_game.World.Time > 0.1 && IsStepping(emitter));
+            _game.Step();
+        }
+
+        Assert.Equal((burstAtOnce * 2, true), (emitter.ParticleCount, IsStepping(emitter)));
+        _game.Step();
+        Assert.Equal(2, emitter.ParticleCount);
+
+        emitter.Pause();
+        _game.Run(1);
+        Assert.Equal((2, false, 0), (emitter.ParticleCount, IsStepping(emitter), stops));
+        emitter.Resume();
+        _game.Run(0.2f);
+        Assert.Equal((0, false, 1), (emitter.ParticleCount, IsStepping(emitter), stops));
+    }
+
     [Theory(DisableParallelization = true)]
     [InlineData(ParticleStop.LetFinish, true)]
     [InlineData(ParticleStop.Clear, false)]
@@ -48,4 +107,6 @@ public sealed class ParticleTests : IDisposable
         _game.Run(1.1f);
         Assert.False(emitter.IsPlaying);
     }
+
+    private static bool IsStepping(Component component) => (component.ListedPhases & (1 << (int)FramePhase.Animate)) != 0;
 }

@@ -111,11 +111,19 @@ internal sealed class TestField : IFieldPlay, IDisposable
         }
     }
 
+    /// <summary>Has every tile step in every frame, as though none could be passed over, to hold the field to.</summary>
+    public bool StepsEveryTile { get; init; }
+
     /// <summary>Runs frames of the field and what stands on it.</summary>
     public void Run(float seconds)
     {
         for (var i = 0; i < MathF.Round(seconds / TestWorld.FrameTime); i++)
         {
+            for (var tile = 0; StepsEveryTile && tile < Controller.TileCount; tile++)
+            {
+                this[tile].Wake();
+            }
+
             Controller.Update(TestWorld.FrameTime);
             BigObjectManager.Update();
             GimmickEffectManager.DeltaTimeUpdate(TestWorld.FrameTime);

@@ -15,7 +15,11 @@ internal class StatusController(ActorStatus? status = null)
     protected virtual IActor? BuffTarget => null;
 
     /// <summary>The buff applies from now on, and is started by the first tick that reaches it.</summary>
-    public void AddStatusBuff(ActorStatusBuff buff) => _statusBuffs.Add(buff);
+    public void AddStatusBuff(ActorStatusBuff buff)
+    {
+        _statusBuffs.Add(buff);
+        OnBuffAdded(buff);
+    }
 
     /// <summary>The first live buff of a kind.</summary>
     public ActorStatusBuff? GetBuff(BuffType type)
@@ -28,6 +32,9 @@ internal class StatusController(ActorStatus? status = null)
 
     /// <summary>Any buff at all, live, ended or waiting to be removed.</summary>
     public bool HasBuffs => !_statusBuffs.IsEmpty;
+
+    /// <summary>Whether a step could still change anything here: there are buffs to tick, or removals to make.</summary>
+    public bool HasWork => HasBuffs || _removeBuffs.Count > 0;
 
     public BuffList.Walk GetBuffs(BuffType type, bool alive) => _statusBuffs.Where(type, alive: alive);
 
@@ -108,6 +115,10 @@ internal class StatusController(ActorStatus? status = null)
     protected virtual bool IsReachedBy(ActorStatusBuff buff, BuffLifeCondition tick) => true;
 
     protected virtual void OnBuffEnded(ActorStatusBuff buff) => RemoveBuff(buff);
+
+    protected virtual void OnBuffAdded(ActorStatusBuff buff)
+    {
+    }
 
     protected virtual void OnBuffQueued(ActorStatusBuff buff)
     {

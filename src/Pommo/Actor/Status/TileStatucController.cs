@@ -29,9 +29,12 @@ internal sealed class TileStatucController(Tile owner) : ActorStatusController(o
         RemoveBuff(buff);
     }
 
+    protected override void OnBuffAdded(ActorStatusBuff buff) => OwnerTile.Wake();
+
     // A mark that outlived its warning would count as a stopped growth at every later erase of the tile.
     protected override void OnBuffQueued(ActorStatusBuff buff)
     {
+        OwnerTile.Wake();
         if (buff.BuffType == BuffType.ReadyGrow && !HasBuff(BuffType.ReadyGrow))
         {
             OwnerTile.ResetStateFlag(TileStateFlag.ReadyGrow);

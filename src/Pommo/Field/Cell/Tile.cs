@@ -14,6 +14,7 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     private readonly ExtraData _extraData = new();
     private readonly TileSquareEdgeType[] _squareEdgeTypeArray = new TileSquareEdgeType[2];
     private TileStateFlag _stateFlag;
+    private int _slot;
 
     public Point2D Index { get; set; }
     public int Index1D { get; set; }
@@ -35,9 +36,16 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     public Action? StateChanged { get; set; }
 
     /// <summary>The field that holds the tile, which sets this when it is given its tiles.</summary>
-    public GameFieldData? FieldData { get; set; }
+    public GameFieldData? FieldData { get; private set; }
 
     public GameFieldDataController? Field => FieldData?.Controller;
+
+    /// <summary>
+    /// Whether the next <see cref="Upate"/> could change anything, once this one has run: only buffs leave it work to do. Whatever else
+    /// it undoes or follows (the one-frame marks, the levels, the modified mark, the protection bits, which nothing but buffs moves
+    /// from their stored values) is written through this tile, which wakes it for the field.
+    /// </summary>
+    internal bool HasStepWork => StatusController.HasWork;
 
     /// <summary>The step of one frame, run by the field.</summary>
     public void Upate(float deltaTime)
@@ -60,13 +68,21 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     {
         SetState(enable ? _stateFlag | check : _stateFlag & ~check);
         IsModify = true;
+        Wake();
     }
+
+    /// <summary>Puts the tile among those that the field steps, as something has given it work.</summary>
+    public void Wake() => FieldData?.Wake(_slot);
+
+    /// <summary>Joins the field on screen, at the place that it keeps for this tile.</summary>
+    public void JoinField(GameFieldData field, int slot) => (FieldData, _slot) = (field, slot);
 
     private void SetState(TileStateFlag state)
     {
         if (state != _stateFlag)
         {
             _stateFlag = state;
+            FieldData?.Follow(_slot, state);
             StateChanged?.Invoke();
         }
     }
@@ -94,6 +110,7 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
         SetState(srcTile.State);
         (Index, Index1D) = (srcTile.Index, srcTile.Index1D);
         IsModify = true;
+        Wake();
     }
 
     public bool HasBuff(BuffType buffType) => StatusController.HasBuff(buffType);
@@ -120,6 +137,7 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
         }
 
         ActorAttackLevel = actorLevel;
+        Wake();
     }
 
     public void ResetAttackLevel() => (AttackLevel, ActorAttackLevel) = (AttackLevelType.None, ActorStatus.Level.Level0);
@@ -132,6 +150,7 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
         }
 
         ForecastActorAttackLevel = actorLevel;
+        Wake();
     }
 
     public void ResetForecastAttackLevel() =>
