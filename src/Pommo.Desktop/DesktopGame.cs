@@ -74,15 +74,17 @@ internal static unsafe class DesktopGame
     }
 
     /// <summary>
-    /// What the game has let go of between scenes goes back to the system: the managed heap, Skia's spare buffers and targets, and the
-    /// holes that the old scene's blocks leave in the C library's heap.
+    /// What the game has let go of between scenes goes back to the system: the managed heap, Skia's glyph atlases, spare buffers and
+    /// targets, and the holes that the old scene's blocks leave in the C library's heap.
     /// </summary>
     internal static void CollectGarbage(AudioDevice audio, GRContext? gpu)
     {
         // Music and voices come and go in the large-object heap, which is otherwise never compacted and keeps the holes they leave.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         audio.CollectGarbageUnheard();
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+        // Glyph atlases too, which otherwise keep every page that the text of the scenes so far has filled, in a play that needs one.
+        gpu?.PurgeResources();
         NativeHeap.Trim();
     }
 

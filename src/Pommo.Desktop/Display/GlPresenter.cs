@@ -7,7 +7,11 @@ namespace Pommo.Desktop.Display;
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
 {
-    private const int STENCIL_BITS = 8;
+    /// <summary>
+    /// None: the window's would be a buffer of its size, which a software driver keeps in the program's own memory, and nothing that
+    /// the game draws needs one. Its clips are rectangles or smooth, which Skia works out without a stencil.
+    /// </summary>
+    private const int STENCIL_BITS = 0;
     private const uint GL_RGBA8 = 0x8058;
 
     /// <summary>For Skia's glyph atlases, buffers and layers. Pictures and render targets are kept apart from them.</summary>
@@ -37,7 +41,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         // GLX makes up an address for any name, and Skia would call these to look for EGL.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        // Whatever Skia would otherwise mark out in a stencil, it then masks in a texture, on the window and on every target alike.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;

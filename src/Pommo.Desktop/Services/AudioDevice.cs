@@ -44,7 +44,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (_stream is null)
         {
-            GC.Collect();
+            CollectAndDecommit();
             return;
         }
 
@@ -52,7 +52,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_SetAudioStreamGetCallback(_stream, null, 0);
         Mix(_mixer.Target, _stream, RESERVE_BYTES - SDL_GetAudioStreamQueued(_stream));
         SDL_UnlockAudioStream(_stream);
-        GC.Collect();
+        CollectAndDecommit();
         SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
     }
 
@@ -61,6 +61,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
     }
+
+    /// <summary>
+    /// Also gives the pages that the old scene's objects filled back to the system. Otherwise the collector keeps them for objects to
+    /// come, and a play, which makes few, holds them resident to its end.
+    /// </summary>
+    private static void CollectAndDecommit() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Left alone, ALSA fills the terminal with errors when it finds no sound card.</summary>
     private static void SilenceAlsa()

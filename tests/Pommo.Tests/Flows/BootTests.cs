@@ -209,12 +209,19 @@ public sealed class BootTests
         game.Tap("アカウント");
     }
 
+    /// <param name="pointsAtIt">The pointer rests on one of the old scene's buttons, so that the last cast for hits found it there.</param>
     [Theory]
-    [InlineData(TransitionType.SimpleImage)]
-    [InlineData(TransitionType.None)]
-    internal void The_old_scene_is_let_go_before_the_collection_between_scenes(TransitionType transition)
+    [InlineData(TransitionType.SimpleImage, false)]
+    [InlineData(TransitionType.None, false)]
+    [InlineData(TransitionType.SimpleImage, true)]
+    internal void The_old_scene_is_let_go_before_the_collection_between_scenes(TransitionType transition, bool pointsAtIt)
     {
         using var game = AtTitle();
+        if (pointsAtIt)
+        {
+            game.MoveTo(game.CentreOf("アカウント"));
+        }
+
         var old = LeaveTheScene(transition);
         bool? wasOldAlive = null;
         game.World.Host.CollectGarbage = () =>

@@ -12,19 +12,40 @@ internal sealed class Raycaster
 
     public Raycaster() => _byDrawOrder = CompareDrawOrder;
 
-    /// <summary>The hits, topmost first. The list holds until the next cast.</summary>
-    public List<SceneObject> Cast(Vector2 screenPoint)
+    /// <summary>The topmost hit.</summary>
+    public SceneObject? First(Vector2 screenPoint)
+    {
+        Cast(screenPoint);
+        var top = _hits.Count > 0 ? _hits[0] : null;
+        _hits.Clear();
+        return top;
+    }
+
+    /// <summary>Every hit, topmost first.</summary>
+    public List<SceneObject> All(Vector2 screenPoint)
+    {
+        Cast(screenPoint);
+        List<SceneObject> all = [.. _hits];
+        _hits.Clear();
+        return all;
+    }
+
+    /// <summary>
+    /// Leaves the hits in <see cref="_hits"/>, for the caller to take and clear at once: kept until the next cast, they would hold
+    /// the scene that they lie in, and all of its objects, through the collection after it is unloaded.
+    /// </summary>
+    private void Cast(Vector2 screenPoint)
     {
         _hits.Clear();
+        _canvases.Clear();
 
         // The window's bars lie beyond the screen, where there may be controls that nothing shows or covers.
         if (!Screen.Bounds.Contains(screenPoint))
         {
-            return _hits;
+            return;
         }
 
         _screenPoint = screenPoint;
-        _canvases.Clear();
         SortCanvases();
         for (var i = _drawOrder.Count - 1; i >= 0; i--)
         {
@@ -37,7 +58,6 @@ internal sealed class Raycaster
         }
 
         _canvases.Clear();
-        return _hits;
     }
 
     /// <summary>Takes the enabled canvases that the UI keeps, rather than walking the scenes for them on every cast.</summary>

@@ -6,8 +6,8 @@ namespace Pommo.Engine.UI;
 /// </summary>
 public static class UiHits
 {
-    public static SceneObject? First(Vector2 screenPoint) => UiSystem.Current.Raycaster.Cast(screenPoint) is [var top, ..] ? top : null;
+    public static SceneObject? First(Vector2 screenPoint) => UiSystem.Current.Raycaster.First(screenPoint);
 
     /// <summary>Topmost first.</summary>
-    public static List<SceneObject> All(Vector2 screenPoint) => [.. UiSystem.Current.Raycaster.Cast(screenPoint)];
+    public static List<SceneObject> All(Vector2 screenPoint) => UiSystem.Current.Raycaster.All(screenPoint);
 }
