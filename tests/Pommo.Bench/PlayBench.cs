@@ -1,4 +1,5 @@
 using Pommo.Playtest.Playing;
+using Pommo.Utilities;
 
 namespace Pommo.Bench;
 
@@ -10,6 +11,9 @@ internal static class PlayBench
 
     /// <summary>The floor is drawn between the game's frames, so that both meet the same load.</summary>
     private const int FloorEvery = 8;
+
+    /// <summary>Every play starts the game's generators afresh from this, so that a play is the same match whatever was measured before it.</summary>
+    private const ulong PlaySeed = 120000000;
 
     public static void Run(Table table, Rig rig)
     {
@@ -85,6 +89,7 @@ internal static class PlayBench
     {
         rig.DrawEvery = 10;
         rig.GoTo(SceneType.Title);
+        RandomProvider.Instance.CreateLocalRandom(typeof(MersenneTwisterRandom), PlaySeed);
         var stage = StagePlay.Enter(rig.Game, stageID, saved => saved.GameOptionData.GraphicsData.EnableMetaball = withMetaballs);
         rig.DrawEvery = 1;
         return stage;
