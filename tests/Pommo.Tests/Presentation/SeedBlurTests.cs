@@ -22,7 +22,7 @@ public sealed class SeedBlurTests
     {
         var preset = new MetaBallParamterManager.Paramter(BlurDownsample: downsample, BlurSize: size, BlurIterations: iterations);
 
-        // Both axes are filtered alike and each by itself, so one of them shows all. A downsample to a smaller size stays a pass of its own.
+        // Both axes are filtered alike and each by itself, so one of them shows all. A downsample to a smaller size is a pass of its own.
         double[] expected = [.. Enumerable.Range(0, Length).Select(x => x == Length / 2 ? 1.0 : 0)];
         var actual = expected;
         if (downsample == 0)
@@ -41,8 +41,8 @@ public sealed class SeedBlurTests
         {
             Assert.InRange(filter.Pairs, 1, 4);
             var (near, far) = (filter.Near, filter.Far);
-            actual = Read(actual, filter.Centre, [.. new[] { (near.X, near.Y), (near.Z, near.W), (far.X, far.Y), (far.Z, far.W) }
-                .Take(filter.Pairs).Select(tap => ((double)tap.Item1, (double)tap.Item2))]);
+            (double, double)[] taps = [(near.X, near.Y), (near.Z, near.W), (far.X, far.Y), (far.Z, far.W)];
+            actual = Read(actual, filter.Centre, taps[..filter.Pairs]);
         }
 
         Assert.Equal(passes, filters.Count);
@@ -52,12 +52,15 @@ public sealed class SeedBlurTests
     /// <summary>Weighs each texel and the bilinear reads on either side of it, which clamp at the ends as the targets do.</summary>
     private static double[] Read(double[] texels, double centre, (double Offset, double Weight)[] sides)
     {
-        return [.. Enumerable.Range(0, texels.Length).Select(x => (centre * texels[x]) + sides.Sum(tap => tap.Weight * (At(x + tap.Offset) + At(x - tap.Offset))))];
+        return [.. Enumerable.Range(0, texels.Length).Select(x =>
+            (centre * texels[x]) + sides.Sum(tap => tap.Weight * (At(x + tap.Offset) + At(x - tap.Offset))))];
 
         double At(double place)
         {
             var (left, share) = ((int)Math.Floor(place), place - Math.Floor(place));
-            return (texels[Math.Clamp(left, 0, texels.Length - 1)] * (1 - share)) + (texels[Math.Clamp(left + 1, 0, texels.Length - 1)] * share);
+            return (Texel(left) * (1 - share)) + (Texel(left + 1) * share);
         }
+
+        double Texel(int x) => texels[Math.Clamp(x, 0, texels.Length - 1)];
     }
 }

@@ -78,8 +78,8 @@ internal static class BlobShaders
         Standard);
 
     /// <summary>
-    /// After the downsample, a pass for each count of pairs of texels a side, from one to four, that reads them in a square: see
-    /// <c>MetaBallSeedBlur</c>, which works out the taps.
+    /// After the downsample, a pass for each count of reads on either side of a texel, from one to four, which reads them in a square:
+    /// see <c>MetaBallSeedBlur</c>, which works out the taps.
     /// </summary>
     public static Shader Blur { get; } = new("MetaballBlur", Downsample, Square(1), Square(2), Square(3), Square(4));
 

@@ -14,7 +14,7 @@ internal sealed class MetaBallSeedBlur : Component, ICameraEffect
 {
     private const int DOWNSAMPLE_PASS = 0;
 
-    /// <summary>The pass that reads one pair of taps a side; the next ones read one pair more each, up to <see cref="MAX_PAIRS"/>.</summary>
+    /// <summary>The pass that reads one tap a side; the next ones read one more each, up to <see cref="MAX_PAIRS"/>.</summary>
     private const int SQUARE_PASS = 1;
 
     private const int MAX_PAIRS = 4;
