@@ -77,7 +77,11 @@ internal static class BlobShaders
         Blend("mix(1 - (1 - back) / max(2 * blob, 0.01), back / max(2 - 2 * blob, 0.01), step(0.5, blob))"),
         Standard);
 
-    public static Shader Blur { get; } = new("MetaballBlur", Downsample, Spread("0, 1"), Spread("1, 0"));
+    /// <summary>
+    /// After the downsample, a pass for each count of reads on either side of a texel, from one to four, which reads them in a square:
+    /// see <c>MetaBallSeedBlur</c>, which works out the taps.
+    /// </summary>
+    public static Shader Blur { get; } = new("MetaballBlur", Downsample, Square(1), Square(2), Square(3), Square(4));
 
     private static string Blend(string formula) => $$"""
         uniform shader _MainTex;
@@ -96,15 +100,29 @@ internal static class BlobShaders
         }
         """;
 
-    private static string Spread(string axis) => $$"""
+    // The taps are (offset, weight) twice in each float4, in texels, the same on both sides; each is one bilinear read, which may stand
+    // for two neighbouring texels. The reads along a row are weighted once more by those down the column, so that the pass does what a
+    // vertical pass and then a horizontal pass of the same taps would.
+    private static string Square(int pairs) => $$"""
         uniform shader _MainTex;
         uniform float4 _MainTex_TexelSize;
-        uniform float4 _Parameter;
+        uniform float _Centre;
+        uniform float4 _Taps0;
+        uniform float4 _Taps1;
+        half4 row(float2 uv) {
+            float2 texel = float2(_MainTex_TexelSize.x, 0);
+            return {{Taps(pairs, "_MainTex.eval")}};
+        }
         half4 main(float2 uv) {
-            float2 stride = float2({{axis}}) * _MainTex_TexelSize.xy * _Parameter.x;
-            return _MainTex.eval(uv) * 0.375
-                + (_MainTex.eval(uv + stride) + _MainTex.eval(uv - stride)) * 0.25
-                + (_MainTex.eval(uv + 2 * stride) + _MainTex.eval(uv - 2 * stride)) * 0.0625;
+            float2 texel = float2(0, _MainTex_TexelSize.y);
+            return {{Taps(pairs, "row")}};
         }
         """;
+
+    private static string Taps(int pairs, string read) => string.Concat(
+        Enumerable.Range(0, pairs).Select(pair =>
+        {
+            var (offset, weight) = ($"_Taps{pair / 2}.{"xz"[pair % 2]}", $"_Taps{pair / 2}.{"yw"[pair % 2]}");
+            return $" + ({read}(uv + texel * {offset}) + {read}(uv - texel * {offset})) * {weight}";
+        }).Prepend($"{read}(uv) * _Centre"));
 }

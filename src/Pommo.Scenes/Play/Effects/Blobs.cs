@@ -8,8 +8,8 @@ using static Pommo.Cameras.CameraManager;
 namespace Pommo.Scenes.Play;
 
 /// <summary>
-/// The metaball look. A cell then has two pictures: a seed, which only the two off-screen cameras see and which melts with its
-/// neighbours, and a sharp gloss that the main camera draws over the blob.
+/// The metaball look. A cell then has two pictures: a seed, which only the off-screen camera sees and which melts with its neighbours,
+/// and a sharp gloss that the main camera draws over the blob.
 /// </summary>
 internal static class Blobs
 {
@@ -23,16 +23,17 @@ internal static class Blobs
     /// <summary>Asks the scene and not the option, which may have changed since the scene began.</summary>
     public static bool AreOn => Main.Instance.CameraManager.TryGetCamera(CameraType.RenderCamera1) is { SceneObject.IsActive: true };
 
+    // The seeds as drawn give the blobs their colour, and blurred their shape: one camera draws them, and the blur leaves its result
+    // beside them.
     public static SceneObject Build() => new SceneObject(
             "Blobs",
-            SeedCamera(CameraType.RenderCamera1, RenderTextureType.MetaballSeed).With(new MetaBallSeedBlur
+            SeedCamera(CameraType.RenderCamera1, RenderTextureType.MetaballColor).With(new MetaBallSeedBlur
             {
                 _shader = BlobShaders.Blur,
-                _sourceTarget = RenderTextureType.MetaballSeed,
+                _sourceTarget = RenderTextureType.MetaballColor,
                 _destinationTarget = RenderTextureType.MetaballSeed,
                 _paramter = Soft,
             }),
-            SeedCamera(CameraType.RenderCamera2, RenderTextureType.MetaballColor),
             Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
             Band("Field", FieldBottom, FieldTop, PlayOrder.TileColor),
             Band("RivalSlots", FieldTop, Screen.DESIGN_HEIGHT, PlayOrder.Slot))
