@@ -76,6 +76,17 @@ internal sealed class GameFieldData : BaseGameFieldData
     /// <summary>Has the tile in this place stepped from the next run of <see cref="Step"/> that comes to it.</summary>
     public void Wake(int slot) => _isAwake[slot] = true;
 
+    /// <summary>Rises whenever a tile takes or loses a colour, or is made empty or part of the board.</summary>
+    public int ColourChanges { get; private set; }
+
     /// <summary>Takes note of a tile's new state.</summary>
-    public void Follow(int slot, TileStateFlag state) => _states[slot] = state;
+    public void Follow(int slot, TileStateFlag state)
+    {
+        if (((_states[slot] ^ state) & (TileStateMask.OWNED | TileStateFlag.Empty)) != 0)
+        {
+            ColourChanges++;
+        }
+
+        _states[slot] = state;
+    }
 }
