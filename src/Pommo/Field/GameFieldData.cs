@@ -31,6 +31,7 @@ internal sealed class GameFieldData : BaseGameFieldData
         ActorTiles = tiles.All(tile => tile is Tile) ? [.. tiles.Cast<Tile>()] : null;
         _states = [.. ActorTiles?.Select(tile => tile.State) ?? []];
         _isAwake = [.. ActorTiles?.Select(_ => true) ?? []];
+        Writes++;
         for (var i = 0; i < _states.Length; i++)
         {
             ActorTiles![i].JoinField(this, i);
@@ -76,6 +77,27 @@ internal sealed class GameFieldData : BaseGameFieldData
     /// <summary>Has the tile in this place stepped from the next run of <see cref="Step"/> that comes to it.</summary>
     public void Wake(int slot) => _isAwake[slot] = true;
 
+    /// <summary>Rises whenever a tile takes or loses a colour, or is made empty or part of the board.</summary>
+    public int ColourChanges { get; private set; }
+
+    /// <summary>
+    /// Rises whenever the tiles are replaced, or a tile's state, its index or either of its actor levels changes: while it stands still,
+    /// whatever was read of those is still right.
+    /// </summary>
+    public int Writes { get; private set; }
+
+    /// <summary>Takes note of a change of a tile's index or actor levels.</summary>
+    public void NoteWrite() => Writes++;
+
     /// <summary>Takes note of a tile's new state.</summary>
-    public void Follow(int slot, TileStateFlag state) => _states[slot] = state;
+    public void Follow(int slot, TileStateFlag state)
+    {
+        Writes++;
+        if (((_states[slot] ^ state) & (TileStateMask.OWNED | TileStateFlag.Empty)) != 0)
+        {
+            ColourChanges++;
+        }
+
+        _states[slot] = state;
+    }
 }

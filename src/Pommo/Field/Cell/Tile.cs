@@ -17,15 +17,51 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     private int _slot;
 
     public Point2D Index { get; set; }
-    public int Index1D { get; set; }
+    public int Index1D
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                FieldData?.NoteWrite();
+            }
+        }
+    }
+
     public TileStateFlag State => _stateFlag;
     public bool IsModify { get; private set; }
     public bool IsBigObjectCore { get; set; }
 
     public AttackLevelType AttackLevel { get; private set; } = AttackLevelType.None;
-    public ActorStatus.Level ActorAttackLevel { get; private set; }
+    public ActorStatus.Level ActorAttackLevel
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                FieldData?.NoteWrite();
+            }
+        }
+    }
+
     public AttackLevelType ForecastAttackLevel { get; private set; } = AttackLevelType.None;
-    public ActorStatus.Level ForecastActorAttackLevel { get; private set; }
+    public ActorStatus.Level ForecastActorAttackLevel
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                FieldData?.NoteWrite();
+            }
+        }
+    }
+
 
     /// <summary>The ID of the gimmick that last changed the state.</summary>
     public string StateChangerID { get; set; } = "";

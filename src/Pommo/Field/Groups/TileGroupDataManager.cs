@@ -27,6 +27,9 @@ internal sealed partial class TileGroupDataManager
     /// <summary>What each tile gave the search, as the last search left it.</summary>
     private readonly TileInput[] _inputs;
 
+    /// <summary>The field on screen and its count of writes when the inputs were last taken, before which they cannot have changed.</summary>
+    private (GameFieldData? Field, int Writes) _inputsTaken;
+
     /// <summary>The last search changed nothing on the field and no group, so the next one on the same field would repeat it.</summary>
     private bool _isSettled;
     private bool _enableWithReadyInSquareUpdate = true;
@@ -215,6 +218,12 @@ internal sealed partial class TileGroupDataManager
     /// <summary>Notes what each tile now gives the search, and tells whether any tile gives something else than at the last call.</summary>
     private bool TakeInputs()
     {
+        var onScreen = FieldDataController.FieldData as GameFieldData;
+        if (onScreen is not null && _inputsTaken == (onScreen, onScreen.Writes))
+        {
+            return false;
+        }
+
         var (tiles, changed) = (FieldDataController.Tiles, false);
         for (var i = 0; i < tiles.Length; i++)
         {
@@ -226,6 +235,7 @@ internal sealed partial class TileGroupDataManager
             }
         }
 
+        _inputsTaken = (onScreen, onScreen?.Writes ?? 0);
         return changed;
     }
 

@@ -5,6 +5,7 @@ using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Effect.Blick;
 using Pommo.Effect.Gimmick;
+using Pommo.Engine.Animation;
 using Pommo.Engine.Rendering;
 using Pommo.Event;
 using Pommo.Event.Game;
@@ -92,12 +93,16 @@ public sealed class EffectTests : SingleStageTest
         Assert.Equal(atStart, Stage.Data.DistrubPoint);
         Game.WaitUntil(() => Stage.Data.DistrubPoint > atStart);
 
+        // The idle blink is not woken in the frame's steps until its speed changes.
         var blink = Game.Component<TimeRangeBlick>()._blickAnimator;
-        Assert.True(blink.IsIn(RangeBlick.IDLE_STATE));
+        var watch = Stage.Play.OwnerScene.SceneObject.Attach(new WakeWatch(blink));
+        Game.Step(30);
+        Assert.Equal((true, 0), (blink.IsIn(RangeBlick.IDLE_STATE), watch.Wakes));
         Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime - 3);
         Game.Step(3);
         Assert.True(blink.IsIn(RangeBlick.FAILED_STATE));
         Assert.Equal(1.4f, blink.Speed, 0.02f);
+        Assert.True(watch.Wakes > 0);
         Game.WaitFor("Hurry");
     }
 
@@ -201,4 +206,12 @@ public sealed class EffectTests : SingleStageTest
 
     private static Rect BoundsOf(IEnumerable<Vector3> points) =>
         points.Select(point => new Rect(point.AsVector2(), Vector2.Zero)).Aggregate((all, point) => all.Union(point));
+
+    /// <summary>Counts the frames in which the animator has been woken by the time the steps after the alerts' have come.</summary>
+    private sealed class WakeWatch(Animator animator) : Component
+    {
+        public int Wakes { get; private set; }
+
+        protected override void OnUpdate() => Wakes += animator.IsAsleep ? 0 : 1;
+    }
 }

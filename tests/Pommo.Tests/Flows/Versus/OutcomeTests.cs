@@ -23,6 +23,19 @@ public sealed class OutcomeTests : MatchTest
         Assert.Equal((3, 3 * Main.Instance.GameSettingData.Score.InverseTile), (Match.Own.ChangeTileCount, Match.Own.Score));
     }
 
+    [Fact]
+    public void A_ring_closed_after_frames_in_which_none_was_found_captures_at_once()
+    {
+        Paint("RP...... P.......");
+        Game.Step(10);
+        Assert.True(TileAt(0, 0).HasEnemy());
+
+        Stage.Data.FieldDataController.SetPlayerTileState(PlayerType.I, TileAt(1, 1));
+        Game.Step();
+
+        Assert.True(TileAt(0, 0).HasPlayer());
+    }
+
     [Theory]
     [InlineData(700, 700)]
     [InlineData(900, 300)]

@@ -5,8 +5,9 @@ using Pommo.Tiles;
 namespace Pommo.Tests.Flows.Versus;
 
 /// <summary>
-/// Groups that are kept over the frames in which nothing of theirs changed must be those that a search in every frame would find:
-/// the same match is played twice, once each way, and both sides' groups and field compared after every frame.
+/// Groups that are kept over the frames in which nothing of theirs changed must be those that a search in every frame would find, and
+/// the rings looked for only after a colour changed must close in what a look in every frame would: the same match is played twice,
+/// once each way, and both sides' groups and field compared after every frame.
 /// </summary>
 public sealed class SettledGroupTests
 {
@@ -15,7 +16,7 @@ public sealed class SettledGroupTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(7)]
-    public void Kept_groups_match_those_searched_for_in_every_frame(int seed)
+    public void Kept_groups_and_rings_match_those_searched_for_in_every_frame(int seed)
     {
         var kept = Record(seed, searchesEveryFrame: false);
         var searched = Record(seed, searchesEveryFrame: true);
@@ -30,6 +31,7 @@ public sealed class SettledGroupTests
     {
         using var match = new Match(seed / 2 % 2 == 0 ? Match.OpenField : Match.Windmill, seed);
         var data = match.Play.BaseGameData;
+        match.Play.LooksForRingsEveryFrame = searchesEveryFrame;
         foreach (var side in new[] { PlayerType.I, PlayerType.Other })
         {
             data.GetTileGroupDataManager(side).SearchesEveryFrame = searchesEveryFrame;

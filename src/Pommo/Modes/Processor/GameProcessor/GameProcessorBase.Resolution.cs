@@ -92,6 +92,14 @@ internal abstract partial class GameProcessorBase
     private void EraseAndDamageTiles()
     {
         _holeDownTiles.Clear();
+
+        // Only a combo marks tiles to be erased or hit, and nothing writes a changer's ID for the loop to clear, so a frame without
+        // one need not reach every tile.
+        if (ComboPacketList.Count == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < Field.TileCount; i++)
         {
             var tile = Field.GetSceneTile(i);

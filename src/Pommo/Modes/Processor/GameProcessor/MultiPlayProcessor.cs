@@ -29,6 +29,9 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
     private int _clockHolds;
     private bool _couldPause;
 
+    /// <summary>The field's <see cref="GameFieldData.ColourChanges"/> at the last look for rung groups, if it found none.</summary>
+    private int? _noRingSince;
+
     public MultiPlayReferee MultiPlayReferee { get; } = new(
         data.JudgmentDataManager.GetStatus(data.StageDataParam.RefereeID)
             ?? throw new InvalidDataException($"There is no referee {data.StageDataParam.RefereeID}."),
@@ -36,6 +39,9 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
         data.StageDataParam.InflateScore);
 
     public MultiPlayInGameResultController? MultiPlayInGameResultController { get; private set; }
+
+    /// <summary>Looks for rung groups even when the colours have not changed since a look that found none, so that the skip can be checked.</summary>
+    public bool LooksForRingsEveryFrame { get; set; }
 
     /// <summary>The match is on, and nothing holds it up.</summary>
     public bool IsRunning => IsStart && !IsFinish && CurrentGameMode == GameMode.Normal && data.GameTimer.IsPlay;
@@ -233,23 +239,38 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
         }
     }
 
-    /// <summary>The player captures tiles by ringing them in; the player's own fall only to the edge of the board.</summary>
+    /// <summary>
+    /// The player captures tiles by ringing them in; the player's own fall only to the edge of the board. Whether a group is rung in
+    /// depends on the colours alone, so after a look that found none, none is found again until some tile's colour changes.
+    /// </summary>
     private void EnclosureInverseTileTask()
     {
-        InverseEnclosed(PlayerType.I, TileStateFlag.Empty);
-        InverseEnclosed(PlayerType.Other, TileStateFlag.Player);
+        var field = Field.FieldData as GameFieldData;
+        if (!LooksForRingsEveryFrame && field is not null && field.ColourChanges == _noRingSince)
+        {
+            return;
+        }
+
+        var isRung = InverseEnclosed(PlayerType.I, TileStateFlag.Empty);
+        isRung |= InverseEnclosed(PlayerType.Other, TileStateFlag.Player);
+        _noRingSince = isRung ? null : field?.ColourChanges;
     }
 
-    private void InverseEnclosed(PlayerType owner, TileStateFlag ring)
+    /// <summary>Turns over the side's groups that the ring's colour closes in, and tells whether there were any, turned or protected.</summary>
+    private bool InverseEnclosed(PlayerType owner, TileStateFlag ring)
     {
+        var isRung = false;
         Field.GetConnectTileListGroup(_connectedTiles, WorkBuffer, null, TileStateConverter.UserTypeToState(owner), TileStateFlag.None);
         foreach (var group in _connectedTiles)
         {
             if (IsRingedBy(group, ring))
             {
                 InverseTiles(group, owner);
+                isRung = true;
             }
         }
+
+        return isRung;
     }
 
     private bool IsRingedBy(List<int> group, TileStateFlag ring)

@@ -24,8 +24,13 @@ internal abstract class RangeBlick : Component
     {
         var (state, speed) = CurrentPlay.Data is { } data ? Judge(data) : (IDLE_STATE, 1);
 
-        // An animator that stands still was stopped by a pause.
-        _blickAnimator.Speed = _blickAnimator.Speed == 0 ? 0 : speed;
+        // An animator that stands still was stopped by a pause. Any setting of its speed wakes it, so the speed is set only when it
+        // changes: the idle vignette then rests.
+        var wanted = _blickAnimator.Speed == 0 ? 0 : speed;
+        if (_blickAnimator.Speed != wanted)
+        {
+            _blickAnimator.Speed = wanted;
+        }
         if (!_blickAnimator.IsIn(state))
         {
             _blickAnimator.Play(state);
