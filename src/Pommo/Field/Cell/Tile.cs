@@ -62,7 +62,6 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
         }
     }
 
-
     /// <summary>The ID of the gimmick that last changed the state.</summary>
     public string StateChangerID { get; set; } = "";
 

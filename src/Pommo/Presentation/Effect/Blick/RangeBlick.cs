@@ -31,6 +31,7 @@ internal abstract class RangeBlick : Component
         {
             _blickAnimator.Speed = wanted;
         }
+
         if (!_blickAnimator.IsIn(state))
         {
             _blickAnimator.Play(state);
