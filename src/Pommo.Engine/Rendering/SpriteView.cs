@@ -22,18 +22,14 @@ public sealed class SpriteView : Drawable
             return;
         }
 
-        if (FlipX)
-        {
-            painter.SetTransform(Matrix4x4.CreateScale(-1, 1, 1) * Transform.LocalToWorld);
-        }
-
+        var placement = FlipX ? Matrix4x4.CreateScale(-1, 1, 1) * Transform.LocalToWorld : Transform.LocalToWorld;
         if (Size is null)
         {
-            painter.DrawSprite(Sprite, Bounds, Color);
+            painter.AddSprite(Sprite, placement, Bounds, Color);
+            return;
         }
-        else
-        {
-            painter.DrawSliced(Sprite, Bounds, Color);
-        }
+
+        painter.SetTransform(placement);
+        painter.DrawSliced(Sprite, Bounds, Color);
     }
 }
