@@ -61,7 +61,7 @@ public sealed partial class ParticleEmitter
             if (size > 0 && color.A > 0)
             {
                 var bounds = sprite.BoundsAt(sprite.Size * (size / sprite.Size.X));
-                painter.AddSprite(sprite, PlacementOf(particle, age), bounds, color, inManySizes: true);
+                painter.AddSprite(sprite, PlacementOf(particle, age), bounds, color);
             }
         }
     }

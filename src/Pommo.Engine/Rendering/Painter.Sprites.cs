@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
 
-// Copies of one picture that follow each other, such as particles, tiles and their marks, drawn as one. On a software driver a draw
-// from another picture than the last costs some ten microseconds before its first pixel, and an erase of a large group sends
-// hundreds of sparks, each tinted and sized by itself.
+// Particles of one picture that follow each other, drawn as one. On a software driver a draw from another picture than the last
+// costs some ten microseconds before its first pixel, and an erase of a large group sends hundreds of sparks, each tinted by itself
+// and, as it shrinks, from another level of the picture than the spark before it.
 internal sealed partial class Painter
 {
-    /// <summary>How far a placement may stray from a turn and an even scale, in parts of its scale, and still be drawn with the rest.</summary>
+    /// <summary>How far a placement may stray from a turn and an even scale, in parts of its scale, to be drawn with the rest.</summary>
     private const float SIMILARITY_TOLERANCE = 1e-4f;
 
     private SKRotationScaleMatrix[] _places = new SKRotationScaleMatrix[64];
@@ -19,13 +19,10 @@ internal sealed partial class Painter
 
     /// <summary>
     /// As <see cref="DrawSprite"/> after <see cref="SetTransform"/>, but the sprite may wait to be drawn with those that follow it,
-    /// until something else is drawn.
+    /// until something else is drawn. A small picture is drawn from a sheet of all its levels, so that copies in many sizes are
+    /// drawn together too.
     /// </summary>
-    /// <param name="inManySizes">
-    /// Whether the copies come in many sizes, as particles do, and would each take a level of the picture of its own: they are then
-    /// drawn from a sheet of all its levels.
-    /// </param>
-    public void AddSprite(Sprite sprite, in Matrix4x4 localToWorld, Rect dest, Color color, bool inManySizes = false)
+    public void AddSprite(Sprite sprite, in Matrix4x4 localToWorld, Rect dest, Color color)
     {
         if (color.A <= 0 || dest.IsEmpty)
         {
@@ -38,7 +35,7 @@ internal sealed partial class Painter
         var texture = sprite.Texture;
         var pixelsPerTexel = pixelScale * Math.Max(dest.Width / texture.Width, dest.Height / texture.Height);
         var (image, part) = texture is not Picture picture ? default
-            : inManySizes && pictures.SheetFor(picture) is { } sheet ? (sheet.Image, sheet.Level(Picture.LevelFor(pixelsPerTexel)))
+            : pictures.SheetFor(picture) is { } sheet ? (sheet.Image, sheet.Level(Picture.LevelFor(pixelsPerTexel)))
             : pictures.ImageFor(picture, pixelsPerTexel) is { } level ? (level, SKRect.Create(level.Width, level.Height))
             : default;
         var to = dest.ToSkia();
@@ -90,8 +87,9 @@ internal sealed partial class Painter
         _paint.Style = SKPaintStyle.Fill;
         (_paint.IsAntialias, _paint.BlendMode, _paint.Color, _paint.ColorFilter) = (false, _waitingBlend.ToSkia(), SKColors.White, null);
         _canvas.ResetMatrix();
+        var count = _waiting;
         SkiaHandles.DrawAtlas(
-            _canvas.Handle, image.Handle, _places.AsSpan(0, _waiting), _parts.AsSpan(0, _waiting), _colors.AsSpan(0, _waiting), _paint.Handle);
+            _canvas.Handle, image.Handle, _places.AsSpan(0, count), _parts.AsSpan(0, count), _colors.AsSpan(0, count), _paint.Handle);
         _canvas.SetMatrix(in _matrix);
         (_waiting, _waitingImage) = (0, null);
     }

@@ -62,7 +62,12 @@ internal static partial class SkiaHandles
 
     /// <summary>Copies of parts of one image, each turned, scaled and moved by its place and multiplied by its colour.</summary>
     public static unsafe void DrawAtlas(
-        nint canvas, nint image, ReadOnlySpan<SKRotationScaleMatrix> places, ReadOnlySpan<SKRect> parts, ReadOnlySpan<uint> colors, nint paint)
+        nint canvas,
+        nint image,
+        ReadOnlySpan<SKRotationScaleMatrix> places,
+        ReadOnlySpan<SKRect> parts,
+        ReadOnlySpan<uint> colors,
+        nint paint)
     {
         var sampling = SkiaConversions.Bilinear;
         fixed (SKRotationScaleMatrix* place = places)

@@ -22,14 +22,18 @@ public sealed class SpriteView : Drawable
             return;
         }
 
-        var placement = FlipX ? Matrix4x4.CreateScale(-1, 1, 1) * Transform.LocalToWorld : Transform.LocalToWorld;
-        if (Size is null)
+        if (FlipX)
         {
-            painter.AddSprite(Sprite, placement, Bounds, Color);
-            return;
+            painter.SetTransform(Matrix4x4.CreateScale(-1, 1, 1) * Transform.LocalToWorld);
         }
 
-        painter.SetTransform(placement);
-        painter.DrawSliced(Sprite, Bounds, Color);
+        if (Size is null)
+        {
+            painter.DrawSprite(Sprite, Bounds, Color);
+        }
+        else
+        {
+            painter.DrawSliced(Sprite, Bounds, Color);
+        }
     }
 }

@@ -237,15 +237,17 @@ public sealed class RenderingTests : IDisposable
     }
 
     /// <summary>
-    /// Copies of a picture that follow each other are drawn together, from a sheet of its levels when they come in many sizes. They
-    /// must look as though drawn one by one: turned, in sizes of every level, tinted and faded, overlapping in their order, with a
-    /// mirrored and a squashed one among them that are drawn by themselves, and some outside the view.
+    /// Copies of a picture that follow each other are drawn together, from a sheet of its levels when it is small, from each level
+    /// by itself when it is large. They must look as though drawn one by one: turned, in sizes of every level, tinted and faded,
+    /// overlapping in their order, with a mirrored and a squashed one among them that are drawn by themselves, and some outside the view.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Sprites_drawn_together_look_as_drawn_one_by_one(bool inManySizes)
+    [InlineData(100)]
+    [InlineData(300)]
+    public void Sprites_drawn_together_look_as_drawn_one_by_one(int pixels)
     {
+        var picture = Picture.Generate("Flag", pixels, pixels, uv => uv.Y > 0.5f ? Blue : uv.X < 0.5f ? Color.Red : Green);
+        var flag = new Sprite(picture, new Vector2(100));
         var info = new SKImageInfo(400, 400);
         using var together = SKSurface.Create(info);
         using var oneByOne = SKSurface.Create(info);
@@ -263,19 +265,24 @@ public sealed class RenderingTests : IDisposable
         var copies = Enumerable.Range(0, 60).Select(i =>
         {
             var size = MathF.Pow(2, -4.5f + (5 * random.NextSingle()));
-            var shape = i switch { 20 => Matrix4x4.CreateScale(-1, 1, 1), 40 => Matrix4x4.CreateScale(1, 0.6f, 1), _ => Matrix4x4.Identity };
+            var shape = i switch
+            {
+                20 => Matrix4x4.CreateScale(-1, 1, 1),
+                40 => Matrix4x4.CreateScale(1, 0.6f, 1),
+                _ => Matrix4x4.Identity,
+            };
             var place = new Vector3(-50 + (500 * random.NextSingle()), 20 + (360 * random.NextSingle()), 0);
             var placement = Matrix4x4.CreateScale(size) * shape * Matrix4x4.CreateRotationZ(MathF.Tau * random.NextSingle())
                 * Matrix4x4.CreateTranslation(place);
             return (Placement: placement, Color: colors[i % colors.Length]);
         }).ToArray();
-        var bounds = Flag.BoundsAt(Flag.Size);
+        var bounds = flag.BoundsAt(flag.Size);
 
         together.Canvas.Clear(SKColors.Black);
         painter.Begin(together.Canvas, info.Rect, new Vector2(400), null);
         foreach (var (placement, color) in copies)
         {
-            painter.AddSprite(Flag, placement, bounds, color, inManySizes);
+            painter.AddSprite(flag, placement, bounds, color);
         }
 
         painter.DrawWaitingSprites();
@@ -284,7 +291,7 @@ public sealed class RenderingTests : IDisposable
         foreach (var (placement, color) in copies)
         {
             painter.SetTransform(placement);
-            painter.DrawSprite(Flag, bounds, color);
+            painter.DrawSprite(flag, bounds, color);
         }
 
         // A tinted and faded colour is multiplied in before it is rounded, and may end one step of 255 away.
