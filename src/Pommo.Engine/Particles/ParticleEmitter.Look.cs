@@ -60,8 +60,8 @@ public sealed partial class ParticleEmitter
             var color = ColorOf(particle, life);
             if (size > 0 && color.A > 0)
             {
-                painter.SetTransform(PlacementOf(particle, age));
-                painter.DrawSprite(sprite, sprite.BoundsAt(sprite.Size * (size / sprite.Size.X)), color);
+                var bounds = sprite.BoundsAt(sprite.Size * (size / sprite.Size.X));
+                painter.AddSprite(sprite, PlacementOf(particle, age), bounds, color);
             }
         }
     }

@@ -31,6 +31,7 @@ internal sealed class DrawList
         {
             Sort(painter.Camera, sorted);
             DrawSorted(painter, sorted);
+            painter.DrawWaitingSprites();
         }
         finally
         {
@@ -43,7 +44,7 @@ internal sealed class DrawList
         foreach (var entry in sorted)
         {
             var drawable = _drawables[entry.Index];
-            var saveCount = painter.Canvas.SaveCount;
+            var saveCount = painter.SaveCount;
             try
             {
                 painter.Blend = BlendMode.Normal;

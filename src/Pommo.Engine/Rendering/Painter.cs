@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pommo.Engine.Rendering;
 
 /// <summary>What a <see cref="Drawable"/> draws with. Everything is given in the local units of the current transform, y up.</summary>
-internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDisposable
+internal sealed partial class Painter(TargetStore targets, PictureStore pictures) : IDisposable
 {
     private const int MAX_CACHED_TINTS = 4096;
 
@@ -17,8 +17,23 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     private SKMatrix _matrix;
     private Blitter? _blitter;
 
-    /// <summary>The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    private SKCanvas _canvas = null!;
+
+    /// <summary>
+    /// The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright. The sprites that
+    /// wait to be drawn together are drawn first, so that whatever is drawn through it lands over them.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            DrawWaitingSprites();
+            return _canvas;
+        }
+    }
+
+    /// <summary>The canvas's count of saved states, which waiting sprites leave as it is.</summary>
+    public int SaveCount => _canvas.SaveCount;
 
     /// <summary>The camera being drawn; null for the overlays.</summary>
     public Camera? Camera { get; private set; }
@@ -35,11 +50,12 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Where and how it draws, to be put back after drawing somewhere else.</summary>
     public PainterAim Aim
     {
-        get => new(Canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity);
+        get => new(_canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity);
         set
         {
-            (Canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity) = value;
-            Canvas.SetMatrix(in _matrix);
+            DrawWaitingSprites();
+            (_canvas, Camera, _worldToDevice, _matrix, PixelScale, Blend, Opacity) = value;
+            _canvas.SetMatrix(in _matrix);
         }
     }
 
@@ -49,7 +65,8 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Aims the painter at an area of a canvas that shows a view of <paramref name="viewSize"/> pixels, y up.</summary>
     public void Begin(SKCanvas canvas, SKRect area, Vector2 viewSize, Camera? camera)
     {
-        Canvas = canvas;
+        DrawWaitingSprites();
+        _canvas = canvas;
         Camera = camera;
         Blend = BlendMode.Normal;
         _worldToDevice = (camera?.WorldToScreenMatrix ?? Matrix4x4.Identity)
@@ -61,6 +78,7 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
     /// <summary>Lets an effect work on the camera's target, and then aims at that target as before.</summary>
     public void Run(SortedEffect effect)
     {
+        DrawWaitingSprites();
         var aim = Aim;
         if (Camera?.Target is not { } target)
         {
@@ -82,11 +100,11 @@ internal sealed class Painter(TargetStore targets, PictureStore pictures) : IDis
         var m = localToWorld * _worldToDevice;
         _matrix = new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, 0, 0, 1);
         PixelScale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-        Canvas.SetMatrix(in _matrix);
+        _canvas.SetMatrix(in _matrix);
     }
 
     /// <summary>False when the rectangle lies wholly outside the view or the clip.</summary>
-    public bool IsVisible(Rect rect) => !Canvas.QuickReject(rect.ToSkia().Standardized);
+    public bool IsVisible(Rect rect) => !_canvas.QuickReject(rect.ToSkia().Standardized);
 
     public void PushClip(Rect rect)
     {

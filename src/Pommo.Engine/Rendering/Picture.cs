@@ -117,6 +117,37 @@ public sealed class Picture : Texture
         return kept is null ? Make(level) : SKImage.FromPixelCopy(kept);
     }
 
+    /// <summary>
+    /// Every level side by side in one image, each with a border that repeats its edge, so that a bilinear sample near the edge of a
+    /// level reads what it would read from the level by itself. Null when the picture cannot be decoded.
+    /// </summary>
+    internal PictureSheet? CopySheet()
+    {
+        if (CopyLevel(0) is not { } first)
+        {
+            return null;
+        }
+
+        var levels = new SKImage[LEVELS];
+        levels[0] = first;
+        for (var level = 1; level < LEVELS; level++)
+        {
+            levels[level] = Halve(levels[level - 1]);
+        }
+
+        try
+        {
+            return PictureSheet.Of(levels);
+        }
+        finally
+        {
+            foreach (var level in levels)
+            {
+                level.Dispose();
+            }
+        }
+    }
+
     /// <summary>Drops the pixels if undrawn since the last call. Another world may be drawing, so they are not disposed.</summary>
     internal void ReleaseIfUnused()
     {

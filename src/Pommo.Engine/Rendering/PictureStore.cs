@@ -23,6 +23,7 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
     private const int SCENES_KEPT_IF_SMALL = 3;
 
     private readonly Dictionary<(Picture Picture, int Level), Entry> _entries = [];
+    private readonly Dictionary<Picture, SheetEntry> _sheets = [];
     private int _scene;
     private int _frameOfScene;
 
@@ -66,6 +67,37 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         return entry.Image;
     }
 
+    /// <summary>
+    /// All levels of a small picture in one image, for copies of it in many sizes that are to be drawn together; null for a large
+    /// picture, while it is not ready, or if it is broken.
+    /// </summary>
+    public PictureSheet? SheetFor(Picture picture)
+    {
+        if (picture.Width * picture.Height > SMALL)
+        {
+            return null;
+        }
+
+        var isCovered = _frameOfScene <= COVERED_FRAMES;
+        if (!_sheets.TryGetValue(picture, out var entry))
+        {
+            _sheets[picture] = entry = new SheetEntry
+            {
+                Decoding = isCovered ? Task.Run(picture.CopySheet) : Task.FromResult(picture.CopySheet()),
+            };
+        }
+
+        entry.LastScene = _scene;
+        if (entry.Decoding is { } decoding && (decoding.IsCompleted || !isCovered))
+        {
+            entry.Decoding = null;
+            var sheet = decoding.GetAwaiter().GetResult();
+            entry.Sheet = gpu is null ? sheet : sheet?.OnGpu(gpu);
+        }
+
+        return entry.Sheet;
+    }
+
     public void Dispose()
     {
         foreach (var entry in _entries.Values)
@@ -73,7 +105,13 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             entry.Image?.Dispose();
         }
 
+        foreach (var entry in _sheets.Values)
+        {
+            entry.Sheet?.Dispose();
+        }
+
         _entries.Clear();
+        _sheets.Clear();
     }
 
     // Not on the host's workers: those may run on the frame loop, which could then wait for itself.
@@ -90,6 +128,25 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
                 _entries.Remove(key);
             }
         }
+
+        // Sheets are small by their nature.
+        foreach (var (picture, entry) in _sheets)
+        {
+            if (_scene - entry.LastScene > SCENES_KEPT_IF_SMALL)
+            {
+                entry.Sheet?.Dispose();
+                _sheets.Remove(picture);
+            }
+        }
+    }
+
+    private sealed class SheetEntry
+    {
+        public Task<PictureSheet?>? Decoding { get; set; }
+
+        public PictureSheet? Sheet { get; set; }
+
+        public int LastScene { get; set; }
     }
 
     private sealed class Entry

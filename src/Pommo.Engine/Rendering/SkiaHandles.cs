@@ -60,6 +60,24 @@ internal static partial class SkiaHandles
         }
     }
 
+    /// <summary>Copies of parts of one image, each turned, scaled and moved by its place and multiplied by its colour.</summary>
+    public static unsafe void DrawAtlas(
+        nint canvas,
+        nint image,
+        ReadOnlySpan<SKRotationScaleMatrix> places,
+        ReadOnlySpan<SKRect> parts,
+        ReadOnlySpan<uint> colors,
+        nint paint)
+    {
+        var sampling = SkiaConversions.Bilinear;
+        fixed (SKRotationScaleMatrix* place = places)
+        fixed (SKRect* part = parts)
+        fixed (uint* color = colors)
+        {
+            DrawAtlas(canvas, image, place, part, color, places.Length, SKBlendMode.Modulate, &sampling, null, paint);
+        }
+    }
+
     [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_vertices")]
     public static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
 
@@ -69,6 +87,19 @@ internal static partial class SkiaHandles
     [LibraryImport(LIBRARY, EntryPoint = "sk_vertices_make_copy")]
     private static unsafe partial nint CopyVertices(
         SKVertexMode mode, int count, SKPoint* positions, SKPoint* textureCoordinates, uint* colors, int indexCount, ushort* indices);
+
+    [LibraryImport(LIBRARY, EntryPoint = "sk_canvas_draw_atlas")]
+    private static unsafe partial void DrawAtlas(
+        nint canvas,
+        nint image,
+        SKRotationScaleMatrix* places,
+        SKRect* parts,
+        uint* colors,
+        int count,
+        SKBlendMode blend,
+        SKSamplingOptions* sampling,
+        SKRect* cull,
+        nint paint);
 
     [LibraryImport(LIBRARY, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial nint MakeImageShader(

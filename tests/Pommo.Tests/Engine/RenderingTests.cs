@@ -236,6 +236,97 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies of a picture that follow each other are drawn together, from a sheet of its levels when it is small, from each level
+    /// by itself when it is large. They must look as though drawn one by one: turned, in sizes of every level, tinted and faded,
+    /// overlapping in their order, with a mirrored and a squashed one among them that are drawn by themselves, and some outside the view.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(300)]
+    public void Sprites_drawn_together_look_as_drawn_one_by_one(int pixels)
+    {
+        var picture = Picture.Generate("Flag", pixels, pixels, uv => uv.Y > 0.5f ? Blue : uv.X < 0.5f ? Color.Red : Green);
+        var flag = new Sprite(picture, new Vector2(100));
+        var info = new SKImageInfo(400, 400);
+        using var together = SKSurface.Create(info);
+        using var oneByOne = SKSurface.Create(info);
+        using var targets = new TargetStore(null);
+        using var pictures = new PictureStore(null);
+        using var painter = new Painter(targets, pictures);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            // Past the frames in which a scene's pictures are decoded by workers.
+            pictures.BeginFrame(1);
+        }
+
+        var random = new Random(7);
+        Color[] colors = [Color.White, new Color(1, 0.8f, 0.2f), new Color(0.3f, 1, 1, 0.5f), Color.White.WithAlpha(0.7f)];
+        var copies = Enumerable.Range(0, 60).Select(i =>
+        {
+            var size = MathF.Pow(2, -4.5f + (5 * random.NextSingle()));
+            var shape = i switch
+            {
+                20 => Matrix4x4.CreateScale(-1, 1, 1),
+                40 => Matrix4x4.CreateScale(1, 0.6f, 1),
+                _ => Matrix4x4.Identity,
+            };
+            var place = new Vector3(-50 + (500 * random.NextSingle()), 20 + (360 * random.NextSingle()), 0);
+            var placement = Matrix4x4.CreateScale(size) * shape * Matrix4x4.CreateRotationZ(MathF.Tau * random.NextSingle())
+                * Matrix4x4.CreateTranslation(place);
+            return (Placement: placement, Color: colors[i % colors.Length]);
+        }).ToArray();
+        var bounds = flag.BoundsAt(flag.Size);
+
+        together.Canvas.Clear(SKColors.Black);
+        painter.Begin(together.Canvas, info.Rect, new Vector2(400), null);
+        foreach (var (placement, color) in copies)
+        {
+            painter.AddSprite(flag, placement, bounds, color);
+        }
+
+        painter.DrawWaitingSprites();
+        oneByOne.Canvas.Clear(SKColors.Black);
+        painter.Begin(oneByOne.Canvas, info.Rect, new Vector2(400), null);
+        foreach (var (placement, color) in copies)
+        {
+            painter.SetTransform(placement);
+            painter.DrawSprite(flag, bounds, color);
+        }
+
+        // A tinted and faded colour is multiplied in before it is rounded, and may end one step of 255 away.
+        using var drawn = together.PeekPixels();
+        using var expected = oneByOne.PeekPixels();
+        var lit = expected.GetPixelSpan().ToArray().Chunk(4).Count(static pixel => pixel[0] + pixel[1] + pixel[2] > 0);
+        Assert.InRange(lit, info.Width * info.Height / 4, info.Width * info.Height);
+        var (largest, apart) = Difference(drawn, expected);
+        Assert.True(largest <= 1 && apart == 0, $"Off by up to {largest}, and {apart:P1} of it by more than 16");
+    }
+
+    /// <summary>A sheet holds each level as it is, in a border that repeats its edge as a bilinear sample clamped to it would.</summary>
+    [Fact]
+    public void A_sheet_holds_every_level_in_a_border_of_its_edge()
+    {
+        var picture = (Picture)Flag.Texture;
+        using var sheet = picture.CopySheet();
+        Assert.NotNull(sheet);
+        using var all = sheet.Image.PeekPixels();
+        for (var level = 0; level < 5; level++)
+        {
+            using var alone = picture.Level(level)!.PeekPixels();
+            var part = SKRectI.Truncate(sheet.Level(level));
+            Assert.Equal((alone.Width, alone.Height), (part.Width, part.Height));
+            for (var y = -1; y <= alone.Height; y++)
+            {
+                for (var x = -1; x <= alone.Width; x++)
+                {
+                    var own = alone.GetPixelColor(Math.Clamp(x, 0, alone.Width - 1), Math.Clamp(y, 0, alone.Height - 1));
+                    Assert.Equal(own, all.GetPixelColor(part.Left + x, part.Top + y));
+                }
+            }
+        }
+    }
+
     /// <summary>The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.</summary>
     private static (int Largest, double Apart) Difference(SKPixmap drawn, SKPixmap expected)
     {
