@@ -1,11 +1,13 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Pommo.Engine.Audio;
 
 /// <summary>
-/// The samples that one voice plays. A short clip's are all in memory, and shared by its voices. A piece of music is read from its
-/// file a little ahead of where its voice has reached: held whole, each would take megabytes of the heap for as long as it plays.
+/// The samples that one voice plays. A short clip's are all in memory, and shared by its voices. Those of a long clip (music, a jingle,
+/// a long effect) are read from its file a little ahead of where its voice has reached: held whole, they would take megabytes of the
+/// heap for as long as the clip may play again.
 /// </summary>
 internal sealed class ClipSamples : IDisposable
 {
@@ -15,7 +17,10 @@ internal sealed class ClipSamples : IDisposable
     private readonly SafeFileHandle? _file;
     private readonly long _dataStart;
     private readonly int _channels;
+
+    /// <summary>Borrowed from a pool when a file is read: a long effect that plays often would otherwise make a new one each time.</summary>
     private readonly short[] _window;
+    private readonly int _windowFrames;
 
     /// <summary>The first frame, kept apart for the step from the last frame back to the first in a loop.</summary>
     private readonly short[] _head;
@@ -27,7 +32,7 @@ internal sealed class ClipSamples : IDisposable
     public ClipSamples(short[] samples, int channels)
     {
         (_channels, _window, _count) = (channels, samples, samples.Length / channels);
-        Frames = _count;
+        Frames = _windowFrames = _count;
         _head = samples[..channels];
     }
 
@@ -35,7 +40,8 @@ internal sealed class ClipSamples : IDisposable
     public ClipSamples(SafeFileHandle file, long dataStart, int frames, int channels)
     {
         (_file, _dataStart, _channels, Frames) = (file, dataStart, channels, frames);
-        _window = new short[Math.Min(WINDOW_FRAMES, frames) * channels];
+        _windowFrames = Math.Min(WINDOW_FRAMES, frames);
+        _window = ArrayPool<short>.Shared.Rent(_windowFrames * channels);
         _head = new short[channels];
         Fill(0);
         _window.AsSpan(0, channels).CopyTo(_head);
@@ -61,11 +67,18 @@ internal sealed class ClipSamples : IDisposable
         return (uint)offset < (uint)_count ? _window[offset * _channels + channel] : _head[channel];
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        if (_file is not null)
+        {
+            _file.Dispose();
+            ArrayPool<short>.Shared.Return(_window);
+        }
+    }
 
     private void Fill(int frame)
     {
-        var count = Math.Min(_window.Length / _channels, Frames - frame);
+        var count = Math.Min(_windowFrames, Frames - frame);
         var bytes = MemoryMarshal.AsBytes(_window.AsSpan(0, count * _channels));
         var offset = _dataStart + ((long)frame * _channels * sizeof(short));
         for (var read = 0; read < bytes.Length;)
