@@ -78,8 +78,9 @@ public sealed class Mixer
 
     /// <summary>
     /// Reads in the sounds that the loaded scene loaded while it was built and started, and that it loaded or played when it was last
-    /// visited, so that none of them is read from its file in the middle of its play. For a game that changes scenes under a cover,
-    /// once the new scene has started; the visits of the scenes before it end here.
+    /// visited, so that none of them is read whole from its file in the middle of its play; long ones are read as they play, a little
+    /// at a time. For a game that changes scenes under a cover, once the new scene has started; the visits of the scenes before it end
+    /// here.
     /// </summary>
     public void ReadSceneSounds()
     {
