@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -14,11 +13,15 @@ internal sealed class ClipSamples : IDisposable
     /// <summary>About a sixth of a second: a read from the file every few buffers of the device, of a few dozen kilobytes.</summary>
     private const int WINDOW_FRAMES = 8192;
 
+    /// <summary>The samples of a window of stereo frames, which a mono clip fills half of.</summary>
+    internal const int WINDOW_LENGTH = WINDOW_FRAMES * 2;
+
     private readonly SafeFileHandle? _file;
+    private readonly Mixer? _mixer;
     private readonly long _dataStart;
     private readonly int _channels;
 
-    /// <summary>Borrowed from a pool when a file is read: a long effect that plays often would otherwise make a new one each time.</summary>
+    /// <summary>When a file is read, borrowed from the mixer, which hands it on to the next voice that reads one.</summary>
     private readonly short[] _window;
     private readonly int _windowFrames;
 
@@ -37,11 +40,11 @@ internal sealed class ClipSamples : IDisposable
     }
 
     /// <summary>Reads from <paramref name="file"/>, which it owns, the frames that begin at <paramref name="dataStart"/>.</summary>
-    public ClipSamples(SafeFileHandle file, long dataStart, int frames, int channels)
+    public ClipSamples(SafeFileHandle file, long dataStart, int frames, int channels, Mixer mixer)
     {
-        (_file, _dataStart, _channels, Frames) = (file, dataStart, channels, frames);
+        (_file, _dataStart, _channels, Frames, _mixer) = (file, dataStart, channels, frames, mixer);
         _windowFrames = Math.Min(WINDOW_FRAMES, frames);
-        _window = ArrayPool<short>.Shared.Rent(_windowFrames * channels);
+        _window = mixer.TakeWindow();
         _head = new short[channels];
         Fill(0);
         _window.AsSpan(0, channels).CopyTo(_head);
@@ -72,7 +75,7 @@ internal sealed class ClipSamples : IDisposable
         if (_file is not null)
         {
             _file.Dispose();
-            ArrayPool<short>.Shared.Return(_window);
+            _mixer!.GiveBack(_window);
         }
     }
 

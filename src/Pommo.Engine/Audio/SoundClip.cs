@@ -97,7 +97,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     internal void CountVoice(int change) => Interlocked.Add(ref _voices, change);
 
     /// <summary>The samples for a voice, which disposes them; null, and reported, if the file cannot be read any more.</summary>
-    internal ClipSamples? OpenSamples()
+    internal ClipSamples? OpenSamples(Mixer mixer)
     {
         if (_frames == 0)
         {
@@ -108,7 +108,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
         {
             // Shared, so that a build of the content can still write the file.
             var share = FileShare.ReadWrite | FileShare.Delete;
-            return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels));
+            return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels, mixer));
         }
 
         return HeldSamples();

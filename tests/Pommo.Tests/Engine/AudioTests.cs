@@ -130,10 +130,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25f, Hear());
     }
 
-    // A piece of music, and a jingle of three seconds.
+    // A piece of music, and a jingle of six seconds.
     [Theory]
     [InlineData(700_000)]
-    [InlineData(140_000)]
+    [InlineData(280_000)]
     public void A_long_clip_is_heard_sample_for_sample_through_its_loop_while_it_is_read_as_it_plays(int frames)
     {
         Mixer.Current.HasDevice = true;
