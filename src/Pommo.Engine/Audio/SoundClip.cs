@@ -17,7 +17,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     internal const int CHANGES_KEPT_UNHEARD = 5;
 
     /// <summary>
-    /// Clips with more bytes than this, longer than about a second and a half, are read from their files while they play: music, and
+    /// Clips with more bytes than this, longer than some 1.4 seconds of stereo, are read from their files while they play: music, and
     /// the jingles and long effects that a play sounds once or a few times, yet held whole would keep megabytes of it.
     /// </summary>
     private const int LONG = 256 << 10;
