@@ -13,10 +13,19 @@ internal sealed class Floor : IDisposable
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
-    private readonly SKImage _background = Paint(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
-    private readonly SKImage _sprite = Paint(64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
+    private readonly SKImage _background;
+    private readonly SKImage _sprite;
     private readonly SKFont _font = new(SKFontManager.Default.MatchCharacter('あ'), 32);
     private readonly SKPaint _ink = new() { IsAntialias = true };
+
+    /// <param name="gpu">
+    /// Holds the floor's pictures, as the game's are held: drawn from main memory, each would be kept twice, there and in Skia's cache.
+    /// </param>
+    public Floor(GRContext gpu)
+    {
+        _background = Paint(gpu, Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
+        _sprite = Paint(gpu, 64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
+    }
 
     public void Draw(SKCanvas canvas, SKRectI area)
     {
@@ -46,11 +55,12 @@ internal sealed class Floor : IDisposable
         _ink.Dispose();
     }
 
-    private static SKImage Paint(int width, int height, Action<SKCanvas, SKPaint> draw)
+    private static SKImage Paint(GRContext gpu, int width, int height, Action<SKCanvas, SKPaint> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var paint = new SKPaint { Color = SKColors.HotPink, IsAntialias = true };
         draw(surface.Canvas, paint);
-        return surface.Snapshot();
+        using var pixels = surface.Snapshot();
+        return pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
     }
 }

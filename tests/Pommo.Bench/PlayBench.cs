@@ -17,11 +17,15 @@ internal static class PlayBench
 
     public static void Run(Table table, Rig rig)
     {
-        using var floor = new Floor();
-        var plain = Play(rig, floor, withMetaballs: false);
-        var melted = Play(rig, floor, withMetaballs: true);
+        Recording plain, melted;
+        using (var floor = new Floor(rig.Gpu))
+        {
+            plain = Play(rig, floor, withMetaballs: false);
+            melted = Play(rig, floor, withMetaballs: true);
+        }
 
         // Read where the plays leave them: the idle stage below comes through a change, whose collection empties the heap.
+        // The floor's pictures are the bench's, not the game's, and have gone by now.
         var (resident, heap) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
         AddFrames(table, "busiest play frame, p99, over the floor", plain, 1.5);
         AddFrames(table, "  with the metaball", melted, 2.5);

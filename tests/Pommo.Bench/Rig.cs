@@ -48,6 +48,8 @@ internal sealed class Rig : IDisposable
 
     public GameRun Game { get; }
 
+    public GRContext Gpu => _gpu;
+
     /// <summary>Draws one frame in so many.</summary>
     public int DrawEvery { get; set; } = 1;
 

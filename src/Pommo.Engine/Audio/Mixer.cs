@@ -12,6 +12,12 @@ public sealed class Mixer
 
     private const int MAX_VOICES = 64;
 
+    /// <summary>
+    /// Windows that long sounds were read into, kept for the next when their voices end: a long effect played again and again would
+    /// otherwise make a new one each time. More would keep the most that ever played at once, for good.
+    /// </summary>
+    private const int SPARE_WINDOWS = 4;
+
     /// <summary>The limiter leaves everything below this level alone.</summary>
     private const float KNEE = 0.8f;
 
@@ -23,6 +29,7 @@ public sealed class Mixer
     private readonly World _world = World.Current;
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
+    private readonly Stack<short[]> _spareWindows = new();
     private volatile bool _isPaused;
     private double _pausedAt;
     private double _timePaused;
@@ -78,8 +85,9 @@ public sealed class Mixer
 
     /// <summary>
     /// Reads in the sounds that the loaded scene loaded while it was built and started, and that it loaded or played when it was last
-    /// visited, so that none of them is read from its file in the middle of its play. For a game that changes scenes under a cover,
-    /// once the new scene has started; the visits of the scenes before it end here.
+    /// visited, so that none of them is read whole from its file in the middle of its play; long ones are read as they play, a little
+    /// at a time. For a game that changes scenes under a cover, once the new scene has started; the visits of the scenes before it end
+    /// here.
     /// </summary>
     public void ReadSceneSounds()
     {
@@ -117,7 +125,7 @@ public sealed class Mixer
         }
 
         Note(sound);
-        if (sound.OpenSamples() is not { } samples)
+        if (sound.OpenSamples(this) is not { } samples)
         {
             return;
         }
@@ -141,6 +149,27 @@ public sealed class Mixer
             foreach (var voice in _voices)
             {
                 voice.IsStopping |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
+            }
+        }
+    }
+
+    /// <summary>A window for a long sound to be read into, on the frame loop.</summary>
+    internal short[] TakeWindow()
+    {
+        lock (_gate)
+        {
+            return _spareWindows.TryPop(out var window) ? window : new short[ClipSamples.WINDOW_LENGTH];
+        }
+    }
+
+    /// <summary>A window that an ended voice no longer reads, on whichever thread ended it.</summary>
+    internal void GiveBack(short[] window)
+    {
+        lock (_gate)
+        {
+            if (_spareWindows.Count < SPARE_WINDOWS)
+            {
+                _spareWindows.Push(window);
             }
         }
     }

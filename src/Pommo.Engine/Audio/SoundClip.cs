@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Pommo.Engine.Audio;
 
 /// <summary>
-/// A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples, and music is read only as it
-/// plays.
+/// A shipped clip: 16-bit PCM in a WAV file. Only its header is read until a device needs the samples, and a long clip is read only as
+/// it plays.
 /// </summary>
 public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 {
@@ -16,8 +16,11 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     /// </summary>
     internal const int CHANGES_KEPT_UNHEARD = 5;
 
-    /// <summary>Clips with more bytes than this are music, which is read from its file while it plays.</summary>
-    private const int BULKY = 1 << 20;
+    /// <summary>
+    /// Clips with more bytes than this, longer than some 1.4 seconds of stereo, are read from their files while they play: music, and
+    /// the jingles and long effects that a play sounds once or a few times, yet held whole would keep megabytes of it.
+    /// </summary>
+    private const int LONG = 256 << 10;
 
     private readonly string _file;
     private readonly long _dataStart;
@@ -58,7 +61,7 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
 
     internal int SampleRate { get; }
 
-    private bool IsMusic => (long)_frames * Channels * sizeof(short) > BULKY;
+    private bool IsLong => (long)_frames * Channels * sizeof(short) > LONG;
 
     /// <summary>The clip at a resource path; a missing one is reported and gives null.</summary>
     public static SoundClip? Load(string path)
@@ -94,27 +97,27 @@ public sealed class SoundClip : IShippedResource<SoundClip>, IReleasable
     internal void CountVoice(int change) => Interlocked.Add(ref _voices, change);
 
     /// <summary>The samples for a voice, which disposes them; null, and reported, if the file cannot be read any more.</summary>
-    internal ClipSamples? OpenSamples()
+    internal ClipSamples? OpenSamples(Mixer mixer)
     {
         if (_frames == 0)
         {
             return null;
         }
 
-        if (IsMusic)
+        if (IsLong)
         {
             // Shared, so that a build of the content can still write the file.
             var share = FileShare.ReadWrite | FileShare.Delete;
-            return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels));
+            return Attempt(Path, () => new ClipSamples(File.OpenHandle(_file, share: share), _dataStart, _frames, Channels, mixer));
         }
 
         return HeldSamples();
     }
 
-    /// <summary>Reads the samples now, if they are not held, for a voice to come; music is left to be read as it plays.</summary>
+    /// <summary>Reads the samples now, if they are not held, for a voice to come; a long clip is left to be read as it plays.</summary>
     internal void ReadAhead()
     {
-        if (_frames > 0 && !IsMusic)
+        if (_frames > 0 && !IsLong)
         {
             HeldSamples();
         }

@@ -130,11 +130,14 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25f, Hear());
     }
 
-    [Fact]
-    public void Music_is_heard_sample_for_sample_through_its_loop_while_it_is_read_as_it_plays()
+    // A piece of music, and a jingle of six seconds.
+    [Theory]
+    [InlineData(700_000)]
+    [InlineData(280_000)]
+    public void A_long_clip_is_heard_sample_for_sample_through_its_loop_while_it_is_read_as_it_plays(int frames)
     {
         Mixer.Current.HasDevice = true;
-        var (source, music) = (_game.Spawn(new SoundSource { Loops = true }), Music(out var samples));
+        var (source, music) = (_game.Spawn(new SoundSource { Loops = true }), Music(out var samples, frames));
         source.Clip = music;
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -145,6 +148,25 @@ public sealed class AudioTests : IDisposable
         var expected = Enumerable.Range(0, heard.Length / 2).Select(frame => samples[frame % samples.Length] / 32768f);
         Assert.Equal(expected, heard.Where((_, i) => i % 2 == 0));
         Assert.Equal(heard.Where((_, i) => i % 2 == 0), heard.Where((_, i) => i % 2 == 1));
+    }
+
+    [Fact]
+    public void A_long_effect_played_again_and_again_reads_into_a_buffer_that_its_plays_before_it_gave_back()
+    {
+        Mixer.Current.HasDevice = true;
+        var (source, effect) = (_game.Spawn(new SoundSource()), Music(out var samples, 140_000));
+        var whole = new float[(samples.Length + 100) * 2];
+        source.PlayOneShot(effect);
+        Mixer.Current.Read(whole);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            source.PlayOneShot(effect);
+            Mixer.Current.Read(whole);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 10 * 1024);
     }
 
     [Fact]
@@ -248,10 +270,13 @@ public sealed class AudioTests : IDisposable
     private SoundClip? Hum(float seconds, int? keptBytes = null) =>
         new ContentStore(_folder.FullName).Find<SoundClip>(WriteHum(seconds, Half, keptBytes));
 
-    /// <summary>A mono clip long enough to count as music, at the mixer's rate, whose every sample differs from its neighbours, and is left alone by the limiter.</summary>
-    private SoundClip Music(out short[] samples)
+    /// <summary>
+    /// A mono clip long enough to be read as it plays, at the mixer's rate, whose every sample differs from its neighbours, and is left
+    /// alone by the limiter.
+    /// </summary>
+    private SoundClip Music(out short[] samples, int frames = 700_000)
     {
-        samples = [.. Enumerable.Range(0, 700_000).Select(frame => (short)(frame * 7919L % 48000 - 24000))];
+        samples = [.. Enumerable.Range(0, frames).Select(frame => (short)(frame * 7919L % 48000 - 24000))];
         WriteWav("Music", Mixer.SAMPLE_RATE, samples);
         return new ContentStore(_folder.FullName).Find<SoundClip>("Music")!;
     }
