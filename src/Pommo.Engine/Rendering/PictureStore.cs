@@ -78,7 +78,8 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             return null;
         }
 
-        var isCovered = _frameOfScene <= COVERED_FRAMES;
+        // Without a GPU a sheet is made at once, as a level is, so that a frame is drawn the same way however fast a worker would be.
+        var isCovered = gpu is not null && _frameOfScene <= COVERED_FRAMES;
         if (!_sheets.TryGetValue(picture, out var entry))
         {
             _sheets[picture] = entry = new SheetEntry

@@ -17,50 +17,17 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     private int _slot;
 
     public Point2D Index { get; set; }
-    public int Index1D
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                FieldData?.NoteWrite();
-            }
-        }
-    }
+    public int Index1D { get; set => Write(ref field, value); }
 
     public TileStateFlag State => _stateFlag;
     public bool IsModify { get; private set; }
     public bool IsBigObjectCore { get; set; }
 
     public AttackLevelType AttackLevel { get; private set; } = AttackLevelType.None;
-    public ActorStatus.Level ActorAttackLevel
-    {
-        get;
-        private set
-        {
-            if (field != value)
-            {
-                field = value;
-                FieldData?.NoteWrite();
-            }
-        }
-    }
+    public ActorStatus.Level ActorAttackLevel { get; private set => Write(ref field, value); }
 
     public AttackLevelType ForecastAttackLevel { get; private set; } = AttackLevelType.None;
-    public ActorStatus.Level ForecastActorAttackLevel
-    {
-        get;
-        private set
-        {
-            if (field != value)
-            {
-                field = value;
-                FieldData?.NoteWrite();
-            }
-        }
-    }
+    public ActorStatus.Level ForecastActorAttackLevel { get; private set => Write(ref field, value); }
 
     /// <summary>The ID of the gimmick that last changed the state.</summary>
     public string StateChangerID { get; set; } = "";
@@ -215,6 +182,16 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
         // Built here, while the stage loads, rather than by the play's first frame, which would build a field's worth at once.
         _ = StatusController;
         ChooseOnPieceAnimations();
+    }
+
+    /// <summary>Sets what the field's readers take from the tile, and tells the field when it changes.</summary>
+    private void Write<T>(ref T store, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(store, value))
+        {
+            store = value;
+            FieldData?.NoteWrite();
+        }
     }
 
     private void ChangeState(TileStateFlag clear, TileStateFlag set)
