@@ -130,7 +130,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata("Pommo", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.velmora.pommochallenge");
+        SDL_SetAppMetadata("Pommo", Pommo.Version.ClientVersionString, "com.velmora.pommochallenge");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
