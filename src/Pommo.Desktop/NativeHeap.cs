@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pommo.Desktop;
 
-/// <summary>The C library's heap, where Skia and the GL driver keep their pixels. Only glibc is tuned; other C libraries are left alone.</summary>
+/// <summary>
+/// The C library's heap, where Skia and the GL driver keep their pixels. Only glibc is tuned; other C libraries are left alone.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int M_TRIM_THRESHOLD = -1;

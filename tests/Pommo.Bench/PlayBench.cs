@@ -12,7 +12,9 @@ internal static class PlayBench
     /// <summary>The floor is drawn between the game's frames, so that both meet the same load.</summary>
     private const int FloorEvery = 8;
 
-    /// <summary>Every play starts the game's generators afresh from this, so that a play is the same match whatever was measured before it.</summary>
+    /// <summary>
+    /// Every play starts the game's generators afresh from this, so that a play is the same match whatever was measured before it.
+    /// </summary>
     private const ulong PlaySeed = 120000000;
 
     public static void Run(Table table, Rig rig)

@@ -9,7 +9,9 @@ public class Transform(SceneObject owner)
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localEuler;
     private Matrix4x4 _localToWorld;
-    /// <summary>Twice <see cref="Moves"/>, and one more while the world placement is out of date: one field, as every object has a transform.</summary>
+    /// <summary>
+    /// Twice <see cref="Moves"/>, and one more while the world placement is out of date: one field, as every object has a transform.
+    /// </summary>
     private int _placement = 1;
 
     public SceneObject SceneObject => owner;

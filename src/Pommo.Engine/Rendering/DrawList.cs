@@ -11,7 +11,9 @@ internal sealed class DrawList
 
     private readonly List<Drawable> _drawables = [];
 
-    /// <summary>An order for each camera that is drawing: a target that is drawn where it is shown has its cameras draw inside another's.</summary>
+    /// <summary>
+    /// An order for each camera that is drawing: a target that is drawn where it is shown has its cameras draw inside another's.
+    /// </summary>
     private readonly List<List<Entry>> _orders = [];
     private int _depth;
 

@@ -34,7 +34,9 @@ internal sealed class LineMesh
     private readonly List<int> _triangles = [];
     private readonly List<ushort> _indices = [];
 
-    /// <summary>For each piece of the line, the first vertex of the rings that end it on either side, at its start and at its end.</summary>
+    /// <summary>
+    /// For each piece of the line, the first vertex of the rings that end it on either side, at its start and at its end.
+    /// </summary>
     private readonly List<(int StartLeft, int StartRight, int EndLeft, int EndRight)> _ends = [];
 
     private float[] _radii = [];
@@ -232,7 +234,9 @@ internal sealed class LineMesh
         return near.Side != far.Side ? length : length * near.Tangent / (near.Tangent + far.Tangent);
     }
 
-    /// <summary>The side to which the corner at a point turns, and how far along the piece its inner side reaches for each unit of distance.</summary>
+    /// <summary>
+    /// The side to which the corner at a point turns, and how far along the piece its inner side reaches for each unit of distance.
+    /// </summary>
     private (int Side, float Tangent) Reach(int point)
     {
         var pieces = _ends.Count;
@@ -342,7 +346,8 @@ internal sealed class LineMesh
                 _indices.Add((ushort)index);
             }
 
-            return SkiaHandles.Vertices(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_colors), CollectionsMarshal.AsSpan(_indices));
+            return SkiaHandles.Vertices(
+                CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_colors), CollectionsMarshal.AsSpan(_indices));
         }
 
         var (vertices, colors) = (_vertices.Count, _colors.Count);

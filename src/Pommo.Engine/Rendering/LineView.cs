@@ -146,7 +146,9 @@ public sealed class LineView : Drawable
     /// <summary>The distance from the middle of the line to its edge, for step 0, or to the edge of a step of its glow.</summary>
     private static float Edge(Look look, int step) => (look.Width / 2) + (look.GlowWidth * step / GLOW_STEPS);
 
-    /// <summary>The line and its glow at a distance from it, premultiplied: each step of the glow over the wider ones, the line over all.</summary>
+    /// <summary>
+    /// The line and its glow at a distance from it, premultiplied: each step of the glow over the wider ones, the line over all.
+    /// </summary>
     private static Vector4 ColorAt(Look look, float distance)
     {
         var color = Vector4.Zero;

@@ -187,7 +187,8 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
         }
         else if (texture is RenderTarget target)
         {
-            if (!(material is null && uv == Whole && IsShownAsItIs(color) && ShowInPlace?.Invoke(target, Canvas, AreaInPixels(dest)) == true))
+            if (!(material is null && uv == Whole && IsShownAsItIs(color)
+                && ShowInPlace?.Invoke(target, Canvas, AreaInPixels(dest)) == true))
             {
                 DrawTarget(target, dest, whole, color, material);
             }
@@ -270,7 +271,9 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
         _tints.Clear();
     }
 
-    /// <summary>Whether a picture drawn with the colour would keep its pixels, which are then as well drawn straight over its place.</summary>
+    /// <summary>
+    /// Whether a picture drawn with the colour would keep its pixels, which are then as well drawn straight over its place.
+    /// </summary>
     private bool IsShownAsItIs(Color color) =>
         color == Color.White && Opacity >= 1 && Blend == BlendMode.Normal
         && _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };

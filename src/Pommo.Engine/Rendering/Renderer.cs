@@ -87,7 +87,9 @@ public sealed class Renderer : IDisposable
         _targets.Dispose();
     }
 
-    /// <summary>Whether the first camera on the screen clears every pixel of the canvas anyway, so that the black under it would never show.</summary>
+    /// <summary>
+    /// Whether the first camera on the screen clears every pixel of the canvas anyway, so that the black under it would never show.
+    /// </summary>
     private bool IsClearedByFirstCamera(SKCanvas canvas, SKRectI area)
     {
         var first = _cameras.Find(static camera => camera.Target is null);

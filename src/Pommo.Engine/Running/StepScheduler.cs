@@ -44,7 +44,9 @@ internal sealed class StepScheduler
     /// </summary>
     public static void Withdraw(Component component) => component.ListedPhases = 0;
 
-    /// <summary>Has the components of a new scene's root start before all others that are waiting to, if asked in a pass of their own.</summary>
+    /// <summary>
+    /// Has the components of a new scene's root start before all others that are waiting to, if asked in a pass of their own.
+    /// </summary>
     public void StartFirst(SceneObject root, bool alone)
     {
         _unstarted.InsertRange(0, root.Components);
@@ -106,7 +108,9 @@ internal sealed class StepScheduler
         /// </summary>
         private List<Entry> _components = [];
 
-        /// <summary>Listed since the last run: they are sorted among the others before it, rather than the whole list sorted again.</summary>
+        /// <summary>
+        /// Listed since the last run: they are sorted among the others before it, rather than the whole list sorted again.
+        /// </summary>
         private readonly List<Entry> _arrivals = [];
         private List<Entry> _merged = [];
 

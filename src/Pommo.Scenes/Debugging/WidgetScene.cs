@@ -46,8 +46,8 @@ internal static class WidgetScene
         590, 124,
         Ui.Image("Ui/Round/Sky", Theme.Outlined($"{area.Number}", 40).At(0, 4)).Size(84).At(Anchor.Left, 18, 6),
         Theme.Text(area.Name, 32).At(Anchor.Left, 118, 8),
-        Layout.Row(0, [.. Enumerable.Range(1, 3).Select(star => Ui.Icon(star + area.Number <= 5 ? "Ui/Icon/Star" : "Ui/Icon/StarEmpty", 54))])
-            .At(Anchor.Right, -20, 8));
+        Layout.Row(0, [.. Enumerable.Range(1, 3).Select(star =>
+            Ui.Icon(star + area.Number <= 5 ? "Ui/Icon/Star" : "Ui/Icon/StarEmpty", 54))]).At(Anchor.Right, -20, 8));
 
     private static SceneObject Greeting()
     {

@@ -109,7 +109,8 @@ internal sealed partial class Tour(string folder)
     }
 
     private static bool IsWindowOnto(RectClip clip, SceneObject? content) =>
-        content?.Transform is UiRect inner && inner.ScreenBounds.Size - clip.UiRect.ScreenBounds.Size is { X: > ClipTolerance } or { Y: > ClipTolerance };
+        content?.Transform is UiRect inner
+        && inner.ScreenBounds.Size - clip.UiRect.ScreenBounds.Size is { X: > ClipTolerance } or { Y: > ClipTolerance };
 
     // A canvas that sorts itself is drawn apart from the clips above it.
     private static bool SortsItself(SceneObject node) => node.Get<Canvas>() is { } canvas && canvas.SortingCanvas == canvas;

@@ -189,89 +189,91 @@ public sealed class AnimatorTests : IDisposable
     /// <summary>Graphs that come to rest, and what is done to them on which frames.</summary>
     public static TheoryData<string> Rests => [.. RestCases.Keys];
 
-    private static Dictionary<string, (Func<SceneObject, Action<string>, AnimationGraph> Graph, Action<Animator, int> Tell)> RestCases => new()
-    {
-        ["woken by a trigger"] = Case(
-            (body, log) => new AnimationGraph()
-                .State("Pop", new Clip(0.2f).MoveX(body, 10)).AnyState("Hit", "Flash")
-                .State("Flash", new Clip(0.1f).MoveX(body, 50).Event(0.05f, log, "flash")).Then("Pop"),
-            (animator, frame) =>
-            {
-                if (frame is 40 or 90 or 91)
+    private static Dictionary<string, (Func<SceneObject, Action<string>, AnimationGraph> Graph, Action<Animator, int> Tell)> RestCases =>
+        new()
+        {
+            ["woken by a trigger"] = Case(
+                (body, log) => new AnimationGraph()
+                    .State("Pop", new Clip(0.2f).MoveX(body, 10)).AnyState("Hit", "Flash")
+                    .State("Flash", new Clip(0.1f).MoveX(body, 50).Event(0.05f, log, "flash")).Then("Pop"),
+                (animator, frame) =>
                 {
-                    animator.SetTrigger("Hit");
-                }
-            }),
-        ["gone on by a late exit time"] = Case(
-            (body, log) => new AnimationGraph()
-                .State("Pop", new Clip(0.2f).MoveX(body, 10)).Then("Next", exitTime: 4)
-                .State("Next", new Clip(0.1f).MoveX(body, 20).Event(0, log, "next")),
-            (_, _) => { }),
-        ["paused and let go"] = Case(
-            (body, log) => new AnimationGraph()
-                .State("Slide", new Clip(1).MoveX(body, Curve.Linear(0, 100)).Event(0.6f, log, "slid")).Then("End")
-                .State("End", new Clip().Event(0, log, "end")),
-            (animator, frame) => animator.Speed = frame switch
-            {
-                20 or 80 => 0,
-                50 => 1,
-                100 => 2,
-                _ => animator.Speed,
-            }),
-        ["looping"] = Case(
-            (body, log) => new AnimationGraph()
-                .State("Spin", Clip.Loop(0.25f).Event(0.1f, log, "tick")).On("Stop", "Still")
-                .State("Still", Clip.Loop(0.5f)).When("Go", true, "Spin"),
-            (animator, frame) =>
-            {
-                if (frame == 70)
+                    if (frame is 40 or 90 or 91)
+                    {
+                        animator.SetTrigger("Hit");
+                    }
+                }),
+            ["gone on by a late exit time"] = Case(
+                (body, log) => new AnimationGraph()
+                    .State("Pop", new Clip(0.2f).MoveX(body, 10)).Then("Next", exitTime: 4)
+                    .State("Next", new Clip(0.1f).MoveX(body, 20).Event(0, log, "next")),
+                (_, _) => { }),
+            ["paused and let go"] = Case(
+                (body, log) => new AnimationGraph()
+                    .State("Slide", new Clip(1).MoveX(body, Curve.Linear(0, 100)).Event(0.6f, log, "slid")).Then("End")
+                    .State("End", new Clip().Event(0, log, "end")),
+                (animator, frame) => animator.Speed = frame switch
                 {
-                    animator.SetTrigger("Stop");
-                }
-                else if (frame == 120)
+                    20 or 80 => 0,
+                    50 => 1,
+                    100 => 2,
+                    _ => animator.Speed,
+                }),
+            ["looping"] = Case(
+                (body, log) => new AnimationGraph()
+                    .State("Spin", Clip.Loop(0.25f).Event(0.1f, log, "tick")).On("Stop", "Still")
+                    .State("Still", Clip.Loop(0.5f)).When("Go", true, "Spin"),
+                (animator, frame) =>
                 {
-                    animator.SetBool("Go", true);
-                }
-            }),
-        ["played anew"] = Case(
-            (body, log) => new AnimationGraph().State("Idle").State("Jump", new Clip(0.3f).MoveX(body, 30).Event(0.25f, log, "up")),
-            (animator, frame) =>
-            {
-                if (frame == 30)
+                    if (frame == 70)
+                    {
+                        animator.SetTrigger("Stop");
+                    }
+                    else if (frame == 120)
+                    {
+                        animator.SetBool("Go", true);
+                    }
+                }),
+            ["played anew"] = Case(
+                (body, log) => new AnimationGraph().State("Idle").State("Jump", new Clip(0.3f).MoveX(body, 30).Event(0.25f, log, "up")),
+                (animator, frame) =>
                 {
-                    animator.Play("Jump");
-                }
-                else if (frame == 100)
+                    if (frame == 30)
+                    {
+                        animator.Play("Jump");
+                    }
+                    else if (frame == 100)
+                    {
+                        animator.Play("", normalizedTime: 0.5f);
+                    }
+                }),
+            ["given other clips"] = Case(
+                (body, log) => new AnimationGraph().State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop")),
+                (animator, frame) =>
                 {
-                    animator.Play("", normalizedTime: 0.5f);
-                }
-            }),
-        ["given other clips"] = Case(
-            (body, log) => new AnimationGraph().State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop")),
-            (animator, frame) =>
-            {
-                if (frame == 60)
+                    if (frame == 60)
+                    {
+                        animator.Overrides =
+                            new OverrideSet { { "Pop", owner => new Clip(0.4f).MoveX(owner.Children[0], Curve.Linear(0, 30)) } };
+                    }
+                    else if (frame == 110)
+                    {
+                        animator.Play("", normalizedTime: 0.25f);
+                    }
+                }),
+            ["on two layers"] = Case(
+                (body, log) => new AnimationGraph()
+                    .State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop"))
+                    .Layer().State("Wait", new Clip(0.3f)),
+                (animator, frame) =>
                 {
-                    animator.Overrides = new OverrideSet { { "Pop", owner => new Clip(0.4f).MoveX(owner.Children[0], Curve.Linear(0, 30)) } };
-                }
-                else if (frame == 110)
-                {
-                    animator.Play("", normalizedTime: 0.25f);
-                }
-            }),
-        ["on two layers"] = Case(
-            (body, log) => new AnimationGraph()
-                .State("Pop", new Clip(0.2f).MoveX(body, 10).Event(0.1f, log, "pop"))
-                .Layer().State("Wait", new Clip(0.3f)),
-            (animator, frame) =>
-            {
-                if (frame is 50 or 120)
-                {
-                    animator.Play("Wait", layer: 1, normalizedTime: 0.5f);
-                    animator.Play("Pop");
-                }
-            }),
-    };
+                    if (frame is 50 or 120)
+                    {
+                        animator.Play("Wait", layer: 1, normalizedTime: 0.5f);
+                        animator.Play("Pop");
+                    }
+                }),
+        };
 
     private static (Func<SceneObject, Action<string>, AnimationGraph>, Action<Animator, int>) Case(
         Func<SceneObject, Action<string>, AnimationGraph> graph, Action<Animator, int> tell) => (graph, tell);

@@ -194,7 +194,8 @@ public sealed class RenderingTests : IDisposable
             using var expected = stroked.PeekPixels();
             var (largest, apart) = Difference(drawn, expected);
             Assert.True(
-                largest <= 72 && apart <= 0.05, $"Width {width}, glow {glow}: off by up to {largest}, and {apart:P1} of it by more than 16");
+                largest <= 72 && apart <= 0.05,
+                $"Width {width}, glow {glow}: off by up to {largest}, and {apart:P1} of it by more than 16");
         }
 
         static void Stroke(SKCanvas canvas, LineView line)
@@ -327,7 +328,9 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
-    /// <summary>The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.</summary>
+    /// <summary>
+    /// The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.
+    /// </summary>
     private static (int Largest, double Apart) Difference(SKPixmap drawn, SKPixmap expected)
     {
         var a = drawn.GetPixelSpan();

@@ -98,7 +98,8 @@ public sealed class TileStepTests
         {
             var tile = field[i];
             text.Append($"{tile.State} {tile.AttackLevel} {tile.ActorAttackLevel} {tile.ForecastAttackLevel} ")
-                .AppendLine($"{tile.ForecastActorAttackLevel} {tile.IsModify} {tile.HasBuff(BuffType.ReadyGrow)} {tile.StatusController.HasBuffs}");
+                .Append($"{tile.ForecastActorAttackLevel} {tile.IsModify} ")
+                .AppendLine($"{tile.HasBuff(BuffType.ReadyGrow)} {tile.StatusController.HasBuffs}");
         }
 
         var data = field.Controller.FieldData;

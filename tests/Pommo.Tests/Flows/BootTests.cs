@@ -121,7 +121,8 @@ public sealed class BootTests
             Assert.False(game.World.Scenes.IsHidden);
         }
 
-        static Color[] Pixels(Picture shot) => [.. Enumerable.Range(0, shot.Width * shot.Height).Select(i => shot.GetPixel(i % shot.Width, i / shot.Width))];
+        static Color[] Pixels(Picture shot) =>
+            [.. Enumerable.Range(0, shot.Width * shot.Height).Select(i => shot.GetPixel(i % shot.Width, i / shot.Width))];
     }
 
     [Fact]

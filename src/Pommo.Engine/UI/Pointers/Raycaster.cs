@@ -71,7 +71,8 @@ internal sealed class Raycaster
                 && (top == scenes.Root || top == scenes.PersistentRoot))
             {
                 var depth = canvas.ViewCamera?.Depth ?? 0;
-                _drawOrder.Add(new(canvas.IsOverlay, depth, canvas.SortingLayer, canvas.SortingOrder, -canvas.Transform.Position.Z, _canvases.Count));
+                _drawOrder.Add(
+                    new(canvas.IsOverlay, depth, canvas.SortingLayer, canvas.SortingOrder, -canvas.Transform.Position.Z, _canvases.Count));
                 _canvases.Add(canvas);
             }
         }
@@ -89,7 +90,9 @@ internal sealed class Raycaster
         return node;
     }
 
-    /// <summary>Canvases that are drawn at the same place in the order are taken as they stand in the scenes, the main scene first.</summary>
+    /// <summary>
+    /// Canvases that are drawn at the same place in the order are taken as they stand in the scenes, the main scene first.
+    /// </summary>
     private int CompareDrawOrder(DrawPlace a, DrawPlace b)
     {
         var order = (a.IsOverlay, a.Depth, a.Layer, a.Order, a.Nearness).CompareTo((b.IsOverlay, b.Depth, b.Layer, b.Order, b.Nearness));

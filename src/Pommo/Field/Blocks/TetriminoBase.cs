@@ -93,7 +93,9 @@ internal class TetriminoBase : Component, IHitFilter
     /// <summary>A used piece of this kind can be dealt again: its images fit every piece of its line.</summary>
     public virtual bool IsReusable => false;
 
-    /// <summary>Tells the piece's other components that it is about to be dealt again, so that they go back to how they were made.</summary>
+    /// <summary>
+    /// Tells the piece's other components that it is about to be dealt again, so that they go back to how they were made.
+    /// </summary>
     public event Action? Renewing;
 
     public bool IsRaycastLocationValid(Vector2 screenPoint) => false;
@@ -142,7 +144,8 @@ internal class TetriminoBase : Component, IHitFilter
     /// </summary>
     public void Renew()
     {
-        (RotateCount, IsInverse, Size, State, UserType, ParentFactory) = (0, false, default, TetriminoState.Standby, PlayerType.Unknown, null);
+        (RotateCount, IsInverse, Size, State, UserType, ParentFactory) =
+            (0, false, default, TetriminoState.Standby, PlayerType.Unknown, null);
         (AttackLevel, SpecialAttackLevel, IsSpecialAttack, IsForceErase, EnableCancel) = (default, default, false, false, true);
         StatusBuffList.Clear();
         (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = _madePlacement;

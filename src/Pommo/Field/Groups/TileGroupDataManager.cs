@@ -27,7 +27,9 @@ internal sealed partial class TileGroupDataManager
     /// <summary>What each tile gave the search, as the last search left it.</summary>
     private readonly TileInput[] _inputs;
 
-    /// <summary>The field on screen and its count of writes when the inputs were last taken, before which they cannot have changed.</summary>
+    /// <summary>
+    /// The field on screen and its count of writes when the inputs were last taken, before which they cannot have changed.
+    /// </summary>
     private (GameFieldData? Field, int Writes) _inputsTaken;
 
     /// <summary>The last search changed nothing on the field and no group, so the next one on the same field would repeat it.</summary>
@@ -68,7 +70,9 @@ internal sealed partial class TileGroupDataManager
         set => (_enableWithReadyInSquareUpdate, _isSettled) = (value, _isSettled && value == _enableWithReadyInSquareUpdate);
     }
 
-    /// <summary>Rises whenever a group takes other tiles, and with them other outlines and edge types: nothing else changes those.</summary>
+    /// <summary>
+    /// Rises whenever a group takes other tiles, and with them other outlines and edge types: nothing else changes those.
+    /// </summary>
     public int Reshapes { get; private set; }
 
     /// <summary>Searches even when the last search would only be repeated, so that the groups kept meanwhile can be checked.</summary>
@@ -254,5 +258,6 @@ internal sealed partial class TileGroupDataManager
         }
     }
 
-    private readonly record struct TileInput(ITile? Tile, int Index, TileStateFlag State, ActorStatus.Level Level, ActorStatus.Level ForecastLevel);
+    private readonly record struct TileInput(
+        ITile? Tile, int Index, TileStateFlag State, ActorStatus.Level Level, ActorStatus.Level ForecastLevel);
 }

@@ -15,7 +15,8 @@ internal sealed class MainImageDisplayCanvas : Component
     public UiRect DisplayRectTransfrom => _displayRectTransfrom;
 
     /// <summary>Measured from the picture's centre.</summary>
-    public Vector3 ConvertGameWorldToUICanvasLocalPosition(Vector3 gameWorld, float z = 0) => GameWorldToUICanvasLocal.Convert(gameWorld, z);
+    public Vector3 ConvertGameWorldToUICanvasLocalPosition(Vector3 gameWorld, float z = 0) =>
+        GameWorldToUICanvasLocal.Convert(gameWorld, z);
 
     /// <summary>The conversion above as the main camera now stands, for many points at once.</summary>
     public WorldToCanvas GameWorldToUICanvasLocal => new(CameraOf(CameraType.Main).WorldToScreenMatrix, _renderImageSize / 2);

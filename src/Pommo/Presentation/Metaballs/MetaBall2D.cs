@@ -97,7 +97,8 @@ internal sealed class MetaBall2D : SortedEffect
         }
 
         var mask = MaskFor(picture);
-        var look = new Look(_shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
+        var look = new Look(
+            _shader, MetaBallParamterManager.Instance?.GetCurrentResolutionParamter() ?? _paramter, _edgeColor, _isMargeEdgeColor);
         SetProperties(look);
         Material.SetTexture("_SeedTex", mask);
         var (cover, prepared) = (s_cover.Value, new Prepared(blitter, blitter.Frame, look, mask, picture));

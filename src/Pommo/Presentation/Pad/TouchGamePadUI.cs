@@ -23,8 +23,8 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
     private IActorPlayerController? Controller => CurrentPlay.Scene?.GetUser(_playerType)?.OwnerController;
 
     /// <summary>
-    /// Puts the ring over a piece that the player is handed rather than picks up. It is shown there at its next update; as no finger brought
-    /// the piece, a touch elsewhere does not carry the ring off to itself, as it would with one that a finger has just pulled out.
+    /// Puts the ring over a piece that the player is handed rather than picks up. It is shown there at its next update; as no finger
+    /// brought the piece, a touch elsewhere does not carry the ring off to itself, as it would with one that a finger has just pulled out.
     /// </summary>
     public void PlaceOn(Vector3 point)
     {

@@ -15,7 +15,8 @@ internal abstract class AreaMapTutorial : TutorialBase
     internal required Animator _guideAnimation;
 
     /// <summary>Takes the controls from the player until <see cref="TutorialEnd"/> gives them back.</summary>
-    public sealed override IEnumerator TutorialAwake(ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
+    public sealed override IEnumerator TutorialAwake(
+        ProcessorBase processor, TutorialObjectConnectorManager connectors, TutorialDataItem row)
     {
         EnableUIControl(false);
         yield return Prepare(processor, connectors, row);

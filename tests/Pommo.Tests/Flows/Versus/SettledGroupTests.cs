@@ -21,8 +21,11 @@ public sealed class SettledGroupTests
         var kept = Record(seed, searchesEveryFrame: false);
         var searched = Record(seed, searchesEveryFrame: true);
 
-        var differs = searched.Zip(kept).Select((pair, frame) => (pair, frame)).FirstOrDefault(entry => entry.pair.First != entry.pair.Second);
-        Assert.True(differs.pair == default, $"The groups differ after frame {differs.frame}: {differs.pair.Second} in place of {differs.pair.First}");
+        var differs = searched.Zip(kept).Select((pair, frame) => (pair, frame))
+            .FirstOrDefault(entry => entry.pair.First != entry.pair.Second);
+        Assert.True(
+            differs.pair == default,
+            $"The groups differ after frame {differs.frame}: {differs.pair.Second} in place of {differs.pair.First}");
         Assert.Equal(searched.Count, kept.Count);
         Assert.True(searched.Count > 1000, $"The match lasted only {searched.Count} frames");
     }

@@ -40,7 +40,9 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
 
     public MultiPlayInGameResultController? MultiPlayInGameResultController { get; private set; }
 
-    /// <summary>Looks for rung groups even when the colours have not changed since a look that found none, so that the skip can be checked.</summary>
+    /// <summary>
+    /// Looks for rung groups even when the colours have not changed since a look that found none, so that the skip can be checked.
+    /// </summary>
     public bool LooksForRingsEveryFrame { get; set; }
 
     /// <summary>The match is on, and nothing holds it up.</summary>
@@ -256,7 +258,9 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
         _noRingSince = isRung ? null : field?.ColourChanges;
     }
 
-    /// <summary>Turns over the side's groups that the ring's colour closes in, and tells whether there were any, turned or protected.</summary>
+    /// <summary>
+    /// Turns over the side's groups that the ring's colour closes in, and tells whether there were any, turned or protected.
+    /// </summary>
     private bool InverseEnclosed(PlayerType owner, TileStateFlag ring)
     {
         var isRung = false;
