@@ -4,6 +4,7 @@ using Pommo.Engine.UI;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Transitions;
+using SkiaSharp;
 
 namespace Pommo.Tests.Presentation;
 
@@ -58,6 +59,22 @@ public sealed class BackdropTests : IDisposable
 
         board.FillAmount = 0.5f;
         AssertHidesNothing(backdrop, "under half a board");
+    }
+
+    /// <summary>
+    /// Each area's backdrop has a pixel for each pixel of the game's screen that it is drawn over, so that at rest it is copied rather
+    /// than filtered, and it is known to be opaque, so that it is copied without blending.
+    /// </summary>
+    [Fact]
+    public void Every_backdrop_is_opaque_and_drawn_one_pixel_a_pixel()
+    {
+        var size = Enter("0000010000").UiRect.Size;
+        foreach (var area in new[] { "0001", "0002", "0003", "0004", "0005" })
+        {
+            var picture = Assert.IsType<Picture>(Sprite.Load($"Area/{area}/Play")!.Texture);
+            Assert.Equal(size, new Vector2(picture.Width, picture.Height));
+            Assert.Equal(SKAlphaType.Opaque, picture.Level(0)!.AlphaType);
+        }
     }
 
     private Image Enter(string stageID)
