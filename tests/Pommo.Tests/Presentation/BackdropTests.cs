@@ -28,6 +28,13 @@ public sealed class BackdropTests : IDisposable
         var backdrop = Enter(stageID);
         AssertHidesNothing(backdrop, "at rest");
 
+        // Only an effect that works on the picture so far could see what the board hides, and each of them comes after the board.
+        var board = backdrop.CoveredBy!.SceneObject.GetInParents<Canvas>()!.SortingCanvas;
+        var effects = _game.World.Scenes.FindAll<SortedEffect>(includeInactive: true);
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.True(
+            (effect.SortingLayer, effect.SortingOrder).CompareTo((board.SortingLayer, board.SortingOrder)) > 0, $"{effect} comes first"));
+
         Camera.Main!.SceneObject.Require<CameraShakeManager>().Play();
         _game.Step(3);
         AssertHidesNothing(backdrop, "in a shake");
