@@ -31,7 +31,7 @@ internal sealed partial class Painter
 
         var m = localToWorld * _worldToDevice;
         var (a, b, c, d) = (m.M11, -m.M21, m.M12, -m.M22);
-        var pixelScale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        var pixelScale = PixelScaleOf(m);
         var texture = sprite.Texture;
         var pixelsPerTexel = pixelScale * Math.Max(dest.Width / texture.Width, dest.Height / texture.Height);
         var (image, part) = texture is not Picture picture ? default

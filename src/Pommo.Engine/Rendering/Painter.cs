@@ -99,9 +99,35 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
     {
         var m = localToWorld * _worldToDevice;
         _matrix = new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, 0, 0, 1);
-        PixelScale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        PixelScale = PixelScaleOf(m);
         _canvas.SetMatrix(in _matrix);
     }
+
+    /// <summary>
+    /// Where a rectangle of another local space is drawn, in the current local space; null unless both spaces stand upright on the
+    /// canvas, unturned.
+    /// </summary>
+    public Rect? ToCurrentSpace(in Matrix4x4 localToWorld, Rect rect)
+    {
+        var m = localToWorld * _worldToDevice;
+        if (m.M12 != 0 || m.M21 != 0 || _matrix.SkewX != 0 || _matrix.SkewY != 0 || !_matrix.TryInvert(out var toLocal))
+        {
+            return null;
+        }
+
+        var a = new SKPoint(m.M11 * rect.X + m.M41, m.M22 * rect.Y + m.M42);
+        var b = new SKPoint(m.M11 * rect.Right + m.M41, m.M22 * rect.Top + m.M42);
+        var local = toLocal.MapRect(new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
+        return new Rect(local.Left, -local.Bottom, local.Width, local.Height);
+    }
+
+    /// <summary>
+    /// Whether <see cref="DrawSliced"/> at that transform would find the sprite's pixels, rather than draw nothing while they are not
+    /// ready.
+    /// </summary>
+    public bool IsReady(Sprite sprite, in Matrix4x4 localToWorld, Rect dest, float borderScale = 1) =>
+        sprite.Texture is not Picture picture
+        || pictures.ImageFor(picture, PixelScaleOf(localToWorld * _worldToDevice) * UnitsPerTexel(sprite, dest, borderScale)) is not null;
 
     /// <summary>False when the rectangle lies wholly outside the view or the clip.</summary>
     public bool IsVisible(Rect rect) => !_canvas.QuickReject(rect.ToSkia().Standardized);
@@ -145,7 +171,7 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
         }
 
         if (color.A <= 0 || dest.IsEmpty || !IsVisible(dest)
-            || pictures.ImageFor(picture, PixelScale * borderScale * sprite.Size.X / picture.Width) is not { } image)
+            || pictures.ImageFor(picture, PixelScale * UnitsPerTexel(sprite, dest, borderScale)) is not { } image)
         {
             return;
         }
@@ -193,7 +219,7 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
                 DrawTarget(target, dest, whole, color, material);
             }
         }
-        else if (pictures.ImageFor((Picture)texture, PixelScale * Math.Max(size.X / texture.Width, size.Y / texture.Height)) is { } image)
+        else if (pictures.ImageFor((Picture)texture, PixelScale * UnitsPerTexel(texture, size)) is { } image)
         {
             DrawRepeated(image, dest.ToSkia(), whole.ToSkia(), uv, TintPaint(color, material, material?.Blend ?? Blend));
         }
@@ -270,6 +296,16 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
 
         _tints.Clear();
     }
+
+    /// <summary>Device pixels a unit of a local space that <paramref name="m"/> takes to the device, along its longer axis.</summary>
+    private static float PixelScaleOf(in Matrix4x4 m) =>
+        MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    /// <summary>Local units a texel of the sprite spans where <see cref="DrawSliced"/> draws it in <paramref name="dest"/>.</summary>
+    private static float UnitsPerTexel(Sprite sprite, Rect dest, float borderScale) =>
+        sprite.Border != default ? borderScale * sprite.Size.X / sprite.Texture.Width : UnitsPerTexel(sprite.Texture, dest.Size);
+
+    private static float UnitsPerTexel(Texture texture, Vector2 size) => Math.Max(size.X / texture.Width, size.Y / texture.Height);
 
     /// <summary>
     /// Whether a picture drawn with the colour would keep its pixels, which are then as well drawn straight over its place.

@@ -67,7 +67,7 @@ internal static class StageEditorScene
     {
         var gimmicks = new GimmickLayer { _gimmickRangeTile = GimmickCell };
         var enemies = new EnemyLayer { _enemyTile = new(static () => Cell("Hud/Halon", 0.95f).With(new EnemyTile())) };
-        return FieldTemplate.Board(out var frame, out var tiles).With(gimmicks, enemies, new StageEditorGameFieldUI
+        return FieldTemplate.Board(out var frame, out var tiles, out _).With(gimmicks, enemies, new StageEditorGameFieldUI
         {
             _tile = new(TileTemplate.Build),
             _playFieldParent = tiles,

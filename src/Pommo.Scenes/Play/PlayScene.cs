@@ -17,12 +17,13 @@ internal static class PlayScene
     public static SceneObject Build(GameType type, SceneType result, string music, SceneObject[] hud, params SceneObject[] extras)
     {
         var pauseWindows = PauseWindows.Build(out var pauseWindow);
+        var field = FieldTemplate.Build(out var board);
         SceneObject[] content =
         [
             SceneFrame.Music(music),
-            Backdrop(),
+            Backdrop(board),
             BlackFade(),
-            FieldTemplate.Build(),
+            field,
             Blobs.Build(),
             EnemyTemplates.Factory().StopsInPause(),
             SceneFrame.Canvas("Hud", SceneFrame.SafePanel([PlayHud.PauseButton(pauseWindow), PlayHud.Timer(), .. hud])),
@@ -49,11 +50,16 @@ internal static class PlayScene
     private static SceneObject Pauser(SceneObject[] content) => new SceneObject("Pause").With(
         Freezer(content.SelectMany(part => part.GetAllInChildren<PauseRoot>(includeInactive: true)).Select(root => root.SceneObject)));
 
-    // Larger than the screen, so that a shake shows no edge.
-    private static SceneObject Backdrop() => SceneFrame.WorldCanvas(
+    /// <summary>
+    /// Larger than the screen, so that a shake shows no edge. The middle of the board hides most of it, and between the two only veils
+    /// are drawn, which read nothing: that part is left out.
+    /// </summary>
+    private static SceneObject Backdrop(Image board) => SceneFrame.WorldCanvas(
         "Backdrop",
         PlayOrder.Backdrop,
-        Ui.Image("Sky/Day").Stretch(-18, -32).Ref(out Image picture).With(new GameFieldBackGroundSetter { _backGroundImage = picture }),
+        Ui.Image("Sky/Day").Stretch(-18, -32).Ref(out Image picture)
+            .Set<Image>(image => image.CoveredBy = board)
+            .With(new GameFieldBackGroundSetter { _backGroundImage = picture }),
         Scenery.Cloud(-290, 420, 1.1f, 0.3f),
         Scenery.Cloud(300, 400, 0.9f, 0.25f)).NoHits();
 

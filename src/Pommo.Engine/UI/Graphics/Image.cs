@@ -36,6 +36,19 @@ public sealed class Image : Graphic
 
     public FillDirection Fill { get; set; }
 
+    /// <summary>
+    /// How far in from each edge of its rectangle the image is opaque when it is drawn whole and unfaded, so that whatever lies under
+    /// that part never shows; null where nothing is known.
+    /// </summary>
+    public Margins? OpaqueInset { get; set; }
+
+    /// <summary>
+    /// An image with an <see cref="OpaqueInset"/> that the same camera draws after this one, with nothing between them that reads the
+    /// picture. While it is shown whole and unfaded, this one leaves out what its opaque part paints over, and draws the rest of its
+    /// pixels as it would have.
+    /// </summary>
+    public Image? CoveredBy { get; set; }
+
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
@@ -70,6 +83,10 @@ public sealed class Image : Graphic
         {
             painter.DrawSprite(Sprite, area, Color * tint);
         }
+        else if (CoveredBy.OrNull()?.OpaquePart(painter, this)?.Intersect(area) is { Width: > 0, Height: > 0 } hidden)
+        {
+            DrawAround(painter, area, hidden, Color * tint);
+        }
         else
         {
             painter.DrawSliced(Sprite, area, Color * tint, null, BorderScale);
@@ -79,6 +96,68 @@ public sealed class Image : Graphic
         {
             painter.PopClip();
         }
+    }
+
+    /// <summary>
+    /// Draws all but a hole, in four bands that each draw the whole picture under a clip, so that a pixel drawn samples just what it
+    /// would have: a band's own part of the picture would be sampled to its edge, and differ from it there.
+    /// </summary>
+    private void DrawAround(Painter painter, Rect area, Rect hole, Color color)
+    {
+        ReadOnlySpan<Rect> bands =
+        [
+            Rect.FromCorners(new Vector2(area.X, hole.Top), area.Max),
+            Rect.FromCorners(area.Min, new Vector2(area.Right, hole.Y)),
+            Rect.FromCorners(new Vector2(area.X, hole.Y), new Vector2(hole.X, hole.Top)),
+            Rect.FromCorners(new Vector2(hole.Right, hole.Y), new Vector2(area.Right, hole.Top)),
+        ];
+        foreach (var band in bands)
+        {
+            if (band.Width > 0 && band.Height > 0)
+            {
+                painter.PushClip(band);
+                painter.DrawSliced(Sprite!, area, color, null, BorderScale);
+                painter.PopClip();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The part of its rectangle that this image is sure to paint over with opaque pixels later in the painter's frame, in the local
+    /// space of <paramref name="under"/>, which is being drawn; null if there is none.
+    /// </summary>
+    private Rect? OpaquePart(Painter painter, Image under)
+    {
+        if (OpaqueInset is not { } inset || Sprite is null || !IsActiveAndEnabled || FillAmount < 1 || KeepAspect
+            || Color.A * Tint.A * OpacityGroup.AlphaOf(SceneObject) < 1 || !IsDrawnAfter(under, painter.Camera)
+            || !painter.IsReady(Sprite, Transform.LocalToWorld, UiRect.Bounds, BorderScale))
+        {
+            return null;
+        }
+
+        var opaque = inset.Inside(UiRect.Bounds);
+        return opaque is { Width: > 0, Height: > 0 } ? painter.ToCurrentSpace(Transform.LocalToWorld, opaque) : null;
+    }
+
+    /// <summary>Whether its canvas draws it, unclipped, among a camera's drawables and after the canvas of the other image.</summary>
+    private bool IsDrawnAfter(Image under, Camera? camera)
+    {
+        var (canvas, below) = (SceneObject.GetInParents<Canvas>()?.SortingCanvas, under.SceneObject.GetInParents<Canvas>()?.SortingCanvas);
+        if (camera is null || canvas is not { IsActiveAndEnabled: true } || below is null || !canvas.IsDrawnBy(camera)
+            || (canvas.SortingLayer, canvas.SortingOrder).CompareTo((below.SortingLayer, below.SortingOrder)) <= 0)
+        {
+            return false;
+        }
+
+        for (var node = SceneObject.Parent; node is not null && node != canvas.SceneObject; node = node.Parent)
+        {
+            if (node.Get<RectClip>() is { Enabled: true } || node.Get<Canvas>() is { Enabled: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void ClipToFill(Painter painter, Rect area)

@@ -94,7 +94,7 @@ internal static partial class SpareScene
     private static SceneObject Board(out UiRect frame, out SceneObject tiles)
     {
         var belowTheCards = new Vector2(0, -186);
-        var board = FieldTemplate.Board(out frame, out tiles);
+        var board = FieldTemplate.Board(out frame, out tiles, out _);
         frame.AnchoredPosition += belowTheCards;
         tiles.Transform.LocalPosition += new Vector3(belowTheCards, 0);
         return board.Inactive();

@@ -22,7 +22,11 @@ internal static class FieldTemplate
     private const float HalfSide = 5 * TileSize;
     private const float BoardShadow = 10;
 
-    public static SceneObject Build()
+    /// <summary>The board's rim is opaque but for its rounded corners, and its shadow below them.</summary>
+    private static readonly Margins OpaqueBoard = new(11, 11, 11, 11 + BoardShadow);
+
+    /// <param name="board">The board's picture, which hides whatever lies under the middle of it.</param>
+    public static SceneObject Build(out Image board)
     {
         var bigObjects = new SceneObject("BigObjects");
         bigObjects
@@ -30,7 +34,7 @@ internal static class FieldTemplate
             .With(new BigObjectManager { _factory = factory }, out var manager)
             .Listed();
 
-        return Board(out var frame, out var tiles).Add(bigObjects)
+        return Board(out var frame, out var tiles, out board).Add(bigObjects)
             .With(new GameFieldUI
             {
                 _tile = new(TileTemplate.Build),
@@ -45,9 +49,11 @@ internal static class FieldTemplate
     }
 
     /// <summary>The bare board, for a field display to go on.</summary>
-    public static SceneObject Board(out UiRect frame, out SceneObject tiles)
+    public static SceneObject Board(out UiRect frame, out SceneObject tiles, out Image board)
     {
-        var rim = Ui.Box("Frame", Ui.Image("Hud/Board").Stretch(0, 0, 0, -BoardShadow)).At(CanvasCentre.X, CanvasCentre.Y);
+        var picture = Ui.Image("Hud/Board").Stretch(0, 0, 0, -BoardShadow).Ref(out board)
+            .Set<Image>(static image => image.OpaqueInset = OpaqueBoard);
+        var rim = Ui.Box("Frame", picture).At(CanvasCentre.X, CanvasCentre.Y);
         (frame, tiles) = (rim.UiRect, new SceneObject("Tiles").At(Centre.X - HalfSide, Centre.Y + HalfSide));
         return new SceneObject("Field", SceneFrame.WorldCanvas("Board", PlayOrder.Board, rim).NoHits(), tiles);
     }
