@@ -17,12 +17,14 @@ internal sealed class Floor : IDisposable
     private readonly SKImage _sprite;
     private readonly SKFont _font = new(SKFontManager.Default.MatchCharacter('あ'), 32);
     private readonly SKPaint _ink = new() { IsAntialias = true };
+    private readonly GRContext _gpu;
 
     /// <param name="gpu">
     /// Holds the floor's pictures, as the game's are held: drawn from main memory, each would be kept twice, there and in Skia's cache.
     /// </param>
     public Floor(GRContext gpu)
     {
+        _gpu = gpu;
         _background = Paint(gpu, Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT, (canvas, _) => canvas.Clear(SKColors.SkyBlue));
         _sprite = Paint(gpu, 64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 30, paint));
     }
@@ -47,12 +49,18 @@ internal sealed class Floor : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Skia would keep the pictures' textures for later ones of their sizes, which never come, and they would count as the game's. The
+    /// purge takes whatever else nothing holds too: of the game's, a few spare buffers, some hundreds of kilobytes, which its next frame
+    /// makes again.
+    /// </summary>
     public void Dispose()
     {
         _background.Dispose();
         _sprite.Dispose();
         _font.Dispose();
         _ink.Dispose();
+        _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private static SKImage Paint(GRContext gpu, int width, int height, Action<SKCanvas, SKPaint> draw)

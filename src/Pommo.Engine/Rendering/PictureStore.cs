@@ -121,12 +121,14 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
 
     private void Sweep()
     {
+        var isAnyFreed = false;
         foreach (var (key, entry) in _entries)
         {
             if (_scene - entry.LastScene > (entry.Image is { } image && image.Width * image.Height < SMALL ? SCENES_KEPT_IF_SMALL : 0))
             {
                 entry.Image?.Dispose();
                 _entries.Remove(key);
+                isAnyFreed = true;
             }
         }
 
@@ -137,7 +139,15 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             {
                 entry.Sheet?.Dispose();
                 _sheets.Remove(picture);
+                isAnyFreed = true;
             }
+        }
+
+        // Skia keeps a texture that nothing holds for a later one of its size, which in this scene hardly comes: the last scene's
+        // pictures would stay on the GPU, in the program's memory on a software driver, until the next change purges them.
+        if (isAnyFreed)
+        {
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
 
