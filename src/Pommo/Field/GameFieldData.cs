@@ -74,6 +74,9 @@ internal sealed class GameFieldData : BaseGameFieldData
         (HasUserTile, DistrubCount, DistrubPoint) = (hasUserTile, count, points);
     }
 
+    /// <summary>Each tile's state, by index, as the tile wrote it last.</summary>
+    public ReadOnlySpan<TileStateFlag> States => _states;
+
     /// <summary>Has the tile in this place stepped from the next run of <see cref="Step"/> that comes to it.</summary>
     public void Wake(int slot) => _isAwake[slot] = true;
 

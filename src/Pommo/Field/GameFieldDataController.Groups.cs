@@ -35,15 +35,17 @@ internal sealed partial class GameFieldDataController
         Span<int> squares = stackalloc int[size];
 
         // The order of the groups decides which part of a split group keeps its ID. It follows the flood of each connected area.
-        foreach (var tile in tileList)
+        var states = tileList == Tiles ? KeptStates : default;
+        for (var i = 0; i < tileList.Length; i++)
         {
-            if (!tile.HasState(flag, fullCheck) || tile.HasState(ignoreFlag))
+            var state = states.IsEmpty ? tileList[i].State : states[i];
+            if (!state.Has(flag, fullCheck) || state.HasAny(ignoreFlag))
             {
                 continue;
             }
 
             var squareCount = 0;
-            foreach (var index in components.From(tile.Index1D))
+            foreach (var index in components.From(tileList[i].Index1D))
             {
                 var square = new Square(this, Convert1DTo2DTileIndex(index));
                 if (square.IsExistSquare(flag, ignoreFlag))
@@ -152,6 +154,9 @@ internal sealed partial class GameFieldDataController
         private readonly Span<int> _visited = visited;
         private readonly Span<int> _found = found;
         private readonly ReadOnlySpan<int> _targets = targets;
+
+        private readonly ReadOnlySpan<TileStateFlag> _states = field.KeptStates;
+
         private int _count;
 
         /// <summary>The cells reached, valid until the next start.</summary>
@@ -164,7 +169,7 @@ internal sealed partial class GameFieldDataController
 
         private void Visit(int index)
         {
-            if (_visited[index] != 0 || !field.Tiles[index].State.Matches(checkState, ignoreState))
+            if (_visited[index] != 0 || !StateAt(index).Matches(checkState, ignoreState))
             {
                 return;
             }
@@ -181,5 +186,7 @@ internal sealed partial class GameFieldDataController
                 }
             }
         }
+
+        private readonly TileStateFlag StateAt(int index) => StateOf(field, _states, index);
     }
 }

@@ -105,9 +105,10 @@ internal sealed partial class GameFieldDataController
     public bool FindAllTileFromState(List<int> refResult, TileStateFlag flag, bool ignore, bool fullCheck)
     {
         refResult.Clear();
+        var states = KeptStates;
         for (var i = 0; i < TileCount; i++)
         {
-            if (Tiles[i].HasState(flag, fullCheck) != ignore)
+            if (StateOf(this, states, i).Has(flag, fullCheck) != ignore)
             {
                 refResult.Add(i);
             }
@@ -157,6 +158,17 @@ internal sealed partial class GameFieldDataController
         return result.Count > 0;
     }
 
+    /// <summary>
+    /// The tiles' states side by side, by index, if this is the field on screen, which keeps them so; empty for any other. A search that
+    /// reads them there reaches far fewer places in memory than one that asks each tile.
+    /// </summary>
+    private ReadOnlySpan<TileStateFlag> KeptStates =>
+        FieldData is GameFieldData { States: var states } && states.Length == TileCount ? states : default;
+
+    private static TileStateFlag StateOf(GameFieldDataController field, ReadOnlySpan<TileStateFlag> kept, int index) =>
+        kept.IsEmpty ? field.Tiles[index].State : kept[index];
+
     /// <summary>No bit at all outside the field.</summary>
-    private TileStateFlag StateAt(Point2D index) => GetTile(index)?.State ?? TileStateFlag.None;
+    internal TileStateFlag StateAt(Point2D index) =>
+        IsInField(index.X, index.Y) ? StateOf(this, KeptStates, Convert2Dto1DTileIndex(index.X, index.Y)) : TileStateFlag.None;
 }

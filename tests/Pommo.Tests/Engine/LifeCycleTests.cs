@@ -119,6 +119,51 @@ public sealed class LifeCycleTests
         AssertLogged("b.start a.update c.update b.update a.late c.late b.late");
     }
 
+    [Theory]
+    [InlineData("object destroyed", "a.update a.late b.disable b.destroy")]
+    [InlineData("component destroyed", "a.update a.late b.disable b.destroy")]
+    [InlineData("object off", "a.update b.disable a.late")]
+    [InlineData("parent off", "a.update b.disable a.late")]
+    [InlineData("component off", "a.update b.disable a.late")]
+    [InlineData("off and on", "a.update b.disable b.enable b.update a.late b.late")]
+    public void A_component_switched_by_an_earlier_ones_step_takes_the_rest_of_that_frame_as_switched(string change, string expected)
+    {
+        using var game = new TestWorld();
+        var a = game.Spawn(new Probe("a", _log));
+        var b = new Probe("b", _log);
+        var parent = new SceneObject("Parent", new SceneObject("B").With(b)).Spawn();
+        game.Step();
+        _log.Clear();
+
+        a.Updating = () =>
+        {
+            switch (change)
+            {
+                case "object destroyed":
+                    b.SceneObject.Destroy();
+                    break;
+                case "component destroyed":
+                    b.Destroy();
+                    break;
+                case "object off":
+                    b.SceneObject.SetActive(false);
+                    break;
+                case "parent off":
+                    parent.SetActive(false);
+                    break;
+                case "component off":
+                    b.Enabled = false;
+                    break;
+                default:
+                    (b.Enabled, b.Enabled) = (false, true);
+                    break;
+            }
+        };
+        game.Step();
+
+        AssertLogged(expected);
+    }
+
     [Fact]
     public void Components_listed_in_later_frames_step_among_the_others_by_order_and_then_by_age()
     {

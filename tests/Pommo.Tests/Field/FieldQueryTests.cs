@@ -147,6 +147,46 @@ public sealed class FieldQueryTests
         Assert.False(field.Controller.HasTileStateFromAroundTile(new Point2D(3, 0), TileStateFlag.Player));
     }
 
+    /// <summary>
+    /// The field on screen answers its searches from the states that it keeps beside its tiles; a copy, which keeps none, asks each
+    /// tile. Both must find the same after every write.
+    /// </summary>
+    [Fact]
+    public void Searches_read_the_states_that_the_tiles_have_just_taken()
+    {
+        using var field = new TestField("PP.E PPEE 1.EE ..#P");
+        foreach (var picture in (string[])["PP.E PPEE 1.EE ..#P", "..PP E.PP EE2. EE#.", "PPPP PPPP 3..E ...E"])
+        {
+            field.Redraw(picture);
+            var copy = new GameFieldDataController(field.Controller.FieldData.Clone());
+            Assert.Equal(Searches(copy), Searches(field.Controller));
+        }
+
+        static string Searches(GameFieldDataController field)
+        {
+            var (groups, found, buffer) = (new TileIndexGroups(), new List<int>(), new int[field.TileCount]);
+            List<string> results = [];
+            field.GetConnectTileListGroup(groups, buffer, null, TileStateFlag.Enemy, TileStateFlag.None);
+            Add(groups);
+            field.FindSquareGroupList(groups, buffer, TileStateFlag.Player, fullCheck: true);
+            Add(groups);
+            field.FindAllTileFromState(found, TileStateFlag.Player | TileStateFlag.HoleLevel3, ignore: false, fullCheck: false);
+            results.Add(string.Join(',', found));
+            results.AddRange(Enumerable.Range(0, field.TileCount).Select(i => $"{field.StateAt(field.Convert1DTo2DTileIndex(i))}"));
+            return string.Join(" | ", results);
+
+            void Add(TileIndexGroups groups)
+            {
+                foreach (var group in groups)
+                {
+                    results.Add(string.Join(',', group));
+                }
+
+                results.Add("");
+            }
+        }
+    }
+
     [Fact]
     public void Tiles_are_listed_by_state_in_array_order_and_a_point_turns_about_the_middle()
     {

@@ -17,6 +17,13 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
     /// <summary>In cells: enough to show the preview underneath.</summary>
     private const float Hover = 0.2f;
 
+    /// <summary>
+    /// Each image's transform and its body's, in the order of the children, gathered again after the children change: looking for the
+    /// images among the children in every frame reached several objects for each cell.
+    /// </summary>
+    private readonly List<(Transform Image, Transform Body)> _bodies = [];
+    private bool _hasBodies;
+
     private (Vector3 Position, float Scale, bool IsHeld, PieceData.DirectionType Facing)? _last;
     private Vector3 _offset;
     private float _scale = PopFrom;
@@ -47,19 +54,36 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
         PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
     }
 
+    protected override void OnChildrenChanged() => _hasBodies = false;
+
     /// <summary>As the piece was made: it pops in again, and its bodies hang still in their images.</summary>
     private void Rest()
     {
         (_last, _offset, _scale, _angle) = (null, Vector3.Zero, PopFrom, 0);
         group.SortingOrder = _restingOrder;
-        foreach (var child in SceneObject.Children)
+        foreach (var (_, body) in Bodies())
         {
-            if (child.Get<TetriminoPieceImage>() is not null)
-            {
-                var body = child.Children[0].Transform;
-                (body.LocalPosition, body.LocalScale, body.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
-            }
+            (body.LocalPosition, body.LocalScale, body.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
         }
+    }
+
+    private List<(Transform Image, Transform Body)> Bodies()
+    {
+        if (!_hasBodies)
+        {
+            _bodies.Clear();
+            foreach (var child in SceneObject.Children)
+            {
+                if (child.Get<TetriminoPieceImage>() is not null)
+                {
+                    _bodies.Add((child.Transform, child.Children[0].Transform));
+                }
+            }
+
+            _hasBodies = true;
+        }
+
+        return _bodies;
     }
 
     private float Height() => CurrentPlay.Scene?.GetUser(piece.UserType)?.Status is { MaxLandingTime: > 0 } status
@@ -69,16 +93,12 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
     private void PlaceBodies(Vector3 shift)
     {
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(_angle));
-        foreach (var child in SceneObject.Children)
+        foreach (var (image, body) in Bodies())
         {
-            if (child.Get<TetriminoPieceImage>() is not null)
-            {
-                var (image, body) = (child.Transform, child.Children[0].Transform);
-                var seenAt = Vector3.Transform(image.LocalPosition, turn) * _scale + shift;
-                body.LocalPosition = (seenAt - image.LocalPosition) / image.LocalScale;
-                body.LocalScale = new Vector3(_scale, _scale, 1);
-                body.LocalRotation = turn;
-            }
+            var seenAt = Vector3.Transform(image.LocalPosition, turn) * _scale + shift;
+            body.LocalPosition = (seenAt - image.LocalPosition) / image.LocalScale;
+            body.LocalScale = new Vector3(_scale, _scale, 1);
+            body.LocalRotation = turn;
         }
     }
 }

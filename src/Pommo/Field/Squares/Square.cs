@@ -19,7 +19,7 @@ internal readonly record struct Square(GameFieldDataController Field, Point2D Ba
     {
         foreach (var offset in RelativePoint)
         {
-            if (Field.GetTile(BasePoint + offset) is not { } tile || !tile.State.Matches(flag, ignore))
+            if (!Field.StateAt(BasePoint + offset).Matches(flag, ignore))
             {
                 return false;
             }

@@ -2,6 +2,7 @@ using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Playtest.Playing;
 using Pommo.UI;
+using static Pommo.Actor.Status.ActorStatus;
 using static Pommo.Blocks.PieceData;
 
 namespace Pommo.Tests.Flows.Pieces;
@@ -53,6 +54,25 @@ public sealed class HandlingTests : PieceTest
         Assert.False(First.CanLock());
         Game.WaitUntil(First.CanLock, Status.MaxWaitTime + 0.1f);
         Assert.NotSame(piece, First.Tetrimino);
+    }
+
+    [Fact]
+    public void A_held_piece_that_changes_shape_lifts_the_pictures_of_its_new_cells()
+    {
+        First.SetTetrimino(new OverrideTetriminoData { FabType = TetriminoFactoryManager.FabType.FormChange });
+        var piece = First.Tetrimino!;
+        var before = piece.PieceImageList.ToList();
+
+        Game.Press(StagePlay.PointOf(First));
+        Game.MoveTo(Stage.PointOf(Middle));
+        Game.Run(0.5f);
+
+        Assert.NotEmpty(piece.PieceImageList);
+        Assert.All(piece.PieceImageList, image =>
+        {
+            Assert.DoesNotContain(image, before);
+            Assert.True(image.SceneObject.Children[0].Transform.LocalPosition.Y > 0);
+        });
     }
 
     [Fact]
