@@ -11,7 +11,8 @@ namespace Pommo.Engine.Rendering;
 /// A <see cref="Material"/> fills the uniforms by name: <c>float</c>, <c>float4</c> (vectors and straight colours) and <c>shader</c>
 /// (textures, read with <c>eval(uv)</c>). The texture being drawn arrives as <c>uniform shader _MainTex</c>, and
 /// <c>uniform float4 _MainTex_TexelSize</c> is its (1 / width, 1 / height, width, height). A texture that a pass reads only with
-/// <c>eval(uv)</c>, from a target of the pixels that it draws, is read there without filtering, which gives the same texels for less.
+/// <c>eval(uv)</c>, from a target whose pixels line up with those that it draws, is read there without filtering, which gives the same
+/// texels for less.
 /// </remarks>
 public sealed partial class Shader
 {

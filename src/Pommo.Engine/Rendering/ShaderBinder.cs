@@ -73,7 +73,8 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
         {
             var (snapshot, pixels) = (SkiaHandles.Snapshot(targets.SurfaceOf(target).Handle), targets.SizeOf(target));
 
-            // Filtering between texels would give each pixel its own texel anyway.
+            // Filtering between texels would give each pixel its own texel anyway: exactly on the GPU, whose filter weights are fixed
+            // point, and to within one level in 255 on the raster back end, whose float arithmetic keeps the coordinates' rounding.
             var isLinedUp = drawn is { } area && SkiaConversions.MeetsPixels(area, pixels);
             var sampler = Sampler(snapshot, pixels.Width, pixels.Height, isLinedUp ? SkiaConversions.Nearest : SkiaConversions.Bilinear);
             SkiaHandles.Release(snapshot);
