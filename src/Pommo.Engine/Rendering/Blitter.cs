@@ -25,6 +25,13 @@ public sealed class Blitter
     public void Clear(RenderTarget target) => _targets.SurfaceOf(target).Canvas.Clear();
 
     /// <summary>
+    /// Whether each pixel of the target, as it is drawn now, is one pixel of a target of the same size: not so where it is drawn where it
+    /// is shown, over pixels that do not line up with its own.
+    /// </summary>
+    public bool MeetsPixels(RenderTarget target) =>
+        _targets.InPlace(target) is not { } place || SkiaConversions.MeetsPixels(place.Area, _targets.SizeOf(target));
+
+    /// <summary>
     /// Replaces the destination with the source stretched over it, through a pass of the material's shader when there is one.
     /// <paramref name="area"/> confines the work to a part of the destination, in fractions of its size from the bottom left.
     /// </summary>

@@ -233,7 +233,7 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
     public void DrawShaded(
         Texture? texture, ReadOnlySpan<Rect> dests, Rect whole, Color color, Material material, int pass, BlendMode blend)
     {
-        var shader = _shaders.Create(material, pass, texture, whole.ToSkia(), PixelScale);
+        var shader = _shaders.Create(material, pass, texture, whole.ToSkia(), _matrix, PixelScale);
         var paint = TintPaint(color, material, blend);
         SkiaHandles.SetShader(paint.Handle, shader);
         SkiaHandles.Release(shader);

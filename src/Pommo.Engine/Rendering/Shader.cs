@@ -10,7 +10,9 @@ namespace Pommo.Engine.Rendering;
 /// <remarks>
 /// A <see cref="Material"/> fills the uniforms by name: <c>float</c>, <c>float4</c> (vectors and straight colours) and <c>shader</c>
 /// (textures, read with <c>eval(uv)</c>). The texture being drawn arrives as <c>uniform shader _MainTex</c>, and
-/// <c>uniform float4 _MainTex_TexelSize</c> is its (1 / width, 1 / height, width, height).
+/// <c>uniform float4 _MainTex_TexelSize</c> is its (1 / width, 1 / height, width, height). A texture that a pass reads only with
+/// <c>eval(uv)</c>, from a target whose pixels line up with those that it draws, is read there without filtering, which gives the same
+/// texels for less.
 /// </remarks>
 public sealed partial class Shader
 {
@@ -32,11 +34,31 @@ public sealed partial class Shader
     [GeneratedRegex(@"uniform\s+(?:float|half)\s+(?:(\w+)\s*,?\s*)+;")]
     private static partial Regex ScalarUniforms();
 
+    [GeneratedRegex(@"uniform\s+shader\s+(\w+)\s*;")]
+    private static partial Regex ChildUniforms();
+
+    [GeneratedRegex(@"\b(?:float|half)2\s+uv\b")]
+    private static partial Regex UvParameters();
+
+    [GeneratedRegex(@"\buv\b(?:\s*\.\s*\w+)?\s*(?:[-+*/]?=(?!=)|\+\+|--)|(?:\+\+|--)\s*uv\b|\b(?:in)?out\s+(?:float|half)2\b")]
+    private static partial Regex UvChanges();
+
     private CompiledPass Compile(string source, int pass) => new(
         SKRuntimeEffect.CreateShader(source, out var errors)
             ?? throw new InvalidOperationException($"Pass {pass} of the shader \"{Name}\" does not compile: {errors}"),
-        [.. ScalarUniforms().Matches(source).SelectMany(match => match.Groups[1].Captures).Select(name => name.Value)]);
+        [.. ScalarUniforms().Matches(source).SelectMany(match => match.Groups[1].Captures).Select(name => name.Value)],
+        ReadAtOwnPixel(source));
+
+    /// <summary>
+    /// The textures that the pass reads only at the uv of the pixel being drawn. It tells them by their text, and leaves out all of them
+    /// where another function has a uv of its own, or where uv may change.
+    /// </summary>
+    internal static HashSet<string> ReadAtOwnPixel(string source) => UvParameters().Count(source) != 1 || UvChanges().IsMatch(source)
+        ? []
+        : [.. ChildUniforms().Matches(source).Select(match => match.Groups[1].Value).Where(name =>
+            Regex.Count(source, $@"\b{name}\b") == 1 + Regex.Count(source, $@"\b{name}\s*\.\s*eval\s*\(\s*uv\s*\)"))];
 
     /// <param name="Scalars">The uniforms that are single floats, which Skia does not tell.</param>
-    internal sealed record CompiledPass(SKRuntimeEffect Effect, HashSet<string> Scalars);
+    /// <param name="ReadAtOwnPixel">See <see cref="ReadAtOwnPixel(string)"/>.</param>
+    internal sealed record CompiledPass(SKRuntimeEffect Effect, HashSet<string> Scalars, HashSet<string> ReadAtOwnPixel);
 }

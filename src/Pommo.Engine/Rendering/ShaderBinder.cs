@@ -12,11 +12,15 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
     /// <summary>
     /// Gives a shader handle, to be released by the caller, who also takes it off the paint after drawing: while it holds a snapshot,
     /// Skia would copy that render target at the next draw into it. <paramref name="area"/> is where uv runs from 0 to 1, in canvas
-    /// space. Reading a target may draw its cameras, and the paint with them, so the paint is set up after this.
+    /// space, which <paramref name="toPixels"/> takes to the canvas's pixels. Reading a target may draw its cameras, and the paint with
+    /// them, so the paint is set up after this.
     /// </summary>
-    public nint Create(Material material, int pass, Texture? main, SKRect area, float pixelScale)
+    public nint Create(Material material, int pass, Texture? main, SKRect area, SKMatrix toPixels, float pixelScale)
     {
-        var (effect, scalars) = material.Shader!.Pass(pass);
+        var (effect, scalars, readAtOwnPixel) = material.Shader!.Pass(pass);
+
+        // Where uv lies square to the pixels, a texture read only at a pixel's own uv may line up with them.
+        SKRect? pixels = toPixels is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } ? toPixels.MapRect(area) : null;
         main ??= material.GetTexture(Shader.MAIN_TEXTURE);
 
         Span<float> uniforms = stackalloc float[effect.Uniforms.Count * VECTOR_LENGTH];
@@ -41,7 +45,8 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
         for (var i = 0; i < samplers.Length; i++)
         {
             var name = effect.Children[i];
-            samplers[i] = Sampler(name == Shader.MAIN_TEXTURE ? main : material.GetTexture(name), area.Size, pixelScale);
+            var texture = name == Shader.MAIN_TEXTURE ? main : material.GetTexture(name);
+            samplers[i] = Sampler(texture, area.Size, readAtOwnPixel.Contains(name) ? pixels : null, pixelScale);
         }
 
         var toCanvas = SKMatrix.CreateScaleTranslation(area.Width, -area.Height, area.Left, area.Bottom);
@@ -58,15 +63,20 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
 
     public void Dispose() => _white.Dispose();
 
-    private static nint Sampler(nint image, int width, int height) =>
-        SkiaHandles.Sampler(image, SkiaConversions.Bilinear, SKMatrix.CreateScaleTranslation(1f / width, -1f / height, 0, 1));
+    private static nint Sampler(nint image, int width, int height, SKSamplingOptions sampling) =>
+        SkiaHandles.Sampler(image, sampling, SKMatrix.CreateScaleTranslation(1f / width, -1f / height, 0, 1));
 
-    private nint Sampler(Texture? texture, SKSize size, float pixelScale)
+    /// <param name="drawn">Where the texture, if it is read only at a pixel's own uv, is stretched over the canvas's pixels.</param>
+    private nint Sampler(Texture? texture, SKSize size, SKRect? drawn, float pixelScale)
     {
         if (texture is RenderTarget target)
         {
             var (snapshot, pixels) = (SkiaHandles.Snapshot(targets.SurfaceOf(target).Handle), targets.SizeOf(target));
-            var sampler = Sampler(snapshot, pixels.Width, pixels.Height);
+
+            // Filtering between texels would give each pixel its own texel anyway: exactly on the GPU, whose filter weights are fixed
+            // point, and to within one level in 255 on the raster back end, whose float arithmetic keeps the coordinates' rounding.
+            var isLinedUp = drawn is { } area && SkiaConversions.MeetsPixels(area, pixels);
+            var sampler = Sampler(snapshot, pixels.Width, pixels.Height, isLinedUp ? SkiaConversions.Nearest : SkiaConversions.Bilinear);
             SkiaHandles.Release(snapshot);
             return sampler;
         }
@@ -74,6 +84,6 @@ internal sealed class ShaderBinder(TargetStore targets, PictureStore pictures) :
         var image = texture is Picture picture
             ? pictures.ImageFor(picture, pixelScale * Math.Max(size.Width / picture.Width, size.Height / picture.Height)) ?? _white
             : _white;
-        return Sampler(image.Handle, image.Width, image.Height);
+        return Sampler(image.Handle, image.Width, image.Height, SkiaConversions.Bilinear);
     }
 }

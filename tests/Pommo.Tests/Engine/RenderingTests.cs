@@ -118,6 +118,44 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_target_read_at_each_pixels_own_uv_looks_as_it_would_read_between_texels()
+    {
+        var target = new RenderTarget("Picture", Screen.Width, Screen.Height);
+        var reader = new ReadEachPixel();
+        _game.Spawn(new Camera { Target = target, Layers = 2, Depth = 5 }).SceneObject.Attach(reader);
+        var noise = Picture.Generate("Noise", Screen.Width, Screen.Height, uv => Noise(uv * Screen.Size));
+        _game.Spawn(new SpriteView { Sprite = new Sprite(noise), Size = Screen.Size }).SceneObject.Layer = 1;
+        _game.Spawn(new SpriteView { Sprite = new Sprite(target) });
+        _camera.Layers = 1;
+
+        var pictures = new[] { "uv", "uv * 1", "uv + _MainTex_TexelSize.xy / 2" }.Select(at =>
+        {
+            reader.At = at;
+            return Screenshot.Take(_game.World).EncodePng();
+        }).ToList();
+
+        // The first is read without filtering, the second with it; the third shows that a texel's shift would not go unseen.
+        Assert.Equal(pictures[1], pictures[0]);
+        Assert.NotEqual(pictures[1], pictures[2]);
+
+        static Color Noise(Vector2 pixel)
+        {
+            var hash = HashCode.Combine((int)pixel.X, (int)pixel.Y);
+            return new Color((hash & 255) / 255f, ((hash >> 8) & 255) / 255f, ((hash >> 16) & 255) / 255f);
+        }
+    }
+
+    [Theory]
+    [InlineData("uniform shader a; uniform shader b; half4 main(float2 uv) { return a.eval(uv) + b.eval(uv + 1); }", "a")]
+    [InlineData("uniform shader a; uniform shader b; half4 main(float2 uv) { return a.eval( uv ) * b.eval(uv) * a.eval(uv); }", "a b")]
+    [InlineData("uniform shader a; half4 main(float2 uv) { return a.eval(uv) + a.eval(uv - float2(0, 1)); }", "")]
+    [InlineData("uniform shader a; half4 row(float2 uv) { return a.eval(uv); } half4 main(float2 uv) { return row(uv * 2); }", "")]
+    [InlineData("uniform shader a; half4 main(float2 uv) { uv.y = 1 - uv.y; return a.eval(uv); }", "")]
+    [InlineData("uniform shader a; void flip(inout float2 p) { p.y = -p.y; } half4 main(float2 uv) { flip(uv); return a.eval(uv); }", "")]
+    public void A_pass_tells_the_textures_that_it_reads_only_at_each_pixels_own_uv(string source, string names) =>
+        Assert.Equal(names.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(), Shader.ReadAtOwnPixel(source));
+
+    [Fact]
     public void Whatever_the_cameras_leave_uncleared_turns_black_and_nothing_else()
     {
         _camera.ClearColor = Blue;
@@ -417,6 +455,29 @@ public sealed class RenderingTests : IDisposable
     {
         public override void Apply(Blitter blitter, RenderTarget picture)
         {
+        }
+    }
+
+    /// <summary>Reads the picture at <see cref="At"/>, everywhere.</summary>
+    private sealed class ReadEachPixel : Component, ICameraEffect
+    {
+        private Material _material = null!;
+
+        public string At
+        {
+            set => _material = new(new Shader("Read", $$"""
+                uniform shader _MainTex;
+                uniform float4 _MainTex_TexelSize;
+                half4 main(float2 uv) { return _MainTex.eval({{value}}); }
+                """));
+        }
+
+        public void Apply(Blitter blitter, RenderTarget picture)
+        {
+            var work = blitter.Borrow(picture.Width, picture.Height);
+            blitter.Blit(picture, work, _material);
+            blitter.Blit(work, picture);
+            blitter.GiveBack(work);
         }
     }
 

@@ -18,12 +18,16 @@ internal sealed class MetaBall2D : SortedEffect
 
     /// <summary>
     /// What one pass leaves outside its parts is stale, and a picture shown in place may not meet the work targets' pixels exactly, so
-    /// the work reaches this many pixels further than what is laid over the picture.
+    /// there the work reaches this many pixels further than what is laid over the picture. Where they meet, each pass reads the one
+    /// before it within its own parts, or within a texel of the smaller mask beyond them.
     /// </summary>
     private const float SLACK = 2;
 
-    /// <summary>The side of a cell of the <see cref="SeedCover"/>, in pixels.</summary>
-    private const int CELL = 12;
+    /// <summary>
+    /// The side of a cell of the <see cref="SeedCover"/>, in pixels. Each part of the cover ends on a whole pixel of the mask, and the
+    /// outlines of the blobs stay within a few pixels of the parts' edges, which larger cells would leave further out.
+    /// </summary>
+    private const int CELL = 4;
 
     /// <summary>
     /// The mask is worked out at the picture's size divided by this. It follows the blurred seeds, which have a quarter of that size, and
@@ -102,6 +106,7 @@ internal sealed class MetaBall2D : SortedEffect
         SetProperties(look);
         Material.SetTexture("_SeedTex", mask);
         var (cover, prepared) = (s_cover.Value, new Prepared(blitter, blitter.Frame, look, mask, picture));
+        var slack = blitter.MeetsPixels(picture) ? 0 : SLACK;
         if (s_prepared.Value != prepared)
         {
             // The seeds of every region at once: each pass waits for the last, and these are the same wherever the regions lie.
@@ -109,10 +114,10 @@ internal sealed class MetaBall2D : SortedEffect
             var whole = new Rect(Vector2.Zero, Vector2.One);
             _parts.Clear();
             _maskParts.Clear();
-            cover.Within(whole, SLACK, _parts);
+            cover.Within(whole, slack, _parts);
 
             // The edge pass reads the mask between its texels, up to one texel beyond its own parts.
-            cover.Within(whole, SLACK + MASK_DIVISOR, _maskParts);
+            cover.Within(whole, slack + MASK_DIVISOR, _maskParts);
             if (_parts.Count > 0)
             {
                 blitter.Blit(Work(WorkRenderTextureType.SeedTex), mask, Material, MASK_PASS, CollectionsMarshal.AsSpan(_maskParts));
@@ -139,7 +144,7 @@ internal sealed class MetaBall2D : SortedEffect
 
         var blended = blitter.Borrow(picture.Width, picture.Height);
         _workParts.Clear();
-        cover.Within(area, SLACK, _workParts);
+        cover.Within(area, slack, _workParts);
         blitter.Blit(picture, blended, Material, (int)_blendMode, CollectionsMarshal.AsSpan(_workParts));
         blitter.Blit(blended, picture, null, 0, CollectionsMarshal.AsSpan(_parts));
         blitter.GiveBack(blended);
