@@ -52,6 +52,9 @@ public sealed partial class SceneObject : IDestroyable
     /// </summary>
     internal int RenderedBelow { get; private set; }
 
+    /// <summary>How many of those lie on the object itself.</summary>
+    internal int RenderedHere { get; private set; }
+
     /// <summary>The names from the root down, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -81,6 +84,7 @@ public sealed partial class SceneObject : IDestroyable
         Components = Components.Add(component);
         if (Renderer.Gathers(component))
         {
+            RenderedHere++;
             CountRendered(1);
         }
 
@@ -257,6 +261,7 @@ public sealed partial class SceneObject : IDestroyable
         var remaining = Components.Remove(component);
         if (remaining.Length != Components.Length && Renderer.Gathers(component))
         {
+            RenderedHere--;
             CountRendered(-1);
         }
 

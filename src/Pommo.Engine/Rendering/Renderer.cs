@@ -177,6 +177,19 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        if (node.RenderedHere > 0)
+        {
+            GatherOwn(node, ref list, ref isInCanvas);
+        }
+
+        foreach (var child in node.Children)
+        {
+            Gather(child, list, isInCanvas);
+        }
+    }
+
+    private void GatherOwn(SceneObject node, ref DrawList list, ref bool isInCanvas)
+    {
         if (node.Get<DrawGroup>() is { Enabled: true } group)
         {
             list.Add(group);
@@ -207,11 +220,6 @@ public sealed class Renderer : IDisposable
             {
                 InsertByDepth(camera);
             }
-        }
-
-        foreach (var child in node.Children)
-        {
-            Gather(child, list, isInCanvas);
         }
     }
 
