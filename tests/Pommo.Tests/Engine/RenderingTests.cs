@@ -57,7 +57,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_renderer_that_keeps_what_it_gathered_draws_as_a_new_one_after_each_change()
+    public void A_renderer_that_keeps_what_it_gathered_and_sorted_draws_as_a_new_one_after_each_change()
     {
         var red = Show(Color.Red);
         var green = Show(Green);
@@ -89,6 +89,9 @@ public sealed class RenderingTests : IDisposable
             ("its component destroyed", () => late.Destroy()),
             ("a group switched off", () => group.Enabled = false),
             ("an object destroyed", () => group.SceneObject.Destroy()),
+            ("a drawable brought nearer", () => green.Transform.Position = new Vector3(0, 0, -1)),
+            ("a sorting order", () => red.SortingOrder = 1),
+            ("a sorting layer", () => green.SortingLayer = 1),
             ("a camera's depth", () => left.Depth = 1),
             ("a camera switched off", () => left.Enabled = false),
             ("a canvas's camera let go", () => framed.Camera = null),
