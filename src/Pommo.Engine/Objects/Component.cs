@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Pommo.Engine.Rendering;
 
 namespace Pommo.Engine;
 
@@ -29,6 +30,11 @@ public abstract class Component : IDestroyable
             if (field != value)
             {
                 field = value;
+                if (Renderer.Gathers(this))
+                {
+                    NoticeDrawingChange();
+                }
+
                 Refresh();
             }
         }
@@ -254,6 +260,8 @@ public abstract class Component : IDestroyable
     internal void NoticeAncestry() => Notice(static c => c.OnAncestryChanged());
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);
+
+    internal void NoticeDrawingChange() => _object?.World?.NoticeDrawingChange();
 
     private static int PhaseBit(Type type, string step, FramePhase phase)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Pommo.Engine.Rendering;
 
 namespace Pommo.Engine;
 
@@ -45,6 +46,15 @@ public sealed partial class SceneObject : IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// How many components that the renderer gathers lie on the object and below it, so that it can pass over trees without any.
+    /// A destroyed object is no longer counted in its parent's.
+    /// </summary>
+    internal int RenderedBelow { get; private set; }
+
+    /// <summary>How many of those lie on the object itself.</summary>
+    internal int RenderedHere { get; private set; }
+
     /// <summary>The names from the root down, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -61,6 +71,7 @@ public sealed partial class SceneObject : IDestroyable
             var index = Math.Clamp(value, 0, Parent.Children.Length - 1);
             if (index != SiblingIndex)
             {
+                NoticeIfRendered();
                 Parent.SetChildren(Parent.Children.Remove(this).Insert(index, this));
             }
         }
@@ -71,6 +82,12 @@ public sealed partial class SceneObject : IDestroyable
     {
         component.Bind(this);
         Components = Components.Add(component);
+        if (Renderer.Gathers(component))
+        {
+            RenderedHere++;
+            CountRendered(1);
+        }
+
         component.Refresh();
         return component;
     }
@@ -126,9 +143,9 @@ public sealed partial class SceneObject : IDestroyable
         }
 
         var placement = keepWorldPlacement ? (Transform.Position, Transform.Rotation, Transform.WorldScale) : default;
-        Parent?.SetChildren(Parent.Children.Remove(this));
+        Parent?.RemoveChild(this);
         Parent = parent;
-        parent.SetChildren(parent.Children.Add(this));
+        parent.AddChild(this);
         Transform.OnParentChanged();
         if (keepWorldPlacement)
         {
@@ -174,7 +191,8 @@ public sealed partial class SceneObject : IDestroyable
         }
 
         MarkDestroyed();
-        Parent?.SetChildren(Parent.Children.Remove(this));
+        NoticeIfRendered();
+        Parent?.RemoveChild(this);
     }
 
     public void Destroy(float afterSeconds) => (World ?? World.Current).DestroyLater(this, afterSeconds);
@@ -238,7 +256,58 @@ public sealed partial class SceneObject : IDestroyable
         RefreshActivity();
     }
 
-    internal void Detach(Component component) => Components = Components.Remove(component);
+    internal void Detach(Component component)
+    {
+        var remaining = Components.Remove(component);
+        if (remaining.Length != Components.Length && Renderer.Gathers(component))
+        {
+            RenderedHere--;
+            CountRendered(-1);
+        }
+
+        Components = remaining;
+    }
+
+    private void AddChild(SceneObject child)
+    {
+        CountRendered(child.RenderedBelow);
+        SetChildren(Children.Add(child));
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        var remaining = Children.Remove(child);
+        if (remaining.Length != Children.Length)
+        {
+            CountRendered(-child.RenderedBelow);
+            SetChildren(remaining);
+        }
+    }
+
+    // A destroyed object has left its parent, so what changes below it is no longer counted above it.
+    private void CountRendered(int change)
+    {
+        if (change == 0)
+        {
+            return;
+        }
+
+        for (var node = this; node is { IsDestroyed: false }; node = node.Parent)
+        {
+            node.RenderedBelow += change;
+        }
+
+        World?.NoticeDrawingChange();
+    }
+
+    /// <summary>What the renderer gathers changes with the activity and order of objects that hold some of it, and only theirs.</summary>
+    private void NoticeIfRendered()
+    {
+        if (RenderedBelow > 0)
+        {
+            World?.NoticeDrawingChange();
+        }
+    }
 
     private void SetChildren(ImmutableArray<SceneObject> children)
     {
@@ -268,6 +337,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         if (MarkActivity())
         {
+            NoticeIfRendered();
             RefreshComponents();
         }
     }

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Pommo.Engine.Rendering;
 
-/// <summary>Drawables in the order of the scene's tree, sorted anew for each camera that draws them.</summary>
+/// <summary>Drawables in the order of the scene's tree, sorted for each camera that draws them.</summary>
 internal sealed class DrawList
 {
     private static readonly Comparison<Entry> BackToFront = static (a, b) =>
@@ -12,14 +14,28 @@ internal sealed class DrawList
     private readonly List<Drawable> _drawables = [];
 
     /// <summary>
-    /// An order for each camera that is drawing: a target that is drawn where it is shown has its cameras draw inside another's.
+    /// The order of each camera that has drawn the list, for each depth of drawing: a target that is drawn where it is shown has its
+    /// cameras draw inside another's.
     /// </summary>
-    private readonly List<List<Entry>> _orders = [];
+    private readonly List<List<Order>> _orders = [];
+
+    private readonly List<Entry> _entries = [];
     private int _depth;
 
     public void Add(Drawable drawable) => _drawables.Add(drawable);
 
-    public void Clear() => _drawables.Clear();
+    /// <summary>Also lets go of the cameras, whose orders are kept for the next to draw the list.</summary>
+    public void Clear()
+    {
+        _drawables.Clear();
+        foreach (var orders in _orders)
+        {
+            foreach (var order in orders)
+            {
+                order.Forget();
+            }
+        }
+    }
 
     public void Draw(Painter painter)
     {
@@ -28,17 +44,40 @@ internal sealed class DrawList
             _orders.Add([]);
         }
 
-        var sorted = _orders[_depth++];
+        var order = OrderFor(_orders[_depth++], painter.Camera);
         try
         {
-            Sort(painter.Camera, sorted);
-            DrawSorted(painter, sorted);
+            Sort(painter.Camera, order);
+            DrawSorted(painter, order.Sorted);
             painter.DrawWaitingSprites();
         }
         finally
         {
             _depth--;
         }
+    }
+
+    private static Order OrderFor(List<Order> orders, Camera? camera)
+    {
+        Order? free = null;
+        foreach (var order in orders)
+        {
+            if (order.IsUsed && order.Camera == camera)
+            {
+                return order;
+            }
+
+            free ??= order.IsUsed ? null : order;
+        }
+
+        if (free is null)
+        {
+            free = new Order();
+            orders.Add(free);
+        }
+
+        free.Use(camera);
+        return free;
     }
 
     private void DrawSorted(Painter painter, List<Entry> sorted)
@@ -61,9 +100,10 @@ internal sealed class DrawList
         }
     }
 
-    private void Sort(Camera? camera, List<Entry> sorted)
+    /// <summary>Sorts only what differs from what the camera's order was sorted from: most frames move nothing nearer or further.</summary>
+    private void Sort(Camera? camera, Order order)
     {
-        sorted.Clear();
+        _entries.Clear();
         var view = camera?.View ?? Matrix4x4.CreateScale(1, 1, -1);
         for (var i = 0; i < _drawables.Count; i++)
         {
@@ -76,12 +116,42 @@ internal sealed class DrawList
             var distance = -Vector3.Transform(drawable.Transform.Position, view).Z;
             if (camera is null || distance <= camera.FarPlane)
             {
-                sorted.Add(new Entry(drawable.SortingLayer, drawable.SortingOrder, distance, i));
+                _entries.Add(new Entry(drawable.SortingLayer, drawable.SortingOrder, distance, i));
             }
         }
 
-        sorted.Sort(BackToFront);
+        if (CollectionsMarshal.AsSpan(_entries).SequenceEqual(CollectionsMarshal.AsSpan(order.Unsorted)))
+        {
+            return;
+        }
+
+        order.Unsorted.Clear();
+        order.Unsorted.AddRange(_entries);
+        order.Sorted.Clear();
+        order.Sorted.AddRange(_entries);
+        order.Sorted.Sort(BackToFront);
     }
 
     private readonly record struct Entry(int Layer, int Order, float Distance, int Index);
+
+    /// <summary>A camera's order of the drawables, with what it was sorted from.</summary>
+    private sealed class Order
+    {
+        public Camera? Camera { get; private set; }
+
+        public bool IsUsed { get; private set; }
+
+        public List<Entry> Unsorted { get; } = [];
+
+        public List<Entry> Sorted { get; } = [];
+
+        public void Use(Camera? camera) => (Camera, IsUsed) = (camera, true);
+
+        public void Forget()
+        {
+            (Camera, IsUsed) = (null, false);
+            Unsorted.Clear();
+            Sorted.Clear();
+        }
+    }
 }

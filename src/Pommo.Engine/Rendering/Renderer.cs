@@ -12,9 +12,15 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly Blitter _blitter;
     private readonly List<Camera> _cameras = [];
+    private readonly List<SortedEffect> _effects = [];
     private readonly List<SortedEffect> _effectsThatRead = [];
     private readonly DrawList _seenByCameras = new();
     private readonly DrawList _overlays = new();
+
+    /// <summary>What the last gathering read that no change to the tree announces: it gathers again when any of it differs.</summary>
+    private readonly List<float> _cameraDepths = [];
+    private readonly List<(Canvas Canvas, bool IsOverlay)> _canvases = [];
+    private (long Changes, SceneObject? Root, bool IsHidden) _gathered;
 
     /// <param name="gpu">The context of the canvas that will be drawn into; null for the raster back end.</param>
     public Renderer(World world, GRContext? gpu = null)
@@ -39,16 +45,15 @@ public sealed class Renderer : IDisposable
             _pictures.BeginFrame(scenes.Changes);
         }
 
-        _cameras.Clear();
+        GatherIfChanged(scenes);
         _effectsThatRead.Clear();
-        _seenByCameras.Clear();
-        _overlays.Clear();
-        if (!scenes.IsHidden)
+        foreach (var effect in _effects)
         {
-            Gather(scenes.Root, _seenByCameras);
+            if (effect.ReadsPicture)
+            {
+                _effectsThatRead.Add(effect);
+            }
         }
-
-        Gather(scenes.PersistentRoot, _seenByCameras);
 
         KeepTargetsThatCanBeDrawnInPlace();
         foreach (var camera in _cameras)
@@ -110,13 +115,81 @@ public sealed class Renderer : IDisposable
         return false;
     }
 
-    private void Gather(SceneObject node, DrawList list, bool isInCanvas = false)
+    /// <summary>Whether <see cref="Gather"/> looks for it. Objects count these on and below them, and announce changes to them.</summary>
+    internal static bool Gathers(Component component) => component is Drawable or Camera;
+
+    /// <summary>
+    /// Finds the cameras and drawables in the tree's order, unless nothing that they depend on has changed since the last time. Most
+    /// frames change none of it, and the walk visits thousands of objects.
+    /// </summary>
+    private void GatherIfChanged(SceneDirector scenes)
     {
-        if (!node.IsActiveInTree)
+        var state = (_world.DrawingChanges, scenes.Root, scenes.IsHidden);
+        if (state == _gathered && AreCamerasAndCanvasesAsGathered())
         {
             return;
         }
 
+        _gathered = state;
+        _cameras.Clear();
+        _effects.Clear();
+        _canvases.Clear();
+        _seenByCameras.Clear();
+        _overlays.Clear();
+        if (!scenes.IsHidden)
+        {
+            Gather(scenes.Root, _seenByCameras);
+        }
+
+        Gather(scenes.PersistentRoot, _seenByCameras);
+        _cameraDepths.Clear();
+        foreach (var camera in _cameras)
+        {
+            _cameraDepths.Add(camera.Depth);
+        }
+    }
+
+    private bool AreCamerasAndCanvasesAsGathered()
+    {
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            if (_cameras[i].Depth != _cameraDepths[i])
+            {
+                return false;
+            }
+        }
+
+        foreach (var (canvas, isOverlay) in _canvases)
+        {
+            if (canvas.IsOverlay != isOverlay)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Gather(SceneObject node, DrawList list, bool isInCanvas = false)
+    {
+        if (!node.IsActiveInTree || node.RenderedBelow == 0)
+        {
+            return;
+        }
+
+        if (node.RenderedHere > 0)
+        {
+            GatherOwn(node, ref list, ref isInCanvas);
+        }
+
+        foreach (var child in node.Children)
+        {
+            Gather(child, list, isInCanvas);
+        }
+    }
+
+    private void GatherOwn(SceneObject node, ref DrawList list, ref bool isInCanvas)
+    {
         if (node.Get<DrawGroup>() is { Enabled: true } group)
         {
             list.Add(group);
@@ -127,25 +200,26 @@ public sealed class Renderer : IDisposable
         isInCanvas |= node.Get<Canvas>() is not null;
         foreach (var component in node.Components)
         {
-            if (component is SortedEffect { Enabled: true, ReadsPicture: true } effect)
+            if (component is SortedEffect { Enabled: true } effect)
             {
-                _effectsThatRead.Add(effect);
+                _effects.Add(effect);
             }
 
             if (component is Drawable { Enabled: true } drawable and not DrawGroup && !(isInCanvas && Canvas.Paints(drawable)))
             {
-                list = drawable.IsOverlay ? _overlays : list;
+                var isOverlay = drawable.IsOverlay;
+                if (drawable is Canvas canvas)
+                {
+                    _canvases.Add((canvas, isOverlay));
+                }
+
+                list = isOverlay ? _overlays : list;
                 list.Add(drawable);
             }
             else if (component is Camera { Enabled: true } camera)
             {
                 InsertByDepth(camera);
             }
-        }
-
-        foreach (var child in node.Children)
-        {
-            Gather(child, list, isInCanvas);
         }
     }
 

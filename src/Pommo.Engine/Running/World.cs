@@ -66,7 +66,12 @@ public sealed class World : IDisposable
 
     internal StepScheduler Steps { get; } = new();
 
+    /// <summary>Rises with each change to what the renderer gathers from the scene's tree, which it gathers again only then.</summary>
+    internal long DrawingChanges { get; private set; }
+
     internal RoutineRunner Routines { get; } = new();
+
+    internal void NoticeDrawingChange() => DrawingChanges++;
 
     /// <summary>Has a service stepped every frame, before the components of that phase.</summary>
     public void Every(FramePhase phase, Action step) => Steps.AddService(phase, step);

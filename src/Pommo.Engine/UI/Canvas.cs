@@ -64,7 +64,7 @@ public sealed class Canvas : Drawable
     public Vector2 ScreenToWorld(Vector2 point) => ViewCamera?.ToWorld(new Vector3(point, 0)).AsVector2() ?? point;
 
     /// <summary>Sprites and particles inside a canvas take their turn among its graphics, unless they are sorted otherwise.</summary>
-    internal static bool Paints(Drawable drawable) => drawable is { SortingLayer: 0, SortingOrder: 0 } and not (Canvas or DrawGroup);
+    internal static bool Paints(Drawable drawable) => drawable is { IsUnsorted: true } and not (Canvas or DrawGroup);
 
     internal override bool IsDrawnBy(Camera camera) => Mode == CanvasMode.World ? base.IsDrawnBy(camera) : camera == Camera;
 

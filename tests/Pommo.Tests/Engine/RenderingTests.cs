@@ -1,4 +1,5 @@
 using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
 using SkiaSharp;
 
 namespace Pommo.Tests.Engine;
@@ -53,6 +54,70 @@ public sealed class RenderingTests : IDisposable
 
         _camera.Layers = 1;
         Assert.Equal(Color.Red, At(0, 0));
+    }
+
+    [Fact]
+    public void A_renderer_that_keeps_what_it_gathered_and_sorted_draws_as_a_new_one_after_each_change()
+    {
+        var red = Show(Color.Red);
+        var green = Show(Green);
+        var bare = new SceneObject("Bare", new SceneObject("Deep")).Spawn();
+        var off = new SceneObject("Off").Spawn();
+        off.SetActive(false);
+        var group = _game.Spawn(new DrawGroup());
+        group.SceneObject.SiblingIndex = 0;
+        Show(new Color(1, 1, 0)).SceneObject.SetParent(group.SceneObject);
+        group.SceneObject.Children[0].Require<SpriteView>().SortingOrder = 9;
+        var left = _game.Spawn(new Camera { ClearColor = Blue, Viewport = new Rect(0, 0, 0.5f, 1), Depth = -1 });
+        var spare = _game.Spawn(new Camera { Enabled = false });
+        var framed = Ui.Canvas("Framed", 0, Ui.Fill("Patch", new Color(1, 0, 1)).Size(20)).Spawn().Require<Canvas>();
+        (framed.Mode, framed.Camera) = (CanvasMode.Camera, spare);
+        var guest = new SceneObject("Guest").With(new SpriteView { Sprite = Square, Color = Color.White });
+        Ui.Canvas("Veil", 1, guest).With(new OpacityGroup { Alpha = 0.5f }).Spawn();
+        var late = new SpriteView { Sprite = Square, SortingOrder = 1 };
+
+        (string Change, Action Make)[] changes =
+        [
+            ("a drawable switched off", () => green.Enabled = false),
+            ("and on again", () => green.Enabled = true),
+            ("an object switched off", () => green.SceneObject.SetActive(false)),
+            ("and on again", () => green.SceneObject.SetActive(true)),
+            ("siblings reordered", () => red.SceneObject.SiblingIndex = green.SceneObject.SiblingIndex),
+            ("an object moved under one that is off", () => red.SceneObject.SetParent(off)),
+            ("and back", () => red.SceneObject.SetParent(null)),
+            ("a drawable put deep in a tree that had none", () => bare.Children[0].Attach(late)),
+            ("its component destroyed", () => late.Destroy()),
+            ("a group switched off", () => group.Enabled = false),
+            ("an object destroyed", () => group.SceneObject.Destroy()),
+            ("a drawable brought nearer", () => green.Transform.Position = new Vector3(0, 0, -1)),
+            ("a sorting order", () => red.SortingOrder = 1),
+            ("a sorting layer", () => green.SortingLayer = 1),
+            ("a camera's depth", () => left.Depth = 1),
+            ("a camera switched off", () => left.Enabled = false),
+            ("a canvas's camera let go", () => framed.Camera = null),
+            ("a sprite in a canvas given an order", () => guest.Require<SpriteView>().SortingOrder = 1),
+            ("the scene hidden", () => _game.World.Scenes.IsHidden = true),
+        ];
+
+        var screen = _game.World.Host.ScreenSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.X, (int)screen.Y));
+        using var kept = new Renderer(_game.World);
+        var before = Screenshot.Take(_game.World).EncodePng();
+        Assert.Equal(before, DrawKept());
+        foreach (var (change, make) in changes)
+        {
+            make();
+            var fresh = Screenshot.Take(_game.World).EncodePng();
+            Assert.False(fresh.AsSpan().SequenceEqual(before), $"Nothing to see after {change}.");
+            Assert.True(DrawKept().AsSpan().SequenceEqual(fresh), $"Drawn otherwise after {change}.");
+            before = fresh;
+        }
+
+        byte[] DrawKept()
+        {
+            kept.Draw(surface.Canvas, SKRectI.Create(surface.Canvas.DeviceClipBounds.Size));
+            return Picture.Of("Kept", surface.Snapshot()).EncodePng();
+        }
     }
 
     [Fact]
