@@ -20,12 +20,18 @@ public sealed class Picture : Texture
 
     internal Picture(string name, int width, int height, Func<SKImage?> makePixels) : base(name, width, height) => _makePixels = makePixels;
 
+    /// <summary>Made for a moment, as a screenshot is, not shipped or kept for the whole run: nothing should hold it after.</summary>
+    internal bool IsOneOff { get; private init; }
+
     /// <summary>The picture in PNG data, or null when the data holds none.</summary>
     public static Picture? FromPng(string name, byte[] png)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
-        return codec is null ? null : new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(SKData.CreateCopy(png)));
+        return codec is null ? null : new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(SKData.CreateCopy(png)))
+        {
+            IsOneOff = true,
+        };
     }
 
     /// <summary>A picture computed from each pixel's position, (0, 0) at the bottom left to (1, 1) at the top right.</summary>
@@ -58,7 +64,7 @@ public sealed class Picture : Texture
 
     /// <summary>A picture that takes over pixels which exist nowhere else.</summary>
     internal static Picture Of(string name, SKImage image) =>
-        new(name, image.Width, image.Height, () => image) { _levels = { [0] = image } };
+        new(name, image.Width, image.Height, () => image) { _levels = { [0] = image }, IsOneOff = true };
 
     /// <param name="png">Is disposed.</param>
     internal static SKImage? Decode(SKData? png)

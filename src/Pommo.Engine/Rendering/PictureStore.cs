@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pommo.Engine.Rendering;
@@ -22,23 +23,45 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
 
     private const int SCENES_KEPT_IF_SMALL = 3;
 
+    /// <summary>
+    /// How long a frame may spend putting on the GPU the pictures that workers have decoded ahead, in milliseconds. Those that are
+    /// not there when they are first drawn are put there then.
+    /// </summary>
+    private const double UPLOAD_BUDGET = 2;
+
     private readonly Dictionary<(Picture Picture, int Level), Entry> _entries = [];
     private readonly Dictionary<Picture, SheetEntry> _sheets = [];
+
+    /// <summary>What each scene drew on its last visit, by the scene's name.</summary>
+    private readonly Dictionary<string, Drawn> _drawnByScene = [];
+
+    /// <summary>Decoded ahead, and not yet on the GPU.</summary>
+    private readonly List<IAhead> _ahead = [];
+
     private int _scene;
+    private string _sceneName = "";
     private int _frameOfScene;
 
     /// <param name="scene">Counts the scenes that have been loaded.</param>
-    public void BeginFrame(int scene)
+    /// <param name="name">The loaded scene's name. What it draws is decoded ahead when it comes again.</param>
+    public void BeginFrame(int scene, string name)
     {
         if (scene != _scene)
         {
-            (_scene, _frameOfScene) = (scene, 0);
+            Remember();
+            (_scene, _sceneName, _frameOfScene) = (scene, name, 0);
+            DecodeAhead();
         }
+
+        // The first scene may count as none.
+        _sceneName = name;
 
         if (++_frameOfScene == SWEEP_FRAME)
         {
             Sweep();
         }
+
+        Upload();
     }
 
     /// <summary>The picture for drawing at so many screen pixels a texel; null while it is not ready, or if it is broken.</summary>
@@ -56,12 +79,10 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             _entries[(picture, level)] = entry = new Entry { Decoding = Decode(picture, level, isCovered) };
         }
 
-        entry.LastScene = _scene;
-        if (entry.Decoding is { } decoding && (decoding.IsCompleted || !isCovered))
+        entry.LastScene = entry.DrawnIn = _scene;
+        if (entry.IsDecoded || (entry.IsWaiting && !isCovered))
         {
-            entry.Decoding = null;
-            using var pixels = decoding.GetAwaiter().GetResult();
-            entry.Image = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+            entry.Upload(gpu);
         }
 
         return entry.Image;
@@ -88,12 +109,10 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             };
         }
 
-        entry.LastScene = _scene;
-        if (entry.Decoding is { } decoding && (decoding.IsCompleted || !isCovered))
+        entry.LastScene = entry.DrawnIn = _scene;
+        if (entry.IsDecoded || (entry.IsWaiting && !isCovered))
         {
-            entry.Decoding = null;
-            var sheet = decoding.GetAwaiter().GetResult();
-            entry.Sheet = gpu is null ? sheet : sheet?.OnGpu(gpu);
+            entry.Upload(gpu);
         }
 
         return entry.Sheet;
@@ -113,18 +132,109 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
 
         _entries.Clear();
         _sheets.Clear();
+        _ahead.Clear();
+        _drawnByScene.Clear();
     }
 
     // Not on the host's workers: those may run on the frame loop, which could then wait for itself.
     private static Task<SKImage?> Decode(Picture picture, int level, bool byWorker) =>
         byWorker ? Task.Run(() => picture.CopyLevel(level)) : Task.FromResult(picture.CopyLevel(level));
 
+    /// <summary>Notes what the scene that is leaving drew, in place of what it drew on its visit before.</summary>
+    private void Remember()
+    {
+        Drawn drawn = new([], []);
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.DrawnIn == _scene && !key.Picture.IsOneOff)
+            {
+                drawn.Levels.Add(key);
+            }
+        }
+
+        foreach (var (picture, entry) in _sheets)
+        {
+            if (entry.DrawnIn == _scene && !picture.IsOneOff)
+            {
+                drawn.Sheets.Add(picture);
+            }
+        }
+
+        _drawnByScene[_sceneName] = drawn;
+    }
+
+    /// <summary>
+    /// Has workers decode, under the cover of its change, what the scene that comes drew on its last visit and is not on the GPU, so
+    /// that a picture that it shows only later in its play, such as that of a big erase, is not decoded in the frame that first shows it.
+    /// They, and those of them that are still there, are kept through this scene's sweep; only what it draws is noted for its next visit.
+    /// </summary>
+    private void DecodeAhead()
+    {
+        if (gpu is null || !_drawnByScene.TryGetValue(_sceneName, out var drawn))
+        {
+            return;
+        }
+
+        foreach (var key in drawn.Levels)
+        {
+            if (_entries.TryGetValue(key, out var entry))
+            {
+                entry.LastScene = _scene;
+            }
+            else
+            {
+                _ahead.Add(_entries[key] = new Entry { Decoding = Decode(key.Picture, key.Level, byWorker: true), LastScene = _scene });
+            }
+        }
+
+        foreach (var picture in drawn.Sheets)
+        {
+            if (_sheets.TryGetValue(picture, out var entry))
+            {
+                entry.LastScene = _scene;
+            }
+            else
+            {
+                _ahead.Add(_sheets[picture] = new SheetEntry { Decoding = Task.Run(picture.CopySheet), LastScene = _scene });
+            }
+        }
+    }
+
+    /// <summary>Puts on the GPU what workers have decoded ahead, for as long as the frame's budget lasts.</summary>
+    private void Upload()
+    {
+        if (gpu is null || _ahead.Count == 0)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var kept = 0;
+        for (var i = 0; i < _ahead.Count; i++)
+        {
+            var ahead = _ahead[i];
+            if (ahead.IsDecoded && Stopwatch.GetElapsedTime(start).TotalMilliseconds < UPLOAD_BUDGET)
+            {
+                ahead.Upload(gpu);
+            }
+
+            // Those drawn in the meantime have been put there by their drawing.
+            if (ahead.IsWaiting)
+            {
+                _ahead[kept++] = ahead;
+            }
+        }
+
+        _ahead.RemoveRange(kept, _ahead.Count - kept);
+    }
+
     private void Sweep()
     {
         var isAnyFreed = false;
         foreach (var (key, entry) in _entries)
         {
-            if (_scene - entry.LastScene > (entry.Image is { } image && image.Width * image.Height < SMALL ? SCENES_KEPT_IF_SMALL : 0))
+            if (!entry.IsWaiting
+                && _scene - entry.LastScene > (entry.Image is { } image && image.Width * image.Height < SMALL ? SCENES_KEPT_IF_SMALL : 0))
             {
                 entry.Image?.Dispose();
                 _entries.Remove(key);
@@ -135,7 +245,7 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         // Sheets are small by their nature.
         foreach (var (picture, entry) in _sheets)
         {
-            if (_scene - entry.LastScene > SCENES_KEPT_IF_SMALL)
+            if (!entry.IsWaiting && _scene - entry.LastScene > SCENES_KEPT_IF_SMALL)
             {
                 entry.Sheet?.Dispose();
                 _sheets.Remove(picture);
@@ -151,21 +261,70 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         }
     }
 
-    private sealed class SheetEntry
+    private sealed record Drawn(List<(Picture Picture, int Level)> Levels, List<Picture> Sheets);
+
+    /// <summary>A picture, or a sheet of one, whose pixels may be on their way from a worker.</summary>
+    private interface IAhead
+    {
+        bool IsWaiting { get; }
+
+        bool IsDecoded { get; }
+
+        /// <summary>Waits for the pixels if they are on their way, and puts them where they are drawn from.</summary>
+        void Upload(GRContext gpu);
+    }
+
+    private sealed class SheetEntry : IAhead
     {
         public Task<PictureSheet?>? Decoding { get; set; }
 
-        public PictureSheet? Sheet { get; set; }
+        public PictureSheet? Sheet { get; private set; }
 
+        /// <summary>The last scene that drew it, or that is expected to.</summary>
         public int LastScene { get; set; }
+
+        /// <summary>The last scene that drew it.</summary>
+        public int DrawnIn { get; set; }
+
+        public bool IsWaiting => Decoding is not null;
+
+        public bool IsDecoded => Decoding?.IsCompleted == true;
+
+        public void Upload(GRContext? gpu)
+        {
+            if (Decoding is { } decoding)
+            {
+                Decoding = null;
+                var sheet = decoding.GetAwaiter().GetResult();
+                Sheet = gpu is null ? sheet : sheet?.OnGpu(gpu);
+            }
+        }
     }
 
-    private sealed class Entry
+    private sealed class Entry : IAhead
     {
         public Task<SKImage?>? Decoding { get; set; }
 
-        public SKImage? Image { get; set; }
+        public SKImage? Image { get; private set; }
 
+        /// <summary>The last scene that drew it, or that is expected to.</summary>
         public int LastScene { get; set; }
+
+        /// <summary>The last scene that drew it.</summary>
+        public int DrawnIn { get; set; }
+
+        public bool IsWaiting => Decoding is not null;
+
+        public bool IsDecoded => Decoding?.IsCompleted == true;
+
+        public void Upload(GRContext gpu)
+        {
+            if (Decoding is { } decoding)
+            {
+                Decoding = null;
+                using var pixels = decoding.GetAwaiter().GetResult();
+                Image = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+            }
+        }
     }
 }

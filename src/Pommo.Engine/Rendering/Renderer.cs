@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
         if (!scenes.IsHidden)
         {
             // So a scene's covered frames are counted from its first drawing.
-            _pictures.BeginFrame(scenes.Changes);
+            _pictures.BeginFrame(scenes.Changes, scenes.Root.Name);
         }
 
         GatherIfChanged(scenes);

@@ -361,7 +361,7 @@ public sealed class RenderingTests : IDisposable
         for (var frame = 0; frame < 10; frame++)
         {
             // Past the frames in which a scene's pictures are decoded by workers.
-            pictures.BeginFrame(1);
+            pictures.BeginFrame(1, "Flags");
         }
 
         var random = new Random(7);
