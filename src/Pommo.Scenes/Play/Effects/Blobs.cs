@@ -34,9 +34,8 @@ internal static class Blobs
                 _destinationTarget = RenderTextureType.MetaballSeed,
                 _paramter = Soft,
             }),
-            Band("OwnSlots", 0, FieldBottom, PlayOrder.Slot),
-            Band("Field", FieldBottom, FieldTop, PlayOrder.TileColor),
-            Band("RivalSlots", FieldTop, Screen.DESIGN_HEIGHT, PlayOrder.Slot))
+            Band("Field", PlayOrder.TileColor, Strip(FieldBottom, FieldTop)),
+            Band("Slots", PlayOrder.Slot, Strip(0, FieldBottom), Strip(FieldTop, Screen.DESIGN_HEIGHT)))
         .With(new MetaBallParamterManager
         {
             // On the largest fields the shapes are crowded, and stay a little sharper.
@@ -52,14 +51,14 @@ internal static class Blobs
             kind, seed.With(new MetaBallSeed(view)), Pictures.Of($"Blob/Gloss/{kind}", size, order: order).Named("Gloss"));
     }
 
-    /// <summary>The blobs between two heights, in front of all else of their sorting order.</summary>
-    private static SceneObject Band(string name, float bottom, float top, int order)
+    /// <summary>The blobs in the strips between some heights, in front of all else of their sorting order.</summary>
+    private static SceneObject Band(string name, int order, params Rect[] strips)
     {
         var band = new SceneObject(name).With(new MetaBall2D
         {
             SortingOrder = order,
             _shader = BlobShaders.Metaball,
-            _region = new Rect(0, bottom, Screen.DESIGN_WIDTH, top - bottom),
+            _regions = strips,
             _blendMode = MetaBall2D.OverlayBlendMode.Standard,
             _edgeColor = Palette.Ink,
             _paramter = Soft,
@@ -67,6 +66,8 @@ internal static class Blobs
         band.Transform.LocalPosition = new Vector3(0, 0, -100);
         return band;
     }
+
+    private static Rect Strip(float bottom, float top) => new(0, bottom, Screen.DESIGN_WIDTH, top - bottom);
 
     private static SceneObject SeedCamera(CameraType role, RenderTextureType target)
     {

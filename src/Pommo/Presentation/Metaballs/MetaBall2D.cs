@@ -5,7 +5,7 @@ using static Pommo.AppDefine;
 namespace Pommo.Effect;
 
 /// <summary>
-/// Melts the seeds within one region of the picture into outlined blobs, and lays them over what lies behind its sorting order.
+/// Melts the seeds within its regions of the picture into outlined blobs, and lays them over what lies behind its sorting order.
 /// It works only where seeds are, and reads the player's option once.
 /// </summary>
 internal sealed class MetaBall2D : SortedEffect
@@ -54,8 +54,12 @@ internal sealed class MetaBall2D : SortedEffect
 
     internal required Shader _shader;
 
-    /// <summary>In the world.</summary>
-    internal required Rect _region;
+    /// <summary>
+    /// In the world. Regions that share a sorting order are better given to one effect, which lays the blobs over all of them in one
+    /// draw: each draw over the picture sets up the shader and waits for the edge anew. They must not overlap, or the blobs where they
+    /// do would be laid twice.
+    /// </summary>
+    internal required Rect[] _regions;
     internal OverlayBlendMode _blendMode = OverlayBlendMode.Overlay;
     internal Color _edgeColor = Color.Black;
     internal bool _isMargeEdgeColor;
@@ -127,9 +131,12 @@ internal sealed class MetaBall2D : SortedEffect
             s_prepared.Value = prepared;
         }
 
-        var area = MetaBallSeed.Seen(camera, _region);
         _parts.Clear();
-        cover.Within(area, 0, _parts);
+        foreach (var region in _regions)
+        {
+            cover.Within(MetaBallSeed.Seen(camera, region), 0, _parts);
+        }
+
         if (_parts.Count == 0)
         {
             return;
@@ -144,13 +151,32 @@ internal sealed class MetaBall2D : SortedEffect
 
         var blended = blitter.Borrow(picture.Width, picture.Height);
         _workParts.Clear();
-        cover.Within(area, slack, _workParts);
+        foreach (var region in _regions)
+        {
+            cover.Within(MetaBallSeed.Seen(camera, region), slack, _workParts);
+        }
+
         blitter.Blit(picture, blended, Material, (int)_blendMode, CollectionsMarshal.AsSpan(_workParts));
         blitter.Blit(blended, picture, null, 0, CollectionsMarshal.AsSpan(_parts));
         blitter.GiveBack(blended);
     }
 
-    protected override void OnCreate() => Enabled = Main.Instance.DrawsMetaballs;
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < _regions.Length; i++)
+        {
+            for (var j = i + 1; j < _regions.Length; j++)
+            {
+                if (!_regions[i].Intersect(_regions[j]).IsEmpty)
+                {
+                    throw new InvalidOperationException(
+                        $"The metaball regions {_regions[i]} and {_regions[j]} of {SceneObject.Name} overlap.");
+                }
+            }
+        }
+
+        Enabled = Main.Instance.DrawsMetaballs;
+    }
 
     protected override void OnEnable() => s_enabled.Value.Add(this);
 
@@ -187,7 +213,10 @@ internal sealed class MetaBall2D : SortedEffect
         var all = default(Rect);
         foreach (var band in regions)
         {
-            all = all.IsEmpty ? band._region : all.Union(band._region);
+            foreach (var region in band._regions)
+            {
+                all = all.IsEmpty ? region : all.Union(region);
+            }
         }
 
         MetaBallSeed.BoxesWithin(all, REACH, boxes);

@@ -3,6 +3,7 @@ using Pommo.Common;
 using Pommo.Effect;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest.Playing;
+using Pommo.Tests.Fixtures;
 using SkiaSharp;
 using static Pommo.Blocks.PieceData;
 
@@ -83,6 +84,48 @@ public sealed class MetaballTests : SingleStageTest
         Assert.True(png.AsSpan().SequenceEqual(Screenshot.Take(Game.World).EncodePng()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_effect_over_two_regions_draws_what_an_effect_over_each_would(bool onGpu)
+    {
+        Enter(Holes);
+        LayBar();
+
+        // The stage has no rival: a seed of its colour at the top gives both regions of the slots' effect blobs to show.
+        var seed = Game.World.Scenes.FindAll<MetaBallSeed>()[0].SceneObject;
+        var rival = new SceneObject("RivalSeed") { Layer = seed.Layer };
+        var view = rival.Attach(new SpriteView { Sprite = Sprite.Load("Blob/Seed/Rival"), Size = new Vector2(71) });
+        rival.With(new MetaBallSeed(view)).Spawn();
+        rival.Transform.Position = new Vector3(200, 1150, 0);
+        var both = Game.World.Scenes.FindAll<MetaBall2D>().Single(effect => effect._regions.Length == 2);
+        List<MetaBall2D> each = [];
+        foreach (var region in both._regions)
+        {
+            var one = new SceneObject($"Only {region}").With(new MetaBall2D
+            {
+                SortingOrder = both.SortingOrder,
+                _shader = both._shader,
+                _regions = [region],
+                _blendMode = both._blendMode,
+                _edgeColor = both._edgeColor,
+                _paramter = both._paramter,
+            }, out var effect).Spawn(both.SceneObject.Parent);
+            one.Transform.LocalPosition = both.SceneObject.Transform.LocalPosition;
+            each.Add(effect);
+        }
+
+        Game.Step();
+        using var gpu = onGpu ? new HeadlessGpu() : null;
+        using var screen = new Drawing(Game.World, gpu);
+        each.ForEach(effect => effect.Enabled = false);
+        var joined = screen.Settled();
+        each.ForEach(effect => effect.Enabled = true);
+        both.Enabled = false;
+
+        Assert.True(joined.AsSpan().SequenceEqual(screen.Settled()));
+    }
+
     /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
     private Vector2 LayBar()
     {
@@ -96,4 +139,56 @@ public sealed class MetaballTests : SingleStageTest
     private bool IsOwnColor(Vector2 point) => ColorAt(point) is { R: < 0.85f, G: > 0.7f, B: > 0.85f };
 
     private Color ColorAt(Vector2 point) => Screenshot.Take(Game.World, Rect.Around(point, new Vector2(2))).GetPixel(0, 0);
+
+    /// <summary>The screen drawn again and again by one renderer, on the raster back end or on the GPU.</summary>
+    private sealed class Drawing : IDisposable
+    {
+        private readonly SKSurface _surface;
+        private readonly Renderer _renderer;
+        private readonly SKBitmap _pixels;
+
+        public Drawing(World world, HeadlessGpu? gpu)
+        {
+            var size = world.Host.ScreenSize;
+            var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu.Context, budgeted: false, info))!;
+            _renderer = new Renderer(world, gpu?.Context);
+            _pixels = new SKBitmap(info);
+        }
+
+        /// <summary>
+        /// Draws until two drawings in a row agree: on the GPU, a renderer may show some pictures only once it has made them.
+        /// </summary>
+        public byte[] Settled()
+        {
+            var last = Draw();
+            for (var tries = 0; tries < 10; tries++)
+            {
+                var next = Draw();
+                if (next.AsSpan().SequenceEqual(last))
+                {
+                    return next;
+                }
+
+                last = next;
+            }
+
+            throw new InvalidOperationException("The screen keeps changing while the world stands still.");
+        }
+
+        public void Dispose()
+        {
+            _pixels.Dispose();
+            _renderer.Dispose();
+            _surface.Dispose();
+        }
+
+        private byte[] Draw()
+        {
+            var info = _pixels.Info;
+            _renderer.Draw(_surface.Canvas, SKRectI.Create(info.Width, info.Height));
+            Assert.True(_surface.ReadPixels(info, _pixels.GetPixels(), _pixels.RowBytes, 0, 0));
+            return _pixels.Bytes;
+        }
+    }
 }
