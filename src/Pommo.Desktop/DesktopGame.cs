@@ -33,7 +33,7 @@ internal static unsafe class DesktopGame
         using var window = new GameWindow(host);
         host.AffordsShaders = window.Gpu is not null;
         using var world = new World(host);
-        using var renderer = new Renderer(world, window.Gpu);
+        using var renderer = new Renderer(world, window.Gpu, window.HandOver);
         using var audio = new AudioDevice(Mixer.Current);
         host.CollectGarbage = () => CollectGarbage(audio, window.Gpu);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

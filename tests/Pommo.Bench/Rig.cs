@@ -35,7 +35,7 @@ internal sealed class Rig : IDisposable
             Scene = nameof(SceneType.Title),
             PlayFrame = PlayFrame,
         });
-        _renderer = new Renderer(Game.World, _gpu);
+        _renderer = new Renderer(Game.World, _gpu, _window.HandOver);
         _drawGame = _renderer.Draw;
         _audio = new AudioDevice(Mixer.Current);
 

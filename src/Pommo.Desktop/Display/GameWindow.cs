@@ -52,11 +52,15 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         _presenter = presenter;
+        HandOver = presenter is GlPresenter gl ? gl.HandOver : null;
         SDL_SetWindowMinimumSize(_window, (int)(_screenSize.X * MIN_SCALE), (int)(_screenSize.Y * MIN_SCALE));
         SetIcon(host.Content.FindFile(ICON_FILE));
     }
 
     public GRContext? Gpu => _presenter.Gpu;
+
+    /// <summary>Lets the driver start on a frame before it is whole; null when there is no driver to hand it to.</summary>
+    public Action? HandOver { get; }
 
     /// <summary>In the units of the window's events, which on a high-DPI display are larger than its pixels.</summary>
     public Vector2 Size

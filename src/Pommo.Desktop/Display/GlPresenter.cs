@@ -7,6 +7,9 @@ namespace Pommo.Desktop.Display;
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
 {
+    /// <summary>Skia leaves it to the driver when to start on the commands that it has sent.</summary>
+    private readonly delegate* unmanaged<void> _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     /// <summary>
     /// None: the window's would be a buffer of its size, which a software driver keeps in the program's own memory, and nothing that
     /// the game draws needs one. Its clips are rectangles or smooth, which Skia works out without a stencil.
@@ -58,6 +61,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     {
         using var frameBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
         return SKSurface.Create(gpu, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Sends what has been drawn so far, and has the driver start on it.</summary>
+    public void HandOver()
+    {
+        gpu.Flush();
+        _glFlush();
     }
 
     public void Present(SKSurface surface)

@@ -91,6 +91,7 @@ internal sealed class DrawList
                 painter.Blend = BlendMode.Normal;
                 painter.SetTransform(drawable.Transform.LocalToWorld);
                 drawable.Draw(painter);
+                painter.EndDrawable();
             }
             catch (Exception exception)
             {

@@ -7,6 +7,9 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
 {
     private const int MAX_CACHED_TINTS = 4096;
 
+    /// <summary>An ordinary frame draws a few hundred, and a driver that works on the processor gets them in about five parts.</summary>
+    private const int DRAWABLES_A_HAND_OVER = 64;
+
     /// <summary>All of a texture or a view, in fractions.</summary>
     public static readonly Rect Whole = new(0, 0, 1, 1);
 
@@ -18,6 +21,7 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
     private Blitter? _blitter;
 
     private SKCanvas _canvas = null!;
+    private int _drawnSinceHandOver;
 
     /// <summary>
     /// The canvas in the current local space but with y down: (x, y) is drawn at (x, -y), and text stands upright. The sprites that
@@ -61,6 +65,22 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
 
     /// <summary>Given a target and the area of the canvas, in its pixels, where it is to be shown whole, draws its cameras there.</summary>
     public Func<RenderTarget, SKCanvas, SKRect, bool>? ShowInPlace { get; init; }
+
+    /// <summary>
+    /// Lets the driver get on with what has been drawn so far. A software driver fills in pixels on its own threads only once it has
+    /// been handed them, and would otherwise start on the whole frame at its end, while the game waits.
+    /// </summary>
+    public Action? HandOver { get; init; }
+
+    /// <summary>Counts a drawable drawn, and hands the drawing over after every so many.</summary>
+    public void EndDrawable()
+    {
+        if (HandOver is not null && ++_drawnSinceHandOver == DRAWABLES_A_HAND_OVER)
+        {
+            _drawnSinceHandOver = 0;
+            HandOver();
+        }
+    }
 
     /// <summary>Aims the painter at an area of a canvas that shows a view of <paramref name="viewSize"/> pixels, y up.</summary>
     public void Begin(SKCanvas canvas, SKRect area, Vector2 viewSize, Camera? camera)

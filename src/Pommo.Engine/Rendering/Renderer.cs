@@ -23,12 +23,13 @@ public sealed class Renderer : IDisposable
     private (long Changes, SceneObject? Root, bool IsHidden) _gathered;
 
     /// <param name="gpu">The context of the canvas that will be drawn into; null for the raster back end.</param>
-    public Renderer(World world, GRContext? gpu = null)
+    /// <param name="handOver">Gives the driver what has been drawn so far, from time to time within a frame.</param>
+    public Renderer(World world, GRContext? gpu = null, Action? handOver = null)
     {
         _world = world;
         _targets = new TargetStore(gpu);
         _pictures = new PictureStore(gpu);
-        _painter = new Painter(_targets, _pictures) { ShowInPlace = ShowInPlace };
+        _painter = new Painter(_targets, _pictures) { ShowInPlace = ShowInPlace, HandOver = handOver };
         _blitter = new Blitter(_targets, _painter);
         _targets.Resolve = Resolve;
     }

@@ -126,6 +126,28 @@ public sealed class MetaballTests : SingleStageTest
         Assert.True(joined.AsSpan().SequenceEqual(screen.Settled()));
     }
 
+    [Fact]
+    public void A_frame_handed_to_the_driver_in_parts_looks_as_one_handed_over_at_its_end()
+    {
+        Enter(Holes);
+        LayBar();
+        using var gpu = new HeadlessGpu();
+        var handOvers = 0;
+        using var whole = new Drawing(Game.World, gpu);
+        using var inParts = new Drawing(Game.World, gpu, () =>
+        {
+            handOvers++;
+            gpu.Context.Flush();
+        });
+
+        var expected = whole.Settled();
+        handOvers = 0;
+        var parts = inParts.Settled();
+
+        Assert.InRange(handOvers, 2, int.MaxValue);
+        Assert.True(parts.AsSpan().SequenceEqual(expected));
+    }
+
     /// <summary>Lays a piece over the first tiles of the top row, and gives a point between two of them.</summary>
     private Vector2 LayBar()
     {
@@ -147,12 +169,12 @@ public sealed class MetaballTests : SingleStageTest
         private readonly Renderer _renderer;
         private readonly SKBitmap _pixels;
 
-        public Drawing(World world, HeadlessGpu? gpu)
+        public Drawing(World world, HeadlessGpu? gpu, Action? handOver = null)
         {
             var size = world.Host.ScreenSize;
             var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
             _surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu.Context, budgeted: false, info))!;
-            _renderer = new Renderer(world, gpu?.Context);
+            _renderer = new Renderer(world, gpu?.Context, handOver);
             _pixels = new SKBitmap(info);
         }
 
