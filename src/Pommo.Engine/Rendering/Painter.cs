@@ -7,8 +7,8 @@ internal sealed partial class Painter(TargetStore targets, PictureStore pictures
 {
     private const int MAX_CACHED_TINTS = 4096;
 
-    /// <summary>An ordinary frame draws a few hundred, and a driver that works on the processor gets them in about five parts.</summary>
-    private const int DRAWABLES_A_HAND_OVER = 64;
+    /// <summary>An ordinary frame draws a few hundred, and a driver that works on the processor gets them in about three parts.</summary>
+    private const int DRAWABLES_A_HAND_OVER = 128;
 
     /// <summary>All of a texture or a view, in fractions.</summary>
     public static readonly Rect Whole = new(0, 0, 1, 1);
