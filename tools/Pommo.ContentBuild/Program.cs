@@ -4,6 +4,7 @@ using Pommo.ContentBuild.Art;
 using Pommo.ContentBuild.Pipeline;
 using Pommo.ContentBuild.Sound;
 using Pommo.ContentBuild.Sound.Synthesis;
+using Pommo.Engine.Rendering;
 using SkiaSharp;
 
 var content = new Option<string>("--content") { Description = "The sources.", DefaultValueFactory = _ => "content", Recursive = true };
@@ -73,8 +74,8 @@ int DrawSheet(string resources, ParseResult arguments)
     var pictures = (
         from file in Directory.GetFiles(resources, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         let name = Path.ChangeExtension(Path.GetRelativePath(resources, file), null).Replace('\\', '/')
-        where name.StartsWith(start, StringComparison.Ordinal) && Path.GetExtension(file) is ".png" or ".wav"
-        select Picture(name, file)).ToList();
+        where name.StartsWith(start, StringComparison.Ordinal) && Path.GetExtension(file) is ".png" or ".wav" && !ArtManifest.IsHalved(name)
+        select Labelled(name, file)).ToList();
     if (pictures.Count == 0)
     {
         Console.Error.WriteLine($"No resource starts with \"{start}\".");
@@ -86,7 +87,7 @@ int DrawSheet(string resources, ParseResult arguments)
     return 0;
 }
 
-static (string Label, SKImage Image) Picture(string name, string file)
+static (string Label, SKImage Image) Labelled(string name, string file)
 {
     if (Path.GetExtension(file) == ".png")
     {

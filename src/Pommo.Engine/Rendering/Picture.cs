@@ -13,12 +13,18 @@ public sealed class Picture : Texture
     private const float MAX_STRETCH = 1.1f;
 
     private readonly Func<SKImage?> _makePixels;
+    private readonly Func<int, SKImage?>? _makeHalved;
     private readonly SKImage?[] _levels = new SKImage?[LEVELS];
     private readonly Lock _lock = new();
     private bool _isBroken;
     private bool _wasUsed;
 
-    internal Picture(string name, int width, int height, Func<SKImage?> makePixels) : base(name, width, height) => _makePixels = makePixels;
+    /// <param name="makeHalved">
+    /// Makes a level after the first from pixels of its size, as the content build halved them: far cheaper than decoding the whole
+    /// picture to halve it here. Where it gives none, the level before is halved.
+    /// </param>
+    internal Picture(string name, int width, int height, Func<SKImage?> makePixels, Func<int, SKImage?>? makeHalved = null)
+        : base(name, width, height) => (_makePixels, _makeHalved) = (makePixels, makeHalved);
 
     /// <summary>Made for a moment, as a screenshot is, not shipped or kept for the whole run: nothing should hold it after.</summary>
     internal bool IsOneOff { get; private init; }
@@ -138,7 +144,7 @@ public sealed class Picture : Texture
         levels[0] = first;
         for (var level = 1; level < LEVELS; level++)
         {
-            levels[level] = Halve(levels[level - 1]);
+            levels[level] = _makeHalved?.Invoke(level) ?? Halve(levels[level - 1]);
         }
 
         try
@@ -182,9 +188,26 @@ public sealed class Picture : Texture
             return full;
         }
 
+        if (_makeHalved?.Invoke(level) is { } halved)
+        {
+            return halved;
+        }
+
         var kept = _levels[level - 1];
         using var temporary = kept is null ? Make(level - 1) : null;
         return (kept ?? temporary) is { } finer ? Halve(finer) : null;
+    }
+
+    /// <summary>Every level after the first, each halved from the one before. The caller disposes them.</summary>
+    internal static SKImage[] HalvesOf(SKImage full)
+    {
+        var halves = new SKImage[LEVELS - 1];
+        for (var i = 0; i < halves.Length; i++)
+        {
+            halves[i] = Halve(i == 0 ? full : halves[i - 1]);
+        }
+
+        return halves;
     }
 
     private static SKImage Halve(SKImage image)

@@ -31,6 +31,13 @@ public sealed class ArtBuildTests : IDisposable
         Assert.Equal((20, 16), (own.Width, own.Height));
         Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue], [own.GetPixel(4, 4), own.GetPixel(15, 4), plain.GetPixel(4, 4)]);
         Assert.Equal(0, plain.GetPixel(15, 4).Alpha);
+
+        // Beside each picture, its halvings, which the game would otherwise make from the whole picture.
+        var halvings = Enumerable.Range(1, 4).Select(level => SKBitmap.Decode(_content.Resource($"Field/Tile/Own@{level}.png"))).ToList();
+        Assert.Equal([(10, 8), (5, 4), (3, 2), (2, 1)], halvings.Select(halved => (halved.Width, halved.Height)));
+        Assert.Equal([SKColors.Red, SKColors.Lime], [halvings[0].GetPixel(2, 2), halvings[0].GetPixel(7, 2)]);
+        halvings.ForEach(halved => halved.Dispose());
+
         Assert.Equal(
             """
             {

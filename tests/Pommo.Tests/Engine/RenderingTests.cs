@@ -432,6 +432,46 @@ public sealed class RenderingTests : IDisposable
     }
 
     /// <summary>
+    /// A sprite's smaller levels are decoded from the halvings that the content build ships beside its picture. Without one, the level
+    /// before is halved in the game, as it is when one is broken, which is reported.
+    /// </summary>
+    [Fact]
+    public void A_sprite_s_levels_come_from_its_shipped_halvings_or_else_from_halving()
+    {
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "art.json"), """{ "Dot": { "width": 8, "height": 8, "scale": 1 } }""");
+            WriteSquare("Dot", 8, SKColors.Red);
+            WriteSquare("Dot@1", 4, SKColors.Blue);
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Dot@2.png"), [0x89, (byte)'P', (byte)'N', (byte)'G']);
+            var manifest = ArtManifest.Read(new ContentStore(folder.FullName), "art.json")!;
+            var picture = (Picture)manifest.MakeSprite("Dot")!.Texture;
+
+            Assert.Equal(
+                [(8, SKColors.Red), (4, SKColors.Blue), (2, SKColors.Blue), (1, SKColors.Blue)],
+                Enumerable.Range(0, 4).Select(level =>
+                {
+                    using var pixels = picture.Level(level)!.PeekPixels();
+                    return (pixels.Width, pixels.GetPixelColor(0, 0));
+                }));
+            Assert.Contains("\"Dot@2\"", Assert.Single(_game.TakeReports()).Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        void WriteSquare(string name, int size, SKColor color)
+        {
+            using var bitmap = new SKBitmap(size, size);
+            bitmap.Erase(color);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), png.ToArray());
+        }
+    }
+
+    /// <summary>
     /// The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.
     /// </summary>
     private static (int Largest, double Apart) Difference(SKPixmap drawn, SKPixmap expected)

@@ -1,5 +1,6 @@
 using System.Text;
 using Pommo.ContentBuild.Pipeline;
+using Pommo.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,7 +11,7 @@ internal sealed class ArtStep : IContentStep
 {
     public const string MANIFEST = "art.json";
 
-    public string Version => "2";
+    public string Version => "3";
 
     public IEnumerable<ContentJob> Plan(ContentFolder content)
     {
@@ -20,16 +21,23 @@ internal sealed class ArtStep : IContentStep
             from file in files
             where !file.IsShared
             let visible = file.SharedAmong(shared.Keys).ToList()
-            select new ContentJob(file, visible, () => new ArtFile(file).Sprites([.. visible.Select(f => shared[f].Value)]).Select(Render));
+            select new ContentJob(
+                file,
+                visible,
+                () => new ArtFile(file).Sprites([.. visible.Select(f => shared[f].Value)]).SelectMany(Render));
     }
 
     public IEnumerable<ContentOutput> Summarise(IReadOnlyDictionary<string, string> notes)
     {
-        var entries = notes.Select(note => $"  \"{Path.ChangeExtension(note.Key, null)}\": {note.Value}").Order(StringComparer.Ordinal);
+        // The halvings have no entries of their own.
+        var entries = notes.Where(note => note.Value.Length > 0)
+            .Select(note => $"  \"{Path.ChangeExtension(note.Key, null)}\": {note.Value}")
+            .Order(StringComparer.Ordinal);
         return [new(MANIFEST, Encoding.UTF8.GetBytes($"{{\n{string.Join(",\n", entries)}\n}}\n"))];
     }
 
-    private static ContentOutput Render(SpriteSource sprite)
+    /// <summary>The picture, and beside it each of its halvings, which the game would otherwise make from the whole picture.</summary>
+    private static IEnumerable<ContentOutput> Render(SpriteSource sprite)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(sprite.Svg) ?? throw new ContentException($"{sprite.Name} cannot be drawn.");
@@ -39,8 +47,22 @@ internal sealed class ArtStep : IContentStep
         canvas.Scale(bitmap.Width / sprite.Width, bitmap.Height / sprite.Height);
         canvas.DrawPicture(picture);
 
-        using var pixels = bitmap.PeekPixels();
+        using var full = SKImage.FromBitmap(bitmap);
+        List<ContentOutput> outputs = [new($"{sprite.Name}.png", Encode(full), sprite.ToManifestEntry())];
+        var halves = Picture.HalvesOf(full);
+        for (var i = 0; i < halves.Length; i++)
+        {
+            using var halved = halves[i];
+            outputs.Add(new($"{ArtManifest.HalvedName(sprite.Name, i + 1)}.png", Encode(halved)));
+        }
+
+        return outputs;
+    }
+
+    private static byte[] Encode(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2))!;
-        return new($"{sprite.Name}.png", png.ToArray(), sprite.ToManifestEntry());
+        return png.ToArray();
     }
 }

@@ -75,13 +75,15 @@ internal sealed class ContentBuilder(string contentFolder, string outputFolder, 
     private HashSet<string> ClaimOutputs(List<Work> work, ConcurrentQueue<string> errors)
     {
         var claims = work.SelectMany(item => (item.Record?.Files ?? []).Select(file => (Item: item, file.Path))).ToList();
-        foreach (var rivals in claims.GroupBy(claim => claim.Path, StringComparer.OrdinalIgnoreCase).Where(group => group.Count() > 1))
+        var clashes = claims.GroupBy(claim => claim.Path, StringComparer.OrdinalIgnoreCase)
+            .Where(group => group.Count() > 1)
+            .SelectMany(group => group);
+
+        // Once a source, at the first of its outputs that clashes: a picture's halvings clash with it.
+        foreach (var (item, path) in clashes.GroupBy(claim => claim.Item).Select(group => group.First()))
         {
-            foreach (var (item, path) in rivals)
-            {
-                errors.Enqueue(Error(item.Job.Source, 0, $"{path} is made more than once."));
-                item.Record = null;
-            }
+            errors.Enqueue(Error(item.Job.Source, 0, $"{path} is made more than once."));
+            item.Record = null;
         }
 
         return [.. claims.Select(claim => PathOf(claim.Path))];
