@@ -13,7 +13,7 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
     /// A scene first draws its pictures all at once, but under a cover: for so many frames they are decoded by workers, and left out
     /// until they are ready. Later, a picture that appears must be there in that frame.
     /// </summary>
-    private const int COVERED_FRAMES = 5;
+    internal const int COVERED_FRAMES = 5;
 
     /// <summary>By this frame a scene has drawn what it shares with the last one.</summary>
     private const int SWEEP_FRAME = 30;

@@ -179,10 +179,16 @@ public sealed class MetaballTests : SingleStageTest
         }
 
         /// <summary>
-        /// Draws until two drawings in a row agree: on the GPU, a renderer may show some pictures only once it has made them.
+        /// Draws until two drawings in a row agree. On the GPU a renderer leaves out, for a scene's first frames, the pictures that its
+        /// workers have not yet made; on a busy machine two of those frames may agree, so they are drawn first.
         /// </summary>
         public byte[] Settled()
         {
+            for (var frame = 0; frame < PictureStore.COVERED_FRAMES; frame++)
+            {
+                Draw();
+            }
+
             var last = Draw();
             for (var tries = 0; tries < 10; tries++)
             {
