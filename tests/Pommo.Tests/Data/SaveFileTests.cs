@@ -195,16 +195,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(111, _game.Player.GetLocalCurrency());
     }
 
-    [Fact]
-    public void A_stage_that_was_renamed_in_the_table_does_not_count_as_damage()
+    [Theory]
+    [InlineData("0000010001", "0000010081")]
+    [InlineData("\"AreaID\":\"0002", "\"AreaID\":\"0092")]
+    [InlineData("\"ID\":\"c0002", "\"ID\":\"c0092")]
+    [InlineData("\"TutorialID\":\"000003", "\"TutorialID\":\"000093")]
+    public void A_row_that_was_renamed_in_the_table_does_not_count_as_damage_and_gets_a_record_of_its_own(string renamed, string before)
     {
         SaveWithCoins(111);
         SaveWithCoins(222);
-        Array.ForEach([_game.SaveFile, Backup], file => Reword(file, "0000010001", "0000010081"));
+        Array.ForEach([_game.SaveFile, Backup], file => Reword(file, renamed, before));
 
         _game.Start();
 
         Assert.Equal(222, _game.Player.GetLocalCurrency());
+        var (main, player) = (_game.Main, _game.Player);
+        Assert.All(main.StageDataManager.GetAllStageData(), row => Assert.All(
+            Enumerable.Range(0, UserData.TERM_COUNT), term => Assert.NotNull(player.FindStageData(row.ID, (TermType)term))));
+        Assert.All(main.AreaMapDataManager.AreaMapDatas.Items, row => Assert.NotNull(player.FindAreaData(row.ID, TermType.Total)));
+        Assert.All(main.CharactorDataManager.CharacterDatas.Items, row => Assert.NotNull(player.GetCharacteStockData(row.ID)));
+        Assert.All(main.TutorialDataManager.Datas.Items, row => Assert.NotNull(player.FindTutorial(row.ID)));
     }
 
     [Fact]

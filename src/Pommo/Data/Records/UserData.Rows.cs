@@ -44,30 +44,36 @@ internal sealed partial class UserData
             }
 
             GamePlayDatas[term] = new GamePlayData();
-            AddMissingRecords(GamePlayDatas[term], areaDataManager, stageDataManager, missionDataManager);
+            AddMissingRecords(GamePlayDatas[term], areaDataManager, stageDataManager, missionDataManager, compareEveryRow: false);
         }
     }
 
-    /// <summary>Appends a fresh record for every row that is newer than this save. Records of rows that are gone stay.</summary>
+    /// <summary>
+    /// Appends a fresh record for every row that is newer than this save. Records of rows that are gone stay. Rows are only ever
+    /// added, so as many records as rows means that none is missing; <paramref name="compareEveryRow"/> looks all the same, for
+    /// tables in which a row has taken the place of another.
+    /// </summary>
     public void AddMissingRecords(
         AreaMapDataManager areaDataManager,
         StageDataManager stageDataManager,
         TutorialDataManager tutorialDataManager,
         CharacterDataManager characterDataManager,
         DirectionDataManager directionDataManager,
-        MissionDataManager missionDataManager)
+        MissionDataManager missionDataManager,
+        bool compareEveryRow = false)
     {
         foreach (var term in GamePlayDatas)
         {
-            AddMissingRecords(term, areaDataManager, stageDataManager, missionDataManager);
+            AddMissingRecords(term, areaDataManager, stageDataManager, missionDataManager, compareEveryRow);
         }
 
         TutorialPlayData = Completed(
             TutorialPlayData,
             tutorialDataManager.Datas.Items.Select(row => new TutorialPlayData { TutorialID = row.ID }),
-            record => record.TutorialID);
+            record => record.TutorialID,
+            compareEveryRow);
         CharacterStock.Characters = Completed(
-            CharacterStock.Characters, CharacterStocks.Create(characterDataManager).Characters, record => record.ID);
+            CharacterStock.Characters, CharacterStocks.Create(characterDataManager).Characters, record => record.ID, compareEveryRow);
         DirectionShowDatas = WithMissing(
             DirectionShowDatas, directionDataManager.Datas.Items.Select(row => new DirectionShowData { ID = row.ID }), record => record.ID);
         TimeRecordDatas = WithMissing(TimeRecordDatas, TimeRecordData.CreateAll(), record => record.Type);
@@ -77,17 +83,18 @@ internal sealed partial class UserData
     {
         foreach (var term in GamePlayDatas)
         {
-            AddMissingMissionFlags(term, missionDataManager);
+            AddMissingMissionFlags(term, missionDataManager, compareEveryRow: false);
         }
     }
 
     private static void AddMissingRecords(
-        GamePlayData term, AreaMapDataManager areas, StageDataManager stages, MissionDataManager missions)
+        GamePlayData term, AreaMapDataManager areas, StageDataManager stages, MissionDataManager missions, bool compareEveryRow)
     {
         term.GamePlayAreaData = Completed(
             term.GamePlayAreaData,
             areas.AreaMapDatas.Items.Select(row => new GamePlayAreaData { AreaID = row.ID }),
-            record => record.AreaID);
+            record => record.AreaID,
+            compareEveryRow);
         term.GamePlayStageData = Completed(
             term.GamePlayStageData,
             stages.GetAllStageData().Select(row => new GamePlayStageData
@@ -95,11 +102,12 @@ internal sealed partial class UserData
                 StageID = row.ID,
                 ShowUnLockDirection = string.IsNullOrEmpty(row.Params.PlayCondition),
             }),
-            record => record.StageID);
-        AddMissingMissionFlags(term, missions);
+            record => record.StageID,
+            compareEveryRow);
+        AddMissingMissionFlags(term, missions, compareEveryRow);
     }
 
-    private static void AddMissingMissionFlags(GamePlayData term, MissionDataManager missions)
+    private static void AddMissingMissionFlags(GamePlayData term, MissionDataManager missions, bool compareEveryRow)
     {
         var lists = term.GamePlayMissionDatas.Params;
         for (var mode = 0; mode < (int)MissionModeType.Max; mode++)
@@ -110,15 +118,14 @@ internal sealed partial class UserData
             }
 
             var fresh = missions.GetMissionDatas((MissionModeType)mode).Select(row => new MissionPlayData { ID = row.ID });
-            lists[mode].MissionPlayDatas = [.. Completed([.. lists[mode].MissionPlayDatas], fresh, record => record.ID)];
+            lists[mode].MissionPlayDatas = [.. Completed([.. lists[mode].MissionPlayDatas], fresh, record => record.ID, compareEveryRow)];
         }
     }
 
-    // Rows are only ever added, so as many records as rows means that none is missing.
-    private static T[] Completed<T>(T[] stored, IEnumerable<T> fresh, Func<T, string> idOf)
+    private static T[] Completed<T>(T[] stored, IEnumerable<T> fresh, Func<T, string> idOf, bool compareEveryRow)
     {
         T[] all = [.. fresh];
-        return stored.Length == all.Length ? stored : WithMissing(stored, all, idOf);
+        return stored.Length == all.Length && !compareEveryRow ? stored : WithMissing(stored, all, idOf);
     }
 
     private static T[] WithMissing<T, TKey>(T[] stored, IEnumerable<T> fresh, Func<T, TKey> keyOf) =>

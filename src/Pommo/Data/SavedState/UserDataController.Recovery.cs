@@ -12,11 +12,17 @@ internal sealed partial class UserDataController
         string reason;
         try
         {
-            // When the backup does not fit either, it is the tables that have changed, and the player must not be lost over that.
             var controller = Load(Main.UserDataFileName);
-            if (controller.FitsTables() || !BackupFitsTables())
+            if (controller.FitsTables())
             {
                 return controller;
+            }
+
+            // When the backup does not fit either, it is the tables that have changed, and the player must not be lost over that.
+            // A row may also have taken another's place: without a record of its own, such a stage could never be booked.
+            if (!BackupFitsTables())
+            {
+                return Complete(controller.UserData, compareEveryRow: true);
             }
 
             reason = "It does not fit the game's tables.";
@@ -33,7 +39,7 @@ internal sealed partial class UserDataController
 
     private static UserDataController Load(string name) =>
         UserDataVersionUpdater.VersionUpdateFromNoCryptoBinary(Storage.LoadRawData(name), out var userData)
-            ? LoadUserData(userData)
+            ? Complete(userData, compareEveryRow: false)
             : throw new InvalidDataException("Its version is not supported.");
 
     private static bool BackupFitsTables()

@@ -59,8 +59,11 @@ internal sealed partial class UserDataController
         }
     }
 
-    /// <summary>A controller over a record from elsewhere, which gains records for the rows that are newer than it.</summary>
-    public static UserDataController LoadUserData(UserData userData)
+    /// <summary>A controller over a record from elsewhere, which gains records for the rows that it lacks.</summary>
+    public static UserDataController LoadUserData(UserData userData) => Complete(userData, compareEveryRow: true);
+
+    /// <summary>A controller over a record that has gained records for the rows that are newer than it.</summary>
+    private static UserDataController Complete(UserData userData, bool compareEveryRow)
     {
         userData.AddMissingRecords(
             Root.AreaMapDataManager,
@@ -68,7 +71,8 @@ internal sealed partial class UserDataController
             Root.TutorialDataManager,
             Root.CharactorDataManager,
             Root.DirectionDataManager,
-            Root.MissionDataManager);
+            Root.MissionDataManager,
+            compareEveryRow);
         return new UserDataController(userData);
     }
 
