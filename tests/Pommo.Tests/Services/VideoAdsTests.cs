@@ -55,6 +55,21 @@ public sealed class VideoAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_video_is_counted_once_however_many_wrappers_hear_of_its_end()
+    {
+        PlatformVideoADS[] own = [_game.Run.Spawn(new VideoRewardADSIncreaseLife()), _game.Run.Spawn(new VideoRewardADSGameContenue())];
+        _game.Run.Step();
+
+        _ads.ShowVideoAds(_results.Add);
+        _game.Run.Run(3.2f);
+        own[0].ShowAd(_results.Add);
+        _game.Run.Run(3.2f);
+
+        Assert.Equal([AdShowResult.Finished, AdShowResult.Finished], _results);
+        Assert.All(_game.Player.UserData.GamePlayDatas, term => Assert.Equal(2, term.ShowADSCount));
+    }
+
+    [Fact]
     public void The_ad_takes_new_input_from_the_game_but_not_the_end_of_a_touch()
     {
         var input = _game.Run.World.InputQueue;

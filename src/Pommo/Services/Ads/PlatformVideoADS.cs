@@ -32,8 +32,9 @@ internal class PlatformVideoADS : Component, IAdsListener
 
     public void OnAdsDidFinish(string placement, AdShowResult result)
     {
-        // The service keeps its listeners for good, also those of scenes long gone.
-        if (IsDestroyed)
+        // The service keeps its listeners for good, also those of scenes long gone, and tells each of them of every video's end.
+        // Only the wrapper that showed the video counts it, or a screen with a wrapper of its own would count each video twice.
+        if (IsDestroyed || !IsShowingAds)
         {
             return;
         }
