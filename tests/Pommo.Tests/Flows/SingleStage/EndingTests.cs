@@ -1,6 +1,7 @@
 using Pommo.Actor.Cell;
 using Pommo.Common;
 using Pommo.GameData;
+using Pommo.Inputs;
 using Pommo.Packet;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
@@ -155,6 +156,18 @@ public sealed class EndingTests : SingleStageTest
 
         Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 3);
         Assert.Equal((1, 0), (Record.PlayCount, Record.ContinueCount));
+    }
+
+    [Fact]
+    public void The_map_after_a_play_reads_touches_in_the_screens_own_units_again()
+    {
+        Enter(Holes, stage => stage.PlayTime = 3);
+        Assert.NotNull(InputManager.Instance.VirtualTouchArea);
+
+        Game.Tap(Decline);
+
+        Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 3);
+        Assert.Null(InputManager.Instance.VirtualTouchArea);
     }
 
     private static T Packet<T>(string key) where T : class, IScenePacket =>
