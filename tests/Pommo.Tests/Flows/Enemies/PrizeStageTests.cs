@@ -167,6 +167,20 @@ public sealed class PrizeStageTests : SingleStageTest
         Assert.InRange(charge, row.MinReadyAttackTime + 3.9f, row.MaxReadyAttackTime + 4);
     }
 
+    [Fact]
+    public void A_score_boost_left_on_for_another_stage_waits_for_one_and_leaves_the_prize_score_alone()
+    {
+        EnterEmpty(() => TakeBoost(ItemType.ScoreUp, 2));
+        Stage.Data.GetCharacterLevelDataParam(PlayerType.I).ScoreBonus = 1;
+        Saved.GetRankExperienceParam()!.ScoreBonus = 1;
+        Status.Score = 1000;
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+
+        Assert.Equal(1000, WaitForResult().FinalPlayerScore);
+        Assert.Equal(1, Saved.GetItemStock(ItemType.ScoreUp));
+    }
+
     [Theory]
     [InlineData(1.5f, 10, 8)]
     [InlineData(1.3f, 10, 6)]
