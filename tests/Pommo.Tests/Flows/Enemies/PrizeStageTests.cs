@@ -154,7 +154,7 @@ public sealed class PrizeStageTests : SingleStageTest
         Enter(PrizeStage, _ => TakeBoost(ItemType.EnemyAttackRateDown, 4));
         var first = (DevezController)Enemies.EnemyActorControllerList[0];
         var row = first.EnemyDataParam;
-        (row.IdleRate, row.AttackRate) = (0, 1);
+        (row.IdleRate, row.AttackRate, row.LeaveRate, row.JumpRate) = (0, 1, 0, 0);
 
         var charge = 0f;
         Game.WaitUntil(
