@@ -30,4 +30,13 @@ internal sealed class VirtualTouchAreaUI : Component
             InputManager.Instance.VirtualTouchArea = _virtualTouchRect;
         }
     }
+
+    /// <summary>The screens after the play read touches in the screen's own units again.</summary>
+    protected override void OnDestroy()
+    {
+        if (InputManager.Instance is { } input && input.VirtualTouchArea == _virtualTouchRect)
+        {
+            input.VirtualTouchArea = null;
+        }
+    }
 }

@@ -149,6 +149,58 @@ public sealed class PrizeStageTests : SingleStageTest
     }
 
     [Fact]
+    public void The_boost_that_slows_the_Devez_slows_the_first_wave_too()
+    {
+        Enter(PrizeStage, _ => TakeBoost(ItemType.EnemyAttackRateDown, 4));
+        var first = (DevezController)Enemies.EnemyActorControllerList[0];
+        var row = first.EnemyDataParam;
+        (row.IdleRate, row.AttackRate, row.LeaveRate, row.JumpRate) = (0, 1, 0, 0);
+
+        var charge = 0f;
+        Game.WaitUntil(
+            () =>
+            {
+                charge = first.Target.CurrentState == EnemyState.ReadyAttack ? Math.Max(charge, first.Status.ReadyAttackTime) : charge;
+                return first.Target.CurrentState == EnemyState.PreAttack;
+            },
+            seconds: 20);
+        Assert.InRange(charge, row.MinReadyAttackTime + 3.9f, row.MaxReadyAttackTime + 4);
+    }
+
+    [Fact]
+    public void A_score_boost_left_on_for_another_stage_waits_for_one_and_leaves_the_prize_score_alone()
+    {
+        EnterEmpty(() => TakeBoost(ItemType.ScoreUp, 2));
+        Stage.Data.GetCharacterLevelDataParam(PlayerType.I).ScoreBonus = 1;
+        Saved.GetRankExperienceParam()!.ScoreBonus = 1;
+        Status.Score = 1000;
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime);
+
+        Assert.Equal(1000, WaitForResult().FinalPlayerScore);
+        Assert.Equal(1, Saved.GetItemStock(ItemType.ScoreUp));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 10, 8)]
+    [InlineData(1.3f, 10, 6)]
+    [InlineData(1.5f, 6, 6)]
+    public void The_boost_that_brings_more_Devez_multiplies_each_wave_to_the_even_number_within_the_stages_cap(
+        float boost, int cap, int waves)
+    {
+        Enter(PrizeStage, stage =>
+        {
+            stage.MaxEnemySameTimeSpawnCount = cap;
+            TakeBoost(ItemType.EnemySpawnRateUp, boost);
+        });
+        ((ChallengePrizeGameData)Stage.Data).StageLevelSheetDataItems.Items =
+            [new() { ID = 0, Params = new() { SpawnCount = 5 } }, new() { ID = 1000, Params = new() }];
+
+        Game.Step(1);
+        Assert.Equal(waves, Spawner.StatusParam.SpawnCount);
+    }
+
+    [Fact]
     public void A_stalemate_ends_the_play_early_and_still_counts_as_a_clear()
     {
         EnterEmpty();

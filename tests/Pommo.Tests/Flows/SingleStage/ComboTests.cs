@@ -1,5 +1,6 @@
 using Pommo.Actor.Cell;
 using Pommo.Common;
+using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
@@ -24,6 +25,18 @@ public sealed class ComboTests : SingleStageTest
         Assert.Equal((0, 0, 4), (Status.ComboCount, Stage.Board.Own.Count, Stage.Data.DistrubPoint));
         Assert.Equal(2 * 2 * ((5 * Worth.Tile) + (3 * Worth.Hole)) * Worth.SpecialAttack[0], Status.Score);
         Assert.Equal(Stage.Data.GetComboExpDatasParams(PlayerType.I).GetExp(2), Status.SpAttackExp);
+    }
+
+    [Fact]
+    public void A_boost_left_on_for_a_prize_stage_does_not_charge_the_gauge_of_another_stage()
+    {
+        Enter(Holes, _ => TakeBoost(ItemStocks.ItemType.SpAttackExperienceUp, 2));
+        PutSquare(1, 1);
+
+        WaitForErase();
+
+        Assert.Equal(Stage.Data.GetComboExpDatasParams(PlayerType.I).GetExp(1), Status.SpAttackExp);
+        Assert.Equal(1, Saved.GetItemStock(ItemStocks.ItemType.SpAttackExperienceUp));
     }
 
     [Fact]

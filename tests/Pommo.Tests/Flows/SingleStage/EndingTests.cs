@@ -1,8 +1,11 @@
 using Pommo.Actor.Cell;
 using Pommo.Common;
+using Pommo.Engine.Animation;
 using Pommo.GameData;
+using Pommo.Inputs;
 using Pommo.Packet;
 using Pommo.Playtest.Playing;
+using Pommo.Processor.GameProcessor;
 using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
 using static Pommo.GameData.ItemStocks;
@@ -155,6 +158,33 @@ public sealed class EndingTests : SingleStageTest
 
         Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 3);
         Assert.Equal((1, 0), (Record.PlayCount, Record.ContinueCount));
+    }
+
+    [Fact]
+    public void The_map_after_a_play_reads_touches_in_the_screens_own_units_again()
+    {
+        Enter(Holes, stage => stage.PlayTime = 3);
+        Assert.NotNull(InputManager.Instance.VirtualTouchArea);
+
+        Game.Tap(Decline);
+
+        Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 3);
+        Assert.Null(InputManager.Instance.VirtualTouchArea);
+    }
+
+    [Fact]
+    public void An_animation_that_wipes_the_board_leaves_its_gaps_out_of_it()
+    {
+        Enter(Gaps);
+        var gaps = Stage.Data.Field.Tiles.Where(tile => tile.HasState(TileStateFlag.Empty)).ToList();
+        var wiper = new ClearGameBoardAnimationEvent();
+
+        new SceneObject("Wipe").With(wiper, new Animator(new Clip().Event(0.1f, wiper.OnClearGameBoard))).Spawn();
+
+        Game.WaitUntil(() => Stage.Data.DistrubPoint == 0, seconds: 1);
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.False(Stage.Play.CanCover(gap, PlayerType.I)));
+        Assert.Equal(gaps, Stage.Data.Field.Tiles.Where(tile => tile.HasState(TileStateFlag.Empty)));
     }
 
     private static T Packet<T>(string key) where T : class, IScenePacket =>

@@ -26,8 +26,10 @@ internal sealed class ChallengePrizeProcessor(GamePlayScene scene, BaseGameData 
         yield return base.ProcessAwake();
         Field.FieldData.StartAnimation();
         SpawnDevezGimmick = AddSpawner(GimmickFactory.GimmickType.SpawnDevez) as SpawnDevezGimmick;
-        SpawnDevezGimmick?.SpawnDevez(directSpawn: true, BaseGameData.StageDataParam.FirstEnemyCount);
+
+        // Before the first wave, which the boost slows like every later one.
         SpawnDevezGimmick?.AddReadyAttackTime = GetBoostItemParam(ItemType.EnemyAttackRateDown)?.Value ?? 0;
+        SpawnDevezGimmick?.SpawnDevez(directSpawn: true, BaseGameData.StageDataParam.FirstEnemyCount);
         yield return ProcessTutorialAwake(BaseGameData.StageDataParam.TutorialID);
     }
 

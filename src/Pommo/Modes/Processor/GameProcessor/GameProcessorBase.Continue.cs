@@ -17,13 +17,13 @@ internal abstract partial class GameProcessorBase
 
     private ContinueEffect? ContinueEffect => Find<ContinueEffect>();
 
-    /// <summary>Takes every colour, hole and buff off the field.</summary>
+    /// <summary>Takes every colour, hole and buff off the field. The cells that are not part of the board stay out of it.</summary>
     public virtual void ResetGameField()
     {
         for (var index = 0; index < Field.TileCount; index++)
         {
             var tile = Field.GetSceneTile(index);
-            tile.ClearState();
+            tile.ResetStateFlag(tile.State & ~TileStateFlag.Empty);
             tile.ClearBuffs();
 
             // The search for a stalemate knows a free tile by its background.

@@ -25,9 +25,6 @@ namespace Pommo.Processor.GameProcessor;
 /// </summary>
 internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
 {
-    private static readonly ItemStocks.ItemType[] BoostTypes =
-        [.. Enum.GetValues<StageDatas.GameType>().SelectMany(PlayItems.GetCanTakeBoostItems).Distinct()];
-
     private GameProgressEffectManager? _gameProgressEffect;
 
     protected GameProcessorBase(
@@ -146,9 +143,12 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
         GimmickEffectManager?.Initialize(Field);
     }
 
+    /// <summary>
+    /// A boost that was left on for a stage of another kind waits for one of its own kind. Its play alone would settle its ticket.
+    /// </summary>
     private void InitializeBoostItem()
     {
-        foreach (var type in BoostTypes)
+        foreach (var type in PlayItems.GetCanTakeBoostItems(GameType))
         {
             if (Saved.GetItemStock(type) != 0
                 && Main.Instance.ItemDataManager.GetParam(ItemTypeConverter.Instance.ToItemID(type)) is { } item)
