@@ -191,6 +191,34 @@ public sealed class TileGroupTests
         }
     }
 
+    // The preview moves from the second group to the first, taking some of its tiles along.
+    [Theory]
+    [InlineData("PP.ppPP PP.ppPP", "PPpp.PP PPpp.PP")]
+    [InlineData("PP PP .. pp pp PP PP", "PP PP pp pp .. PP PP")]
+    public void A_tile_that_passes_to_another_group_keeps_its_place_on_the_new_outline(string before, string after)
+    {
+        using var field = new TestField(before);
+        using var fresh = new TestField(after);
+
+        Preview(field, before);
+        Preview(field, after);
+        Preview(fresh, after);
+
+        Assert.Equal(EdgeTypes(fresh), EdgeTypes(field));
+        Assert.All(
+            field.Groups.GetTileGroupDatas(GroupType.WithReadyInSquare),
+            group => Assert.All(group.EdgeTileList, outline => Assert.True(group.IsValidEdgeList(outline))));
+
+        // A tile update would take the preview away, so none runs.
+        static void Preview(TestField field, string picture)
+        {
+            field.Redraw(picture);
+            field.Groups.Update();
+        }
+
+        static string EdgeTypes(TestField field) => field.Draw(index => (char)('A' + (int)field[index].GetSquareEdgeType(PlayerType.I)));
+    }
+
     [Theory]
     [InlineData("PP.. PP.. .... ....", PerfectSquareuSizeType.x2)]
     [InlineData(".... .PPP .PPP .PPP", PerfectSquareuSizeType.x3)]

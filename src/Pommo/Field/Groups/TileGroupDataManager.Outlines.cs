@@ -13,6 +13,9 @@ internal sealed partial class TileGroupDataManager
 
     private readonly List<int> _edgeTiles = [];
 
+    /// <summary>The groups of the pass that have taken other tiles, whose outlines are traced once the pass has found them all.</summary>
+    private readonly List<TileGroupData> _reshaped = [];
+
     /// <summary>The step that keeps the group on the right. A tile that the outline passes twice asks where the walk came from.</summary>
     private static Point2D NextStep(TileSquareEdgeType previous, TileSquareEdgeType current) => current switch
     {
@@ -39,6 +42,21 @@ internal sealed partial class TileGroupDataManager
         {
             FieldDataController.Tiles[index].SetSquareEdgeType(UserType, None);
         }
+    }
+
+    /// <summary>
+    /// Traces the outlines of the groups that took other tiles. Only once every such group has given up the edge types of the tiles that
+    /// it had: a tile that passes from one group to another would otherwise lose the place on its new outline that it has just taken, if
+    /// its old group came later in the pass.
+    /// </summary>
+    private void TraceReshapedOutlines()
+    {
+        foreach (var group in _reshaped)
+        {
+            TraceOutlines(group.TileList, group.EdgeTileList);
+        }
+
+        _reshaped.Clear();
     }
 
     private void TraceOutlines(List<int> tiles, List<List<int>> outlines)

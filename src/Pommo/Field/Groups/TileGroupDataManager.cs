@@ -176,6 +176,7 @@ internal sealed partial class TileGroupDataManager
             UpdateGroup(set, tiles);
         }
 
+        TraceReshapedOutlines();
         _isSettled &= !set.DropUnclaimed();
         UnmarkTilesOutsideGroups();
     }
@@ -213,7 +214,7 @@ internal sealed partial class TileGroupDataManager
         if (EnableEdgeTileUpdate)
         {
             ClearEdgeTypes(group);
-            TraceOutlines(tiles, group.EdgeTileList);
+            _reshaped.Add(group);
         }
 
         group.SetTiles(tiles);

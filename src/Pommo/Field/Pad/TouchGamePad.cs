@@ -24,7 +24,7 @@ internal sealed class TouchGamePad(int delay = 1) : DelayGamePad(delay)
     /// <summary>Runs once the touch is sampled, in time to decide <see cref="IsEnablePadInterface"/> for the same frame.</summary>
     public UiUpdate? OnUiUpdate { get; set; }
 
-    public Vector3 OriginalTouchScreenPosition => InputManager.Instance.GetOriginalTouchNowPosition(FINGER);
+    public Vector3 OrignalTouchScreenPosition => InputManager.Instance.GetOriginalTouchNowPosition(FINGER);
 
     public Vector3 OriginalTouchDownScreenPosition => InputManager.Instance.GetOriginalTouchStartPosition(FINGER);
 

@@ -75,7 +75,7 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
             : RotateDirectionType.RightDirection;
 
         var touch = pad.GamePadData;
-        var point = TouchToWorld(pad.OriginalTouchScreenPosition);
+        var point = TouchToWorld(pad.OrignalTouchScreenPosition);
 
         // The release counts too: after a flick it is all that is left of the touch, and the piece must not lie where the last one did.
         if (IsVisible && (touch.IsTouch || touch.IsTouchUp))
