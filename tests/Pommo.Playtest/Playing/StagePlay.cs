@@ -52,7 +52,9 @@ internal sealed partial class StagePlay
     public static StagePlay Enter(GameRun game, string stageID, Action<UserDataController>? prepare = null)
     {
         game.WaitUntilLoaded();
-        var stage = Main.Instance.StageDataManager.GetParam(stageID) ?? throw new PlaytestException($"There is no stage {stageID}");
+        // The table's own lookup, as the manager's reads the area from the ID and throws on one that is too short.
+        var stage = Main.Instance.StageDataManager.StageDatas.FindItem(stageID)?.Params
+            ?? throw new PlaytestException($"There is no stage {stageID}");
         var saved = Main.Instance.UserDataController;
         game.SkipTutorials();
         saved.FindDirectionShowData(stage.PrepareDirectionID)?.IsShow = true;

@@ -1,3 +1,4 @@
+using Pommo.Playtest;
 using Pommo.Playtest.Verbs;
 
 namespace Pommo.Tests.Flows.SingleStage;
@@ -21,5 +22,15 @@ public sealed class PlayerTests
 
         Assert.Equal(line, StageVerb.Run("0000010004", seed: 7, "random"));
         Assert.NotEqual(line.Split("\"outcome\"")[1], StageVerb.Run("0000010004", seed: 8, "random").Split("\"outcome\"")[1]);
+    }
+
+    [Theory]
+    [InlineData("0000010009")]
+    [InlineData("10004")]
+    public void An_ID_that_names_no_stage_is_said_to_name_none(string stageID)
+    {
+        var failure = Assert.Throws<PlaytestException>(() => StageVerb.Run(stageID, seed: 1, "good"));
+
+        Assert.Equal($"There is no stage {stageID}", failure.Message);
     }
 }
