@@ -143,6 +143,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(_game.Player.SaveUserData(false));
         Assert.Contains("Could not save", Assert.Single(_game.Run.TakeReports()).Message);
         Assert.Equal(old, File.ReadAllBytes(_game.SaveFile));
+        Assert.False(File.Exists(Temporary), "A record cut short was left to take up the disk.");
 
         obstacle.Delete();
         _game.Restart();

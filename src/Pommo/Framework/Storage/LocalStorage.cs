@@ -111,12 +111,19 @@ internal sealed class LocalStorage : IStorage
         var path = GetFilePath(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Host.Current.DataFolder);
-        using (var file = File.Create(temporary))
-        using (var writer = new BinaryWriter(file))
+        try
         {
+            using var file = File.Create(temporary);
+            using var writer = new BinaryWriter(file);
             writer.Write(buffer.Length);
             writer.Write(buffer);
             file.Flush(flushToDisk: true);
+        }
+        catch (Exception) when (File.Exists(temporary))
+        {
+            // A record cut short by a full disk would hold on to the space that the log and the next save need.
+            File.Delete(temporary);
+            throw;
         }
 
         if (File.Exists(path))
