@@ -177,6 +177,7 @@ public sealed class WindowTests
     [InlineData("POMMO_KEY_CODE", "short", "The setting KeyCode must be 16 printable ASCII characters.")]
     [InlineData("POMMO_RENDERER", "vulkan", "The setting Renderer must be gl or raster, not 'vulkan'.")]
     [InlineData("POMMO_FORCED_FAULT", "Everything", "The setting ForcedFault must be one of None, Offline, AdNotReady, AdFailed.")]
+    [InlineData("POMMO_FORCED_FAULT", "7", "The setting ForcedFault must be one of None, Offline, AdNotReady, AdFailed.")]
     public void A_setting_that_the_game_cannot_use_is_refused_in_one_line(string variable, string value, string message)
     {
         var (exitCode, output, errors) = Check((variable, value));
