@@ -150,6 +150,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(112, _game.Player.GetLocalCurrency());
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_replaced_still_lets_the_save_be_made()
+    {
+        SaveWithCoins(111);
+        File.Delete(Backup);
+        var obstacle = Directory.CreateDirectory(Backup);
+
+        SaveWithCoins(222);
+        Assert.Contains("Could not keep the backup", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.False(File.Exists(Temporary));
+
+        obstacle.Delete();
+        _game.Restart();
+        Assert.Equal(222, _game.Player.GetLocalCurrency());
+    }
+
     [Theory]
     [InlineData(Damage.Empty)]
     [InlineData(Damage.CutShort)]

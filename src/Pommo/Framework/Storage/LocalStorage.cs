@@ -126,13 +126,21 @@ internal sealed class LocalStorage : IStorage
             throw;
         }
 
-        if (File.Exists(path))
+        if (!File.Exists(path))
+        {
+            File.Move(temporary, path);
+            return;
+        }
+
+        try
         {
             File.Replace(temporary, path, GetFilePath(GetBackupName(name)));
         }
-        else
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            File.Move(temporary, path);
+            // A backup that cannot be replaced must not cost the save itself. The older backup stays, and a record is still whole.
+            File.Move(temporary, path, overwrite: true);
+            Diagnostics.Report($"Could not keep the backup of {path}: {error.Message}");
         }
     }
 
