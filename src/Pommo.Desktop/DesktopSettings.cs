@@ -10,6 +10,15 @@ internal static class DesktopSettings
 
     private const string PREFIX = "POMMO_";
 
+    /// <summary>Whether the settings ask to draw without OpenGL; OpenGL is the default.</summary>
+    /// <exception cref="InvalidDataException">The setting names neither way.</exception>
+    public static bool IsRaster(Settings settings) => settings[RENDERER].ToLowerInvariant() switch
+    {
+        "raster" => true,
+        "gl" or "" => false,
+        var other => throw new InvalidDataException($"The setting {RENDERER} must be gl or raster, not '{other}'."),
+    };
+
     public static Settings Load() =>
         Override(Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")), Environment.GetEnvironmentVariables());
 

@@ -31,11 +31,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(Host host)
     {
         _screenSize = host.ScreenSize;
+        var isRaster = DesktopSettings.IsRaster(host.Settings);
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
 
         IPresenter? presenter = null;
-        if (host.Settings[DesktopSettings.RENDERER] != "raster")
+        if (!isRaster)
         {
             GlPresenter.RequestFormat();
             _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -12,9 +12,24 @@ internal sealed class ArtManifest(ContentStore store, Dictionary<string, ArtMani
 
     public static ArtManifest? Of(ContentStore store) => store.Find<ArtManifest>("art.json");
 
-    public static ArtManifest? Read(ContentStore store, string path) => store.FindFile(path) is { } file
-        ? new(store, JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(file), JsonSerializerOptions.Web) ?? [])
-        : null;
+    /// <exception cref="InvalidDataException">The list is damaged, and no picture could be trusted to have its size.</exception>
+    public static ArtManifest? Read(ContentStore store, string path)
+    {
+        if (store.FindFile(path) is not { } file)
+        {
+            return null;
+        }
+
+        try
+        {
+            var entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(file), JsonSerializerOptions.Web);
+            return new(store, entries ?? []);
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{file} is damaged: {exception.Message} Install the game again.", exception);
+        }
+    }
 
     public Sprite? MakeSprite(string path)
     {

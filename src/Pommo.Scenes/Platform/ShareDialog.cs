@@ -19,7 +19,7 @@ internal sealed class ShareDialog : IShareSheet
         var copier = new CopyClipbord();
         var copy = Theme.Button("文をコピー", Tone.Sky).With(copier);
         var close = Theme.Button("とじる");
-        SceneObject[] picture = imagePath.Length == 0 ? [] : [.. Preview(imagePath), Location(imagePath)];
+        SceneObject[] picture = File.Exists(imagePath) ? [.. Preview(imagePath), Location(imagePath)] : [];
         var window = Theme.Window("Window", "シェア", [Message(message, out var label), .. picture, Layout.Row(copy, close)]);
 
         _open.OrNull()?.Close();
@@ -39,7 +39,7 @@ internal sealed class ShareDialog : IShareSheet
             .Padding(InsetPadding);
 
     private static SceneObject[] Preview(string file) =>
-        File.Exists(file) && Picture.FromPng("Preview", File.ReadAllBytes(file)) is { } picture
+        Picture.FromPng("Preview", File.ReadAllBytes(file)) is { } picture
             ? [Ui.Image(new Sprite(picture)).Size(Theme.ContentWidth, PreviewHeight).Set<Image>(static image => image.KeepAspect = true)]
             : [];
 

@@ -20,8 +20,9 @@ internal sealed class SimulatedNetwork(Settings settings) : IReachability
 
     public bool IsInternetReachable => Fault != ForcedFault.Offline;
 
+    // By name only: a number would parse to a fault that nobody has named, and that does nothing.
     private static ForcedFault Parse(string name) =>
         name.Length == 0 ? ForcedFault.None
-        : Enum.TryParse<ForcedFault>(name, ignoreCase: true, out var fault) ? fault
+        : Enum.GetNames<ForcedFault>().Contains(name, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<ForcedFault>(name, ignoreCase: true)
         : throw new InvalidDataException($"The setting {Setting} must be one of {string.Join(", ", Enum.GetNames<ForcedFault>())}.");
 }

@@ -143,10 +143,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(_game.Player.SaveUserData(false));
         Assert.Contains("Could not save", Assert.Single(_game.Run.TakeReports()).Message);
         Assert.Equal(old, File.ReadAllBytes(_game.SaveFile));
+        Assert.False(File.Exists(Temporary), "A record cut short was left to take up the disk.");
 
         obstacle.Delete();
         _game.Restart();
         Assert.Equal(112, _game.Player.GetLocalCurrency());
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_replaced_still_lets_the_save_be_made()
+    {
+        SaveWithCoins(111);
+        File.Delete(Backup);
+        var obstacle = Directory.CreateDirectory(Backup);
+
+        SaveWithCoins(222);
+        Assert.Contains("Could not keep the backup", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.False(File.Exists(Temporary));
+
+        obstacle.Delete();
+        _game.Restart();
+        Assert.Equal(222, _game.Player.GetLocalCurrency());
     }
 
     [Theory]

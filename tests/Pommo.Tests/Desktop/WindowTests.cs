@@ -173,5 +173,40 @@ public sealed class WindowTests
         Assert.Matches($@"\Apommo: Cannot save in '{folder}'\..*\n\z", errors);
     }
 
+    [Theory]
+    [InlineData("POMMO_KEY_CODE", "short", "The setting KeyCode must be 16 printable ASCII characters.")]
+    [InlineData("POMMO_RENDERER", "vulkan", "The setting Renderer must be gl or raster, not 'vulkan'.")]
+    [InlineData("POMMO_FORCED_FAULT", "Everything", "The setting ForcedFault must be one of None, Offline, AdNotReady, AdFailed.")]
+    [InlineData("POMMO_FORCED_FAULT", "7", "The setting ForcedFault must be one of None, Offline, AdNotReady, AdFailed.")]
+    public void A_setting_that_the_game_cannot_use_is_refused_in_one_line(string variable, string value, string message)
+    {
+        var (exitCode, output, errors) = Check((variable, value));
+
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Equal($"pommo: {message}\n", errors);
+    }
+
+    [Fact]
+    public void The_renderer_is_named_in_any_case()
+    {
+        Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", ""), Check(("POMMO_RENDERER", "Raster")));
+    }
+
+    /// <summary>Runs the program with --check on a display of its own.</summary>
+    private static (int ExitCode, string Output, string Errors) Check(params (string Name, string? Value)[] environment)
+    {
+        using var display = new VirtualDisplay(640, 480);
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        using var program = VirtualDisplay.Start(
+            "dotnet",
+            [WindowedGame.Program, "--data-dir", folder.FullName, "--check"],
+            [("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+        folder.Delete(recursive: true);
+        return (program.ExitCode, output, errors.Result);
+    }
+
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);
 }

@@ -471,6 +471,24 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_damaged_list_of_sprites_is_refused_with_its_name()
+    {
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "art.json"), """{ "Dot": { "width": 8, "height": 8G """);
+            var store = new ContentStore(folder.FullName);
+
+            var error = Assert.Throws<InvalidDataException>(() => ArtManifest.Read(store, "art.json"));
+            Assert.StartsWith(Path.Combine(folder.FullName, "art.json") + " is damaged", error.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>
     /// The largest difference of a channel, and the share of the pixels drawn in either whose channels differ by more than 16.
     /// </summary>

@@ -111,21 +111,36 @@ internal sealed class LocalStorage : IStorage
         var path = GetFilePath(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Host.Current.DataFolder);
-        using (var file = File.Create(temporary))
-        using (var writer = new BinaryWriter(file))
+        try
         {
+            using var file = File.Create(temporary);
+            using var writer = new BinaryWriter(file);
             writer.Write(buffer.Length);
             writer.Write(buffer);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception) when (File.Exists(temporary))
+        {
+            // A record cut short by a full disk would hold on to the space that the log and the next save need.
+            File.Delete(temporary);
+            throw;
+        }
 
-        if (File.Exists(path))
+        if (!File.Exists(path))
+        {
+            File.Move(temporary, path);
+            return;
+        }
+
+        try
         {
             File.Replace(temporary, path, GetFilePath(GetBackupName(name)));
         }
-        else
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            File.Move(temporary, path);
+            // A backup that cannot be replaced must not cost the save itself. The older backup stays, and a record is still whole.
+            File.Move(temporary, path, overwrite: true);
+            Diagnostics.Report($"Could not keep the backup of {path}: {error.Message}");
         }
     }
 

@@ -70,5 +70,5 @@ internal sealed class AesCrypter : Singleton<AesCrypter>
     private static string Validate(string code, string setting) =>
         code.Length == 16 && code.All(c => char.IsBetween(c, ' ', '~'))
             ? code
-            : throw new InvalidOperationException($"The setting {setting} must be 16 printable ASCII characters.");
+            : throw new InvalidDataException($"The setting {setting} must be 16 printable ASCII characters.");
 }

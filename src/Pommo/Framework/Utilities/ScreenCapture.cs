@@ -38,7 +38,28 @@ internal sealed class ScreenCapture(UiRect? captureRect = null) : Component
         Texture = Screenshot.Take(World.Current, area);
         if (!string.IsNullOrEmpty(filePath))
         {
-            File.WriteAllBytes(filePath, Texture.EncodePng());
+            Write(filePath, Texture);
+        }
+    }
+
+    /// <summary>
+    /// A picture that cannot be kept is still there to be shown. The file goes first, so that a share never passes on an earlier
+    /// capture in its place, nor one cut short.
+    /// </summary>
+    private static void Write(string filePath, Picture picture)
+    {
+        try
+        {
+            File.Delete(filePath);
+            File.WriteAllBytes(filePath, picture.EncodePng());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Report($"Could not write the capture {filePath}: {error.Message}");
+            if (File.Exists(filePath))
+            {
+                File.Delete(filePath);
+            }
         }
     }
 

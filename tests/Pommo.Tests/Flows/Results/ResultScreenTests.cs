@@ -185,6 +185,32 @@ public sealed class ResultScreenTests
         game.WaitForScene(nameof(SceneType.RankingAreaMap));
     }
 
+    [Fact]
+    public void A_capture_that_cannot_be_written_is_reported_and_the_endless_result_goes_on_to_its_end()
+    {
+        using var game = new GameRun(new()
+        {
+            Scene = EndlessResultScene.Name,
+            Prepare = static host => Directory.CreateDirectory(Path.Combine(host.DataFolder, EndlessPlayResultManager.CAPTURE_IAMGE_NAME)),
+        });
+
+        var missions = "ステージを3つクリアしよう";
+        Assert.Contains(EndlessPlayResultManager.CAPTURE_IAMGE_NAME, game.ExpectReport(() => game.WaitFor(missions)));
+        game.WaitFor(missions);
+        game.Tap("Second/とじる");
+        game.WaitFor("草原の空をとりもどそう");
+        game.WaitUntilGone("MissionSuccess");
+
+        // Nothing on the share window claims that a picture was kept.
+        game.Tap("シェア");
+        game.WaitUntil(() => game.ShowsText("スコアを投稿したよ！\nver."));
+        Assert.False(game.ShowsText("画像はここに保存したよ"));
+        game.Tap("Share/とじる");
+
+        game.Tap("Second/とじる");
+        game.WaitForScene(nameof(SceneType.RankingAreaMap));
+    }
+
     private static IEnumerable<string> Breakdown(GameRun game) =>
         game.World.Scenes.FindAll<ScoreDitialItemUI>().Select(static row => $"{row._leftLabel!.Text} {row._rightLabel!.Text}");
 
