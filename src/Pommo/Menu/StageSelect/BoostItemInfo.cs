@@ -49,6 +49,19 @@ internal sealed class BoostItemInfo
         }
     }
 
+    /// <summary>
+    /// Switches on a boost that a video gave. It comes with a ticket of its own, which the play spends in place of one of the player's.
+    /// </summary>
+    public void SwitchOnAsGift()
+    {
+        Player.AddItemStock(BuyTicketItemType, 1, isNew: false);
+        ToggleButton.IsOn = true;
+
+        // The reward cards have already added one to the boost's stock, and one is all a play uses.
+        Player.SetItemStock(ItemType, 1, isNew: false);
+        ShowTickets();
+    }
+
     private void OnBoostItemToggleChange(bool isOn)
     {
         Player.SetItemStock(ItemType, isOn ? 1 : 0, isNew: false);
