@@ -40,7 +40,7 @@ internal sealed class BoostItemInfo
     {
         var tickets = Player.GetItemStock(BuyTicketItemType);
 
-        // A boost from a video is on without a ticket.
+        // Never fewer than none, whatever is switched on.
         Price.SetText($"{Math.Max(0, ToggleButton.IsOn ? tickets - 1 : tickets)}");
         ToggleButton.Interactable = tickets > 0;
         foreach (var image in ToggleButton.SceneObject.GetAllInChildren<Image>(includeInactive: true))
