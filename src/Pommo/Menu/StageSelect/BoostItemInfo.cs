@@ -40,13 +40,26 @@ internal sealed class BoostItemInfo
     {
         var tickets = Player.GetItemStock(BuyTicketItemType);
 
-        // A boost from a video is on without a ticket.
+        // Never fewer than none, whatever is switched on.
         Price.SetText($"{Math.Max(0, ToggleButton.IsOn ? tickets - 1 : tickets)}");
         ToggleButton.Interactable = tickets > 0;
         foreach (var image in ToggleButton.SceneObject.GetAllInChildren<Image>(includeInactive: true))
         {
             image.Tint = tickets > 0 ? Color.White : Control.DisabledTint;
         }
+    }
+
+    /// <summary>
+    /// Switches on a boost that a video gave. It comes with a ticket of its own, which the play spends in place of one of the player's.
+    /// </summary>
+    public void SwitchOnAsGift()
+    {
+        Player.AddItemStock(BuyTicketItemType, 1, isNew: false);
+        ToggleButton.IsOn = true;
+
+        // The reward cards have already added one to the boost's stock, and one is all a play uses.
+        Player.SetItemStock(ItemType, 1, isNew: false);
+        ShowTickets();
     }
 
     private void OnBoostItemToggleChange(bool isOn)

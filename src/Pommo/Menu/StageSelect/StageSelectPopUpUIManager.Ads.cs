@@ -36,7 +36,7 @@ internal sealed partial class StageSelectPopUpUIManager
         var granted = Array.ConvertAll(RewardDatas.GetIDs(reward?.ItemIDs), ItemTypeConverter.Instance.ToItemType);
         foreach (var boost in _boostItemInfoArray.Where(boost => granted.Contains(boost.ItemType)))
         {
-            boost.ToggleButton.IsOn = true;
+            boost.SwitchOnAsGift();
         }
 
         OnPlayGame();

@@ -3,6 +3,7 @@ using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.Packet;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 using Pommo.Processor;
 using Pommo.Transitions;
 using Pommo.UI;
@@ -127,6 +128,36 @@ public sealed class StagePopUpTests
         game.Tap("AdCards/OK");
         game.WaitForScene(nameof(SceneType.SinglePlay));
         Assert.Single(PlayItems.GetCanTakeBoostItems(MasterData.StageDatas.GameType.Solo), boost => Saved.GetItemStock(boost) == 1);
+    }
+
+    [Fact]
+    public void A_boost_from_a_video_spends_none_of_the_players_tickets()
+    {
+        const long Tickets = 3;
+        var boosts = PlayItems.GetCanTakeBoostItems(MasterData.StageDatas.GameType.Solo);
+        using var game = Progress.OnMap(saved =>
+        {
+            Progress.ClearAreas(1);
+            Array.ForEach(boosts, boost => saved.SetItemStock(Ticket(boost), Tickets, isNew: false));
+        });
+        game.OpenStage("0000020000");
+
+        game.Tap("ブースト");
+        game.Tap("Card2");
+        game.Tap("AdCards/OK");
+        var stage = new StagePlay(game);
+        var given = Assert.Single(boosts, boost => Saved.GetItemStock(boost) == 1);
+        game.Tap("Pause");
+        game.Tap("PauseWindow/リタイア");
+        game.Tap("RetireWindow/あきらめる");
+        stage.WaitUntilSaved();
+        game.WaitForMap();
+
+        Assert.All(boosts, boost => Assert.Equal((0L, Tickets), (Saved.GetItemStock(boost), Saved.GetItemStock(Ticket(boost)))));
+        game.OpenStage("0000020000");
+        Assert.Equal($"{Tickets}", game.TextOf($"{given}/Tickets"));
+
+        static ItemType Ticket(ItemType boost) => ItemTypeConverter.Instance.ToBuyTicket(boost);
     }
 
     [Fact]
