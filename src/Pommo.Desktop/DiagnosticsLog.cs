@@ -7,7 +7,7 @@ internal sealed class DiagnosticsLog(string dataFolder)
 {
     private const int MAX_REMEMBERED = 1000;
 
-    private readonly BoundedLog _file = new(Path.Combine(dataFolder, "pommo.log"));
+    private readonly BoundedLog _file = Open(dataFolder);
     private readonly HashSet<string> _written = [];
     private readonly Lock _lock = new();
 
@@ -24,8 +24,15 @@ internal sealed class DiagnosticsLog(string dataFolder)
             if (_written.Add(text))
             {
                 Console.Error.WriteLine(text);
-                _file.TryAppend($"{DateTimeOffset.Now:s} {text}");
+                _file.TryAppend(Stamped(text));
             }
         }
     }
+
+    /// <summary>Adds one line to the log of a game that could not start, if the log can be written at all.</summary>
+    public static void TryAppend(string dataFolder, string text) => Open(dataFolder).TryAppend(Stamped(text));
+
+    private static BoundedLog Open(string dataFolder) => new(Path.Combine(dataFolder, "pommo.log"));
+
+    private static string Stamped(string text) => $"{DateTimeOffset.Now:s} {text}";
 }

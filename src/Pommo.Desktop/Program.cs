@@ -35,7 +35,9 @@ command.SetAction(options =>
     }
     catch (Exception exception) when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)
     {
+        // Also in the log: a game started from a desktop icon has nobody reading its standard error.
         Console.Error.WriteLine($"pommo: {exception.Message}");
+        DiagnosticsLog.TryAppend(options.GetRequiredValue(dataFolder).FullName, exception.Message);
         return 1;
     }
 });

@@ -180,20 +180,21 @@ public sealed class WindowTests
     [InlineData("POMMO_FORCED_FAULT", "7", "The setting ForcedFault must be one of None, Offline, AdNotReady, AdFailed.")]
     public void A_setting_that_the_game_cannot_use_is_refused_in_one_line(string variable, string value, string message)
     {
-        var (exitCode, output, errors) = Check((variable, value));
+        var (exitCode, output, errors, log) = Check((variable, value));
 
         Assert.Equal((1, ""), (exitCode, output));
         Assert.Equal($"pommo: {message}\n", errors);
+        Assert.EndsWith($" {message}\n", log);
     }
 
     [Fact]
     public void The_renderer_is_named_in_any_case()
     {
-        Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", ""), Check(("POMMO_RENDERER", "Raster")));
+        Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", "", ""), Check(("POMMO_RENDERER", "Raster")));
     }
 
-    /// <summary>Runs the program with --check on a display of its own.</summary>
-    private static (int ExitCode, string Output, string Errors) Check(params (string Name, string? Value)[] environment)
+    /// <summary>Runs the program with --check on a display of its own, and gives what it wrote, its log too.</summary>
+    private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment)
     {
         using var display = new VirtualDisplay(640, 480);
         var folder = Directory.CreateTempSubdirectory("pommo-");
@@ -204,8 +205,10 @@ public sealed class WindowTests
         var errors = program.StandardError.ReadToEndAsync();
         var output = program.StandardOutput.ReadToEnd();
         program.WaitForExit();
+        var log = Path.Combine(folder.FullName, "pommo.log");
+        var logged = File.Exists(log) ? File.ReadAllText(log) : "";
         folder.Delete(recursive: true);
-        return (program.ExitCode, output, errors.Result);
+        return (program.ExitCode, output, errors.Result, logged);
     }
 
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);
