@@ -1,3 +1,4 @@
+using Pommo.Debugging;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Packet;
@@ -70,7 +71,9 @@ internal sealed partial class PlayRecorder
         {
             if (!total.IsCompleteMission[i])
             {
-                total.IsCompleteMission[i] = result.FirstClearMission[i] = _saved.IsClearMission(_stage.GetMissionID(i));
+                var id = _stage.GetMissionID(i);
+                total.IsCompleteMission[i] = result.FirstClearMission[i] = _saved.IsClearMission(id);
+                Logger.Write("stage mission(ID:{0}) is {1}", id, total.IsCompleteMission[i] ? "clear!" : "not clear....");
             }
         }
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using Pommo.Actor.Enemies;
 using Pommo.Common.Objects;
 using Pommo.Common.Timers;
+using Pommo.Debugging;
 using Pommo.Effect.GameProgressEffect;
 using Pommo.Event;
 using Pommo.Flow;
@@ -58,20 +59,24 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
         if (BaseGameData.DistrubPoint >= BaseGameData.DeadLine)
         {
             SetGameOver();
+            Logger.Write("GameOver!");
         }
         else if (BaseGameData.CurrentGameTimer.IsTimeOver())
         {
             SetGameOver();
             SetTimeOver();
+            Logger.Write("GameOver!");
         }
         else if (BaseGameData.DistrubPoint <= BaseGameData.ClearLine && !EnemyManager.HasAliveEnemy())
         {
             SetGameClear();
+            Logger.Write("GameClear! ");
         }
         else if (IsStuck(PlayerType.I))
         {
             SetGameOver();
             SetStailmate();
+            Logger.Write("GameOver! - TEDUMARI!! ");
         }
 
         return IsGameOver || IsGameClear;
