@@ -101,6 +101,11 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
         {
             Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
         }
+        else
+        {
+            // So that no record left from an earlier play is written to by this one.
+            Saved.DeleteUserInGameData();
+        }
     }
 
     public override IEnumerator ProcessExit()
