@@ -1,5 +1,7 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
+using Pommo.GameData;
+using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
 using Pommo.Tests.Flows.SingleStage;
@@ -53,6 +55,25 @@ public sealed class SecretStageTests : SingleStageTest
         FinishAndReload();
 
         Assert.Equal((0, 0), (Record.ClearCount, Record.RetireCount));
+    }
+
+    [Fact]
+    public void A_play_cut_off_by_a_kill_is_neither_booked_nor_charged_for_at_the_next_start()
+    {
+        var ticket = ItemStocks.ItemType.None;
+        Enter(SecretStage, _ =>
+        {
+            TakeBoost(ItemStocks.ItemType.ScoreUp, 1.5f);
+            ticket = ItemTypeConverter.Instance.ToBuyTicket(ItemStocks.ItemType.ScoreUp);
+            Saved.SetItemStock(ticket, 3, false);
+        });
+        Game.Run(1);
+
+        Game.KillAndRestart();
+        Game.WaitForTitle();
+
+        Assert.Equal((3L, 1L), (Saved.GetItemStock(ticket), Saved.GetItemStock(ItemStocks.ItemType.ScoreUp)));
+        Assert.Equal((0, 0), (Record.PlayCount, Record.RetireCount));
     }
 
     [Fact]

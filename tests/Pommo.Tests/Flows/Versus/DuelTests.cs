@@ -69,6 +69,21 @@ public sealed class DuelTests : MatchTest
     }
 
     [Fact]
+    public void A_challenge_that_was_not_taken_up_is_not_made_again_by_its_piece_when_the_rival_puts_one_first()
+    {
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        Match.OpenDuel(PlayerType.I);
+        Stage.PlayDuel(null);
+        Match.Own.LandingTime = 30;
+        LetRivalPut();
+
+        Match.Own.LandingTime = 0;
+        Game.WaitUntil(() => Match.Own.PutCount == 1 || Stage.Duel is not null, seconds: 2);
+
+        Assert.Equal((1, null), (Match.Own.PutCount, Stage.Duel));
+    }
+
+    [Fact]
     public void The_acceptance_sign_follows_its_sides_charge_and_stays_hidden()
     {
         Match.Own.SpAttackExp = 1;

@@ -87,12 +87,25 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     /// <summary>The touch target that pauses a scene without a pause button.</summary>
     private PauseEvent? PauseEventUI => Find<PauseEvent>();
 
+    /// <summary>
+    /// The record from which the next start settles a play that was cut off: it books a retire and spends what the play took along.
+    /// </summary>
+    protected virtual bool KeepsResumeRecord => true;
+
     public override void Initialize()
     {
         FindSceneObjects();
         InitializeBoostItem();
         CreateActors();
-        Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
+        if (KeepsResumeRecord)
+        {
+            Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
+        }
+        else
+        {
+            // So that no record left from an earlier play is written to by this one.
+            Saved.DeleteUserInGameData();
+        }
     }
 
     public override IEnumerator ProcessExit()

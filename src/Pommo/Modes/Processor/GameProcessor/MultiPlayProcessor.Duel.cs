@@ -149,14 +149,20 @@ internal partial class MultiPlayProcessor
         loser.StatusController.UpdateBuffs(BuffLifeCondition.PutSpecialTetrimino, 0);
     }
 
-    private void SettleDuelAfterPut(ActorStatus status)
+    private void SettleDuelAfterPut(ActorPlayer side)
     {
+        var status = side.Status;
         if (status.IsDuelSpecialAttack)
         {
             DuelController?.DuelFadeOut();
             (status.IsDuelSpecialAttack, status.EnableCancelTetirmino) = (false, true);
         }
 
-        DuelController?.IsCancel = false;
+        // A challenge that was not taken up is over with the challenger's next put. A put of the other side's meanwhile would
+        // otherwise have the same special piece challenge again.
+        if (DuelController is { } duel && side.PlayerType == duel.ChallengerActorUserType)
+        {
+            duel.IsCancel = false;
+        }
     }
 }

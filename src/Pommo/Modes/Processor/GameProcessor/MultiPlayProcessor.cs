@@ -160,7 +160,7 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
     {
         base.PostPutTetrimino(controller, baseTile, piece);
         controller.Status.FinishSpecialAttack |= piece.AttackLevel == TetriminoBase.AttackLevelType.Knockout;
-        SettleDuelAfterPut(controller.Status);
+        SettleDuelAfterPut(controller.Target);
     }
 
     protected override void InverseTile(IActorPlayerController controller, List<int> besidePiece)
@@ -191,8 +191,8 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
         ExecSequenceEvent(SequenceEventType.EarlyEnd);
         yield return Wait.Until(CanCloseProcess);
         ForceCancelTetrimino();
-        SettleDuelAfterPut(Player.Status);
-        SettleDuelAfterPut(Enemy.Status);
+        SettleDuelAfterPut(Player);
+        SettleDuelAfterPut(Enemy);
         yield return PlayFade(FadeEffect.FadeType.In);
         if (Player.Status.FinishSpecialAttack || Enemy.Status.FinishSpecialAttack)
         {

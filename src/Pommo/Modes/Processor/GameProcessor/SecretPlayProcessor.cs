@@ -22,6 +22,9 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
 {
     public SpawnCoinBlockGimmick? SpawnCoinBlockGimmick { get; private set; }
 
+    /// <summary>A secret play is neither booked nor charged for, however it ends, and so not when it is cut off either.</summary>
+    protected override bool KeepsResumeRecord => false;
+
     public override IEnumerator ProcessAwake()
     {
         yield return base.ProcessAwake();
@@ -42,9 +45,6 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
         var packets = new ScenePacketManager(SceneType.SecretPlay);
         packets.SetParameter(StageResultDataPacket.RESULT_DATA_PACKET, CreateResultData());
         Main.Instance.SceneLoader.SetPrevScenePacketManager(packets);
-
-        // Left in place, the record would have the next start settle this play as a retire.
-        Main.Instance.UserDataController.DeleteUserInGameData();
         yield return null;
         SetGameEndingEnd();
         GimmickManager.Destroy();
