@@ -52,6 +52,8 @@ internal sealed partial class BossController : EnemyControllerBase
     /// <summary>Drops whatever the boss is doing, an attack that is under way included.</summary>
     public void ResetState()
     {
+        // The partner plays only while the boss waits, and a boss stopped in the middle of its wait would leave it playing.
+        TagPartner?.StopControll = true;
         _attackGimmickStatus.Abandon();
         StandStill();
         Target.SetState(Idel);

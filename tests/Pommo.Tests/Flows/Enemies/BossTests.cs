@@ -171,6 +171,24 @@ public sealed class BossTests : SingleStageTest
     }
 
     [Fact]
+    public void After_a_continue_the_partner_waits_for_the_boss_to_wait_again()
+    {
+        EnterWith(move: 1);
+        var row = Boss.EnemyDataParam;
+        (row.MinWaitTime, row.MaxWaitTime, row.MinMoveCount, row.MaxMoveCount, row.MinSpeed, row.MaxSpeed) = (60, 60, 5, 5, 2, 2);
+        Game.WaitUntil(() => Actor.IsWait, seconds: 30);
+        Game.WaitUntil(() => Partner.PutCount > 0, seconds: 30);
+
+        Stage.Data.GameTimer.AddTime(Stage.Data.GameTimer.RemainingTime - 0.1f);
+        Game.Tap("動画を見てつづける", seconds: 20);
+        Game.WaitUntil(() => !Stage.Play.IsFinish, seconds: 60);
+        var puts = Partner.PutCount;
+
+        Game.WaitUntil(() => Actor.IsWait, seconds: 40);
+        Assert.Equal(puts, Partner.PutCount);
+    }
+
+    [Fact]
     public void A_boss_that_outlasts_the_clock_gloats()
     {
         // A piece of music stands in for the line, as it outlasts every other sound.
