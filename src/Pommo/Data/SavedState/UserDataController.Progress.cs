@@ -73,6 +73,17 @@ internal sealed partial class UserDataController
             && (containSecretArea || !AreaMapDatas.IsSecretArea(areaID))
             && FindDirectionShowData(Root.DirectionDataManager.GetAreaOpningDirectionID(areaID)) is { IsShow: false });
 
+    /// <summary>
+    /// The ID of the first area whose bosses have all been beaten but whose ending has not been watched to its close: the game was
+    /// left while it played.
+    /// </summary>
+    public string? GetFirstUnseenEnding() => UserData.GamePlayAreaData
+        .Select(area => area.AreaID)
+        .FirstOrDefault(areaID => !AreaMapDatas.IsSecretArea(areaID)
+            && GetGamePlayStageDataList(areaID, StageDatas.GameType.BossBattle, TermType.Total) is { Count: > 0 } bosses
+            && bosses.All(boss => boss.IsClearStage())
+            && FindDirectionShowData(Root.DirectionDataManager.GetAreaEndingDirectionID(areaID)) is { IsShow: false });
+
     // An ID without a record, for which isCleared gives null, ends the check in the player's favour.
     private static bool IsConditionMet(string condition, Func<string, bool?> isCleared) =>
         condition.Split(',').Select(isCleared).TakeWhile(cleared => cleared is not null).All(cleared => cleared is true);

@@ -57,20 +57,28 @@ internal sealed class TitleManager : Component
         HeaderFooterUIManager.Instance.FooterUIController.SetSelectButton(SceneType.AreaMap);
 
         var packets = new ScenePacketManager(SceneType.Title);
-        var newArea = Player.GetFirstNewArea(containSecretArea: false);
-        if (newArea is null)
+        var directions = Main.Instance.DirectionDataManager;
+
+        // An ending that was cut short by leaving the game plays before the opening of the area that it led to.
+        var (endedArea, newArea) = (Player.GetFirstUnseenEnding(), Player.GetFirstNewArea(containSecretArea: false));
+        string[] stories =
+        [
+            .. endedArea is null ? [] : new[] { directions.GetAreaEndingDirectionID(endedArea) },
+            .. newArea is null ? [] : new[] { directions.GetAreaOpningDirectionID(newArea) },
+        ];
+        if (stories.Length == 0)
         {
             packets.SetParameter(AreaMapDataPacket.AREA_MAP_DATA_PACKET, new AreaMapDataPacket());
         }
         else
         {
-            var opening = Main.Instance.DirectionDataManager.GetAreaOpningDirectionID(newArea);
+            var (area, field) = newArea is null ? (endedArea!, GamePlayField.Ground) : (newArea, GamePlayField.Cloud);
             packets.SetParameter(
                 AreaCutSceneDataPacket.AREA_CUT_SCENE_DATA_PACKET,
-                AreaCutSceneDataPacket.CreateDataPacket(opening, SceneType.AreaMap, newArea, GamePlayField.Cloud));
+                AreaCutSceneDataPacket.CreateDataPacket(string.Join(',', stories), SceneType.AreaMap, area, field));
         }
 
-        var next = newArea is null ? SceneType.AreaMap : SceneType.AreaCutScene;
+        var next = stories.Length == 0 ? SceneType.AreaMap : SceneType.AreaCutScene;
         var loader = Main.Instance.SceneLoader;
         loader.SetPrevScenePacketManager(packets);
         loader.LoadScene(next, TransitionType.SimpleImage, Main.Instance.CurrentScene);

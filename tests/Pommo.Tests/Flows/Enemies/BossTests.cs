@@ -1,6 +1,7 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
 using Pommo.Actor.Status;
+using Pommo.GameData;
 using Pommo.Engine.Audio;
 using Pommo.MasterData;
 using Pommo.Playtest;
@@ -248,6 +249,41 @@ public sealed class BossTests : SingleStageTest
         game.WaitForScene(nameof(SceneType.AreaCutScene), seconds: 70);
         game.WaitForScene(nameof(SceneType.AreaMap), seconds: 70);
         Assert.True(Saved.FindDirectionShowData(nextOpening)?.IsShow);
+    }
+
+    /// <summary>The square goes beside the boss, on the field's left, so that one combo ends the fight.</summary>
+    [Theory]
+    [InlineData(1, 1, 3, "02000", "0002", GamePlayField.Cloud)]
+    [InlineData(5, 2, 4, "", "0005", GamePlayField.Ground)]
+    internal void An_ending_cut_short_by_quitting_plays_at_the_next_start(
+        int area, int x, int y, string nextOpening, string mapArea, GamePlayField field)
+    {
+        var areaID = StageDatas.CreateAreaID(area);
+        var ending = DirectionDataManager.CreateDirectionID(areaID, 1);
+        Enter(StageDatas.CreateStageID(areaID, 0, StageDatas.GameType.BossBattle), _ =>
+        {
+            Progress.ClearAreas(area - 1);
+            Progress.ReachBoss(areaID);
+            Progress.SeeStories();
+            Saved.FindDirectionShowData(ending)!.IsShow = false;
+            Saved.FindDirectionShowData(nextOpening)?.IsShow = false;
+        });
+        Boss.Status.HP = 1;
+        PutSquare(x, y);
+        Game.WaitForScene(nameof(SceneType.AreaCutScene), seconds: 15);
+        Game.Run(3);
+
+        Game.KillAndRestart();
+        Game.WaitForTitle();
+        Game.Tap("スタート");
+        Game.WaitForScene(nameof(SceneType.AreaCutScene));
+        Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 150);
+
+        var map = Game.WaitForMap();
+        Assert.Equal((mapArea, field), (map.AreaMapProcessor.AreaID, map.Field));
+        Assert.All(
+            new[] { ending, nextOpening }.Where(static id => id.Length > 0),
+            id => Assert.True(Saved.FindDirectionShowData(id)!.IsShow, id));
     }
 
     [Theory]
