@@ -69,7 +69,7 @@ internal static class TileTemplate
 
         var own = SideColor("Own").Inactive();
         var rival = SideColor("Rival").Inactive();
-        var flash = Picture("Flash", PlayOrder.TileColor + 1).Inactive();
+        var flash = Picture("Flash", PlayOrder.TileFlash).Inactive();
         var body = new SceneObject("Body", own, rival, flash);
         var ripple = new SceneObject("Ripple", body, FieldEffects.Shards().As(out var shards));
         var graph = new AnimationGraph().State(none);
@@ -97,7 +97,8 @@ internal static class TileTemplate
     }
 
     private static SceneObject SideColor(string side) =>
-        Blobs.AreOn ? Blobs.Cell(side, TileSize, PlayOrder.TileColor + 1) : Picture(side, PlayOrder.TileColor);
+        Blobs.AreOn ? Blobs.Cell(side, TileSize, side == "Own" ? PlayOrder.OwnGloss : PlayOrder.RivalGloss)
+        : Picture(side, PlayOrder.TileColor);
 
     /// <summary>Light that leaves an erased group through its outer edges. Unturned, those are the top and the left.</summary>
     private static SceneObject EraseLayer()
@@ -105,7 +106,7 @@ internal static class TileTemplate
         const string none = FINISH_COMBO_ANIMATION_LAYER_NONE_STATE;
 
         var (top, left) = (Picture("Flare", PlayOrder.Erase).Inactive(), Picture("Flare", PlayOrder.Erase).Turned(90).Inactive());
-        var spark = Pictures.Of("Particle/Spark", color: Palette.Gold, order: PlayOrder.Erase).Inactive();
+        var spark = Pictures.Of("Particle/Spark", color: Palette.Gold, order: PlayOrder.EraseSparks).Inactive();
         Curve fade = [(0, 0), (0.08f, 1), (0.4f, 0)];
         var bothWays = Upwards().Show(left).MoveX(left, Out(-1)).Fade(left, fade);
         var graph = new AnimationGraph()
@@ -134,11 +135,11 @@ internal static class TileTemplate
             Mark(Picture("Cell", PlayOrder.Cells), BackGound, unless: Empty),
             Mark(Picture("Gap", PlayOrder.Cells), Empty),
             Mark(covered.Scaled(0.62f), Player | Enemy),
-            Mark(Picture("Square", PlayOrder.TileMarks).Pulsing(0.04f, 0.5f), PlayerReadyInSquare | EnemyReadyInSquare, unless: InSquare),
-            Mark(Picture("GhostOwn", PlayOrder.TileMarks), PlayerPutReady),
-            Mark(Picture("GhostRival", PlayOrder.TileMarks), EnemyPutReady),
-            Mark(Picture("Protected", PlayOrder.TileMarks).Popping(), InverseProtection | HightProtection),
-            Mark(Picture("Warned", PlayOrder.TileMarks).Pulsing(0.07f, 0.5f), ReadySpawn | ReadyGrow))
+            Mark(Picture("Square", PlayOrder.TileMarks + 1).Pulsing(0.04f, 0.5f), PlayerReadyInSquare | EnemyReadyInSquare, InSquare),
+            Mark(Picture("GhostOwn", PlayOrder.TileMarks + 2), PlayerPutReady),
+            Mark(Picture("GhostRival", PlayOrder.TileMarks + 3), EnemyPutReady),
+            Mark(Picture("Protected", PlayOrder.TileMarks + 4).Popping(), InverseProtection | HightProtection),
+            Mark(Picture("Warned", PlayOrder.TileMarks + 5).Pulsing(0.07f, 0.5f), ReadySpawn | ReadyGrow))
             .With(new TileMarksUI { _tile = tile, _marks = [.. marks] });
 
         SceneObject Mark(SceneObject target, TileStateFlag when, TileStateFlag unless = None)

@@ -51,6 +51,37 @@ public sealed class EffectTests : SingleStageTest
         float LitLength() => Lines()[1].Positions.Zip(Lines()[1].Positions.Skip(1), Vector3.Distance).Sum();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_that_many_tiles_show_at_once_are_drawn_in_one_go_and_a_flash_over_every_colour(bool blobs)
+    {
+        Enter(Holes, _ => Main.Instance.GameOptionData.GraphicsData.EnableMetaball = blobs);
+
+        // What the main camera draws of the field, in its order. Pictures that share a place in it take turns, tile after tile.
+        var places = Game.World.Scenes.FindAll<Tile>(includeInactive: true)
+            .SelectMany(tile => tile.SceneObject.GetAllInChildren<SpriteView>(includeInactive: true))
+            .Where(view => view.SceneObject.Layer == 0)
+            .GroupBy(view => (view.SortingLayer, view.SortingOrder), view => view.Sprite!.Texture.Name)
+            .OrderBy(place => place.Key)
+            .Select(place => place.Distinct().Order().ToArray())
+            .ToList();
+        int First(string picture) => places.FindIndex(names => names.Contains(picture));
+        int Last(string picture) => places.FindLastIndex(names => names.Contains(picture));
+
+        // Only those that one tile shows one at a time, and a hole's burst, which is seldom on many tiles at once, among erase lights.
+        const string holes = "Tile/Block Tile/Gas Tile/Hole";
+        string[] shared = blobs
+            ? ["Tile/Cell Tile/Gap", holes, holes, "Particle/Ring Tile/Flare"]
+            : ["Tile/Cell Tile/Gap", holes, "Tile/Own Tile/Rival", holes, "Particle/Ring Tile/Flare"];
+        Assert.Equal(shared, places.Where(names => names.Length > 1).Select(names => string.Join(' ', names)));
+
+        var colours = blobs ? new[] { "Blob/Gloss/Own", "Blob/Gloss/Rival" } : ["Tile/Own", "Tile/Rival"];
+        Assert.All(colours, colour => Assert.InRange(Last(colour), 0, First("Tile/Flash") - 1));
+        Assert.InRange(Last("Tile/Block"), First("Tile/Flash") + 1, int.MaxValue);
+        Assert.InRange(First("Particle/Spark"), Last("Tile/Flare") + 1, int.MaxValue);
+    }
+
     [Fact]
     public void Each_action_has_its_sound_and_a_special_put_shakes_the_field_under_its_blast()
     {
