@@ -108,6 +108,29 @@ public sealed class WindowTests
         Assert.Equal((0, ""), game.Quit());
     }
 
+    [Theory]
+    [InlineData("gl")]
+    [InlineData("raster")]
+    public void A_window_too_large_to_draw_in_leaves_the_game_running_and_it_draws_again_when_smaller(string renderer)
+    {
+        var corner = new Vector2(12, 12);
+        using var model = new GameRun(new() { Scene = WidgetScene.Name });
+        model.Run(0.5f);
+        var bright = ColorAt(model, corner);
+
+        using var game = new WindowedGame(renderer, ["--scene", WidgetScene.Name]);
+        game.WaitForWindow();
+        game.WaitForColor(corner, bright);
+
+        // Over two gigabytes of pixels, more than one picture in memory may hold.
+        game.Resize(20_000, 30_000);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Resize(600, 900);
+        game.WaitForColor(corner, bright);
+
+        Assert.Equal((0, ""), game.Quit());
+    }
+
     [Fact]
     public void Escape_on_the_title_asks_to_quit_and_the_time_played_is_saved()
     {
