@@ -116,6 +116,12 @@ internal sealed unsafe class GameWindow : IDisposable
             _surfaceSize = size;
         }
 
+        // A window larger than the back end can draw in is left as it is, and the game plays on until it is made smaller.
+        if (_surface is null)
+        {
+            return;
+        }
+
         draw(_surface.Canvas, new Letterbox(_screenSize, new Vector2(size.Width, size.Height)).Area);
         _presenter.Present(_surface);
         if (Stopwatch.GetElapsedTime(_lastTrim) >= TrimInterval)

@@ -57,7 +57,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return new GlPresenter(window, context, gpu);
     }
 
-    public SKSurface CreateSurface(SKSizeI size)
+    public SKSurface? CreateSurface(SKSizeI size)
     {
         using var frameBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
         return SKSurface.Create(gpu, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

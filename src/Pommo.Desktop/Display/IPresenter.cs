@@ -8,8 +8,8 @@ internal interface IPresenter : IDisposable
     /// <summary>Null on the raster back end.</summary>
     GRContext? Gpu { get; }
 
-    /// <summary>A surface of the window's size in pixels, which the caller owns.</summary>
-    SKSurface CreateSurface(SKSizeI size);
+    /// <summary>A surface of the window's size in pixels, which the caller owns; null when there can be none so large.</summary>
+    SKSurface? CreateSurface(SKSizeI size);
 
     void Present(SKSurface surface);
 }

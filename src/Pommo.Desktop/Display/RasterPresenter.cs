@@ -11,7 +11,7 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
 
     public GRContext? Gpu => null;
 
-    public SKSurface CreateSurface(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+    public SKSurface? CreateSurface(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
 
     public void Present(SKSurface surface)
     {

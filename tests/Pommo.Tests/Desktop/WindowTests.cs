@@ -108,6 +108,29 @@ public sealed class WindowTests
         Assert.Equal((0, ""), game.Quit());
     }
 
+    [Theory]
+    [InlineData("gl")]
+    [InlineData("raster")]
+    public void A_window_too_large_to_draw_in_leaves_the_game_running_and_it_draws_again_when_smaller(string renderer)
+    {
+        var corner = new Vector2(12, 12);
+        using var model = new GameRun(new() { Scene = WidgetScene.Name });
+        model.Run(0.5f);
+        var bright = ColorAt(model, corner);
+
+        using var game = new WindowedGame(renderer, ["--scene", WidgetScene.Name]);
+        game.WaitForWindow();
+        game.WaitForColor(corner, bright);
+
+        // Over two gigabytes of pixels, more than one picture in memory may hold.
+        game.Resize(20_000, 30_000);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Resize(600, 900);
+        game.WaitForColor(corner, bright);
+
+        Assert.Equal((0, ""), game.Quit());
+    }
+
     [Fact]
     public void Escape_on_the_title_asks_to_quit_and_the_time_played_is_saved()
     {
@@ -193,22 +216,44 @@ public sealed class WindowTests
         Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", "", ""), Check(("POMMO_RENDERER", "Raster")));
     }
 
-    /// <summary>Runs the program with --check on a display of its own, and gives what it wrote, its log too.</summary>
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused_while_the_first_plays()
+    {
+        using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        var refusal =
+            $"The game is already running on '{game.DataFolder}'. Go on playing in its window, or name another folder with --data-dir.";
+
+        var (exitCode, output, errors, log) = CheckOn(game.DataFolder);
+
+        Assert.Equal((1, "", $"pommo: {refusal}\n"), (exitCode, output, errors));
+        Assert.EndsWith($" {refusal}\n", log);
+        Assert.Equal((0, ""), game.Quit());
+        Assert.Equal(0, CheckOn(game.DataFolder).ExitCode);
+    }
+
+    /// <summary>Runs the program with --check on a display and a data folder of its own, and gives what it wrote, its log too.</summary>
     private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment)
     {
-        using var display = new VirtualDisplay(640, 480);
         var folder = Directory.CreateTempSubdirectory("pommo-");
+        var result = CheckOn(folder.FullName, environment);
+        folder.Delete(recursive: true);
+        return result;
+    }
+
+    private static (int ExitCode, string Output, string Errors, string Log) CheckOn(
+        string folder, params (string Name, string? Value)[] environment)
+    {
+        using var display = new VirtualDisplay(640, 480);
         using var program = VirtualDisplay.Start(
             "dotnet",
-            [WindowedGame.Program, "--data-dir", folder.FullName, "--check"],
+            [WindowedGame.Program, "--data-dir", folder, "--check"],
             [("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         var errors = program.StandardError.ReadToEndAsync();
         var output = program.StandardOutput.ReadToEnd();
         program.WaitForExit();
-        var log = Path.Combine(folder.FullName, "pommo.log");
-        var logged = File.Exists(log) ? File.ReadAllText(log) : "";
-        folder.Delete(recursive: true);
-        return (program.ExitCode, output, errors.Result, logged);
+        var log = Path.Combine(folder, "pommo.log");
+        return (program.ExitCode, output, errors.Result, File.Exists(log) ? File.ReadAllText(log) : "");
     }
 
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);
