@@ -18,6 +18,14 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
     private const float Hover = 0.2f;
 
     /// <summary>
+    /// A lag of under a thousandth of a pixel or of a degree, or of a hundred-thousandth of the piece's size, ends there. Fading on would
+    /// move nothing that can be seen, and might never end, as rounding can hold the scale a step above 1 for good: a resting piece would
+    /// have its bodies placed again in every frame.
+    /// </summary>
+    private const float Unseen = 1e-3f;
+    private const float UnseenScale = 1e-5f;
+
+    /// <summary>
     /// Each image's transform and its body's, in the order of the children, gathered again after the children change: looking for the
     /// images among the children in every frame reached several objects for each cell.
     /// </summary>
@@ -29,6 +37,9 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
     private float _scale = PopFrom;
     private float _angle;
     private int _restingOrder;
+
+    /// <summary>The bodies were last placed with no lag on a resting piece: they hang still in their images until it moves again.</summary>
+    private bool _isPlacedStill;
 
     protected override void OnCreate()
     {
@@ -50,11 +61,20 @@ internal sealed class PieceMotion(TetriminoBase piece, DrawGroup group) : Compon
         _last = now;
         var left = MathF.Exp(-Clock.DeltaTime * (isHeld ? HeldRate : RestingRate));
         (_offset, _scale, _angle) = (_offset * left, 1 + (_scale - 1) * left, _angle * left);
+        (_offset, _scale, _angle) = (
+            _offset.Length() < Unseen ? Vector3.Zero : _offset,
+            MathF.Abs(_scale - 1) < UnseenScale ? 1 : _scale,
+            MathF.Abs(_angle) < Unseen ? 0 : _angle);
         group.SortingOrder = isHeld || _offset.Length() > now.Scale ? PlayOrder.HeldPiece : PlayOrder.RestingPiece;
-        PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
+        var isStill = !isHeld && _offset == Vector3.Zero && _scale == 1 && _angle == 0;
+        if (!isStill || !_isPlacedStill)
+        {
+            PlaceBodies(_offset / now.Scale + new Vector3(0, isHeld ? Height() : 0, 0));
+            _isPlacedStill = isStill;
+        }
     }
 
-    protected override void OnChildrenChanged() => _hasBodies = false;
+    protected override void OnChildrenChanged() => (_hasBodies, _isPlacedStill) = (false, false);
 
     /// <summary>As the piece was made: it pops in again, and its bodies hang still in their images.</summary>
     private void Rest()

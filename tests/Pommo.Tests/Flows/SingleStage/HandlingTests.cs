@@ -1,4 +1,5 @@
 using Pommo.Actor.Cell;
+using Pommo.Blocks;
 using Pommo.Common;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.PieceData;
@@ -76,6 +77,27 @@ public sealed class HandlingTests : SingleStageTest
         Assert.True(before.Count == 8 && before == Stage.Board.Own, why);
         Assert.Null(Stage.Held);
         Assert.Same(piece, holder.TetriminoHolder?.Tetrimino);
+    }
+
+    [Fact]
+    public void A_piece_sent_back_glides_home_and_its_pictures_come_to_rest_exactly_in_their_images()
+    {
+        Enter(Gaps);
+        var holder = Deal(TetriminoType.O);
+        var piece = holder.TetriminoHolder!.Tetrimino!;
+
+        Stage.Drop(holder, 5, 6);
+        Game.Run(0.05f);
+        Assert.Contains(piece.PieceImageList, image => Pose(image).Position != Vector3.Zero);
+
+        Game.Run(1);
+        Assert.All(piece.PieceImageList, image => Assert.Equal((Vector3.Zero, Vector3.One, Quaternion.Identity), Pose(image)));
+
+        static (Vector3 Position, Vector3 Scale, Quaternion Rotation) Pose(TetriminoPieceImage image)
+        {
+            var body = image.SceneObject.Children[0].Transform;
+            return (body.LocalPosition, body.LocalScale, body.LocalRotation);
+        }
     }
 
     [Theory(DisableParallelization = true)]
