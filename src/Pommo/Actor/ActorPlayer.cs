@@ -161,7 +161,9 @@ internal class ActorPlayer : IActor
         var stockType = Item.ConvertItemTypeToItemDataType(itemType);
         var saved = Main.Instance.UserDataController;
         Status.UseInGameItemCount.AddCount(itemType);
-        saved.SetItemStock(stockType, Item.GetStock(PlayerType, itemType) - 1, isNew: false);
+        // The record's own stock: once the play is booked, what its badges count is a copy.
+        var held = CurrentPlay.Data?.GetUserData(PlayerType).ItemStocks.GetStockAmount(stockType) ?? 0;
+        saved.SetItemStock(stockType, held - 1, isNew: false);
         saved.UpdateAndSaveUserInGameData(stockType);
     }
 }

@@ -16,7 +16,13 @@ public sealed class TextTests
     [InlineData("あいうえお　かき", "あいうえお|かき")]
     [InlineData("あ\n\nい", "あ||い")]
     [InlineData("ーーーーーーー", "ーーーーー|ーー")]
-    [InlineData("<b>あ<color=#FF0000>い</color></b><size=200%>うえ</size>", "あいう|え")]
+    [InlineData("<b>あ<color=#FF0000>い</color></b><size=200%>うえ</size>お", "あいう|えお")]
+    [InlineData("あいうえおか", "あいうえ|おか")]
+    [InlineData("あいうえおか。」", "あいうえ|おか。」")]
+    [InlineData("あいうえおかきくけっこ", "あいうえお|かきく|けっこ")]
+    [InlineData("あいうえおか\nきくけこさしすせそたち", "あいうえ|おか|きくけこさ|しすせそ|たち")]
+    [InlineData("あい<size=500%>う</size>", "あい|う")]
+    [InlineData("あいうえお<size=450%>か</size>", "あいうえお|か")]
     [InlineData("1<2 <i>", "1<2 <i>")]
     public void Lines_break_by_the_rules_of_Japanese(string text, string expected)
     {

@@ -5,10 +5,13 @@ namespace Pommo.Engine.UI;
 /// <summary>Where a line of Japanese text may end.</summary>
 internal static class LineBreaks
 {
+    /// <summary>The marks that close a phrase or a sentence.</summary>
+    private const string Closing = "、。，．・：；？！‼⁉…‥％）］｝」』】〕〉》’”♪,.:;?!%)]}";
+
+    private static readonly SearchValues<char> Closers = SearchValues.Create(Closing);
+
     private static readonly SearchValues<char> NeverFirst = SearchValues.Create(
-        "、。，．・：；？！‼⁉ー〜～…‥゛゜ゝゞヽヾ々％）］｝」』】〕〉》’”♪"
-        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ"
-        + ",.:;?!%)]} 　");
+        Closing + "ー〜～゛゜ゝゞヽヾ々" + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ" + " 　");
 
     private static readonly SearchValues<char> NeverLast = SearchValues.Create("（［｛「『【〔〈《‘“￥([{");
 
@@ -23,6 +26,9 @@ internal static class LineBreaks
     }
 
     public static bool IsBlank(int codePoint) => codePoint is ' ' or '　';
+
+    /// <summary>A closing mark leans on the letter before it, and does not count as one.</summary>
+    public static bool IsLetter(int codePoint) => !IsBlank(codePoint) && !IsIn(Closers, codePoint);
 
     private static bool IsIn(SearchValues<char> set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 

@@ -46,13 +46,14 @@ internal sealed class TextLayout
         var start = 0;
         var lastBreak = 0;
         var width = 0f;
+        var paragraph = 0;
         for (var i = 0; i < Characters.Count; i++)
         {
             var codePoint = Characters[i].CodePoint;
             if (codePoint == '\n')
             {
-                AddLine(start, i);
-                (start, width) = (i + 1, 0);
+                EndParagraph(paragraph, start, i, maxWidth);
+                (start, width, paragraph) = (i + 1, 0, Lines.Count);
                 continue;
             }
 
@@ -70,7 +71,60 @@ internal sealed class TextLayout
             }
         }
 
-        AddLine(start, Characters.Count);
+        EndParagraph(paragraph, start, Characters.Count, maxWidth);
+        foreach (var line in Lines)
+        {
+            Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + (line.FontSize * LineHeight));
+        }
+    }
+
+    /// <summary>
+    /// Adds the last line of a paragraph. A letter alone there, with nothing but closing marks after it, is what typesetters avoid,
+    /// so the line before gives it company from its own end, at the last place where it may be broken, as long as it keeps two
+    /// characters and the new last line fits.
+    /// </summary>
+    private void EndParagraph(int firstLine, int start, int end, float maxWidth)
+    {
+        if (Lines.Count > firstLine && IsLone(start, end))
+        {
+            var before = Lines[^1];
+            var next = before.End - 1;
+            while (next > before.Start + 1 && !LineBreaks.IsAllowedBetween(Characters[next - 1].CodePoint, Characters[next].CodePoint))
+            {
+                next--;
+            }
+
+            if (next > before.Start + 1 && WidthOf(next, end) <= maxWidth + TOLERANCE)
+            {
+                Lines.RemoveAt(Lines.Count - 1);
+                AddLine(before.Start, WithoutTrailingBlanks(before.Start, next));
+                start = next;
+            }
+        }
+
+        AddLine(start, end);
+    }
+
+    private bool IsLone(int start, int end)
+    {
+        var letters = 0;
+        for (var i = start; i < end && letters < 2; i++)
+        {
+            letters += LineBreaks.IsLetter(Characters[i].CodePoint) ? 1 : 0;
+        }
+
+        return letters < 2 && end > start;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += AdvanceOf(i);
+        }
+
+        return width;
     }
 
     private int WithoutTrailingBlanks(int start, int end)
@@ -85,15 +139,12 @@ internal sealed class TextLayout
 
     private void AddLine(int start, int end)
     {
-        var width = 0f;
         var scale = end > start ? 0f : 1f;
         for (var i = start; i < end; i++)
         {
-            width += AdvanceOf(i);
             scale = Math.Max(scale, Characters[i].Scale);
         }
 
-        Lines.Add(new TextLine(start, end, width, scale * FontSize));
-        Size = new Vector2(Math.Max(Size.X, width), Size.Y + (scale * FontSize * LineHeight));
+        Lines.Add(new TextLine(start, end, WidthOf(start, end), scale * FontSize));
     }
 }

@@ -21,6 +21,7 @@ internal abstract partial class BaseGameData : IProcessData
     private const float CONTINUE_TIME = 10;
 
     private readonly List<Side> _sides = [];
+    private ItemStocks[]? _keptStocks;
     private RandomLocalProvider _randomLocalProvider = new();
 
     protected BaseGameData() => CurrentGameTimer = GameTimer;
@@ -103,6 +104,15 @@ internal abstract partial class BaseGameData : IProcessData
 
     /// <summary>The saved record for the player; an empty one for the opponent.</summary>
     public UserData GetUserData(PlayerType player) => SideOf(player).UserData;
+
+    /// <summary>What a side has in stock in this play: its record's stock, or what that was when the play was booked.</summary>
+    public ItemStocks GetItemStocks(PlayerType player) => _keptStocks?[(int)player] ?? GetUserData(player).ItemStocks;
+
+    /// <summary>
+    /// Booking a play settles the stock that it took along in the saved record, while its screen is still shown; from then on the play
+    /// goes on counting what it had.
+    /// </summary>
+    public void KeepItemStocks() => _keptStocks = [.. _sides.Select(side => side.UserData.ItemStocks.Clone())];
 
     public TileGroupDataManager GetTileGroupDataManager(PlayerType player) => SideOf(player).TileGroups;
 

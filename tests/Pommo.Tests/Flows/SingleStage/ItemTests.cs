@@ -4,6 +4,7 @@ using Pommo.Common;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Playtest.Playing;
+using Pommo.Transitions;
 using Stock = Pommo.GameData.ItemStocks.ItemType;
 
 namespace Pommo.Tests.Flows.SingleStage;
@@ -42,6 +43,26 @@ public sealed class ItemTests : SingleStageTest
         Assert.Equal([1, 1, 1, 1], Record.UseGameItemCount[..4]);
         Assert.Equal([0, 0, 0, 0], Stocks);
         Assert.Equal([1, 1, 1, 1], Tickets);
+    }
+
+    [Fact]
+    public void The_badges_count_what_the_play_has_left_until_its_end_is_covered()
+    {
+        EnterWithTwoOfEach();
+        Stage.Tap(HolderOf(ItemType.SpAttackLevelUp));
+        var badges = Stage.Play.Player.GetHolderControllerList().OfType<IStockItemSlot>()
+            .Select(slot => slot.ItemCountBadgeUI!.Text).ToList();
+        Stage.PlayOut(new GoodPlayer());
+
+        var shown = new List<string>();
+        Game.WaitUntil(() =>
+        {
+            shown.Add(string.Join(' ', badges.Select(badge => badge.Text)));
+            return TransitionManager.Instance.IsCovering;
+        });
+
+        Assert.True(Stage.Play.IsGameEndingEnd);
+        Assert.Equal(["2 2 1 2"], shown.Distinct());
     }
 
     [Fact]

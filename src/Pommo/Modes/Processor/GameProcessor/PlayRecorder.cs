@@ -20,6 +20,7 @@ internal sealed partial class PlayRecorder(GameProcessorBase play, long startDat
     /// <param name="result">Null unless the stage was cleared. It is given the final score and the rewards.</param>
     public void SavePlayData(MissionModeType missionType, StageResultDataPacket? result)
     {
+        _data.KeepItemStocks();
         _saved.DeleteUserInGameData();
         if (Total is not { } before)
         {
