@@ -84,6 +84,28 @@ public sealed class DuelTests : MatchTest
     }
 
     [Fact]
+    public void A_pause_begun_as_the_rival_challenges_gives_way_to_the_duel_which_the_clock_sits_out()
+    {
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        Match.Own.SpAttackExp = Match.Rival.SpAttackExp = 1;
+        (Match.Computer.StopControll, Match.Computer.EnableHightPrioritySpecailAttack) = (false, true);
+        Game.WaitUntil(() => Match.Computer.IsThinkTouch);
+        Game.Press(Game.CentreOf("Pause"));
+
+        // The rival lets go of its special piece one frame before the piece is put and the challenge made.
+        Game.WaitUntil(() => Match.Computer.IsThinkTouchUp);
+        Game.Release();
+        var (timer, left) = (Stage.Data.GameTimer, Stage.Data.GameTimer.RemainingTime);
+
+        Assert.NotNull(Stage.Duel);
+        Assert.False(Game.Shows("PauseWindow") || timer.IsPlay);
+        Stage.PlayDuel(null);
+        Assert.Equal(left, timer.RemainingTime, 0.05f);
+        Game.Tap("Pause");
+        Assert.True(Game.Shows("PauseWindow"));
+    }
+
+    [Fact]
     public void The_acceptance_sign_follows_its_sides_charge_and_stays_hidden()
     {
         Match.Own.SpAttackExp = 1;

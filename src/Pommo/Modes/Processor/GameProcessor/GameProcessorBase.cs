@@ -128,6 +128,9 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
         return wasEnabled != enable;
     }
 
+    /// <summary>Takes away a pause that the player opened just as the play was taken over, by its end or by a show of its own.</summary>
+    protected void EndPause() => Find<PauseUI>()?.Dismiss();
+
     public bool HasBoostItem(ItemStocks.ItemType type) => BoostItemDictionary.ContainsKey(type);
 
     /// <summary>Null for a boost that the play did not take along.</summary>
