@@ -27,15 +27,24 @@ internal sealed partial class GamePlayScene
             return;
         }
 
-        if (inBackground && IsResumeEffectPlaying)
+        if (inBackground)
+        {
+            CancelResume();
+        }
+        else if (CanResume)
+        {
+            _resumeRoutine = StartRoutine(ResumeRoutine());
+        }
+    }
+
+    /// <summary>Ends a count-down at once, giving the timers back to the play.</summary>
+    public void CancelResume()
+    {
+        if (IsResumeEffectPlaying)
         {
             _resumeRoutine?.Stop();
             ResumeEffectController?.Stop();
             EndResume();
-        }
-        else if (!inBackground && CanResume)
-        {
-            _resumeRoutine = StartRoutine(ResumeRoutine());
         }
     }
 

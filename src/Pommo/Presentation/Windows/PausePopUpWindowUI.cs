@@ -40,6 +40,16 @@ internal sealed class PausePopUpWindowUI : Component
         _closeButton.Interactable = _optionWindowButton.Interactable = false;
     }
 
+    /// <summary>Closes this window and every window opened from it, leaving their questions unanswered.</summary>
+    public void CloseAll()
+    {
+        _optionWindow?.SetActive(false);
+        _infomationWindow?.SetActive(false);
+        _retireUIWindow?.SceneObject.SetActive(false);
+        _tutorialBook?.SceneObject.SetActive(false);
+        SceneObject.SetActive(false);
+    }
+
     public IEnumerator ShowRetireWindow()
     {
         if (_retireUIWindow is null)

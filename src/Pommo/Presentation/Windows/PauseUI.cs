@@ -15,6 +15,8 @@ internal sealed class PauseUI : Component
     /// <summary>Without it, a pause shows no window and the next press ends it.</summary>
     internal bool _isModal = true;
 
+    private Routine? _pausing;
+
     public Button PauseButton => _button;
 
     /// <summary>Pauses a running play, and resumes a stopped one.</summary>
@@ -54,10 +56,8 @@ internal sealed class PauseUI : Component
             yield break;
         }
 
+        ResumeSound();
         var sound = SoundManager.Instance;
-        sound.UnPauseBGM();
-        sound.UnPauseAllSE();
-        sound.UnPauseAllVoice();
         if (play.IsFinish || !play.IsStart)
         {
             sound.StopBGM();
@@ -73,5 +73,39 @@ internal sealed class PauseUI : Component
 
     public static void SetActiveObject(bool active, SceneObject? activeControlObject) => activeControlObject?.SetActive(active);
 
-    protected override void OnStart() => _button.Clicked += () => StartRoutine(OnPause(_button, _isModal, _popUpWindowObject));
+    /// <summary>
+    /// Ends a pause that began on the very frame in which something else took the play over, such as its end or a duel: the windows
+    /// close and the sound goes on, and the clock is left to whatever took over. Without this, a retire could follow a clear, and
+    /// resuming would start the clock in the middle of a duel.
+    /// </summary>
+    public void Dismiss()
+    {
+        if (_pausing is not { IsDone: false })
+        {
+            return;
+        }
+
+        _pausing.Stop();
+        _button.Interactable = true;
+        if (_popUpWindowObject?.Get<PausePopUpWindowUI>() is { } window)
+        {
+            window.CloseAll();
+        }
+        else
+        {
+            SetActiveObject(false, _popUpWindowObject);
+        }
+
+        ResumeSound();
+    }
+
+    protected override void OnStart() => _button.Clicked += () => _pausing = StartRoutine(OnPause(_button, _isModal, _popUpWindowObject));
+
+    private static void ResumeSound()
+    {
+        var sound = SoundManager.Instance;
+        sound.UnPauseBGM();
+        sound.UnPauseAllSE();
+        sound.UnPauseAllVoice();
+    }
 }

@@ -66,6 +66,23 @@ public sealed class PauseTests : SingleStageTest
     }
 
     [Fact]
+    public void A_pause_on_the_frame_in_which_the_last_combo_erases_gives_way_to_the_clear_and_no_retire_can_follow()
+    {
+        Enter(Holes, stage => stage.ClearLine = 6);
+        PutSquare(1, 1);
+        Game.Press(Game.CentreOf("Pause"));
+
+        // The combo's end is found at the end of one frame and erased at the start of the next, in which the pause begins.
+        Game.WaitUntil(() => Stage.Play.ComboPacketList.Count > 0);
+        Game.Release();
+
+        Assert.True(Stage.Play.IsGameClear);
+        Assert.False(Game.CanTap("リタイア"));
+        FinishAndReload();
+        Assert.Equal((1, 0, 1), (Record.PlayCount, Record.RetireCount, Record.ClearCount));
+    }
+
+    [Fact]
     public void Minimising_holds_the_clock_until_a_count_down_has_run()
     {
         Enter(Holes);

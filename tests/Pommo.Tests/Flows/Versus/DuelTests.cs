@@ -83,6 +83,42 @@ public sealed class DuelTests : MatchTest
         Assert.Equal((1, null), (Match.Own.PutCount, Stage.Duel));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_or_a_return_to_the_game_as_the_rival_challenges_gives_way_to_the_duel_which_the_clock_sits_out(bool minimises)
+    {
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        Match.Own.SpAttackExp = Match.Rival.SpAttackExp = 1;
+        (Match.Computer.StopControll, Match.Computer.EnableHightPrioritySpecailAttack) = (false, true);
+        Game.WaitUntil(() => Match.Computer.IsThinkTouch);
+        if (!minimises)
+        {
+            Game.Press(Game.CentreOf("Pause"));
+        }
+
+        // The rival lets go of its special piece one frame before the piece is put and the challenge made.
+        Game.WaitUntil(() => Match.Computer.IsThinkTouchUp);
+        if (minimises)
+        {
+            Game.Minimise(TimeSpan.FromSeconds(30));
+        }
+        else
+        {
+            Game.Release();
+        }
+
+        var (timer, left, clockRan) = (Stage.Data.GameTimer, Stage.Data.GameTimer.RemainingTime, false);
+
+        Assert.NotNull(Stage.Duel);
+        Assert.False(Game.Shows("PauseWindow") || Match.Play.OwnerGamePlayScene.IsResumeEffectPlaying);
+        Game.WaitUntil(() => (clockRan |= Stage.Duel is not null && timer.IsPlay) || Stage.Duel is null, seconds: 30);
+        Assert.False(clockRan);
+        Assert.Equal(left, timer.RemainingTime, 0.05f);
+        Game.Tap("Pause");
+        Assert.True(Game.Shows("PauseWindow"));
+    }
+
     [Fact]
     public void The_acceptance_sign_follows_its_sides_charge_and_stays_hidden()
     {

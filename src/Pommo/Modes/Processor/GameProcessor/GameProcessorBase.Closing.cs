@@ -19,6 +19,7 @@ internal abstract partial class GameProcessorBase
     /// <summary>Shows the ending, and then saves the play, unless a continue has taken the ending back.</summary>
     protected IEnumerator Close(SceneType currentScene, MissionModeType missionType)
     {
+        EndPause();
         if (!IsAbort)
         {
             yield return ProcessCloseDirection();

@@ -128,6 +128,16 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
         return wasEnabled != enable;
     }
 
+    /// <summary>
+    /// Takes away a pause, or the count-down after a return to the game, that began just as the play was taken over, by its end or by a
+    /// show of its own. Whatever took over then stops the clock for itself.
+    /// </summary>
+    protected void EndPause()
+    {
+        OwnerGamePlayScene.CancelResume();
+        Find<PauseUI>()?.Dismiss();
+    }
+
     public bool HasBoostItem(ItemStocks.ItemType type) => BoostItemDictionary.ContainsKey(type);
 
     /// <summary>Null for a boost that the play did not take along.</summary>

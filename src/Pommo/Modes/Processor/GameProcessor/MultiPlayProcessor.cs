@@ -91,6 +91,7 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
     public void HoldClock()
     {
         _clockHolds++;
+        EndPause();
         _couldPause |= EnablePauseUIControl(false);
         data.GameTimer.Stop(GameTimer.TimerStopType.Direction);
     }

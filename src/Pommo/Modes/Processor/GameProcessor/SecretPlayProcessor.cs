@@ -35,6 +35,7 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
 
     public override IEnumerator ProcessClose()
     {
+        EndPause();
         yield return ProcessCloseDirection();
         if (!IsFinish)
         {
