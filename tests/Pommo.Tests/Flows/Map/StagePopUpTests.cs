@@ -75,6 +75,23 @@ public sealed class StagePopUpTests
     }
 
     [Theory]
+    [InlineData(-1, "1:04:")]
+    [InlineData(-25, "25:04:")]
+    public void A_clock_set_back_by_hours_shows_them_in_the_time_to_the_next_life(int hours, string shown)
+    {
+        using var game = Progress.OnMap();
+
+        game.StartStage(First);
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        game.KillAndRestart(TimeSpan.FromHours(hours));
+        game.Tap("スタート");
+        game.WaitForMap();
+
+        Assert.Equal(4, Saved.UserData.Life);
+        Assert.StartsWith(shown, game.TextOf("Countdown"), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(0, "c0001", "^ハート[^。]*。\n[^\n]")]
     [InlineData(5, "c0002", "^このなかま[^ハ]*$")]
     [InlineData(0, "c0002", "(?s)^このなかま.*\n\nハート")]

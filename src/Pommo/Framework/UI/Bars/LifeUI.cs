@@ -45,9 +45,14 @@ internal sealed class LifeUI : Component
 
         var remaining = new TimeSpan(LifeManager.Instance.RecoverRemainTickTime);
         Span<char> text = stackalloc char[32];
-        if (_remaningTimeText.SceneObject.IsActive && remaining.TryFormat(text, out var length, _format, CultureInfo.InvariantCulture))
+        if (_remaningTimeText.SceneObject.IsActive && TryFormat(remaining, text, out var length))
         {
             _remaningTimeText.SetText(text[..length]);
         }
     }
+
+    // A clock that was set back can leave hours to wait, which a count of minutes alone would hide: they come first then.
+    private bool TryFormat(TimeSpan remaining, Span<char> text, out int length) => remaining < TimeSpan.FromHours(1)
+        ? remaining.TryFormat(text, out length, _format, CultureInfo.InvariantCulture)
+        : text.TryWrite(CultureInfo.InvariantCulture, $@"{(long)remaining.TotalHours}:{remaining:mm\:ss}", out length);
 }
