@@ -77,7 +77,8 @@ public sealed class StagePopUpTests
     [Theory]
     [InlineData(-1, "1:04:")]
     [InlineData(-25, "25:04:")]
-    public void A_clock_set_back_by_hours_shows_them_in_the_time_to_the_next_life(int hours, string shown)
+    [InlineData(-2000, "83日")]
+    public void A_clock_set_back_by_hours_shows_them_or_days_in_the_time_to_the_next_life(int hours, string shown)
     {
         using var game = Progress.OnMap();
 
