@@ -74,6 +74,20 @@ public sealed class StagePopUpTests
         int Hearts() => game.WaitFor("Lives").GetAllInChildren<Image>().Count(heart => heart.Sprite?.Name == "Heart");
     }
 
+    [Fact]
+    public void Lives_come_back_for_the_time_that_the_machine_slept_in_a_play()
+    {
+        using var game = Progress.OnMap();
+        game.StartStage(First);
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        game.Run(1);
+        Assert.Equal(4, Saved.UserData.Life);
+
+        game.WallClock.Now += TimeSpan.FromSeconds(Main.Instance.GameSettingData.RecoveryLifeTime);
+        game.Run(1);
+        Assert.Equal(UserData.MAX_LIFE, Saved.UserData.Life);
+    }
+
     [Theory]
     [InlineData(-1, "1:04:")]
     [InlineData(-25, "25:04:")]
