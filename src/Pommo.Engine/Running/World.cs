@@ -9,6 +9,9 @@ public sealed class World : IDisposable
     /// <summary>A frame that took longer counts as this long, so that a hitch does not jump the game ahead.</summary>
     public const float LONGEST_FRAME = 0.1f;
 
+    /// <summary>The wall clock may run ahead of the frames, or behind them, by this much before it counts as a time away.</summary>
+    private static readonly TimeSpan LongestUnseenTime = TimeSpan.FromSeconds(10);
+
     private static readonly AsyncLocal<World?> Ambient = new();
 
     private readonly FrameContext _frameContext = new();
@@ -18,6 +21,9 @@ public sealed class World : IDisposable
     private object?[] _locals = [];
     private long _serial;
     private bool _isDisposed;
+
+    /// <summary>The wall clock at the last frame; null after a change of focus or of the background, which explains any gap.</summary>
+    private DateTimeOffset? _lastFrameAt;
 
     public World(Host host)
     {
@@ -96,6 +102,7 @@ public sealed class World : IDisposable
         Frame++;
         DeltaTime = FixedDeltaTime ?? Math.Clamp(elapsedSeconds, 0, LONGEST_FRAME);
         Time += DeltaTime;
+        NoticeUnseenTime();
 
         InputQueue.BeginFrame();
         Steps.Run(FramePhase.Input);
@@ -124,7 +131,7 @@ public sealed class World : IDisposable
             return;
         }
 
-        HasFocus = hasFocus;
+        (HasFocus, _lastFrameAt) = (hasFocus, null);
         if (!hasFocus)
         {
             InputQueue.ReleaseAll();
@@ -139,7 +146,7 @@ public sealed class World : IDisposable
     {
         if (IsInBackground != inBackground)
         {
-            IsInBackground = inBackground;
+            (IsInBackground, _lastFrameAt) = (inBackground, null);
             Announce(component => component.NoticeBackground(inBackground));
         }
     }
@@ -164,6 +171,21 @@ public sealed class World : IDisposable
     }
 
     internal long NextSerial() => ++_serial;
+
+    /// <summary>
+    /// A machine that slept, or a program that was stopped, runs no frame for a while, and the frames alone never count that time. The
+    /// game was away then, as after a loss of focus, and hears so, so that whatever follows the calendar reads the clock again.
+    /// </summary>
+    private void NoticeUnseenTime()
+    {
+        var (last, now) = (_lastFrameAt, Host.WallClock.GetUtcNow());
+        _lastFrameAt = now;
+        if (HasFocus && last is { } then && (now - then - TimeSpan.FromSeconds(DeltaTime)).Duration() > LongestUnseenTime)
+        {
+            SetFocus(false);
+            SetFocus(true);
+        }
+    }
 
     internal void QueueDestruction(Component component) => _destroyed.Add(component);
 

@@ -84,8 +84,12 @@ internal static class HeaderFooterTemplate
     private static SceneObject Lives(out LifeUI lifeUI)
     {
         SceneObject[] hearts = [.. Enumerable.Range(0, UserData.MAX_LIFE).Select(static _ => Ui.Icon("Ui/Icon/Heart", 48))];
-        var countdown = Theme.Text("", 24).Named("Countdown").Size(124, 32).Align(Anchor.Right).Ref(out Label time)
-            .Add(Theme.Text("あと", 22).At(Anchor.Left, -2, 0));
+        // The time grows to the left when it runs to hours, and its word goes before it.
+        var countdown = Ui.Box(
+                "CountdownSpace",
+                Theme.Text("", 24).Named("Countdown").Height(32).At(Anchor.Right, 0, 0).Ref(out Label time)
+                    .Add(Theme.Text("あと", 22).Anchor(Anchor.Left).Pivot(Anchor.Right).At(-10, 0)))
+            .Size(124, 32);
         return Layout.Column(0, Layout.Row(-4, hearts), countdown).Named("Lives").With(new LifeUI
         {
             _lifeContainer = hearts,

@@ -14,6 +14,13 @@ internal static class MenuMoves
     /// <summary>Scrolls a list down until something in it can be tapped, and taps that.</summary>
     public static void TapInList(this GameRun game, string list, string query)
     {
+        game.ScrollTo(list, query);
+        game.Tap($"{list}/{query}");
+    }
+
+    /// <summary>Scrolls a list down until something in it can be tapped, or to its end.</summary>
+    public static void ScrollTo(this GameRun game, string list, string query)
+    {
         game.WaitFor(list);
         game.Run(0.3f);
         for (var i = 0; i < MostNotches && !game.CanTap($"{list}/{query}"); i++)
@@ -21,8 +28,6 @@ internal static class MenuMoves
             game.Wheel(list, -1);
             game.Run(0.3f);
         }
-
-        game.Tap($"{list}/{query}");
     }
 
     private static void OpenTab(GameRun game, string tab, SceneType scene)

@@ -29,6 +29,9 @@ internal sealed class MissionListViewUI : Component
     private readonly List<MissionListContentUI> _canReciveRewardMissionList = [];
     private readonly List<MissionListContentUI> _recivedRewardMissionList = [];
 
+    /// <summary>The next resets of the day, the week and the month when the rows were last built.</summary>
+    private (long Daily, long Weekly, long Monthly) _builtInTerms;
+
     public enum ListType
     {
         CanRecive,
@@ -38,6 +41,11 @@ internal sealed class MissionListViewUI : Component
     public bool CanAllRecviveReward { get; private set; }
 
     private static UserDataController Player => Main.Instance.UserDataController;
+
+    private static (long Daily, long Weekly, long Monthly) CurrentTerms => (
+        Player.GetTickTime(TimeRecordData.TimeType.DailyMissionReset),
+        Player.GetTickTime(TimeRecordData.TimeType.WeeklyMissionReset),
+        Player.GetTickTime(TimeRecordData.TimeType.MonthlyMissionReset));
 
     /// <summary>Puts rows in the order of their missions' numbers, in the list and on the screen.</summary>
     public static void SortList(List<MissionListContentUI> rows)
@@ -86,6 +94,7 @@ internal sealed class MissionListViewUI : Component
         List<MissionListContentUI>[] tabs = [_canReciveRewardMissionList, _recivedRewardMissionList];
         if (replace)
         {
+            _builtInTerms = CurrentTerms;
             foreach (var rows in tabs)
             {
                 rows.ForEach(static row => row.SceneObject.Destroy());
@@ -140,6 +149,15 @@ internal sealed class MissionListViewUI : Component
     }
 
     protected override void OnEnable() => Refresh(replace: true);
+
+    protected override void OnUpdate()
+    {
+        // The start of a term clears its missions, so a list that is open then is built again.
+        if (CurrentTerms != _builtInTerms)
+        {
+            Refresh(replace: true);
+        }
+    }
 
     protected override void OnStart()
     {

@@ -74,6 +74,38 @@ public sealed class StagePopUpTests
         int Hearts() => game.WaitFor("Lives").GetAllInChildren<Image>().Count(heart => heart.Sprite?.Name == "Heart");
     }
 
+    [Fact]
+    public void Lives_come_back_for_the_time_that_the_machine_slept_in_a_play()
+    {
+        using var game = Progress.OnMap();
+        game.StartStage(First);
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        game.Run(1);
+        Assert.Equal(4, Saved.UserData.Life);
+
+        game.WallClock.Now += TimeSpan.FromSeconds(Main.Instance.GameSettingData.RecoveryLifeTime);
+        game.Run(1);
+        Assert.Equal(UserData.MAX_LIFE, Saved.UserData.Life);
+    }
+
+    [Theory]
+    [InlineData(-1, "1:04:")]
+    [InlineData(-25, "25:04:")]
+    [InlineData(-2000, "83日")]
+    public void A_clock_set_back_by_hours_shows_them_or_days_in_the_time_to_the_next_life(int hours, string shown)
+    {
+        using var game = Progress.OnMap();
+
+        game.StartStage(First);
+        game.WaitForScene(nameof(SceneType.SinglePlay));
+        game.KillAndRestart(TimeSpan.FromHours(hours));
+        game.Tap("スタート");
+        game.WaitForMap();
+
+        Assert.Equal(4, Saved.UserData.Life);
+        Assert.StartsWith(shown, game.TextOf("Countdown"), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(0, "c0001", "^ハート[^。]*。\n[^\n]")]
     [InlineData(5, "c0002", "^このなかま[^ハ]*$")]

@@ -1,4 +1,5 @@
 using Pommo.Engine.Platform;
+using Pommo.GameData;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
 using Pommo.Scenes.Platform;
@@ -12,6 +13,7 @@ public sealed class MissionListTests : MenuTest
     private const string EightStages = "090002";
     private const string Meadow = "090003";
     private const string HoldCoins = "090010";
+    private const string PlayThreeToday = "091001";
 
     [Fact]
     public void Receiving_shows_the_reward_reveals_the_next_of_the_chain_and_is_kept()
@@ -87,6 +89,31 @@ public sealed class MissionListTests : MenuTest
         Game.Tap("文をコピー");
         Assert.Contains("#ポンモチャレンジ", Game.World.Host.Service<IClipboard>().Text);
         Assert.True(Game.ShowsText("コピーしたよ"));
+    }
+
+    [Fact]
+    public void A_day_that_begins_while_the_list_is_open_renews_its_daily_mission_in_the_list()
+    {
+        Start(static saved =>
+        {
+            for (var play = 0; play < 3; play++)
+            {
+                saved.UpdateStagePlayData(new GamePlayStageData { StageID = "0000010000", PlayCount = 1, ClearCount = 1 });
+            }
+
+            saved.MissionCompliteCheck(MissionModeType.GamePlay);
+        });
+        var coins = Saved.GetLocalCurrency();
+        Game.Minimise(new DateTime(Saved.GetTickTime(TimeRecordData.TimeType.DailyMissionReset)) - Game.WallClock.Now
+            - TimeSpan.FromSeconds(10));
+        Game.Tap("ミッション");
+        Game.ScrollTo("Missions/Open", $"{PlayThreeToday}/うけとる");
+        Assert.True(Game.CanTap($"{PlayThreeToday}/うけとる"));
+
+        Game.Run(15);
+        Assert.False(Game.CanTap($"{PlayThreeToday}/うけとる"));
+        Assert.Equal(("0 / 3", coins), (Game.TextOf($"{PlayThreeToday}/Progress"), Saved.GetLocalCurrency()));
+        Assert.True(Saved.GetMissionSuccessFlagData(PlayThreeToday) is { Success: false, IsReceiveReward: false });
     }
 
     private void StartAfterFirstArea() => Start(static saved =>
