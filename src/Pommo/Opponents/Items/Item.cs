@@ -52,8 +52,7 @@ internal class Item(ItemType type) : IItem, IStatusBuffNotification
 
     /// <summary>How many of a kind a side of the running play has left.</summary>
     public static long GetStock(PlayerType side, ItemType type) =>
-        CurrentPlay.Data?.GetUserData(side).ItemStocks
-            .GetStockAmount(ConvertItemTypeToItemDataType(type)) ?? 0;
+        CurrentPlay.StocksOf(side)?.GetStockAmount(ConvertItemTypeToItemDataType(type)) ?? 0;
 
     public virtual void Initialize(ItemFactoryLineBase lineBase)
     {

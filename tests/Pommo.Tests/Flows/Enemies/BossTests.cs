@@ -1,6 +1,8 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
+using Pommo.Actor.Items;
 using Pommo.Actor.Status;
+using Pommo.Blocks;
 using Pommo.GameData;
 using Pommo.Engine.Audio;
 using Pommo.MasterData;
@@ -284,6 +286,26 @@ public sealed class BossTests : SingleStageTest
         Assert.All(
             new[] { ending, nextOpening }.Where(static id => id.Length > 0),
             id => Assert.True(Saved.FindDirectionShowData(id)!.IsShow, id));
+    }
+
+    /// <summary>The win is booked before the show, which still shows the high score and the items as the play left them.</summary>
+    [Fact]
+    public void A_win_is_kept_by_a_player_who_quits_during_the_knockout_show()
+    {
+        Enter(BossStage, _ => Saved.SetItemStock(ItemStocks.ItemType.SpAttack1x1Ticket, 2, false));
+        Boss.Status.HP = 1;
+        PutSquare(1, 3);
+        Game.WaitFor("Knockout", seconds: 15);
+        Game.Run(1);
+
+        var slot = (IStockItemSlot)Stage.Holder(HolderControllerBase.HolderID.ItemTetriminoHolder1);
+        Assert.Equal((1, 0L), (Record.ClearCount, Saved.GetItemStock(ItemStocks.ItemType.SpAttack1x1)));
+        Assert.True(Record.HighScore > Status.Score);
+        Assert.Equal((FormattableString.Invariant($"{Status.Score:N0}"), "2"), (Game.TextOf("Best"), slot.ItemCountBadgeUI!.Text.Text));
+
+        Game.KillAndRestart();
+        Assert.Equal((1, 1, 0, 1), (Record.PlayCount, Record.ClearCount, Record.RetireCount, Record.BossKillCount));
+        Assert.False(UserInGameData.Exist());
     }
 
     [Theory]
