@@ -51,8 +51,8 @@ internal abstract partial class GameProcessorBase
     }
 
     /// <summary>
-    /// Records the play and saves, once. A mode whose show of a win is long books the win before the show, so that a player who quits
-    /// while it plays keeps the win rather than having it settled as given up at the next start.
+    /// Records the play and saves, once. A mode books a win as soon as the field has settled, before the show that celebrates it, so
+    /// that a player who quits while that plays keeps the win rather than having it settled as given up at the next start.
     /// </summary>
     protected void BookPlay()
     {
