@@ -23,6 +23,10 @@ internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data,
 
     private bool HasPart => DataPath.Length > 0;
 
+    /// <summary>Only the title's replay of an ending that a quit cut short leads from an ending to the map.</summary>
+    private static string LastEnding =>
+        Main.Instance.DirectionDataManager.GetAreaEndingDirectionID(Main.Instance.GameSettingData.FinalAreaID);
+
     public override IEnumerator ProcessAwake()
     {
         HideHeaderAndFooter();
@@ -108,7 +112,12 @@ internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data,
             case SceneType.AreaMap:
                 packets.SetParameter(
                     AreaMapDataPacket.AREA_MAP_DATA_PACKET,
-                    new AreaMapDataPacket { AreaID = _packet.ReturnAreaID, FieldType = _packet.FieldType });
+                    new AreaMapDataPacket
+                    {
+                        AreaID = _packet.ReturnAreaID,
+                        FieldType = _packet.FieldType,
+                        ShowsEndingMessage = _packet.GetDirectionIDs().Contains(LastEnding, StringComparer.Ordinal),
+                    });
                 break;
             case var play when (Utility.IsInGameScene(play) || play == SceneType.SecretPlay) && _packet.StagePacket is { } stage:
                 packets.SetParameter(StageDataPacket.STAGE_DATA_PACKET, stage);

@@ -39,16 +39,17 @@ internal partial class AreaMapProcessor
             yield return icon.ShowRankUpDirection();
         }
 
-        var settings = Main.Instance.GameSettingData;
         if (GetGameType(old.StageID) == StageDatas.GameType.BossBattle
-            && GetAreaID(old.StageID) == settings.FinalAreaID
+            && GetAreaID(old.StageID) == Main.Instance.GameSettingData.FinalAreaID
             && old.ClearCount == 0)
         {
-            InGameNotificationUI.Instance.Show(settings.EndingMessage);
+            ShowEndingMessage();
         }
 
         yield return null;
     }
+
+    private static void ShowEndingMessage() => InGameNotificationUI.Instance.Show(Main.Instance.GameSettingData.EndingMessage);
 
     private IEnumerator UnLockStageDirection()
     {

@@ -81,11 +81,15 @@ internal partial class AreaMapProcessor(BaseScene scene, IProcessData? data, Sce
         {
             yield return ClearStageDirection(beforePlay);
         }
+        else if (Packet.ShowsEndingMessage)
+        {
+            ShowEndingMessage();
+        }
 
         yield return UnLockStageDirection();
 
         // The packet stays installed, and another arrival must not replay the directions.
-        Packet.LastPlayGamePlayStageData = null;
+        (Packet.LastPlayGamePlayStageData, Packet.ShowsEndingMessage) = (null, false);
         EnableInput(true);
         yield return TutorialAwake();
         ProcessTutorialRun();

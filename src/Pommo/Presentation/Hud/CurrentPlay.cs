@@ -15,9 +15,12 @@ internal static class CurrentPlay
 
     public static GameProcessorBase? Processor => Scene?.GameProcessor;
 
+    /// <summary>The stage's saved record, as it was when the play was booked once it has been.</summary>
+    public static GamePlayStageData? Record => Processor?.RecordAtBooking ?? Data?.GamePlayStageData;
+
     /// <summary>The score to beat on this stage, which is the player's own as soon as that is higher.</summary>
     public static int HighScoreOf(PlayerType side) =>
-        Data?.GamePlayStageData is { } record ? Math.Max(ScoreOf(side), int.CreateSaturating(record.HighScore)) : 0;
+        Record is { } record ? Math.Max(ScoreOf(side), int.CreateSaturating(record.HighScore)) : 0;
 
     public static ActorStatus? StatusOf(PlayerType side) => side is PlayerType.I or PlayerType.Other ? Scene?.GetUser(side)?.Status : null;
 

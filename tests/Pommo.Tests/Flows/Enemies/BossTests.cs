@@ -1,6 +1,8 @@
 using Pommo.Actor.Cell;
 using Pommo.Actor.Enemies;
+using Pommo.Actor.Items;
 using Pommo.Actor.Status;
+using Pommo.Blocks;
 using Pommo.GameData;
 using Pommo.Engine.Audio;
 using Pommo.MasterData;
@@ -251,12 +253,17 @@ public sealed class BossTests : SingleStageTest
         Assert.True(Saved.FindDirectionShowData(nextOpening)?.IsShow);
     }
 
-    /// <summary>The square goes beside the boss, on the field's left, so that one combo ends the fight.</summary>
+    /// <summary>
+    /// The square goes beside the boss, on the field's left, so that one combo ends the fight. The game is quit while the knockout
+    /// show or the ending plays. Only the last area's map closes with the message.
+    /// </summary>
     [Theory]
-    [InlineData(1, 1, 3, "02000", "0002", GamePlayField.Cloud)]
-    [InlineData(5, 2, 4, "", "0005", GamePlayField.Ground)]
+    [InlineData(1, 1, 3, "AreaCutScene", "02000", "0002", GamePlayField.Cloud)]
+    [InlineData(5, 2, 4, "AreaCutScene", "", "0005", GamePlayField.Ground)]
+    [InlineData(1, 1, 3, "Knockout", "02000", "0002", GamePlayField.Cloud)]
+    [InlineData(5, 2, 4, "Knockout", "", "0005", GamePlayField.Ground)]
     internal void An_ending_cut_short_by_quitting_plays_at_the_next_start(
-        int area, int x, int y, string nextOpening, string mapArea, GamePlayField field)
+        int area, int x, int y, string quitDuring, string nextOpening, string mapArea, GamePlayField field)
     {
         var areaID = StageDatas.CreateAreaID(area);
         var ending = DirectionDataManager.CreateDirectionID(areaID, 1);
@@ -270,8 +277,16 @@ public sealed class BossTests : SingleStageTest
         });
         Boss.Status.HP = 1;
         PutSquare(x, y);
-        Game.WaitForScene(nameof(SceneType.AreaCutScene), seconds: 15);
-        Game.Run(3);
+        if (quitDuring == "Knockout")
+        {
+            Game.WaitFor(quitDuring, seconds: 15);
+        }
+        else
+        {
+            Game.WaitForScene(quitDuring, seconds: 15);
+        }
+
+        Game.Run(1);
 
         Game.KillAndRestart();
         Game.WaitForTitle();
@@ -280,10 +295,38 @@ public sealed class BossTests : SingleStageTest
         Game.WaitForScene(nameof(SceneType.AreaMap), seconds: 150);
 
         var map = Game.WaitForMap();
+        var message = Main.Instance.GameSettingData.EndingMessage;
         Assert.Equal((mapArea, field), (map.AreaMapProcessor.AreaID, map.Field));
         Assert.All(
             new[] { ending, nextOpening }.Where(static id => id.Length > 0),
             id => Assert.True(Saved.FindDirectionShowData(id)!.IsShow, id));
+        Assert.Equal(area == 5, Game.TryWait(() => Game.ShowsText(message), 10));
+
+        Game.KillAndRestart();
+        Game.WaitForTitle();
+        Game.Tap("スタート");
+        Game.WaitForMap();
+        Assert.False(Game.TryWait(() => Game.ShowsText(message), 10));
+    }
+
+    /// <summary>The win is booked before the show, which still shows the high score and the items as the play left them.</summary>
+    [Fact]
+    public void A_win_is_kept_by_a_player_who_quits_during_the_knockout_show()
+    {
+        Enter(BossStage, _ => Saved.SetItemStock(ItemStocks.ItemType.SpAttack1x1Ticket, 2, false));
+        Boss.Status.HP = 1;
+        PutSquare(1, 3);
+        Game.WaitFor("Knockout", seconds: 15);
+        Game.Run(1);
+
+        var slot = (IStockItemSlot)Stage.Holder(HolderControllerBase.HolderID.ItemTetriminoHolder1);
+        Assert.Equal((1, 0L), (Record.ClearCount, Saved.GetItemStock(ItemStocks.ItemType.SpAttack1x1)));
+        Assert.True(Record.HighScore > Status.Score);
+        Assert.Equal((FormattableString.Invariant($"{Status.Score:N0}"), "2"), (Game.TextOf("Best"), slot.ItemCountBadgeUI!.Text.Text));
+
+        Game.KillAndRestart();
+        Assert.Equal((1, 1, 0, 1), (Record.PlayCount, Record.ClearCount, Record.RetireCount, Record.BossKillCount));
+        Assert.False(UserInGameData.Exist());
     }
 
     [Theory]

@@ -82,6 +82,23 @@ public sealed class StockItemTests : PieceTest
         Assert.Equal(Stock - LevelUpLimit, SavedStock(ItemType.SpAttackLevelUp));
     }
 
+    [Fact]
+    public void The_slots_go_on_showing_what_was_left_after_the_play_has_given_its_items_back()
+    {
+        Stage.Tap(SlotOf(ItemType.SpAttackLevelUp));
+        Game.Tap("Pause");
+        Game.Tap("リタイア");
+        Game.Tap("RetireWindow/あきらめる");
+        Stage.WaitUntilSaved();
+
+        var kinds = new[] { ItemType.Square1x1, ItemType.Square2x2, ItemType.SpAttackLevelUp, ItemType.WaitTimeZero };
+        Assert.All(kinds, kind => Assert.Equal(0, SavedStock(kind)));
+        Game.Step(2);
+        Assert.Equal(
+            new long[] { Stock, Stock, Stock - 1, Stock }.Select(static count => $"{count}"),
+            kinds.Select(kind => ((IStockItemSlot)SlotOf(kind)).ItemCountBadgeUI!.Text.Text));
+    }
+
     private static long SavedStock(ItemType type) =>
         Main.Instance.UserDataController.GetItemStock(Item.ConvertItemTypeToItemDataType(type));
 

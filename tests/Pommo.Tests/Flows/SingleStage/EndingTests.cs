@@ -51,6 +51,18 @@ public sealed class EndingTests : SingleStageTest
     }
 
     [Fact]
+    public void A_clear_is_kept_by_a_player_who_quits_while_it_is_shown()
+    {
+        Enter(Holes);
+        Stage.PlayOut(new GoodPlayer());
+        Game.WaitFor("Progress/Clear", seconds: 30);
+
+        Game.KillAndRestart();
+        Assert.Equal((1, 1, 0), (Record.PlayCount, Record.ClearCount, Record.RetireCount));
+        Assert.False(UserInGameData.Exist());
+    }
+
+    [Fact]
     public void Any_clear_earns_the_lowest_rank_and_counts_every_Halon_and_the_big_hole_by_its_size()
     {
         Enter(Halons, stage => (stage.RankCBorder, stage.RankBBorder, stage.RankABorder) = (700_000, 800_000, 900_000));

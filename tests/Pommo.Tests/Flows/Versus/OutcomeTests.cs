@@ -53,6 +53,18 @@ public sealed class OutcomeTests : MatchTest
     }
 
     [Fact]
+    public void A_win_is_kept_by_a_player_who_quits_while_it_is_shown()
+    {
+        (Match.Own.Score, Match.Rival.Score) = (900, 300);
+        Match.RunOutOfTime();
+        Game.WaitFor("あなたの かち！");
+
+        Game.KillAndRestart();
+        var record = Main.Instance.UserDataController.FindStageData(Stage.Data.StageID, MissionDatas.TermType.Total)!;
+        Assert.Equal((1, 1, 0), (record.PlayCount, record.ClearCount, record.RetireCount));
+    }
+
+    [Fact]
     public void A_loss_sweeps_to_the_rival_and_a_continue_resumes_the_match_for_both()
     {
         (Match.Rival.Score, Match.Rival.SpAttackExp) = (2000, 2);

@@ -24,7 +24,8 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BossBattleGameDat
 
     public BossBattleFirstDestoryUIController? FirstDestoryUICotnroller { get; private set; }
 
-    public bool IsFirstKnockOutChallenge => BaseGameData.GamePlayStageData is null or { ClearCount: 0 };
+    /// <summary>Asked of the record as it was before the play was booked, which counts this clear.</summary>
+    public bool IsFirstKnockOutChallenge => (RecordAtBooking ?? BaseGameData.GamePlayStageData) is null or { ClearCount: 0 };
 
     private IEnumerable<BossController> Bosses => EnemyManager.EnemyActorControllerList.OfType<BossController>();
 
@@ -133,6 +134,11 @@ internal sealed class BossBattleProcessor(GamePlayScene scene, BossBattleGameDat
         ExecSequenceEvent(SequenceEventType.EarlyEnd);
         yield return Wait.Until(CanCloseProcess);
         ForceCancelTetrimino();
+
+        if (IsGameClear)
+        {
+            BookPlay();
+        }
 
         if (IsGameClear && IsFirstKnockOutChallenge && FirstDestoryUICotnroller is { } knockout)
         {

@@ -11,6 +11,17 @@ namespace Pommo.Processor.GameProcessor;
 // From the end of the play to the next scene.
 internal abstract partial class GameProcessorBase
 {
+    /// <summary>The scene and the missions that the close books the play under; null until the play closes.</summary>
+    private (SceneType Scene, MissionModeType Mission)? _closing;
+
+    private bool _isBooked;
+
+    /// <summary>
+    /// The stage's saved record as the play ended, once it is booked; null before. Booking raises its high score by the bonuses, which
+    /// the result screen shows, so until then the play's displays go on showing this.
+    /// </summary>
+    public GamePlayStageData? RecordAtBooking { get; private set; }
+
     /// <summary>Adds the duels of a mode that has them to the record of a cleared play.</summary>
     public virtual void RecordDuels(GamePlayStageData record)
     {
@@ -20,6 +31,7 @@ internal abstract partial class GameProcessorBase
     protected IEnumerator Close(SceneType currentScene, MissionModeType missionType)
     {
         EndPause();
+        _closing = (currentScene, missionType);
         if (!IsAbort)
         {
             yield return ProcessCloseDirection();
@@ -30,10 +42,26 @@ internal abstract partial class GameProcessorBase
             yield break;
         }
 
-        PreProcessClosing(currentScene, missionType);
+        BookPlay();
         SetGameEndingEnd();
         yield return null;
         GimmickManager.Destroy();
+    }
+
+    /// <summary>
+    /// Records the play and saves, once. A mode books a win as soon as the field has settled, before the show that celebrates it, so
+    /// that a player who quits while that plays keeps the win rather than having it settled as given up at the next start.
+    /// </summary>
+    protected void BookPlay()
+    {
+        if (_isBooked || _closing is not { } closing)
+        {
+            return;
+        }
+
+        _isBooked = true;
+        RecordAtBooking = BaseGameData.GamePlayStageData?.Clone();
+        PreProcessClosing(closing.Scene, closing.Mission);
     }
 
     /// <summary>What the mode shows when the play has ended, with any continue. Retiring skips it.</summary>

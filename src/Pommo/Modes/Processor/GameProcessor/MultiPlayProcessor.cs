@@ -194,6 +194,11 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
         ForceCancelTetrimino();
         SettleDuelAfterPut(Player);
         SettleDuelAfterPut(Enemy);
+        if (IsGameClear)
+        {
+            BookPlay();
+        }
+
         yield return PlayFade(FadeEffect.FadeType.In);
         if (Player.Status.FinishSpecialAttack || Enemy.Status.FinishSpecialAttack)
         {

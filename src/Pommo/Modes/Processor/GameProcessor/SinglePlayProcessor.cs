@@ -95,6 +95,11 @@ internal class SinglePlayProcessor(GamePlayScene scene, BaseGameData data, Scene
 
         yield return Wait.Until(CanCloseProcess);
         ForceCancelTetrimino();
+        if (IsGameClear)
+        {
+            BookPlay();
+        }
+
         if (IsStailmate || IsTimeOver)
         {
             yield return PlayGameProcessEffect(IsStailmate ? ProgressEffectType.Stailmate : ProgressEffectType.TimeUp);
