@@ -81,7 +81,7 @@ internal sealed class GameFieldData : BaseGameFieldData
     public void Wake(int slot) => _isAwake[slot] = true;
 
     /// <summary>Rises whenever a tile takes or loses a colour, or is made empty or part of the board.</summary>
-    public int ColourChanges { get; private set; }
+    public int ColorChanges { get; private set; }
 
     /// <summary>
     /// Rises whenever the tiles are replaced, or a tile's state, its index or either of its actor levels changes: while it stands still,
@@ -98,7 +98,7 @@ internal sealed class GameFieldData : BaseGameFieldData
         Writes++;
         if (((_states[slot] ^ state) & (TileStateMask.OWNED | TileStateFlag.Empty)) != 0)
         {
-            ColourChanges++;
+            ColorChanges++;
         }
 
         _states[slot] = state;

@@ -32,7 +32,7 @@ internal sealed partial class GameFieldDataController
 
     public bool CanPutPiece(TetriminoBase tetrimino, int baseIndex) => CanPutPiece(tetrimino.Pieces, baseIndex, tetrimino.AttackLevel);
 
-    /// <summary>Every cell lies inside the field, and the field is built there.</summary>
+    /// <summary>Every cell lies inside the field, and some covered tile has any state at all.</summary>
     public bool ExistsTileFromPieces(Point2D baseIndex, ReadOnlySpan<Point2D> pieces)
     {
         var covered = TileStateFlag.None;

@@ -8,8 +8,8 @@ internal static class TIleStateUtility
     /// <summary>The bits that a tile loses together with a side's colour.</summary>
     public static TileStateFlag GetClearUserFlag(PlayerType type) => type switch
     {
-        PlayerType.I => TileStateFlag.Player | PlayerPutReady | PlayerReadyInSquare | TileStateMask.COLOUR_MARKS,
-        PlayerType.Other => Enemy | EnemyPutReady | EnemyReadyInSquare | TileStateMask.COLOUR_MARKS,
+        PlayerType.I => TileStateFlag.Player | PlayerPutReady | PlayerReadyInSquare | TileStateMask.COLOR_MARKS,
+        PlayerType.Other => Enemy | EnemyPutReady | EnemyReadyInSquare | TileStateMask.COLOR_MARKS,
         _ => None,
     };
 }

@@ -65,7 +65,7 @@ internal sealed partial class Tile
             SetStateLinkAnimation(TileStateConverter.UserTypeToState(side), false);
         }
 
-        this.ResetStateFlag(TileStateMask.OWNED | TileStateMask.PREVIEW | TileStateMask.COLOUR_MARKS);
+        this.ResetStateFlag(TileStateMask.OWNED | TileStateMask.PREVIEW | TileStateMask.COLOR_MARKS);
         EraseInverseProtection();
         StatusController.UpdateBuffs(BuffLifeCondition.FinishCombo, 0);
         PlayErase(GetSquareEdgeType(side));

@@ -21,7 +21,7 @@ internal static class TileStateMask
     public const TileStateFlag ONE_FRAME = PREVIEW | PrevInverse;
 
     /// <summary>What goes along with a colour when it leaves the tile.</summary>
-    public const TileStateFlag COLOUR_MARKS = InSquare | PrevInverse | ForceErase;
+    public const TileStateFlag COLOR_MARKS = InSquare | PrevInverse | ForceErase;
 
     /// <summary>Tiles on which no piece of the player can be dropped.</summary>
     public const TileStateFlag DRAG_BLOCKERS = STALEMATE_BLOCKERS | HightProtection;

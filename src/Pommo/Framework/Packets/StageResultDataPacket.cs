@@ -83,7 +83,7 @@ internal sealed class StageResultDataPacket : IScenePacket
     /// <summary>Whether the play took that boost along.</summary>
     public bool IsUseBoostItem(ItemStocks.ItemType itemType) => ItemStocks is { } stocks && stocks.GetStockAmount(itemType) != 0;
 
-    /// <param name="ExcessItems">By item ID, the part of the reward that did not fit under the item limits.</param>
+    /// <param name="ExcessItems">By character ID, the copies over the cap, which were turned into ticket pieces.</param>
     public sealed record RewardItemWithExcess(RewardItem RewardItem, Dictionary<string, int>? ExcessItems);
 
     /// <param name="LapCount">The lap of the prize table that gave the reward.</param>

@@ -75,7 +75,7 @@ internal class GameTimer(float limitTime) : Timer
 
     public void AddLimitTime(float time) => LimitTime += time;
 
-    /// <summary>Starts from 0 with a new limit. A stopped timer stays stopped, for the same reason.</summary>
+    /// <summary>Starts from 0 with a new limit. Like <see cref="Timer.Reset"/>, it leaves a stopped timer stopped.</summary>
     public void Reset(float limitTime)
     {
         Reset();

@@ -28,7 +28,7 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
     /// <summary>Requested in every frame of a count.</summary>
     internal SoundManager.SoundRequestItem? _seRequest;
 
-    /// <summary>The target. One below the number shown leaves the text as it is.</summary>
+    /// <summary>The target. A target at or below the number shown leaves the text as it is.</summary>
     protected int _currentPoint;
 
     /// <summary>Where the present count started.</summary>

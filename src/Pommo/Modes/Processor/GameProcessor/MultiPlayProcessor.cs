@@ -29,7 +29,7 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
     private int _clockHolds;
     private bool _couldPause;
 
-    /// <summary>The field's <see cref="GameFieldData.ColourChanges"/> at the last look for rung groups, if it found none.</summary>
+    /// <summary>The field's <see cref="GameFieldData.ColorChanges"/> at the last look for rung groups, if it found none.</summary>
     private int? _noRingSince;
 
     public MultiPlayReferee MultiPlayReferee { get; } = new(
@@ -254,14 +254,14 @@ internal partial class MultiPlayProcessor(GamePlayScene scene, MultiPlayGameData
     private void EnclosureInverseTileTask()
     {
         var field = Field.FieldData as GameFieldData;
-        if (!LooksForRingsEveryFrame && field is not null && field.ColourChanges == _noRingSince)
+        if (!LooksForRingsEveryFrame && field is not null && field.ColorChanges == _noRingSince)
         {
             return;
         }
 
         var isRung = InverseEnclosed(PlayerType.I, TileStateFlag.Empty);
         isRung |= InverseEnclosed(PlayerType.Other, TileStateFlag.Player);
-        _noRingSince = isRung ? null : field?.ColourChanges;
+        _noRingSince = isRung ? null : field?.ColorChanges;
     }
 
     /// <summary>
