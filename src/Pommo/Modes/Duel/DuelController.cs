@@ -58,7 +58,7 @@ internal sealed class DuelController(
     public bool IsStart { get; private set; }
     public bool IsEnd { get; private set; }
 
-    /// <summary>The last challenge was not accepted. It stays set until the next put, which thus opens no second duel.</summary>
+    /// <summary>The last challenge was not accepted. It stays set until the challenger's next put, which opens no second duel.</summary>
     public bool IsCancel { get; set; }
 
     /// <summary>Seconds left to accept.</summary>

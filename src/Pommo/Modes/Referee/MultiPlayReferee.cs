@@ -5,7 +5,7 @@ using Pommo.MasterData;
 
 namespace Pommo.Referee;
 
-/// <summary>The thirds of a match's time.</summary>
+/// <summary>The stretches of a match's time: the first four tenths, the next three and the last three.</summary>
 internal enum GameSequence
 {
     First,
@@ -18,6 +18,7 @@ internal enum GameSequence
 /// <param name="inflateScore">Is added to both scores before they are compared, so that early points weigh little.</param>
 internal sealed class MultiPlayReferee(JudgmentParam judgmentParam, GameTimer gameTimer, long inflateScore) : BaseReferee
 {
+    /// <summary>The share of the time that each of the last two stretches takes.</summary>
     private const float SEQUENCE_SHARE = 0.3f;
 
     public JudgmentParam JudgmentParam => judgmentParam;
@@ -62,9 +63,9 @@ internal sealed class MultiPlayReferee(JudgmentParam judgmentParam, GameTimer ga
 
     public override void Update()
     {
-        var third = gameTimer.LimitTime * SEQUENCE_SHARE;
-        GameSequence = gameTimer.RemainingTime < third ? GameSequence.End
-            : gameTimer.RemainingTime < 2 * third ? GameSequence.Middel
+        var stretch = gameTimer.LimitTime * SEQUENCE_SHARE;
+        GameSequence = gameTimer.RemainingTime < stretch ? GameSequence.End
+            : gameTimer.RemainingTime < 2 * stretch ? GameSequence.Middel
             : GameSequence.First;
         if (!HasActorController)
         {

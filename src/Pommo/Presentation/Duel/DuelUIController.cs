@@ -38,8 +38,6 @@ internal sealed class DuelUIController : Component
     public bool UpdateRandomResultNumberUI { get; set; }
 
     public Animator DuelAnimator => _duelAnimator;
-    public ButtonUIEvent AcceptsChallengeButtonEvent => _acceptsChallengeButtonEvent;
-    public ButtonUIEvent StopPowerGaugeButtonEvent => _stopPowerGaugeButtonEvent;
     public DuelPowerGaugeUI DuelPowerGaugeUI => _duelPowerGaugeUI;
     public ImmediateNumberUI ResultPlayerDuelPowerNumberUI => _resultPlayerDuelPowerNumberUI;
     public ImmediateNumberUI ResultEnemyDuelPowerNumberUI => _resultEnemyDuelPowerNumberUI;

@@ -1,13 +1,12 @@
 using Pommo.Actor.Items;
 using Pommo.Actor.Status;
+using Pommo.MasterData;
 
 namespace Pommo.UI;
 
 /// <summary>Open while the item is in stock, within its limit for one play, and would do something.</summary>
 internal sealed class ItemCountShutterUI : HolderShutterUI
 {
-    private const long NO_LIMIT = -1;
-
     /// <summary>Setting it notes the stock that the play begins with.</summary>
     public ItemType ItemType
     {
@@ -17,7 +16,7 @@ internal sealed class ItemCountShutterUI : HolderShutterUI
             field = value;
             FirstItemNumber = Item.GetStock(UserType, value);
             var limit = Main.Instance.GameSettingData.GetInGameItemLimit(Item.ToItemID(value));
-            ItemCount = limit == NO_LIMIT ? FirstItemNumber : Math.Min(FirstItemNumber, limit);
+            ItemCount = limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? FirstItemNumber : Math.Min(FirstItemNumber, limit);
         }
     } = ItemType.IncreaseSpPoint;
 

@@ -14,10 +14,10 @@ internal sealed class UserStatusScoreUI : LerpNumberUI
 
     public override int SourceNum => int.CreateSaturating(GetScore(_scoreType, _userType));
 
-    /// <summary>0 outside a play, and for a side that the play lacks.</summary>
+    /// <summary>0 outside a play, and for a side that the play lacks. The record is the one that the play's other displays read.</summary>
     public static long GetScore(ScoreType scoreType, PlayerType userType)
     {
-        if (Main.Instance.CurrentGamePlayScene is not { } scene || scene.GetUser(userType) is not { } user)
+        if (Main.Instance.CurrentGamePlayScene?.GetUser(userType) is not { } user)
         {
             return 0;
         }
@@ -27,6 +27,6 @@ internal sealed class UserStatusScoreUI : LerpNumberUI
             return user.Status.Score;
         }
 
-        return scene.GameDataManager.GameData?.GamePlayStageData is { } record ? Math.Max(user.Status.Score, record.HighScore) : 0;
+        return CurrentPlay.Record is { } record ? Math.Max(user.Status.Score, record.HighScore) : 0;
     }
 }

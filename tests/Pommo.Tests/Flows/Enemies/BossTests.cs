@@ -10,6 +10,7 @@ using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Sound;
 using Pommo.Tests.Flows.SingleStage;
+using Pommo.UI.UserUI;
 
 namespace Pommo.Tests.Flows.Enemies;
 
@@ -323,6 +324,7 @@ public sealed class BossTests : SingleStageTest
         Assert.Equal((1, 0L), (Record.ClearCount, Saved.GetItemStock(ItemStocks.ItemType.SpAttack1x1)));
         Assert.True(Record.HighScore > Status.Score);
         Assert.Equal((FormattableString.Invariant($"{Status.Score:N0}"), "2"), (Game.TextOf("Best"), slot.ItemCountBadgeUI!.Text.Text));
+        Assert.Equal(Status.Score, UserStatusScoreUI.GetScore(UserStatusScoreUI.ScoreType.HightScore, PlayerType.I));
 
         Game.KillAndRestart();
         Assert.Equal((1, 1, 0, 1), (Record.PlayCount, Record.ClearCount, Record.RetireCount, Record.BossKillCount));

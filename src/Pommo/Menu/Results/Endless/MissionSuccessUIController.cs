@@ -33,8 +33,5 @@ internal sealed class MissionSuccessUIController : Component
     }
 
     private static Sprite? FindIllustration(string missionID) =>
-        Array.Find(Main.Instance.UnlockFeatureDataManager.Datas.Items, row => row.Params.MissionID == missionID) is { } feature
-        && Main.Instance.UnlockIllustDataManager.Datas.GetParam(feature.Params.IllustrationID) is { IllustrationPath: { Length: > 0 } path }
-            ? Sprite.Load(path)
-            : null;
+        MissionBonusUI.FindIllustration(missionID) is { IllustrationPath: { Length: > 0 } path } ? Sprite.Load(path) : null;
 }

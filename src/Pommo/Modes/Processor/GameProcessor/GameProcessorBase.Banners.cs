@@ -16,7 +16,7 @@ internal abstract partial class GameProcessorBase
     private const float BANNER_AUTO_SKIP = 10;
 
     /// <summary>Shows a banner, once the tiles have taken their damage, and waits for it.</summary>
-    /// <param name="timerControl">Stops the play's clock meanwhile, and leaves it running.</param>
+    /// <param name="timerControl">Stops the play's clock meanwhile, and sets it running afterwards, even if it stood before.</param>
     protected IEnumerator PlayGameProcessEffect(ProgressEffectType type, bool timerControl = false)
     {
         if (timerControl)

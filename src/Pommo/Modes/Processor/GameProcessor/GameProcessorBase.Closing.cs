@@ -18,7 +18,7 @@ internal abstract partial class GameProcessorBase
 
     /// <summary>
     /// The stage's saved record as the play ended, once it is booked; null before. Booking raises its high score by the bonuses, which
-    /// the result screen shows, so until then the play's displays go on showing this.
+    /// the result screen shows, so from then on the play's displays read this copy instead.
     /// </summary>
     public GamePlayStageData? RecordAtBooking { get; private set; }
 

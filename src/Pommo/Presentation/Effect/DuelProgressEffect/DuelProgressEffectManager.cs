@@ -17,7 +17,6 @@ internal enum DuelProgressEffectType
 /// <summary>The cut-ins of a duel, and the notice that asks for a tap.</summary>
 internal sealed class DuelProgressEffectManager : Component
 {
-    public const string TO_PRUSH_SPAWN_TRIGGER = "ToPRushSpawn";
     public const string TO_PRUSH_WIN_TRIGGER = "ToPRushWin";
     public const string PRUSH_STATE = "PRush";
     public const string TAP_SPAWN_STATE = "TapSpawn";
