@@ -78,6 +78,13 @@ internal sealed class GameSettingData
         return InGameItemLimitSetting.UNLIMIT;
     }
 
+    /// <summary>As many of <paramref name="held"/> as one play may take of an item.</summary>
+    public long TakenIntoPlay(string itemID, long held)
+    {
+        var limit = GetInGameItemLimit(itemID);
+        return limit == InGameItemLimitSetting.UNLIMIT ? held : Math.Min(held, limit);
+    }
+
     /// <summary>What each thing is worth in points.</summary>
     public sealed class ScoreSetting
     {

@@ -95,9 +95,7 @@ internal sealed class UserInGameData
         foreach (var (item, unused) in InGameItems.GetTable())
         {
             var ticket = converter.ToBuyTicket(item);
-            var held = Player.GetItemStock(ticket);
-            var limit = Main.Instance.GameSettingData.GetInGameItemLimit(converter.ToItemID(ticket));
-            var taken = limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? held : Math.Min(limit, held);
+            var taken = Main.Instance.GameSettingData.TakenIntoPlay(converter.ToItemID(ticket), Player.GetItemStock(ticket));
             Player.AddItemStock(ticket, unused - taken, false);
             Player.SetItemStock(item, 0, false);
         }

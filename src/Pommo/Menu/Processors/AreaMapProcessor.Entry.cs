@@ -62,9 +62,8 @@ internal partial class AreaMapProcessor
         foreach (var item in PlayItems.GetCanTakeItems(StageDatas.GetGameType(stageID)))
         {
             var ticket = converter.ToBuyTicket(item);
-            var held = Player.GetItemStock(ticket);
-            var limit = Main.Instance.GameSettingData.GetInGameItemLimit(converter.ToItemID(ticket));
-            Player.SetItemStock(item, limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? held : Math.Min(held, limit), false);
+            var taken = Main.Instance.GameSettingData.TakenIntoPlay(converter.ToItemID(ticket), Player.GetItemStock(ticket));
+            Player.SetItemStock(item, taken, false);
         }
     }
 

@@ -15,8 +15,7 @@ internal sealed class ItemCountShutterUI : HolderShutterUI
         {
             field = value;
             FirstItemNumber = Item.GetStock(UserType, value);
-            var limit = Main.Instance.GameSettingData.GetInGameItemLimit(Item.ToItemID(value));
-            ItemCount = limit == GameSettingData.InGameItemLimitSetting.UNLIMIT ? FirstItemNumber : Math.Min(FirstItemNumber, limit);
+            ItemCount = Main.Instance.GameSettingData.TakenIntoPlay(Item.ToItemID(value), FirstItemNumber);
         }
     } = ItemType.IncreaseSpPoint;
 
