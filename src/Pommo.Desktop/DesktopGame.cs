@@ -44,6 +44,8 @@ internal static unsafe class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
+
+        // One delegate for the whole run: the method group in the loop would make a new one every frame.
         var draw = renderer.Draw;
 
         GameContent.Begin(world, scene);

@@ -2,7 +2,7 @@ namespace Pommo.Engine;
 
 /// <summary>
 /// Takes the host's input events and deals them out to frames, so that the game sees every one:
-/// a press, the moves after it and the release never share a frame, and nor do two presses of one key.
+/// a press, the moves after it and the release never share a frame, and nor do two key presses, or a key press and typed text.
 /// </summary>
 public sealed class InputQueue
 {

@@ -7,8 +7,8 @@ namespace Pommo.Engine;
 /// <summary>
 /// A behaviour on a <see cref="SceneObject"/>. Its steps run in this order:
 /// <see cref="OnCreate"/> (once) and <see cref="OnEnable"/> inside the call that first makes it active;
-/// <see cref="OnStart"/> once, before its first update; each frame <see cref="OnUpdate"/>, its routines and
-/// <see cref="OnLateUpdate"/>; <see cref="OnDisable"/>; and <see cref="OnDestroy"/>, if it was ever created.
+/// <see cref="OnStart"/> once, before its first update; each frame <see cref="OnUpdate"/>, its routines, <see cref="OnAnimate"/>
+/// and <see cref="OnLateUpdate"/>; <see cref="OnDisable"/>; and <see cref="OnDestroy"/>, if it was ever created.
 /// An exception ends only the step that threw it, and is reported to <see cref="Diagnostics"/>.
 /// </summary>
 public abstract class Component : IDestroyable

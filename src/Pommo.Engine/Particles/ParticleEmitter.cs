@@ -19,6 +19,9 @@ public sealed partial class ParticleEmitter : Drawable
 {
     private const int MAX_PARTICLES = 500;
 
+    /// <summary>How far apart the particles' seeds of two emitters made one after the other start.</summary>
+    private const uint SEEDS_PER_EMITTER = 7919;
+
     private readonly List<Particle> _particles = [];
     private double _now;
     private double _runStart;
@@ -221,7 +224,7 @@ public sealed partial class ParticleEmitter : Drawable
             return;
         }
 
-        var seed = ((uint)Serial * 7919 + _born++) * (uint)Trait.Count;
+        var seed = ((uint)Serial * SEEDS_PER_EMITTER + _born++) * (uint)Trait.Count;
         var heading = Direction + Spread * ((slot + Chance(seed, Trait.Heading)) / slots - 0.5f);
         _particles.Add(new Particle(birth, Lifetime.At(Chance(seed, Trait.Lifetime)), seed, heading, Transform.Position));
     }

@@ -14,6 +14,6 @@ public interface IMoviePlayer
 {
     bool IsPlaying { get; }
 
-    /// <summary>Starts the movie at a resource path; false when there is none to play.</summary>
+    /// <summary>Starts the movie at a resource path; false when there is none to play, or another is still playing.</summary>
     bool Play(string path, Color background, MovieControlMode mode);
 }

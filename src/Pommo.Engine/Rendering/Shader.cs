@@ -59,6 +59,6 @@ public sealed partial class Shader
             Regex.Count(source, $@"\b{name}\b") == 1 + Regex.Count(source, $@"\b{name}\s*\.\s*eval\s*\(\s*uv\s*\)"))];
 
     /// <param name="Scalars">The uniforms that are single floats, which Skia does not tell.</param>
-    /// <param name="ReadAtOwnPixel">See <see cref="ReadAtOwnPixel(string)"/>.</param>
+    /// <param name="ReadAtOwnPixel">See <see cref="Shader.ReadAtOwnPixel(string)"/>.</param>
     internal sealed record CompiledPass(SKRuntimeEffect Effect, HashSet<string> Scalars, HashSet<string> ReadAtOwnPixel);
 }

@@ -10,6 +10,9 @@ internal static class CanvasOrder
     /// <summary>The windows that outlive scenes.</summary>
     public const int Notices = 500;
 
+    /// <summary>The cover of scene changes, over every window of the game.</summary>
+    public const int Transition = 9000;
+
     /// <summary>Ads, movies and dialogs that belong to the platform rather than the game.</summary>
     public const int System = 30000;
 }

@@ -5,8 +5,6 @@ namespace Pommo.Scenes.Common;
 /// <summary>The persistent canvas that covers scene changes, with one wipe for each transition in use.</summary>
 internal static class TransitionTemplate
 {
-    private const int AboveAllWindows = 9000;
-
     // The flat start keeps the screen covered when the last step of a cover overshoots, and shows the picture for a moment.
     private static readonly Curve Opening = [(0.22f, 0), (0.98f, 1, Ease.InOutSine)];
 
@@ -35,7 +33,7 @@ internal static class TransitionTemplate
     {
         var canvas = Ui.Canvas(
             "TransitionManager",
-            AboveAllWindows,
+            CanvasOrder.Transition,
             Wipe(TransitionType.AlphaFade, 0.35f, picture: null, WipeMasks.Even, rim: 0, softness: 1),
             Wipe(TransitionType.SimpleImage, 0.55f, "Transition/Sky", WipeMasks.Star, rim: 0.022f, softness: 0.002f),
             Wipe(TransitionType.InnerSimpleImage, 0.3f, "Transition/Paper", WipeMasks.Bubbles, rim: 0, softness: 0.008f),

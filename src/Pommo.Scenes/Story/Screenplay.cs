@@ -46,7 +46,6 @@ internal sealed partial class Screenplay
 
     public Figure Prop(string sprite, float scale = 1) => Add(new Figure(this, sprite, scale));
 
-    /// <summary>Sets the scene in an area, with its clouds adrift. Any but the first dissolves in.</summary>
     /// <summary>An area's first scene: its sky still fouled, the story's music, and the area's name as its map gives it.</summary>
     public void Opens(string areaID)
     {
@@ -56,6 +55,7 @@ internal sealed partial class Screenplay
         Title($"エリア {area.Number}", area.Name, "Jingle/Unlock");
     }
 
+    /// <summary>Sets the scene in an area, with its clouds adrift. Any but the first dissolves in.</summary>
     public void Setting(string areaID, bool isFouled)
     {
         var drifter = isFouled ? "Area/Smog" : $"Area/{areaID}/Prop/Cloud";

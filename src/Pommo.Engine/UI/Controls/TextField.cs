@@ -9,6 +9,9 @@ public sealed class TextField : Control
     private const float BLINK_PERIOD = 1;
     private const float MARK_THICKNESS = 3;
 
+    /// <summary>The caret's height in font sizes; the underline runs just below it.</summary>
+    private const float CARET_HEIGHT = 1.15f;
+
     private readonly List<Rune> _characters = [];
     private readonly Image _caret = new() { CatchesHits = false };
     private readonly Image _underline = new() { CatchesHits = false };
@@ -154,7 +157,7 @@ public sealed class TextField : Control
         if (IsEditing)
         {
             var (start, end) = (Label.XAfter(_caretIndex), Label.XAfter(_caretIndex + shown.Count - _characters.Count));
-            var (middle, height) = (Label.UiRect.Bounds.Center.Y, Label.ShownFontSize * 1.15f);
+            var (middle, height) = (Label.UiRect.Bounds.Center.Y, Label.ShownFontSize * CARET_HEIGHT);
             Cover(_caret, new Rect(end, middle - height / 2, MARK_THICKNESS, height));
             Cover(_underline, new Rect(start, middle - height / 2 - MARK_THICKNESS, end - start, MARK_THICKNESS));
             _shownSince = Clock.Time;
