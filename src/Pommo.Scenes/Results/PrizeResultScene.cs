@@ -25,6 +25,12 @@ internal static class PrizeResultScene
         var dealer = new ChallengePrizeItemUIController { _challengePrizeItemUI = new(() => Card(toolTip, show)), _scrollView = list };
         var newRecord = Celebration.NewRecord().At(-226, 332).Pulsing();
 
+        // A play that won nothing is not greeted as a win; the list says how close it came.
+        var won = Celebration.Heading("プライズゲット！", Tone.Violet, out var title);
+        var missed = Celebration.Heading("おつかれさま！", Tone.Violet);
+        won.FromResult(result => won.SetActive(result.PrizeRewardInfoList.Count > 0));
+        missed.FromResult(result => missed.SetActive(result.PrizeRewardInfoList.Count == 0));
+
         var page = SceneFrame.SafePanel(
             Scenery.Rays(460).At(150, 340),
             Ui.Icon("Result/Chest", 230).At(150, 340).Pulsing(0.03f),
@@ -38,7 +44,8 @@ internal static class PrizeResultScene
                     newRecord.FromResult(result => newRecord.SetActive(result.UpdateHiDevezKillCount)),
                     prizes.With(dealer).At(0, -86))
                 .At(0, -162),
-            Celebration.Heading("プライズゲット！", Tone.Violet, out var title),
+            won,
+            missed,
             Celebration.Buttons(out var video, out var next));
 
         var screen = new ChallengePrizeResultUI

@@ -162,6 +162,23 @@ public sealed class ResultScreenTests
         int Cards() => game.World.Scenes.FindAll<ChallengePrizeItemUI>().Count;
     }
 
+    [Theory]
+    [InlineData(0, "おつかれさま！")]
+    [InlineData(1, "プライズゲット！")]
+    public void The_prize_result_greets_a_win_only_when_a_prize_was_won(int prizes, string heading)
+    {
+        using var game = PreparedResult.Open(SceneType.ChallengePrizeResult, "0300010000", (result, _) =>
+        {
+            result.FinalDevezKillCount = 4;
+            var won = Rewards("coin_100").Take(prizes);
+            result.PrizeRewardInfoList = [.. won.Select(static reward => new StageResultDataPacket.PrizeRewardInfo(reward, 0))];
+        });
+        game.WaitUntil(() => game.CanTap("つぎへ"));
+
+        var ribbon = Assert.Single(game.FindAll("Heading/Ribbon"));
+        Assert.Equal(heading, string.Concat(ribbon.Children.Select(static letter => letter.Get<Label>()!.Text)));
+    }
+
     [Fact]
     public void The_endless_result_is_captured_shows_its_missions_and_only_then_closes()
     {
