@@ -28,16 +28,26 @@ var command = new RootCommand("Pommo: mend the sky, one square at a time.") { da
 command.Options.OfType<VersionOption>().Single().Action = new ShowVersion();
 command.SetAction(options =>
 {
+    var folder = options.GetRequiredValue(dataFolder).FullName;
+
+    // Each is also written to the log: a game started from a desktop icon has nobody reading its standard error.
+    AppDomain.CurrentDomain.UnhandledException +=
+        (_, crash) => DiagnosticsLog.TryAppend(folder, $"The game stopped on an error: {crash.ExceptionObject}");
     try
     {
-        DesktopGame.Run(options.GetRequiredValue(dataFolder).FullName, options.GetValue(scene), options.GetValue(check));
+        DesktopGame.Run(folder, options.GetValue(scene), options.GetValue(check));
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        // Also in the log: a game started from a desktop icon has nobody reading its standard error.
         Console.Error.WriteLine($"pommo: {exception.Message}");
-        DiagnosticsLog.TryAppend(options.GetRequiredValue(dataFolder).FullName, exception.Message);
+        DiagnosticsLog.TryAppend(folder, exception.Message);
+        return 1;
+    }
+    catch (Exception exception)
+    {
+        Console.Error.WriteLine($"pommo: the game stopped on an error: {exception}");
+        DiagnosticsLog.TryAppend(folder, $"The game stopped on an error: {exception}");
         return 1;
     }
 });

@@ -55,7 +55,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _presenter = presenter;
         HandOver = presenter is GlPresenter gl ? gl.HandOver : null;
         SDL_SetWindowMinimumSize(_window, (int)(_screenSize.X * MIN_SCALE), (int)(_screenSize.Y * MIN_SCALE));
-        SetIcon(host.Content.FindFile(ICON_FILE));
+        SetIcon(ReadIcon(host.Content.FindFile(ICON_FILE), host.DiagnosticSink));
     }
 
     public GRContext? Gpu => _presenter.Gpu;
@@ -173,18 +173,42 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(TITLE, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
     }
 
-    private void SetIcon(string? file)
+    /// <summary>
+    /// The pixels of the window's icon, or null when there is none. A damaged icon is reported, and the window goes without one as it
+    /// would with none at all.
+    /// </summary>
+    internal static SKBitmap? ReadIcon(string? file, Action<Diagnostic> report)
     {
-        using var codec = file is null ? null : SKCodec.Create(file);
-        if (codec is null)
+        if (file is null)
+        {
+            return null;
+        }
+
+        using var codec = SKCodec.Create(file);
+        var pixels = codec is null
+            ? null
+            : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        if (pixels is null)
+        {
+            report(new Diagnostic($"The window's icon '{file}' could not be read, so the window has none. Install the game again.", null));
+        }
+
+        return pixels;
+    }
+
+    private void SetIcon(SKBitmap? pixels)
+    {
+        if (pixels is null)
         {
             return;
         }
 
-        using var pixels = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, icon);
-        SDL_DestroySurface(icon);
+        using (pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 }
