@@ -55,7 +55,16 @@ internal sealed class ComboUIController : CacheResourceBase
             return;
         }
 
-        _timeGaugeUI.SceneObject.SetActive(status.ComboCount > 0 && !group.IsFirstComboGroup);
+        var showsTime = status.ComboCount > 0 && !group.IsFirstComboGroup;
+        if (showsTime != _timeGaugeUI.SceneObject.IsActive)
+        {
+            _timeGaugeUI.SceneObject.SetActive(showsTime);
+            if (showsTime)
+            {
+                _timeGaugeUI.ShowNow();
+            }
+        }
+
         _comboCountUI.SceneObject.SetActive(true);
         PositionUpdate(group);
         _comboCountUI.ComboCount = group.IsFirstComboGroup ? 1 : status.ComboCount + (group.HasRedayInSquare ? 1 : 0);

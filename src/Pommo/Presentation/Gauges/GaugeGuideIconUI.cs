@@ -9,6 +9,15 @@ internal sealed class GaugeGuideIconUI : Component
 
     public int PrevIconIndex { get; private set; } = -1;
 
+    /// <summary>Shows the icons for <see cref="IconIndex"/>, if it has changed.</summary>
+    public void UpdateIcons()
+    {
+        if (IconIndex != PrevIconIndex)
+        {
+            ShowIcons();
+        }
+    }
+
     protected override void OnEnable()
     {
         IconIndex = -1;
@@ -17,13 +26,7 @@ internal sealed class GaugeGuideIconUI : Component
 
     protected override void OnStart() => SceneObject.SetActive(_iconList.Length > 0);
 
-    protected override void OnUpdate()
-    {
-        if (IconIndex != PrevIconIndex)
-        {
-            ShowIcons();
-        }
-    }
+    protected override void OnUpdate() => UpdateIcons();
 
     private void ShowIcons()
     {

@@ -3,6 +3,7 @@ using Pommo.Common;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Playtest.Playing;
+using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Tests.Flows.SingleStage;
@@ -122,5 +123,43 @@ public sealed class ComboTests : SingleStageTest
         Assert.InRange(halon.Target.Status.HP, int.MinValue, health - 1);
     }
 
+    [Fact]
+    public void A_panel_s_time_gauge_shows_the_combo_s_time_from_the_frame_in_which_it_appears()
+    {
+        Enter(Holes);
+        var watch = Add(new TimeGaugeWatch());
+        PutSquare(1, 1);
+        PutSquare(3, 1);
+
+        Assert.InRange(watch.GaugesSeen, 1, int.MaxValue);
+        Assert.Empty(watch.Wrong);
+    }
+
     private Tile.HoleLevel LevelAt(int x, int y) => ((Tile)Stage.Data.FieldDataController.GetTile(x, y)!).GetHoleLevel();
+
+    /// <summary>Notes, at the end of each frame, each shown time gauge whose icons and bars differ from the combo's time.</summary>
+    private sealed class TimeGaugeWatch : Component
+    {
+        public int GaugesSeen { get; private set; }
+
+        public List<string> Wrong { get; } = [];
+
+        protected internal override int StepOrder => int.MaxValue;
+
+        protected override void OnLateUpdate()
+        {
+            foreach (var gauge in SceneObject.World!.Scenes.FindAll<ComboTimeGaugeUI>())
+            {
+                var time = Math.Max(0, CurrentPlay.StatusOf(gauge.UserType)!.ComboTime);
+                var (icons, bars) = (gauge._gudeIconUI._iconList, gauge._gaugeUI._gaugeList);
+                var shown = (icons.Count(icon => icon.IsActive), Array.FindLastIndex(bars, bar => bar.IsActive));
+                var expected = (Math.Min((int)time, icons.Length - 1), Math.Min((int)time, bars.Length - 1));
+                GaugesSeen++;
+                if (shown != expected)
+                {
+                    Wrong.Add($"frame {SceneObject.World.Frame}: {shown} for {time:0.00} s");
+                }
+            }
+        }
+    }
 }
