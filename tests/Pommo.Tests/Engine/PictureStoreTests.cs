@@ -16,7 +16,7 @@ public sealed class PictureStoreTests
     /// A large picture goes once the next scene has drawn for a while without it, and a small one a few scenes later. Neither may stay
     /// behind in Skia's cache for some later texture of its size, which would hold it on a software driver in the program's own memory.
     /// </summary>
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void Pictures_that_later_scenes_leave_undrawn_leave_the_gpu_whole()
     {
         using var gpu = new HeadlessGpu();
@@ -55,7 +55,7 @@ public sealed class PictureStoreTests
     /// visit, so that the frame that shows it again decodes nothing; what another scene drew is not. When the scene comes back before
     /// another has swept it away, it stays through the scene's own sweep.
     /// </summary>
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void What_a_scene_drew_late_is_decoded_ahead_when_it_comes_again()
     {
         const int Late = FramesOfAScene - 5;

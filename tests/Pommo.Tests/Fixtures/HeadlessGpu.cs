@@ -5,7 +5,9 @@ namespace Pommo.Tests.Fixtures;
 
 /// <summary>
 /// Skia on an OpenGL context of the system's driver, with no window and no display, current on the thread that made it: for what
-/// the game does only on a GPU. Where there is no GPU, Mesa draws in software, as under the program's virtual display.
+/// the game does only on a GPU. Where there is no GPU, Mesa draws in software, as under the program's virtual display. A test that
+/// makes one runs alone: the software driver has been seen to crash when several contexts of one process start drawing at once, and
+/// the game itself only ever has one.
 /// </summary>
 internal sealed partial class HeadlessGpu : IDisposable
 {

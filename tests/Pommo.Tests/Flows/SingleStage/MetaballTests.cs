@@ -84,7 +84,7 @@ public sealed class MetaballTests : SingleStageTest
         Assert.True(png.AsSpan().SequenceEqual(Screenshot.Take(Game.World).EncodePng()));
     }
 
-    [Theory]
+    [Theory(DisableParallelization = true)]
     [InlineData(false)]
     [InlineData(true)]
     public void One_effect_over_two_regions_draws_what_an_effect_over_each_would(bool onGpu)
@@ -126,7 +126,7 @@ public sealed class MetaballTests : SingleStageTest
         Assert.True(joined.AsSpan().SequenceEqual(screen.Settled()));
     }
 
-    [Fact]
+    [Fact(DisableParallelization = true)]
     public void A_frame_handed_to_the_driver_in_parts_looks_as_one_handed_over_at_its_end()
     {
         Enter(Holes);
