@@ -125,7 +125,7 @@ public sealed class Mixer
         }
 
         Note(sound);
-        if (sound.OpenSamples(this) is not { } samples)
+        if (isOneShot && JoinCopies(source, sound) || sound.OpenSamples(this) is not { } samples)
         {
             return;
         }
@@ -137,7 +137,7 @@ public sealed class Mixer
                 End(Math.Max(0, _voices.FindIndex(voice => voice.IsOneShot)));
             }
 
-            _voices.Add(new Voice(source, sound, samples, loops, isOneShot));
+            _voices.Add(new Voice(source, sound, samples, loops, isOneShot, _world.Frame));
             sound.CountVoice(1);
         }
     }
@@ -178,6 +178,29 @@ public sealed class Mixer
     {
         ref var sounds = ref CollectionsMarshal.GetValueRefOrAddDefault(_sceneSounds, scene, out _);
         return sounds ??= new SceneSounds();
+    }
+
+    /// <summary>
+    /// A one-shot joins the voice of the same sound that its source started in this frame, if any. An erase that hits thirty enemies
+    /// asks for thirty hits at once: as thirty voices they would be one blast, which the limiter could only squash, and the music and
+    /// everything else under it.
+    /// </summary>
+    private bool JoinCopies(SoundSource source, SoundClip sound)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Source == source && voice.Sound == sound && voice is { IsOneShot: true, IsStopping: false }
+                    && voice.Frame == _world.Frame)
+                {
+                    voice.Copies++;
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private bool Mix(Voice voice, Span<float> stereo, bool isHalted)

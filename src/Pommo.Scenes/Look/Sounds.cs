@@ -16,4 +16,7 @@ internal static class Sounds
 
     /// <summary>Has a clip play a sound effect.</summary>
     public static Clip Sounding(this Clip clip, string path, float time = 0) => clip.Event(time, Play, path);
+
+    /// <summary>Has a clip say a character's line, which the voice volume governs.</summary>
+    public static Clip Voicing(this Clip clip, string path, float time = 0) => clip.Event(time, Voice, path);
 }

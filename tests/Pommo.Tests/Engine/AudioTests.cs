@@ -88,6 +88,32 @@ public sealed class AudioTests : IDisposable
         Assert.All(Listen(0.01f), sample => Assert.InRange(sample, 0.8f, 1));
     }
 
+    // Thirty enemies hit by one erase ask for thirty hits in the same frame.
+    [Theory]
+    [InlineData(1, 1, 0.125f)]
+    [InlineData(2, 1, 0.177f)]
+    [InlineData(4, 1, 0.25f)]
+    [InlineData(30, 1, 0.25f)]
+    [InlineData(1, 2, 0.25f)]
+    public void Copies_of_a_sound_that_start_in_one_frame_add_up_in_power_and_never_louder_than_four(
+        int copiesAFrame, int frames, float level)
+    {
+        Mixer.Current.HasDevice = true;
+        var clip = new ContentStore(_folder.FullName).Find<SoundClip>(WriteHum(1, Quarter / 2))!;
+        var source = _game.Spawn(new SoundSource());
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var i = 0; i < copiesAFrame; i++)
+            {
+                source.PlayOneShot(clip);
+            }
+
+            _game.Step();
+        }
+
+        Assert.All(Listen(0.5f), sample => Assert.Equal(level, sample, 0.001f));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]

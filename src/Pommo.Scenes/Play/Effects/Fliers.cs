@@ -8,6 +8,12 @@ internal static class Fliers
 {
     private const float Speed = 760;
 
+    /// <summary>
+    /// An erase that mends many holes sends as many fliers, which arrive a frame or two apart. With a sound for each arrival, their
+    /// rings held every effect channel for a moment, and the put or the combo that came then was not heard.
+    /// </summary>
+    private const float ArrivalSoundGap = 0.1f;
+
     public static SceneObject Build(SceneObject[] modeParts)
     {
         var gauge = modeParts.Find<ClearDistrubPointGaugeUI>().FirstOrDefault();
@@ -54,7 +60,17 @@ internal static class Fliers
     private static MovingObjectManager Pool(SceneObject goal, Func<SceneObject> picture, Action? arrive, string sound)
     {
         var pool = Ui.Box("Pool");
+        var heard = float.NegativeInfinity;
         return pool.Attach(new MovingObjectManager { _template = new(Flier), _parentObject = pool, _goalPosOverride = goal });
+
+        void Sound()
+        {
+            if (Clock.Time - heard >= ArrivalSoundGap)
+            {
+                heard = Clock.Time;
+                Sounds.Play(sound);
+            }
+        }
 
         SceneObject Flier() => Ui.Box(
             "Flier", Sparks.Trail(Palette.Good, size: 26, rate: 36, speed: 50), picture().With(new MovingObject(), out var load))
@@ -63,7 +79,7 @@ internal static class Fliers
                 MoveObject = load,
                 _speed = Speed,
                 _curve = Curve.Eased(0, 1, 1, Ease.InCubic),
-                _onEndedEvent = arrive + (() => Sounds.Play(sound)),
+                _onEndedEvent = arrive + Sound,
             });
     }
 }

@@ -107,7 +107,7 @@ internal sealed class DuelWindow
         var ask = Ui.Box("Ask", Theme.Outlined(question, 40).At(0, -110), time).Inactive();
         _root.Add(band, button is null ? ask : ask.Add(button.At(0, -310)));
 
-        var arrive = new Clip(0.9f).Sounding("Se/Versus").Sounding(side.Voice("Angry"), SlideTime)
+        var arrive = new Clip(0.9f).Sounding("Se/Versus").Voicing(side.Voice("Angry"), SlideTime)
             .Show(band).MoveX(band, (0, side.Sign * OffScreen), (SlideTime, 0, Ease.OutCubic))
             .Scale(word, (SlideTime, 0), (2 * SlideTime, 1, Ease.OutBack));
         var wait = Clip.Loop().Show(band).Show(ask).MoveY(portrait, Curve.Wave(6, 0.5f)).Float(_ => left.FillAmount = TimeLeft(), 0);
@@ -160,7 +160,7 @@ internal sealed class DuelWindow
         var clip = new Clip(length).Show(_arena).Sounding("Se/ReelStop")
             .Scale(winner.Power.SceneObject, (0, 1.6f), (0.2f, 1, Ease.OutBack), (blow, 1), (blow + 0.2f, 1.3f, Ease.OutBack))
             .Scale(loser.Power.SceneObject, (0, 1.6f), (0.2f, 1, Ease.OutBack), (blow, 1), (blow + 0.2f, 0.8f))
-            .Sounding("Se/DuelClash", blow).Sounding(winner.Side.Voice("Happy"), blow + 0.2f)
+            .Sounding("Se/DuelClash", blow).Voicing(winner.Side.Voice("Happy"), blow + 0.2f)
             .Event(blow, winner.Portrait.Require<CharacterPortrait>().Show, "Happy")
             .Event(blow, loser.Portrait.Require<CharacterPortrait>().Show, "Hurt")
             .MoveX(winner.Portrait, (blow - 0.25f, 0), (blow + 0.05f, away * 190, Ease.InBack))

@@ -127,7 +127,7 @@ internal static class VersusHud
             var word = Theme.Headline($"{side.Caption}の かち！", 76, Palette.Gold).At(0, 330).Inactive();
             root.Add(word);
             return new Clip(length)
-                .Sounding(side.Voice("Win"))
+                .Voicing(side.Voice("Win"))
                 .Event(0, winner.Require<CharacterPortrait>().Show, "Happy")
                 .Event(0, loser.Require<CharacterPortrait>().Show, "Sad")
                 .Show(word).Scale(word, (0, 0), (0.25f, 1, Ease.OutBack))

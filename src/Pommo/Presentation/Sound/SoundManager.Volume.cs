@@ -107,18 +107,37 @@ internal sealed partial class SoundManager
         yield return null;
     }
 
+    /// <summary>
+    /// Holds down only what stands above the share, and gives back the option volume only to what it holds. A play's music fades out
+    /// to make room for its ending's jingle, which ducks it: raised to the share and then given back, the faded music came back under
+    /// the jingle and then at full volume until the scene changed.
+    /// </summary>
     private IEnumerator _ControlVolume(ControlVolumeParam param)
     {
         var sources = BankOf(param.Target)?.Channels ?? [_bgmSource];
+        var isHeld = new bool[sources.Length];
         param.IsRunning = true;
         for (var elapsed = 0f; elapsed <= param.Time;)
         {
             elapsed += Clock.DeltaTime;
-            SetVolume(sources, param.Coefficient * GetVolume(param.Target));
+            var share = param.Coefficient * GetVolume(param.Target);
+            for (var i = 0; i < sources.Length; i++)
+            {
+                isHeld[i] = sources[i].Volume >= share;
+                sources[i].Volume = MathF.Min(sources[i].Volume, share);
+            }
+
             yield return null;
         }
 
-        SetVolume(sources, GetVolume(param.Target));
+        for (var i = 0; i < sources.Length; i++)
+        {
+            if (isHeld[i])
+            {
+                sources[i].Volume = GetVolume(param.Target);
+            }
+        }
+
         param.IsRunning = false;
     }
 }

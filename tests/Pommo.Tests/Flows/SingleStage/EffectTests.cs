@@ -6,6 +6,7 @@ using Pommo.Common;
 using Pommo.Effect.Blick;
 using Pommo.Effect.Gimmick;
 using Pommo.Engine.Animation;
+using Pommo.Engine.Audio;
 using Pommo.Engine.Rendering;
 using Pommo.Event;
 using Pommo.Event.Game;
@@ -221,6 +222,19 @@ public sealed class EffectTests : SingleStageTest
             Game.World.Scenes.Root.Tree().Where(part => part.IsActiveInTree).Select(part => part.Name).Intersect(passing);
     }
 
+    // The last area's last stage mends the most holes in one erase. The effect channels follow the manager's music source.
+    [Fact]
+    public void A_whole_play_never_takes_every_effect_channel_so_that_no_sound_goes_unheard()
+    {
+        Enter("0000050004");
+        var channels = SoundManager.Instance.SceneObject.GetAllInChildren<SoundSource>()[1..(1 + SoundManager.SoundChannelCount)];
+        var watch = Stage.Play.OwnerScene.SceneObject.Attach(new ChannelWatch(channels));
+
+        Stage.PlayOut(new GoodPlayer());
+
+        Assert.InRange(watch.Busiest, 1, SoundManager.SoundChannelCount - 1);
+    }
+
     [Fact]
     public void A_flier_that_starts_at_its_goal_arrives_at_once()
     {
@@ -237,6 +251,14 @@ public sealed class EffectTests : SingleStageTest
 
     private static Rect BoundsOf(IEnumerable<Vector3> points) =>
         points.Select(point => new Rect(point.AsVector2(), Vector2.Zero)).Aggregate((all, point) => all.Union(point));
+
+    /// <summary>The most channels that played at once.</summary>
+    private sealed class ChannelWatch(List<SoundSource> channels) : Component
+    {
+        public int Busiest { get; private set; }
+
+        protected override void OnUpdate() => Busiest = Math.Max(Busiest, channels.Count(channel => channel.IsPlaying));
+    }
 
     /// <summary>Counts the frames in which the animator has been woken by the time the steps after the alerts' have come.</summary>
     private sealed class WakeWatch(Animator animator) : Component

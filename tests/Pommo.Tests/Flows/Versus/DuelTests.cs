@@ -1,8 +1,11 @@
 using Pommo.Duel;
+using Pommo.Engine.Audio;
 using Pommo.Engine.UI;
 using Pommo.Event;
+using Pommo.Sound;
 using Pommo.UI.Duel;
 using static Pommo.Duel.DuelController;
+using static Pommo.Sound.SoundManager;
 
 namespace Pommo.Tests.Flows.Versus;
 
@@ -117,6 +120,23 @@ public sealed class DuelTests : MatchTest
         Assert.Equal(left, timer.RemainingTime, 0.05f);
         Game.Tap("Pause");
         Assert.True(Game.Shows("PauseWindow"));
+    }
+
+    // The voice volume governs what the characters say; the manager's voice channels are its last sources.
+    [Fact]
+    public void The_winner_of_a_duel_cheers_on_a_voice_channel()
+    {
+        Match.Rival.AutoAcceptsDuelRate = 2;
+        var duel = Match.OpenDuel(PlayerType.I);
+        Stage.AcceptDuel(duel);
+        Stage.StopGauge(duel, 60);
+        var sources = SoundManager.Instance.SceneObject.GetAllInChildren<SoundSource>();
+        var voices = sources[^(VoiceChannelCount + ReservableVoiceSoundChannelCount)..];
+
+        Game.WaitUntil(() => duel.State == DuelState.Result);
+        Game.WaitUntil(() => voices.Exists(voice => voice.IsPlaying) || duel.State != DuelState.Result, seconds: 3);
+
+        Assert.Equal(DuelState.Result, duel.State);
     }
 
     [Fact]

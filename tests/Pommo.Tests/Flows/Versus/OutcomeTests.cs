@@ -1,7 +1,9 @@
 using Pommo.Actor.Cell;
 using Pommo.Common;
+using Pommo.Engine.Audio;
 using Pommo.Engine.UI;
 using Pommo.MasterData;
+using Pommo.Sound;
 using Pommo.UI;
 using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
@@ -34,6 +36,20 @@ public sealed class OutcomeTests : MatchTest
         Game.Step();
 
         Assert.True(TileAt(0, 0).HasPlayer());
+    }
+
+    // The music is the manager's first source.
+    [Fact]
+    public void The_music_that_fades_out_for_the_ending_s_jingle_stays_out_until_the_result()
+    {
+        Match.WinOnPoints(900, 300);
+        var music = SoundManager.Instance.SceneObject.GetAllInChildren<SoundSource>()[0];
+        Game.WaitUntil(() => music.Volume < 0.01f);
+
+        var loudest = 0f;
+        Game.WaitUntil(() => (loudest = MathF.Max(loudest, music.Volume)) < 0 || Game.SceneName != nameof(SceneType.MultiPlay), 30);
+
+        Assert.InRange(loudest, 0, 0.01f);
     }
 
     [Theory]
