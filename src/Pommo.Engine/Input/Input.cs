@@ -29,7 +29,11 @@ public static class Input
 /// <param name="Id">The same for as long as the finger stays down.</param>
 /// <param name="Position">In screen pixels.</param>
 /// <param name="Delta">The way moved since the last frame.</param>
-public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position, Vector2 Delta);
+public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    /// <summary>The touch ended because the game went away, as when it lost the focus, and not because the player lifted it.</summary>
+    public bool IsLetGo { get; init; }
+}
 
 public enum TouchPhase
 {

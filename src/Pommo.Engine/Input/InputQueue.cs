@@ -67,14 +67,7 @@ public sealed class InputQueue
         _events.Enqueue(new(Kind.Move, id, position));
     }
 
-    public void Release(Vector2 position, long id = MOUSE)
-    {
-        Trap?.Release(position, id);
-        if (_held.Remove(id))
-        {
-            _events.Enqueue(new(Kind.Release, id, position));
-        }
-    }
+    public void Release(Vector2 position, long id = MOUSE) => Release(position, id, isLetGo: false);
 
     public void TurnWheel(Vector2 notches) => (Trap ?? this)._events.Enqueue(new(Kind.Wheel, Position: notches));
 
@@ -86,12 +79,22 @@ public sealed class InputQueue
 
     internal bool WasPressed(Key key) => (_pressedKeys & (1 << (int)key)) != 0;
 
+    /// <summary>Lets go of every touch that is down, for the game is going away; the player lifted none of them.</summary>
     internal void ReleaseAll()
     {
         Trap?.ReleaseAll();
         foreach (var (id, position) in _held)
         {
-            Release(position, id);
+            Release(position, id, isLetGo: true);
+        }
+    }
+
+    private void Release(Vector2 position, long id, bool isLetGo)
+    {
+        Trap?.Release(position, id, isLetGo);
+        if (_held.Remove(id))
+        {
+            _events.Enqueue(new(Kind.Release, id, position, IsLetGo: isLetGo));
         }
     }
 
@@ -156,7 +159,7 @@ public sealed class InputQueue
 
             var delta = touch.Delta + next.Position - touch.Position;
             var phase = next.Kind == Kind.Release ? TouchPhase.Ended : delta == Vector2.Zero ? touch.Phase : TouchPhase.Moved;
-            _touches[index] = new(next.Id, phase, next.Position, delta);
+            _touches[index] = new(next.Id, phase, next.Position, delta) { IsLetGo = next.IsLetGo };
         }
         else if (next.Kind == Kind.Press)
         {
@@ -167,5 +170,5 @@ public sealed class InputQueue
         return true;
     }
 
-    private readonly record struct Event(Kind Kind, long Id = 0, Vector2 Position = default, string Text = "");
+    private readonly record struct Event(Kind Kind, long Id = 0, Vector2 Position = default, string Text = "", bool IsLetGo = false);
 }

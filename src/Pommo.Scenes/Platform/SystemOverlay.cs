@@ -46,6 +46,11 @@ internal sealed class SystemOverlay : Component
             _pressed = under;
             _pressed?.SceneObject.Scaled(PressedScale);
         }
+        else if (touch.IsLetGo)
+        {
+            // The game went away, as when it lost the focus, and the player lifted nothing: nothing is tapped.
+            _pressed?.SceneObject.Scaled(1);
+        }
         else if (_pressed is null)
         {
             Tapped?.Invoke();

@@ -19,6 +19,7 @@ public sealed class ControlTests : IDisposable
     [InlineData("group off", "pressed released")]
     [InlineData("covered", "pressed released")]
     [InlineData("focus lost", "pressed released")]
+    [InlineData("focus lost and back", "pressed released")]
     public void A_press_is_always_released_and_clicks_only_if_nothing_came_between(string meanwhile, string expected)
     {
         var button = _ui.Show(Button().With(new OpacityGroup(), out var group));
@@ -33,6 +34,7 @@ public sealed class ControlTests : IDisposable
             "group off" => () => group.Interactable = false,
             "covered" => () => _ui.Show(Ui.Fill("Cover", Color.Clear)),
             "focus lost" => () => _ui.Game.World.SetFocus(false),
+            "focus lost and back" => () => Array.ForEach([false, true], _ui.Game.World.SetFocus),
             _ => () => _ui.Game.Step(),
         };
         happen();

@@ -105,8 +105,9 @@ public sealed class PointerDispatcher : Component
 
         if (touch.Phase == TouchPhase.Ended)
         {
-            // A touch that ends because the window lost the focus was not lifted by the player.
-            Release(mayClick: World.Current.HasFocus);
+            // A touch that ends because the game went away, or while the window has no focus, was not lifted by the player. The focus
+            // may be back by the time the touch's end is seen, as after a time away, which loses and regains it at once.
+            Release(mayClick: World.Current.HasFocus && !touch.IsLetGo);
         }
     }
 

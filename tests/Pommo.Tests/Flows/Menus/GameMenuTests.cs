@@ -78,6 +78,26 @@ public sealed class GameMenuTests : MenuTest
         }
     }
 
+    /// <summary>The machine sleeps while the player holds a movie's skip button; waking lets go of it, which skips nothing.</summary>
+    [Fact]
+    public void A_movie_held_through_a_time_away_plays_on()
+    {
+        Start();
+        Game.OpenGameMenu();
+        Game.Tap("おもいで");
+        Game.Run(0.5f);
+        Game.TapAt(Game.CentreOf("Gallery/第1話"));
+        Game.WaitFor(SequenceMoviePlayer.Name);
+        Game.Run(1);
+
+        Game.Press(Game.CentreOf("スキップ"));
+        Game.WallClock.Now += TimeSpan.FromMinutes(5);
+        Game.Step(2);
+        Game.Release();
+
+        Assert.True(Game.Shows(SequenceMoviePlayer.Name));
+    }
+
     [Fact]
     public void Items_and_licences_can_be_read_options_are_kept_and_the_last_button_leads_to_the_title()
     {

@@ -82,6 +82,20 @@ public sealed class PauseTests : SingleStageTest
         Assert.Equal((1, 0, 1), (Record.PlayCount, Record.RetireCount, Record.ClearCount));
     }
 
+    /// <summary>The machine sleeps while the player holds the pause button; the game lets go of it on waking, and pauses nothing.</summary>
+    [Fact]
+    public void A_press_held_through_a_time_away_is_let_go_without_a_click()
+    {
+        Enter(Holes);
+        Game.Press(Game.CentreOf("Pause"));
+        Game.WallClock.Now += TimeSpan.FromMinutes(5);
+        Game.Step(2);
+        Game.Release();
+
+        Assert.False(Game.Shows("PauseWindow"));
+        Assert.True(Stage.Data.GameTimer.IsPlay);
+    }
+
     [Fact]
     public void Minimising_holds_the_clock_until_a_count_down_has_run()
     {
