@@ -83,6 +83,39 @@ internal sealed partial class GameRun : IDisposable
     public void WaitForScene(string name, float seconds = UsualPatience) =>
         WaitUntil(() => SceneName == name && TakesInput, seconds, $"the scene {name}");
 
+    /// <summary>
+    /// The ways in which the game goes away while the player holds a press, all of which let go of it: another window takes the focus
+    /// while the game plays on, the machine sleeps, or the window is minimised.
+    /// </summary>
+    public enum Absence
+    {
+        FocusLost,
+        Asleep,
+        Minimised,
+    }
+
+    /// <summary>Goes away and comes back, then waits until input is taken again; the finger is up by then.</summary>
+    public void GoAway(Absence absence)
+    {
+        switch (absence)
+        {
+            case Absence.FocusLost:
+                World.SetFocus(false);
+                Run(1);
+                World.SetFocus(true);
+                break;
+            case Absence.Asleep:
+                WallClock.Now += TimeSpan.FromMinutes(5);
+                break;
+            case Absence.Minimised:
+                Minimise(TimeSpan.FromMinutes(1));
+                break;
+        }
+
+        Step(2);
+        WaitUntil(() => TakesInput);
+    }
+
     /// <summary>Minimises the window, in which time no frame runs, and brings it back.</summary>
     public void Minimise(TimeSpan away)
     {

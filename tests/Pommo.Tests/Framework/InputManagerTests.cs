@@ -34,6 +34,28 @@ public sealed class InputManagerTests : IDisposable
         Assert.False(_input.IsTap(0));
     }
 
+    /// <summary>A touch that the game lets go of, as when it loses the focus, ends with no release; the next one starts afresh.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_touch_that_the_game_lets_go_of_is_cancelled_without_a_release(bool focusIsBack)
+    {
+        Fingers.Press(new Vector2(10, 10));
+        Feed(0.5f);
+        Feed(0.5f);
+        _game.World.SetFocus(false);
+        _game.World.SetFocus(focusIsBack);
+        Feed(0.25f);
+
+        Assert.Equal((false, false, false, false), (_input.IsTouch(0), _input.IsTouchUp(0), _input.IsTap(0), _input.IsTouchDrag(0)));
+        Assert.Equal((0, 0.25f), (_input.TouchTime(0), _input.ReleaseTime(0)));
+
+        _game.World.SetFocus(true);
+        Fingers.Press(new Vector2(20, 20));
+        Feed(0.1f);
+        Assert.Equal((true, false, 0.1f), (_input.IsTouchDown(0), _input.IsTouchDrag(0), _input.TouchTime(0)));
+    }
+
     [Fact]
     public void Slots_are_places_in_the_list_of_fingers_and_there_are_two()
     {

@@ -59,6 +59,24 @@ public sealed class CutSceneTests : IDisposable
         Assert.True(_manager.IsFinish);
     }
 
+    /// <summary>A press that the game let go of, as when it lost the focus, leaves no hold that a later story takes for a touch.</summary>
+    [Fact]
+    public void A_press_let_go_by_the_game_before_a_story_does_not_ask_to_skip_it()
+    {
+        _manager.EnableSkip = true;
+        Game.World.InputQueue.Press(new Vector2(10, 10));
+        Game.Run(0.5f);
+        Game.World.SetFocus(false);
+        Game.Step();
+        Game.World.SetFocus(true);
+
+        _manager.StartRoutine(_manager.Load("Story"));
+        Game.Step(2);
+        _manager.Play();
+        Game.Run(1);
+        Assert.Equal((false, CutSceneManager.PlayState.Play), (_question.IsShow, _manager.State));
+    }
+
     [Fact]
     public void A_missing_story_is_reported_and_holds_nobody_up()
     {

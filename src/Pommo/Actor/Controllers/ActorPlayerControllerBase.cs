@@ -44,6 +44,7 @@ internal abstract class ActorPlayerControllerBase : IActorPlayerController
     public bool IsTouchUp => GamePad is { IsTouchUp: true };
     public bool IsTouchDown => GamePad is { IsTouchDown: true };
     public bool IsTouchDrag => GamePad is { IsTouchDrag: true };
+    public bool IsTouchCancel => GamePad is { IsTouchCancel: true };
     public bool IsTapPad => GamePad is { IsTapPad: true };
     public bool IsTouchPad => GamePad is { IsTouchPad: true };
     public bool IsTouchUpPad => GamePad is { IsTouchUpPad: true };

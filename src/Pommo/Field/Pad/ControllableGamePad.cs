@@ -13,6 +13,7 @@ internal sealed class ControllableGamePad : IGamePad
     public bool IsTouchUp { get; set; }
     public bool IsTouchDown { get; set; }
     public bool IsTouchDrag { get; set; }
+    public bool IsTouchCancel { get; set; }
     public bool IsTapPad { get; set; }
     public bool IsTouchPad { get; set; }
     public bool IsTouchUpPad { get; set; }
@@ -28,6 +29,7 @@ internal sealed class ControllableGamePad : IGamePad
         GamePadData.IsTouchUp = IsTouchUp;
         GamePadData.IsTouchDown = IsTouchDown;
         GamePadData.IsTouchDrag = IsTouchDrag;
+        GamePadData.IsTouchCancel = IsTouchCancel;
         GamePadData.IsTapPad = IsTapPad;
         GamePadData.IsTouchPad = IsTouchPad;
         GamePadData.IsTouchUpPad = IsTouchUpPad;

@@ -26,6 +26,7 @@ internal class DelayGamePad : IGamePad
     public bool IsTouchUp => Current.IsTouchUp;
     public bool IsTouchDown => Current.IsTouchDown;
     public bool IsTouchDrag => Current.IsTouchDrag;
+    public bool IsTouchCancel => Current.IsTouchCancel;
     public bool IsTapPad => Current.IsTapPad;
     public bool IsTouchPad => Current.IsTouchPad;
     public bool IsTouchUpPad => Current.IsTouchUpPad;

@@ -33,6 +33,7 @@ internal sealed class TouchGamePad(int delay = 1) : DelayGamePad(delay)
     public override void Update()
     {
         var (input, sample) = (InputManager.Instance, GamePadData);
+        var wasTouching = sample.IsTouch;
         sample.FixFrame = PlayFixFrame;
         sample.TouchScreenPosition = input.GetTouchNowPosition(FINGER);
         sample.TouchDownScreenPosition = input.GetTouchStartPosition(FINGER);
@@ -41,6 +42,9 @@ internal sealed class TouchGamePad(int delay = 1) : DelayGamePad(delay)
         sample.IsTouchUp = input.IsTouchUp(FINGER);
         sample.IsTouchDown = input.IsTouchDown(FINGER);
         sample.IsTouchDrag = input.IsTouchDrag(FINGER);
+
+        // A finger that the game let go of, or that went while input was off, as it is for a return from the background.
+        sample.IsTouchCancel = wasTouching && !sample.IsTouch && !sample.IsTouchUp;
         sample.TouchButton = GamePadButton.NONE;
 
         OnUiUpdate?.Invoke();

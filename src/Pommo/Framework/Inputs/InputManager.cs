@@ -92,7 +92,7 @@ internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTim
         {
             Touch? touch = n < Input.Touches.Count ? Input.Touches[n] : null;
             var position = new Vector3(touch?.Position ?? Input.PointerPosition, 0);
-            _touchInfos[n].Update(touch?.Phase, position, ConvertVirtualTouchPosition(position), deltaTime);
+            _touchInfos[n].Update(touch, position, ConvertVirtualTouchPosition(position), deltaTime);
         }
     }
 

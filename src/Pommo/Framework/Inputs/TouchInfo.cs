@@ -17,12 +17,18 @@ internal struct TouchInfo
     public bool IsTouchDown;
     public bool IsTouchUp;
 
-    /// <param name="phase">Null while no finger is in the slot.</param>
-    public void Update(TouchPhase? phase, Vector3 original, Vector3 converted, float deltaTime)
+    /// <param name="touch">Null while no finger is in the slot.</param>
+    /// <remarks>
+    /// A touch that the game let go of, as when it lost the focus, is cancelled: it goes to idle without a release, so that nothing
+    /// reads it as lifted or tapped. Its hold time and drag flag end with it all the same, or the next touch would start as a drag
+    /// and whatever waits for a hold would see one with no finger down.
+    /// </remarks>
+    public void Update(Touch? touch, Vector3 original, Vector3 converted, float deltaTime)
     {
+        var phase = touch?.Phase;
         IsTouch = phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
         IsTouchDown = phase is TouchPhase.Began;
-        IsTap = IsTouchUp = phase is TouchPhase.Ended;
+        IsTap = IsTouchUp = touch is { Phase: TouchPhase.Ended, IsLetGo: false };
         OriginalTouchPosition = original;
         TouchPosition = converted;
 
@@ -45,7 +51,7 @@ internal struct TouchInfo
             ReleaseTime += deltaTime;
         }
 
-        if (IsTouchUp)
+        if (touch?.Phase == TouchPhase.Ended)
         {
             TouchTime = 0;
             IsDrag = false;

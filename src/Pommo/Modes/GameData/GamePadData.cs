@@ -21,6 +21,7 @@ internal enum GamePadFlag
     IsOnTile = 1 << 10,
     IsOnTetriminoHolder = 1 << 11,
     IsTouchDrag = 1 << 12,
+    IsTouchCancel = 1 << 13,
     IsRecivePadData = 1 << 30,
 }
 
@@ -46,10 +47,12 @@ internal sealed class GamePadData
     public bool IsTouchUp { get => HasFlag(GamePadFlag.IsTouchUp); set => SetStateFlag(GamePadFlag.IsTouchUp, value); }
     public bool IsTouchDown { get => HasFlag(GamePadFlag.IsTouchDown); set => SetStateFlag(GamePadFlag.IsTouchDown, value); }
     public bool IsTouchDrag { get => HasFlag(GamePadFlag.IsTouchDrag); set => SetStateFlag(GamePadFlag.IsTouchDrag, value); }
+    public bool IsTouchCancel { get => HasFlag(GamePadFlag.IsTouchCancel); set => SetStateFlag(GamePadFlag.IsTouchCancel, value); }
     public bool IsTapPad { get => HasFlag(GamePadFlag.IsTapPad); set => SetStateFlag(GamePadFlag.IsTapPad, value); }
     public bool IsTouchPad { get => HasFlag(GamePadFlag.IsTouchPad); set => SetStateFlag(GamePadFlag.IsTouchPad, value); }
     public bool IsTouchUpPad { get => HasFlag(GamePadFlag.IsTouchUpPad); set => SetStateFlag(GamePadFlag.IsTouchUpPad, value); }
     public bool IsTouchDownPad { get => HasFlag(GamePadFlag.IsTouchDownPad); set => SetStateFlag(GamePadFlag.IsTouchDownPad, value); }
+
     public bool IsFingerOnPad { get => HasFlag(GamePadFlag.IsFingerOnPad); set => SetStateFlag(GamePadFlag.IsFingerOnPad, value); }
     public bool IsOnTile { get => HasFlag(GamePadFlag.IsOnTile); set => SetStateFlag(GamePadFlag.IsOnTile, value); }
     public bool IsRecivePadData { get => HasFlag(GamePadFlag.IsRecivePadData); set => SetStateFlag(GamePadFlag.IsRecivePadData, value); }

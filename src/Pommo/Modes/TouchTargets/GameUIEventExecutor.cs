@@ -67,11 +67,16 @@ internal sealed class GameUIEventExecutor
         bool IsDue(GameUIEvent candidate) => (int)candidate.Timming == timming && (!isPause || candidate.IsEnablePause);
     }
 
-    public void ExecCancelTouchEvent(GameUIEventSelector selector)
+    /// <summary>Ends what the selector's player is pressing: on every target when the play closes, or only on the player's own.</summary>
+    public void ExecCancelTouchEvent(GameUIEventSelector selector, bool ownTargetsOnly = false)
     {
+        var owner = selector.OwnerActorController;
         foreach (var target in _targets)
         {
-            target.OnCancelTouchEvent(selector.OwnerActorController);
+            if (!ownTargetsOnly || target.TargetPlayerType == owner.PlayerType)
+            {
+                target.OnCancelTouchEvent(owner);
+            }
         }
     }
 }

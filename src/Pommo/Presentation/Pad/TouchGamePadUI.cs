@@ -84,7 +84,7 @@ internal sealed class TouchGamePadUI : CircleTouchPadUI
             controller.TetriminoCenterScreenPosition = WorldToTouch(Transform.Position);
         }
 
-        _catchPad &= !touch.IsTouchUp;
+        _catchPad &= !(touch.IsTouchUp || touch.IsTouchCancel);
 
         // Tested after the move, or a fast pointer would keep outrunning the ring that it holds.
         pad.IsEnablePadInterface = IsVisible && _circleCollider.Contains(point);

@@ -1,5 +1,6 @@
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.UI;
 using static Pommo.Actor.Status.ActorStatus;
@@ -119,5 +120,55 @@ public sealed class HandlingTests : PieceTest
         Assert.True(First.CanLock());
         Assert.Same(piece, First.Tetrimino);
         Assert.Equal((TetriminoBase.TetriminoState.Standby, DirectionType.Up), (piece.State, piece.CurrentDirection));
+    }
+
+    /// <summary>The game lets go of the finger that drags a piece. The player lifted nothing, so it is neither put nor left up.</summary>
+    [Theory]
+    [InlineData(GameRun.Absence.FocusLost, false)]
+    [InlineData(GameRun.Absence.FocusLost, true)]
+    [InlineData(GameRun.Absence.Asleep, true)]
+    [InlineData(GameRun.Absence.Minimised, true)]
+    internal void A_piece_in_hand_when_the_game_goes_away_goes_back_to_its_slot(GameRun.Absence absence, bool landsOnRelease)
+    {
+        Stage.Data.GetUserTetriminoControlParam(PlayerType.I).UseLandingTime = !landsOnRelease;
+        Stage.Play.ApplyControlOptions();
+        var piece = DealT();
+
+        Stage.Drag(First, Middle);
+        Game.GoAway(absence);
+        Game.Run(1);
+
+        Assert.Empty(OwnTiles);
+        Assert.False(Ring.IsVisible);
+        Assert.Equal((piece, true), (First.Tetrimino, First.CanLock()));
+        Assert.Equal((TetriminoBase.TetriminoState.Standby, DirectionType.Up), (piece.State, piece.CurrentDirection));
+
+        Drop(First, Middle);
+        Stage.Land(Middle);
+        Game.Step(2);
+        Assert.Equal(UprightT, OwnTiles);
+    }
+
+    /// <summary>What the game lets go of is only what the finger held: a piece that the player had let go of lands as it would.</summary>
+    [Fact]
+    public void A_press_held_elsewhere_when_the_game_goes_away_lets_a_landing_piece_land_and_turns_no_piece_in_its_slot()
+    {
+        DealT();
+        Drop(First, Middle);
+        Game.Press(Stage.PointOf(new Point2D(0, 0)));
+        Game.GoAway(GameRun.Absence.FocusLost);
+        Game.Run(Status.MaxLandingTime);
+        Assert.Equal(UprightT, OwnTiles);
+
+        Game.WaitUntil(First.CanLock, Status.MaxWaitTime + 0.1f);
+        var next = First.Tetrimino!;
+        var facing = next.CurrentDirection;
+        Game.Press(StagePlay.PointOf(First));
+        Game.Run(0.5f);
+        Game.GoAway(GameRun.Absence.FocusLost);
+        Game.Run(0.5f);
+
+        Assert.Equal((facing, null), (next.CurrentDirection, Stage.Held));
+        Assert.Equal(Vector3.Zero, First.Holder!.HolderOffet);
     }
 }

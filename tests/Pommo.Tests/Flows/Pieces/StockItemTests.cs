@@ -1,5 +1,6 @@
 using Pommo.Actor.Items;
 using Pommo.Blocks;
+using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.HolderControllerBase;
 
@@ -46,6 +47,24 @@ public sealed class StockItemTests : PieceTest
         Drop(SlotOf(ItemType.SpAttackLevelUp), Middle);
 
         Assert.Equal((0, Stock), (Status.SpAttackExp, SavedStock(ItemType.SpAttackLevelUp)));
+    }
+
+    /// <summary>The game lets go of a press on an item, as when it loses the focus. A later touch lifted over it uses nothing.</summary>
+    [Fact]
+    public void A_press_on_an_item_that_the_game_lets_go_of_leaves_it_unused()
+    {
+        var slot = SlotOf(ItemType.SpAttackLevelUp);
+        Game.Press(StagePlay.PointOf(slot));
+        Game.GoAway(GameRun.Absence.FocusLost);
+
+        Game.Press(Stage.PointOf(Middle));
+        Game.MoveTo(StagePlay.PointOf(slot));
+        Game.Release();
+        Game.Step(3);
+        Assert.Equal((0, Stock), (Status.SpAttackExp, SavedStock(ItemType.SpAttackLevelUp)));
+
+        Stage.Tap(slot);
+        Assert.Equal((1, Stock - 1), (Status.SpAttackExp, SavedStock(ItemType.SpAttackLevelUp)));
     }
 
     [Fact]

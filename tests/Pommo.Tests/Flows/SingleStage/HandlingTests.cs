@@ -1,6 +1,7 @@
 using Pommo.Actor.Cell;
 using Pommo.Blocks;
 using Pommo.Common;
+using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.PieceData;
 
@@ -77,6 +78,27 @@ public sealed class HandlingTests : SingleStageTest
         Assert.True(before.Count == 8 && before == Stage.Board.Own, why);
         Assert.Null(Stage.Held);
         Assert.Same(piece, holder.TetriminoHolder?.Tetrimino);
+    }
+
+    /// <summary>In every kind of stage, a piece whose finger the game lets go of, as when it loses the focus, is not put.</summary>
+    [Theory]
+    [InlineData(Holes, "a stage in the clouds")]
+    [InlineData("0100010000", "a match")]
+    [InlineData("0200010000", "a boss")]
+    [InlineData("0300010000", "a prize stage")]
+    [InlineData("0400011000", "a secret stage")]
+    public void A_piece_in_hand_when_the_focus_goes_goes_back_to_its_holder(string stageID, string stage)
+    {
+        Enter(stageID);
+        var holder = Stage.Pieces()[0].Holder;
+        var (piece, before) = (holder.Tetrimino, Stage.Board.Own);
+
+        Stage.Drag(holder, new Point2D(2, 2));
+        Game.GoAway(GameRun.Absence.FocusLost);
+        Game.Run(1);
+
+        Assert.True(Stage.Held is null && holder.CanLock() && holder.Tetrimino == piece, stage);
+        Assert.Equal((before, 0), (Stage.Board.Own, Status.PutCount));
     }
 
     [Fact]

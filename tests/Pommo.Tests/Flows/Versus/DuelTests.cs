@@ -122,6 +122,22 @@ public sealed class DuelTests : MatchTest
         Assert.True(Game.Shows("PauseWindow"));
     }
 
+    /// <summary>The game lets go of a press on the accept button, as when it loses the focus, and the challenge runs out untaken.</summary>
+    [Fact]
+    public void A_press_on_accept_that_the_game_lets_go_of_takes_up_no_challenge()
+    {
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        var duel = Match.OpenDuel(PlayerType.Other);
+        Game.WaitUntil(() => duel.State == DuelState.WatingChallenger);
+        Game.Run(0.25f);
+
+        Game.Press(Game.CentreOf("Duel/Accept"));
+        Game.GoAway(Playtest.GameRun.Absence.FocusLost);
+        Game.WaitUntil(() => duel.State != DuelState.WatingChallenger, seconds: 10);
+
+        Assert.Equal((DuelState.Cancel, false), (duel.State, Match.Own.AcceptsDuelChallenge));
+    }
+
     // The voice volume governs what the characters say; the manager's voice channels are its last sources.
     [Fact]
     public void The_winner_of_a_duel_cheers_on_a_voice_channel()

@@ -95,6 +95,7 @@ internal abstract partial class GameProcessorBase
     {
         CheckClickHolderTask(info);
         UpdateGamePad(isPause, info.ActorController);
+        CancelTouchTask(info);
     }
 
     protected virtual void UpdateGamePad(bool isPause, IActorPlayerController controller)

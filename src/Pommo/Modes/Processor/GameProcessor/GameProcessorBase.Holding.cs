@@ -53,6 +53,25 @@ internal abstract partial class GameProcessorBase
     /// <summary>Asks for the held piece to land now.</summary>
     public void EnableFoecePutTetrimino(IActorPlayerController controller) => controller.IsForcePutTetrimino = true;
 
+    /// <summary>
+    /// A touch that the player did not lift, as when the game lost the focus, ends without a release. What it pressed lets go, and a
+    /// piece in hand goes back to its slot, if it may, rather than land where it hovers. A piece let go already lands as it would.
+    /// </summary>
+    protected void CancelTouchTask(ActorInfo info)
+    {
+        var controller = info.ActorController;
+        if (!controller.IsTouchCancel)
+        {
+            return;
+        }
+
+        OwnerGamePlayScene.GameUIEventExecutor.ExecCancelTouchEvent(info.GameUIEventSelector, ownTargetsOnly: true);
+        if (controller is { LockTetrimino: not null } and not PlayerController { IsLandingMode: true })
+        {
+            EnableCancelTetrimino(controller);
+        }
+    }
+
     protected void CheckClickHolderTask(ActorInfo info)
     {
         if (info.ClickHolderController is not { } clicked)
