@@ -52,7 +52,6 @@ internal sealed class GamePadData
     public bool IsTouchPad { get => HasFlag(GamePadFlag.IsTouchPad); set => SetStateFlag(GamePadFlag.IsTouchPad, value); }
     public bool IsTouchUpPad { get => HasFlag(GamePadFlag.IsTouchUpPad); set => SetStateFlag(GamePadFlag.IsTouchUpPad, value); }
     public bool IsTouchDownPad { get => HasFlag(GamePadFlag.IsTouchDownPad); set => SetStateFlag(GamePadFlag.IsTouchDownPad, value); }
-
     public bool IsFingerOnPad { get => HasFlag(GamePadFlag.IsFingerOnPad); set => SetStateFlag(GamePadFlag.IsFingerOnPad, value); }
     public bool IsOnTile { get => HasFlag(GamePadFlag.IsOnTile); set => SetStateFlag(GamePadFlag.IsOnTile, value); }
     public bool IsRecivePadData { get => HasFlag(GamePadFlag.IsRecivePadData); set => SetStateFlag(GamePadFlag.IsRecivePadData, value); }
