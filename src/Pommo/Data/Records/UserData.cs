@@ -35,6 +35,12 @@ internal sealed partial class UserData
     /// <summary>The prologue has been shown.</summary>
     public bool ShowPrologue;
 
+    /// <summary>
+    /// The last area's ending has been watched and the map has not shown the message that follows it yet: a quit on the way from the
+    /// ending to the map would lose it otherwise.
+    /// </summary>
+    public bool IsEndingMessageDue;
+
     public ItemStocks ItemStocks = new();
 
     /// <summary>How many of each visible item the player has ever acquired.</summary>

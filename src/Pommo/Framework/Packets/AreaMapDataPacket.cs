@@ -13,10 +13,4 @@ internal sealed class AreaMapDataPacket : IScenePacket
 
     /// <summary>The stage just played, as it was before that play; the map shows what has been cleared and unlocked since.</summary>
     public GamePlayStageData? LastPlayGamePlayStageData { get; set; }
-
-    /// <summary>
-    /// The last area's ending has just been played again after a quit had cut it short, so the map shows the message that would have
-    /// followed it.
-    /// </summary>
-    public bool ShowsEndingMessage { get; set; }
 }

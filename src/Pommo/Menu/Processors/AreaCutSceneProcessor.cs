@@ -23,7 +23,6 @@ internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data,
 
     private bool HasPart => DataPath.Length > 0;
 
-    /// <summary>Only the title's replay of an ending that a quit cut short leads from an ending to the map.</summary>
     private static string LastEnding =>
         Main.Instance.DirectionDataManager.GetAreaEndingDirectionID(Main.Instance.GameSettingData.FinalAreaID);
 
@@ -92,7 +91,15 @@ internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data,
         _packet.Progress++;
         if (!HasPart)
         {
-            Main.Instance.UserDataController.FindDirectionShowData(_packet.GetCurrentDirection())?.IsShow = true;
+            var direction = _packet.GetCurrentDirection();
+            if (Main.Instance.UserDataController.FindDirectionShowData(direction) is { IsShow: false } record)
+            {
+                record.IsShow = true;
+
+                // Saved with the mark, so that the message comes on whichever map is reached next, after the result or a restart.
+                Main.Instance.UserDataController.UserData.IsEndingMessageDue |= direction == LastEnding;
+            }
+
             _packet.DirectionIDIndex++;
             _packet.Progress = 0;
         }
@@ -116,7 +123,6 @@ internal sealed class AreaCutSceneProcessor(BaseScene scene, IProcessData? data,
                     {
                         AreaID = _packet.ReturnAreaID,
                         FieldType = _packet.FieldType,
-                        ShowsEndingMessage = _packet.GetDirectionIDs().Contains(LastEnding, StringComparer.Ordinal),
                     });
                 break;
             case var play when (Utility.IsInGameScene(play) || play == SceneType.SecretPlay) && _packet.StagePacket is { } stage:

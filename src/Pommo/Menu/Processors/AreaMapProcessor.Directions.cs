@@ -49,7 +49,12 @@ internal partial class AreaMapProcessor
         yield return null;
     }
 
-    private static void ShowEndingMessage() => InGameNotificationUI.Instance.Show(Main.Instance.GameSettingData.EndingMessage);
+    /// <remarks>The unlock directions that follow save that it has been shown.</remarks>
+    private static void ShowEndingMessage()
+    {
+        Player.UserData.IsEndingMessageDue = false;
+        InGameNotificationUI.Instance.Show(Main.Instance.GameSettingData.EndingMessage);
+    }
 
     private IEnumerator UnLockStageDirection()
     {

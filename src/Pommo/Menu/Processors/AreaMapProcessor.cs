@@ -81,7 +81,8 @@ internal partial class AreaMapProcessor(BaseScene scene, IProcessData? data, Sce
         {
             yield return ClearStageDirection(beforePlay);
         }
-        else if (Packet.ShowsEndingMessage)
+
+        if (Player.UserData.IsEndingMessageDue)
         {
             ShowEndingMessage();
         }
@@ -89,7 +90,7 @@ internal partial class AreaMapProcessor(BaseScene scene, IProcessData? data, Sce
         yield return UnLockStageDirection();
 
         // The packet stays installed, and another arrival must not replay the directions.
-        (Packet.LastPlayGamePlayStageData, Packet.ShowsEndingMessage) = (null, false);
+        Packet.LastPlayGamePlayStageData = null;
         EnableInput(true);
         yield return TutorialAwake();
         ProcessTutorialRun();

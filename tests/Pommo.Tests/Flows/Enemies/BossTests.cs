@@ -310,6 +310,60 @@ public sealed class BossTests : SingleStageTest
         Assert.False(Game.TryWait(() => Game.ShowsText(message), 10));
     }
 
+    /// <summary>
+    /// The last boss's first clear has played its ending, which is booked as seen, and the game is quit before the map that follows
+    /// it: as the result counts up (0 steps), when it has ended (1), on its list of prizes (2), or on the way to the map (3). The map
+    /// of the next start still closes with the message, once.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_message_after_the_last_ending_outlives_a_quit_before_the_map(int steps)
+    {
+        const string area = "0005";
+        var ending = DirectionDataManager.CreateDirectionID(area, 1);
+        Enter(StageDatas.CreateStageID(area, 0, StageDatas.GameType.BossBattle), _ =>
+        {
+            Progress.ClearAreas(4);
+            Progress.ReachBoss(area);
+            Progress.SeeStories();
+            Saved.FindDirectionShowData(ending)!.IsShow = false;
+            (Saved.LastPlayAreaID, Saved.LastPlayAreaField) = (area, GamePlayField.Ground);
+        });
+        Boss.Status.HP = 1;
+        PutSquare(2, 4);
+        Game.WaitForScene(nameof(SceneType.AreaCutScene), seconds: 15);
+        Game.WaitForScene(nameof(SceneType.SinglePlayResult), seconds: 150);
+        if (steps >= 1)
+        {
+            Game.WatchResult();
+        }
+
+        if (steps >= 2)
+        {
+            Game.Tap("Result/つぎへ");
+            Game.WaitUntilGone("RewardList/Skip");
+        }
+
+        if (steps >= 3)
+        {
+            Game.Tap("RewardList/OK");
+        }
+
+        Game.Run(0.2f);
+
+        var message = Main.Instance.GameSettingData.EndingMessage;
+        for (var start = 0; start < 2; start++)
+        {
+            Game.KillAndRestart();
+            Game.StartFromTitle();
+            Assert.Equal((area, true), (Game.WaitForMap().AreaMapProcessor.AreaID, Saved.FindDirectionShowData(ending)!.IsShow));
+            Assert.Equal(start == 0, Game.TryWait(() => Game.ShowsText(message), 10));
+        }
+    }
+
     /// <summary>The win is booked before the show, which still shows the high score and the items as the play left them.</summary>
     [Fact]
     public void A_win_is_kept_by_a_player_who_quits_during_the_knockout_show()

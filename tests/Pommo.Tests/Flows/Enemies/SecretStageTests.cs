@@ -5,6 +5,8 @@ using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
 using Pommo.Tests.Flows.SingleStage;
+using Pommo.UI;
+using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Tests.Flows.Enemies;
 
@@ -41,6 +43,26 @@ public sealed class SecretStageTests : SingleStageTest
             Game.Step(3);
             WaitForErase();
         }
+    }
+
+    /// <summary>A put spends the charge and the frame fills it again, so the slot is drawn full throughout and gains no level.</summary>
+    [Fact]
+    public void The_special_slot_shows_its_full_charge_through_every_put_and_plays_no_level_up()
+    {
+        Enter(SecretStage, stage => stage.FirstEnemyCount = 0);
+        var levelUp = ((SpecialTetriminoExpShutterUI)Stage.Holder(HolderID.SpTetriminoHolder).Shutter)._levelUpSE!;
+        Game.Step();
+        levelUp.ChannelAudioSource = null;
+        var watch = Add(new SlotWatch(() => Game.ShowsText("MAX") && Game.Shows("Charged")));
+
+        for (var put = 0; put < 2; put++)
+        {
+            Game.WaitUntil(() => Stage.Pieces().Count > 0, seconds: 2);
+            Stage.Put(Assert.Single(Stage.Pieces()).Placements.First());
+            WaitForErase();
+        }
+
+        Assert.Equal((2, 0, null), (Status.PutCount, watch.FramesNotFull, levelUp.ChannelAudioSource));
     }
 
     [Fact]
@@ -91,5 +113,13 @@ public sealed class SecretStageTests : SingleStageTest
         Assert.Equal((1, false, false), (Stage.Play.ContinueCount, Stage.Play.IsFinish, first.Target.IsAlive()));
         Assert.InRange(timeLeft - Stage.Data.GameTimer.RemainingTime, 4, 5.5f);
         Assert.True(Enemies.HasAliveEnemy());
+    }
+
+    /// <summary>Counts the frames that were drawn with the slot not full: an update sees what the last frame left on screen.</summary>
+    private sealed class SlotWatch(Func<bool> isFull) : Component
+    {
+        public int FramesNotFull { get; private set; }
+
+        protected override void OnUpdate() => FramesNotFull += isFull() ? 0 : 1;
     }
 }

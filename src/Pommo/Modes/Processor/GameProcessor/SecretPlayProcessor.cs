@@ -69,6 +69,10 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
     {
         Player.Status.SpAttackExp = MaxSpecialLevel;
         base.MainGameUpdate(isPause, deltaTime);
+
+        // A put spends the charge within the frame. Filled again before anything draws or listens, the slot never shows it spent:
+        // otherwise its level went out for a frame and came back with the level-up sound and a second charge effect after each put.
+        Player.Status.SpAttackExp = MaxSpecialLevel;
     }
 
     protected override void UpdateGamePad(bool isPause, IActorPlayerController controller) => controller.GamePad?.Update();
