@@ -26,6 +26,11 @@ internal static unsafe class DesktopGame
     /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
     public static void Run(string dataFolder, string? scene, bool isCheck)
     {
+        if (!Directory.Exists(ContentStore.Shipped.Folder))
+        {
+            throw StartupException.Missing(ContentStore.Shipped.Folder);
+        }
+
         if (!Fonts.HasJapanese)
         {
             throw new StartupException(

@@ -19,8 +19,14 @@ internal static class DesktopSettings
         var other => throw new InvalidDataException($"The setting {RENDERER} must be gl or raster, not '{other}'."),
     };
 
-    public static Settings Load() =>
-        Override(Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")), Environment.GetEnvironmentVariables());
+    /// <exception cref="StartupException">There is no settings file beside the program.</exception>
+    public static Settings Load()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        return File.Exists(file)
+            ? Override(Settings.Read(file), Environment.GetEnvironmentVariables())
+            : throw StartupException.Missing(file);
+    }
 
     public static Settings Override(Settings settings, IDictionary environment)
     {

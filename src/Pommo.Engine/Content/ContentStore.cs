@@ -11,6 +11,9 @@ public sealed class ContentStore(string folder)
     /// <summary>What the content build puts beside the program.</summary>
     public static ContentStore Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "Resources"));
 
+    /// <summary>The folder's full name, ending in a separator.</summary>
+    public string Folder => _folder;
+
     /// <summary>The full name of a shipped file; null when there is none, or the path leads out of the folder.</summary>
     public string? FindFile(string relativePath)
     {

@@ -232,6 +232,36 @@ public sealed class WindowTests
         Assert.Equal(0, CheckOn(game.DataFolder).ExitCode);
     }
 
+    [Theory]
+    [InlineData("Resources")]
+    [InlineData("settings.json")]
+    public void A_program_copied_without_a_part_of_its_folder_names_what_is_missing_in_one_line(string part)
+    {
+        // Links stand in for a copy, but the program itself is copied: the runtime looks for its folder where its file really is.
+        var copy = Directory.CreateTempSubdirectory("pommo-");
+        var program = Path.Combine(copy.FullName, Path.GetFileName(WindowedGame.Program));
+        File.Copy(WindowedGame.Program, program);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(AppContext.BaseDirectory))
+        {
+            var name = Path.GetFileName(entry);
+            if (name != part && !File.Exists(Path.Combine(copy.FullName, name)))
+            {
+                File.CreateSymbolicLink(Path.Combine(copy.FullName, name), entry);
+            }
+        }
+
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        var (exitCode, output, errors, log) = CheckOn(folder.FullName, program);
+        var isSaved = File.Exists(Path.Combine(folder.FullName, Main.UserDataFileName));
+        copy.Delete(recursive: true);
+        folder.Delete(recursive: true);
+
+        var message =
+            $"'{Path.Combine(copy.FullName, part)}' is missing. Install the game again: it needs the whole folder that it came in.";
+        Assert.Equal((1, "", $"pommo: {message}\n", false), (exitCode, output, errors, isSaved));
+        Assert.EndsWith($" {message}\n", log);
+    }
+
     /// <summary>Runs the program with --check on a display and a data folder of its own, and gives what it wrote, its log too.</summary>
     private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment)
     {
@@ -242,12 +272,15 @@ public sealed class WindowTests
     }
 
     private static (int ExitCode, string Output, string Errors, string Log) CheckOn(
-        string folder, params (string Name, string? Value)[] environment)
+        string folder, params (string Name, string? Value)[] environment) => CheckOn(folder, WindowedGame.Program, environment);
+
+    private static (int ExitCode, string Output, string Errors, string Log) CheckOn(
+        string folder, string game, params (string Name, string? Value)[] environment)
     {
         using var display = new VirtualDisplay(640, 480);
         using var program = VirtualDisplay.Start(
             "dotnet",
-            [WindowedGame.Program, "--data-dir", folder, "--check"],
+            [game, "--data-dir", folder, "--check"],
             [("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         var errors = program.StandardError.ReadToEndAsync();
         var output = program.StandardOutput.ReadToEnd();
