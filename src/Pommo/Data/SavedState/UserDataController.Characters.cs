@@ -37,6 +37,9 @@ internal sealed partial class UserDataController
         {
             term.ChangePommoCount++;
         }
+
+        // The change is made in a menu, and the badge of the missions is to count it before the next play.
+        MissionCompliteCheck(MissionDataManager.MissionModeType.GamePlay);
     }
 
     public void AddCharacterStock(string characterID, int amount) => AddCharacterStock(characterID, amount, out _);

@@ -59,6 +59,10 @@ internal partial class AreaMapProcessor(BaseScene scene, IProcessData? data, Sce
         _raycastBlocker = SceneObjectContainerManager.FindSceneObject<RayCastBlocker>();
         ShowHeaderAndFooter();
         EnableInput(false);
+
+        // Goals can be met away from a play, by the levels bought for a character or the characters and coins of a reward.
+        // The mission badge counts only marked successes.
+        Player.MissionCompliteCheck(MissionDataManager.MissionModeType.GamePlay);
         yield return base.ProcessAwake();
 
         RegisterUIEvent(PLAY_GAME, OnPlayGame);

@@ -114,8 +114,13 @@ internal sealed partial class UserRecordUI
 
     private static long CountStageMissions() => Sum(static stage => stage.CompleteMissionCount());
 
-    private static int CountSuccessfulMissions() =>
-        Enumerable.Range(0, (int)MissionDataManager.MissionModeType.Max).Sum(Player.GetSuccessMissionCount);
+    /// <summary>
+    /// A mission of a day, a week or a month is won anew in each, and its success is cleared when the next begins; the record counts only
+    /// those that stay won, so that it never goes down.
+    /// </summary>
+    private static int CountSuccessfulMissions() => Main.Instance.MissionDataManager.Datas.Items.Count(static row =>
+        row.Params.GetTermType() is not (MissionDatas.TermType.Daily or MissionDatas.TermType.Weekly or MissionDatas.TermType.Monthly)
+        && Player.IsClearMission(row.ID));
 
     /// <summary>A counter as it is shown.</summary>
     internal sealed class RecordTextInfo(RecordInfoType infoType, long value)

@@ -26,6 +26,9 @@ internal sealed class MissionListContentUI : Component
 
     public MissionPlayData SuccesFlagData { get; private set; } = new();
 
+    /// <summary>Whether the row was built as a success, with its receive button.</summary>
+    public bool ShowsSuccess { get; private set; }
+
     /// <summary>A saved success stands even when the goal is no longer met, as when the coins to be held have been spent.</summary>
     private bool IsSuccessful => SuccesFlagData.Success || Mission?.IsSuccess() == true;
 
@@ -33,7 +36,7 @@ internal sealed class MissionListContentUI : Component
     {
         (DataItem, Mission, SuccesFlagData) = (item, mission, flags);
         SceneObject.Name = item.ID;
-        var isSuccessful = IsSuccessful;
+        var isSuccessful = ShowsSuccess = IsSuccessful;
         _titleText.Text = item.Params.Title;
         _progressText.Text = mission.GetProgressString();
         _progressText.SceneObject.SetActive(!isSuccessful);

@@ -179,6 +179,14 @@ internal sealed class MissionListViewUI : Component
 
     private void Refresh(bool replace)
     {
+        // A reward just received can meet another goal, such as the coins or the characters to be held.
+        Player.MissionCompliteCheck(_targetMissionMode);
+        foreach (var stale in _canReciveRewardMissionList.FindAll(static row => row.SuccesFlagData.Success && !row.ShowsSuccess))
+        {
+            stale.SceneObject.Destroy();
+            _canReciveRewardMissionList.Remove(stale);
+        }
+
         BuildMissionUI(replace);
         UpdateBadge();
         UpdateCanAllReciveRewardStatus();

@@ -1,4 +1,5 @@
 using Pommo.Engine.UI;
+using Pommo.GameData;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.Playtest.Tours;
@@ -30,6 +31,29 @@ public sealed class GameMenuTests : MenuTest
         var after = ReadRecord();
         Assert.Equal(("1 回", "1 回", "0 回", "1 個"), (after["プレイ回数"], after["クリア回数"], after["ゲームオーバー回数"], after["開放ステージ"]));
         Assert.All((string[])["オゾンホール破壊数", "最大リンク数"], title => Assert.NotEqual(before[title], after[title]));
+    }
+
+    [Fact]
+    public void A_won_mission_stays_in_the_record_when_the_day_that_reopens_the_daily_ones_begins()
+    {
+        Start(static saved =>
+        {
+            for (var play = 0; play < 3; play++)
+            {
+                saved.UpdateStagePlayData(new GamePlayStageData { StageID = MainRoad.FirstStage, PlayCount = 1, ClearCount = 1 });
+            }
+
+            saved.AddLocalCurrency(2000);
+            saved.MissionCompliteCheck(MasterData.MissionDataManager.MissionModeType.GamePlay);
+        });
+        var before = ReadRecord()["実績クリア数"];
+        Game.Tap("Footer/マップ");
+        Game.WaitForMap();
+        Game.Minimise(new DateTime(Saved.GetTickTime(TimeRecordData.TimeType.DailyMissionReset)) - Game.WallClock.Now
+            + TimeSpan.FromSeconds(10));
+        Game.Run(1);
+
+        Assert.Equal(("1 個", before), (before, ReadRecord()["実績クリア数"]));
     }
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class MissionListTests : MenuTest
     private const string ThreeStages = "090001";
     private const string EightStages = "090002";
     private const string Meadow = "090003";
+    private const string LevelsToTen = "090009";
     private const string HoldCoins = "090010";
     private const string PlayThreeToday = "091001";
 
@@ -72,6 +73,67 @@ public sealed class MissionListTests : MenuTest
 
         Assert.Equal(2, Saved.GetItemStock("1000005"));
         Assert.True(Saved.GetMissionSuccessFlagData(HoldCoins) is { Success: true, IsReceiveReward: true });
+    }
+
+    [Fact]
+    public void A_goal_met_on_the_character_screen_is_counted_on_the_map_and_received_with_the_rest()
+    {
+        // Three characters at level 3, at a rank that lets a common one reach 4: one more level makes ten.
+        Start(static saved =>
+        {
+            saved.UserData.Rank = 4;
+            Array.ForEach(["c0002", "c0003"], id => saved.AddCharacterStock(id, 1));
+            Array.ForEach(saved.CreateHasCharacterIDs(), id => saved.GetCharacteStockData(id)!.Level = 3);
+            saved.SetItemStock(ItemStocks.ItemType.LocalCurrency, 300, isNew: false);
+        });
+        Assert.False(Game.Shows("MissionCount/Badge"));
+        Game.OpenCharacters();
+        Game.Tap("List/c0001");
+        Game.Tap("Details/つよくする");
+        Game.Tap("Plus");
+        Game.Tap("けってい");
+        Game.WaitUntilGone("Strengthen");
+        Game.Tap("Footer/マップ");
+        Game.WaitForMap();
+
+        Assert.Equal("1", Game.TextOf("MissionCount/Badge"));
+        Game.Tap("ミッション");
+        Game.Tap("まとめてうけとる");
+        Game.Tap("RewardList/OK");
+        Assert.Equal(1, Saved.GetItemStock(ItemStocks.ItemType.RareCharacterTicket));
+        Assert.True(Saved.GetMissionSuccessFlagData(LevelsToTen) is { Success: true, IsReceiveReward: true });
+    }
+
+    [Fact]
+    public void Changing_the_partner_in_a_stages_pop_up_is_counted_once_the_pop_up_is_closed()
+    {
+        Start(static saved => saved.AddCharacterStock("c0002", 1));
+        Game.OpenStage("0000010000");
+        Game.Tap("StagePopUp/こうたい");
+        Game.TapInList("Partners/List", "c0002");
+        Game.Tap("Partners/けってい");
+        Game.Back();
+
+        Assert.Equal("1", Game.TextOf("MissionCount/Badge"));
+    }
+
+    [Fact]
+    public void Coins_that_a_reward_brings_meet_the_goal_of_holding_them_in_the_open_list()
+    {
+        Start(static saved =>
+        {
+            saved.GetMissionSuccessFlagData(ThreeStages)!.Success = true;
+            saved.SetItemStock(ItemStocks.ItemType.LocalCurrency, 1900, isNew: false);
+        });
+        Game.Tap("ミッション");
+        Game.Tap($"{ThreeStages}/うけとる");
+        Game.Tap("RewardList/OK");
+
+        Assert.Equal("1", Game.TextOf("Missions/Badge"));
+        Game.TapInList("Missions/Open", $"{HoldCoins}/うけとる");
+        Game.Tap("RewardList/OK");
+        Assert.Equal(2, Saved.GetItemStock("1000005"));
+        Assert.False(Game.CanTap("まとめてうけとる") || Game.Shows("Missions/Badge"));
     }
 
     [Fact]
