@@ -34,7 +34,7 @@ internal static class InformationWindow
         Mode(GameType.Multi, "Tile/Rival", "たいせん", "ライバルより高いスコアで勝ち。\n相手のタイルはかこんでうばおう！"),
         Mode(GameType.BossBattle, "Boss/1/Normal", "ボスバトル", "ボスのそばでコンボを決めて、\n時間内にHPをゼロにしよう！"),
         Mode(GameType.ChallengePrize, "Ui/Icon/Star", "プライズチャレンジ", "時間内にフロンをたおして、\nプライズを手に入れよう！"),
-        Mode(GameType.SecretPlay, "Ui/Icon/Help", "ひみつのステージ", "時間いっぱいブロックをこわして、\nハイスコアをめざそう！"),
+        Mode(GameType.SecretPlay, "Ui/Icon/Help", "ひみつのステージ", "時間いっぱいブロックをこわして、\nスコアをかせごう！"),
     ];
 
     private static InfomationUI[] Enemies() =>
