@@ -5,6 +5,9 @@ namespace Pommo.Scenes;
 /// <summary>Numbers made of digit pictures.</summary>
 internal static class Numerals
 {
+    /// <summary>Digits enough for any score that a display is given, which is at most the largest 32-bit number.</summary>
+    public const int ScoreDigits = 10;
+
     private const float Aspect = 44f / 60;
     private const float Advance = 0.6f;
 

@@ -15,7 +15,7 @@ internal static class StagePopUp
     public static SceneObject Build(AdsUI cards)
     {
         MedalInfo[] medals = [Medal(RankType.RankA, "A"), Medal(RankType.RankB, "B"), Medal(RankType.RankC, "C")];
-        var highScore = new ImmediateNumberUI { _digits = Numerals.Digits(7, 48, Palette.Gold) };
+        var highScore = new ImmediateNumberUI { _digits = Numerals.Digits(Numerals.ScoreDigits, 48, Palette.Gold), _alignMaxWidth = 210 };
         var record = Theme.Inset(
             Theme.ContentWidth, 236,
             Ui.Box("Medal", [Ui.Image("Map/Medal/None").As(out var noMedal), .. medals.Select(medal => medal.Medal)])

@@ -13,7 +13,9 @@ internal sealed partial class ResultScreen
 {
     private const float SectionWidth = 528;
     private const float SectionX = -44;
-    private const int ScoreDigits = 7;
+
+    /// <summary>The widest that the score may be drawn, short of the button beside it; a longer one is drawn smaller.</summary>
+    private const float ScoreWidth = 444;
 
     /// <summary>From the lowest up, as the first-clear and already-clear elements count them.</summary>
     private static readonly (RankType Rank, string Sprite, UIType Medal)[] Medals =
@@ -105,16 +107,18 @@ internal sealed partial class ResultScreen
         const float countTime = 1.2f, y = 258;
         var counting = Number("Counting", new()
         {
-            _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold),
+            _digits = Numerals.Digits(Numerals.ScoreDigits, 104, Palette.Gold),
+            _alignMaxWidth = ScoreWidth,
             _startFixNmber = false,
             _startAnimation = false,
         });
-        var final = Ui.Box("Score", Number("Points", new() { _digits = Numerals.Digits(ScoreDigits, 104, Palette.Gold) }));
+        var points = new ResultNumberUI { _digits = Numerals.Digits(Numerals.ScoreDigits, 104, Palette.Gold), _alignMaxWidth = ScoreWidth };
+        var final = Ui.Box("Score", Number("Points", points));
         final.With(new Animator(new Clip().Scale(final, (0, 1.35f), (0.25f, 1, Ease.OutBack)).Sounding("Se/CountEnd")));
         var ticks = new SceneObject("Ticks").With(new Animator(Clip.Loop(0.06f).Sounding("Se/Count"))).Inactive();
         var highScore = new ResultNumberUI
         {
-            _digits = Numerals.Digits(ScoreDigits, 36, sheet: Numerals.Ink),
+            _digits = Numerals.Digits(Numerals.ScoreDigits, 36, sheet: Numerals.Ink),
             _pointKind = ResultDataType.HighScore,
         };
         var best = Ui.Box(

@@ -52,6 +52,8 @@ internal sealed partial class Tour(string folder)
         ["stage-editor"] = DebugTour.Editor,
         ["spares"] = SpareTour.InMenu,
         ["spares-play"] = SpareTour.InPlay,
+        ["full"] = FullTour.Walk,
+        ["full-result"] = FullTour.Result,
     };
 
     public int PictureCount => _pictureCount;

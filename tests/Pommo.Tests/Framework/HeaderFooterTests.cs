@@ -37,8 +37,27 @@ public sealed class HeaderFooterTests
         Assert.Equal("Rank: 1\n EXP: 25/100", game.TextOf("RankPanel"));
         game.Back();
         Assert.False(game.Shows("RankPanel") || game.Shows("QuitWindow"));
+    }
 
-        static float ShareOf(UiRect mask) => mask.Width / ((UiRect)mask.Parent!).Width;
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_top_rank_the_gauge_is_full_whatever_it_showed_before(bool stopsJustShort)
+    {
+        using var game = StartWithBars();
+        var (top, mask) = (Player.GetMaxUserRank(), HeaderFooterUIManager.Instance.HeaderUIController.UserRankGaugeMask);
+        if (stopsJustShort)
+        {
+            Player.AddExperiencePoint(ExperienceOf(top - 1) + 10);
+            game.Step(2);
+            Assert.InRange(ShareOf(mask), 0.001f, 0.1f);
+        }
+
+        Player.AddExperiencePoint(ExperienceOf(top) + 500 - Player.RankExperiencePoint);
+        game.Step(2);
+
+        Assert.Equal(top, Player.GetUserRank());
+        Assert.Equal(1, ShareOf(mask), 0.001f);
     }
 
     [Fact]
@@ -116,6 +135,10 @@ public sealed class HeaderFooterTests
         game.Run(0.5f);
         return game;
     }
+
+    private static float ShareOf(UiRect mask) => mask.Width / ((UiRect)mask.Parent!).Width;
+
+    private static int ExperienceOf(int rank) => Main.Instance.RankExperienceDataManager.GetParmFromInt(rank)!.ExperiencePoint;
 
     private static void ClearFirstArea() => Player.FindAreaData("0001", MissionDatas.TermType.Total)!.IsClear = true;
 }

@@ -2,6 +2,7 @@ using Pommo.Engine.Animation;
 using Pommo.Engine.UI;
 using Pommo.Scenes;
 using Pommo.UI;
+using static Pommo.Tests.DigitPictures;
 using static Pommo.UI.ImmediateNumberUI;
 
 namespace Pommo.Tests.Presentation;
@@ -63,6 +64,21 @@ public sealed class NumberDisplayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(123_456_789)]
+    [InlineData(int.MaxValue)]
+    public void Numbers_past_what_a_float_holds_are_shown_to_their_last_digit(int number)
+    {
+        var run = Show(new LerpNumberUI { _digits = Numerals.Digits(10, 60) });
+        run.SetNum(number);
+        Assert.Equal([$"{number}"], Steps(run, 0.1f));
+
+        var count = Show(new NumberAnimationUI { _digits = Numerals.Digits(10, 60) });
+        count.SetNum(number - 2);
+        count.SourceNum = number;
+        Assert.Equal([$"{number - 1}", $"{number}", $"{number}"], Steps(count, 1, 1, 1));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_count_waits_for_its_animated_digits(bool leavesOnTwin)
@@ -97,9 +113,6 @@ public sealed class NumberDisplayTests : IDisposable
         Assert.Equal([false, true], layouts.Select(layout => layout.IsActive));
         Assert.Equal(["9", "9"], layouts[1].Children.Select(digit => digit.Children[0].Require<Image>().Sprite?.Name));
     }
-
-    private static string Drawn(ImmediateNumberUI display) => string.Concat(
-        Enumerable.Reverse(display._digits).Where(digit => digit._showImage.Enabled).Select(digit => digit._showImage.Sprite?.Name));
 
     private static List<string> Steps(SteppedNumberUI display, params float[] seconds) =>
     [

@@ -45,10 +45,10 @@ internal static class ComboLook
     /// <summary>Gives a display its digits behind a plus sign, centred on the object.</summary>
     public static SceneObject Gain(Func<OneDigitNumberImageUI[], ImmediateNumberUI> create, float height, Color color)
     {
-        var display = create(Numerals.Digits(7, height, color));
+        var display = create(Numerals.Digits(Numerals.ScoreDigits, height, color));
         var plus = Ui.Icon("Effect/Plus", height * 0.6f).Colored(color).Ref(out Image sign);
         (display._positiveSignImage, display._negativeSignImage, display._alignSignWidth) = (sign, sign, height * 0.52f);
-        display._separateObject = [Comma(), Comma()];
+        display._separateObject = [Comma(), Comma(), Comma()];
         display._alignSeparateWidth = height * 0.2f;
 
         var row = Numerals.Row("Gain", display, AlignmentType.Center).Add([plus, .. display._separateObject]);

@@ -26,6 +26,9 @@ internal class ImmediateNumberUI : Component
     internal float _alignSeparateWidth = 10;
     internal float _alignSignWidth = 100;
     internal AlignmentType _alignmentType;
+
+    /// <summary>A number laid out wider than this is drawn smaller, to this width; 0 for no limit.</summary>
+    internal float _alignMaxWidth;
     internal Image? _positiveSignImage;
 
     /// <summary>Also the sign of zero.</summary>
@@ -149,6 +152,10 @@ internal class ImmediateNumberUI : Component
         var sign = GetSignImage(num);
         var width = digitCount * _alignDigitWidth + commaCount * _alignSeparateWidth + (sign is null ? 0 : _alignSignWidth);
         var right = _alignmentType switch { AlignmentType.Left => width, AlignmentType.Center => width / 2, _ => 0 };
+        if (_alignMaxWidth > 0)
+        {
+            Transform.LocalScale = Vector3.One * MathF.Min(1, _alignMaxWidth / width);
+        }
 
         for (var place = 0; place < digitCount; place++)
         {

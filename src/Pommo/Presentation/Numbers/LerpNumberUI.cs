@@ -10,13 +10,16 @@ internal class LerpNumberUI : SteppedNumberUI
 
     public float LerpTime { get => _time; set => _time = value; }
 
+    // Kept whole: a float holds only seven digits, and a run that starts from a rounded score ends on another.
+    private int _prevNum;
+
     /// <summary>Where the present run began.</summary>
-    public float PrevNum { get; private set; }
+    public float PrevNum => _prevNum;
 
     public override void SetNum(int num)
     {
         // Or the rest of the last run would drag the display back from the number.
-        PrevNum = num;
+        _prevNum = num;
         base.SetNum(num);
     }
 
@@ -26,10 +29,10 @@ internal class LerpNumberUI : SteppedNumberUI
         base.TargetNumberUpdate();
         if (TargetNum != before)
         {
-            (PrevNum, _elapsedTime) = (CurrentNum, 0);
+            (_prevNum, _elapsedTime) = (CurrentNum, 0);
         }
     }
 
-    protected override bool CurrentNumberUpdate() => ChangeCurrentNum(
-        _elapsedTime >= _time ? TargetNum : (int)Scalar.Lerp(PrevNum, TargetNum, _countCurve.Evaluate(_elapsedTime / _time)));
+    protected override bool CurrentNumberUpdate() => ChangeCurrentNum(_elapsedTime >= _time ? TargetNum
+        : (int)(_prevNum + (TargetNum - (double)_prevNum) * Scalar.Clamp01(_countCurve.Evaluate(_elapsedTime / _time))));
 }

@@ -18,9 +18,11 @@ internal class NumberAnimationUI : SteppedNumberUI
 
     protected override bool CurrentNumberUpdate() => ChangeCurrentNum(StepTowards(CurrentNum, TargetNum, (int)_increaseNum));
 
+    // In double, which holds every int: a float holds only seven digits, and a large number would step to a neighbour of itself.
     private int StepTowards(int from, int goal, float step)
     {
-        var next = (int)Scalar.MoveTowards(from, goal, step);
-        return Math.Abs(goal - next) < _increaseNum ? goal : next;
+        var left = (double)goal - from;
+        var next = Math.Abs(left) <= step ? goal : (int)(from + Math.CopySign(step, left));
+        return Math.Abs(goal - (double)next) < _increaseNum ? goal : next;
     }
 }

@@ -1,6 +1,7 @@
 using Pommo.Engine.Platform;
 using Pommo.Engine.UI;
 using Pommo.GameData;
+using Pommo.MasterData;
 using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
@@ -53,6 +54,24 @@ public sealed class StagePopUpTests
                 game.FindAll("StagePopUp/Star").Count(),
                 game.WaitFor("StagePopUp/Medal").Children.Single(medal => medal.IsActive).Name);
         }
+    }
+
+    [Theory]
+    [InlineData(120, "120")]
+    [InlineData(98_765_432, "98765432")]
+    [InlineData(2_147_483_647, "2147483647")]
+    [InlineData(long.MaxValue, "2147483647")]
+    public void A_high_score_of_any_length_is_drawn_whole_beside_its_caption(long highScore, string drawn)
+    {
+        using var game = Progress.OnMap(_ => Saved.FindStageData(First, MissionDatas.TermType.Total)!.HighScore = highScore);
+
+        game.OpenStage(First);
+        game.Run(0.5f);
+
+        var number = game.WaitFor("StagePopUp/HighScore").Require<ImmediateNumberUI>();
+        var caption = game.VisibleLabels().Single(label => label.Text == "ハイスコア").UiRect.ScreenBounds;
+        Assert.Equal(drawn, DigitPictures.Drawn(number));
+        Assert.InRange(DigitPictures.Bounds(number).X, caption.Right, game.WaitFor("StagePopUp").UiRect.ScreenBounds.Right);
     }
 
     [Fact]

@@ -55,6 +55,28 @@ public sealed class ResultScreenTests
         Assert.False(game.Shows("Star3/Won") || game.Shows("Star3/Kept"));
     }
 
+    [Theory]
+    [InlineData(25_000, "25000")]
+    [InlineData(9_999_999, "9999999")]
+    [InlineData(123_456_789, "123456789")]
+    [InlineData(12_345_678_901, "2147483647")]
+    public void A_score_of_any_length_is_drawn_whole_and_clear_of_the_button_beside_it(long score, string drawn)
+    {
+        using var game = Single((result, _) => (result.FinalPlayerScore, result.PlayerHighScore) = (score, score));
+        game.WaitFor("Counting");
+        game.Tap("Result/Skip");
+        game.WaitFor("HighScore/Points");
+        game.Run(1);
+
+        var points = game.WaitFor("Score/Points").Require<ResultNumberUI>();
+        var best = game.WaitFor("HighScore/Points").Require<ResultNumberUI>();
+        Assert.Equal((drawn, drawn), (DigitPictures.Drawn(points), DigitPictures.Drawn(best)));
+        var (board, button) = (game.WaitFor("Board").UiRect.ScreenBounds, game.WaitFor("ScoreDetail").UiRect.ScreenBounds);
+        Assert.InRange(DigitPictures.Bounds(points).X, board.X, button.X);
+        Assert.InRange(DigitPictures.Bounds(points).Right, board.X, button.X);
+        Assert.True(board.Contains(DigitPictures.Bounds(best)));
+    }
+
     [Fact]
     public void Each_new_playable_character_holds_the_result_once()
     {

@@ -91,11 +91,12 @@ internal sealed class HeaderUIController : BarUIController
             return;
         }
 
+        // At the top rank nothing is left to gain. Leaving the gauge as it was would keep the share of the last step that the
+        // player stood at when the rank was reached, until the next start, when the bar is new and full.
         PrevUserExperienceNumber = player.RankExperiencePoint;
-        if (RankProgress.Of(player) is { } progress)
-        {
-            _userRankGaugeMask.Width = Scalar.InverseLerp(0, progress.Needed, progress.Gained) * _originalGaugeWidth;
-        }
+        _userRankGaugeMask.Width = RankProgress.Of(player) is { } progress
+            ? Scalar.InverseLerp(0, progress.Needed, progress.Gained) * _originalGaugeWidth
+            : _originalGaugeWidth;
     }
 
     private void ShowTicketPieces(long pieces)

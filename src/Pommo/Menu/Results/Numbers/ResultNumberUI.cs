@@ -40,12 +40,12 @@ internal sealed class ResultNumberUI : LerpNumberUI
 
     private int GetValue(BaseResultMenutData data, StageResultDataPacket result) => _pointKind switch
     {
-        ResultDataType.PlayerScore => (int)result.FinalPlayerScore,
+        ResultDataType.PlayerScore => int.CreateSaturating(result.FinalPlayerScore),
         ResultDataType.Ozon => data.OzonBall,
         ResultDataType.Exp => data.Exp,
         ResultDataType.Cabas => data.Coin,
         ResultDataType.Pommoue => data.DropPommoue,
-        ResultDataType.HighScore => (int)result.PlayerHighScore,
+        ResultDataType.HighScore => int.CreateSaturating(result.PlayerHighScore),
         ResultDataType.GetCharacterCount => CurrentResult.RewardedCharacterIDs(result).Count(),
         ResultDataType.PlayrRank => Main.Instance.UserDataController.GetUserRank(),
         _ => 0,
