@@ -38,17 +38,26 @@ internal static class PlayScene
     /// <summary>Freezes the object's scripts, animators and particles while the player has paused.</summary>
     public static SceneObject StopsInPause(this SceneObject target) => target.With(new PauseRoot());
 
-    /// <summary>Freezes objects while the player has paused. Not for a direction's stop: the end of a play waits for animations.</summary>
-    public static PauseManager Freezer(IEnumerable<SceneObject> roots) => new()
+    /// <summary>
+    /// Freeze objects while the player has paused, and while the play counts down after the window comes back, when the clock is held
+    /// just the same and enemies that went on moving would be seen to. Not for a direction's stop: the end of a play waits for animations.
+    /// </summary>
+    public static PauseManager[] Freezers(IEnumerable<SceneObject> roots)
     {
-        _pauseRootObjects = [.. roots],
+        SceneObject[] frozen = [.. roots];
+        return [Freezer(frozen, GameTimer.TimerStopType.Game), Freezer(frozen, GameTimer.TimerStopType.BackGround)];
+    }
+
+    private static PauseManager Freezer(SceneObject[] roots, GameTimer.TimerStopType reason) => new()
+    {
+        _pauseRootObjects = roots,
         _stopAnimator = true,
         _stopEffect = true,
-        _reactionStopType = GameTimer.TimerStopType.Game,
+        _reactionStopType = reason,
     };
 
     private static SceneObject Pauser(SceneObject[] content) => new SceneObject("Pause").With(
-        Freezer(content.SelectMany(part => part.GetAllInChildren<PauseRoot>(includeInactive: true)).Select(root => root.SceneObject)));
+        Freezers(content.SelectMany(part => part.GetAllInChildren<PauseRoot>(includeInactive: true)).Select(root => root.SceneObject)));
 
     /// <summary>
     /// Larger than the screen, so that a shake shows no edge. The middle of the board hides most of it, and between the two only veils

@@ -47,7 +47,7 @@ internal static class BossAttackTemplates
             .Sounding("Se/Drop", FallTime));
 
         // Tiles go on moving in a pause, but a shot must not land in one.
-        return effect.With(PlayScene.Freezer(effect.Children));
+        return effect.With(PlayScene.Freezers(effect.Children));
     }
 
     private static SceneObject Cover(string sprite)

@@ -1,5 +1,7 @@
 using Pommo.Common;
+using Pommo.Engine.Animation;
 using Pommo.Engine.Audio;
+using Pommo.Engine.Particles;
 using Pommo.Playtest.Playing;
 using static Pommo.Blocks.PieceData;
 
@@ -7,7 +9,18 @@ namespace Pommo.Tests.Flows.SingleStage;
 
 public sealed class PauseTests : SingleStageTest
 {
+    private const string BossStage = "0200010000";
+
     private float TimeLeft => Stage.Data.GameTimer.RemainingTime;
+
+    /// <summary>What the player would see move of the enemies and of the effects on the field.</summary>
+    private string Motion => string.Join('\n', Game.World.Scenes.Root.Tree()
+        .Where(node => node is { Name: "Enemies" or "OnField", IsActiveInTree: true })
+        .SelectMany(root => root.Tree())
+        .Where(node => node.IsActiveInTree)
+        .Select(node => $"{node.Name} {node.Transform.Position} {node.Transform.WorldScale} {node.Transform.Rotation} "
+            + $"{(node.Get<Animator>()?.GetState() is { } state ? $"{state.Name}@{state.NormalizedTime}" : "")} "
+            + $"{node.Get<ParticleEmitter>()?.ParticleCount}"));
 
     [Fact]
     public void A_pause_takes_the_piece_back_and_freezes_clock_combo_and_enemies()
@@ -94,6 +107,53 @@ public sealed class PauseTests : SingleStageTest
 
         Assert.False(Game.Shows("PauseWindow"));
         Assert.True(Stage.Data.GameTimer.IsPlay);
+    }
+
+    /// <summary>An erase under way beside two Halons, or a boss that charges: the clock is held, and so is all on the field.</summary>
+    [Theory]
+    [InlineData(Halons, false)]
+    [InlineData(Halons, true)]
+    [InlineData(BossStage, false)]
+    [InlineData(BossStage, true)]
+    public void Enemies_and_field_effects_stand_still_in_a_pause_and_through_the_count_down_after_a_minimise(string stage, bool minimise)
+    {
+        Enter(stage);
+        var enemies = Stage.Play.EnemyManager.EnemyActorControllerList;
+        if (stage == BossStage)
+        {
+            enemies[0].EnemyDataParam.AttackRate = 1;
+            Game.WaitUntil(() => enemies[0].Target.IsAnyReadyAttack);
+        }
+        else
+        {
+            PutSquare(0, 0);
+            Game.WaitUntil(() => Stage.Play.ComboPacketList.Count > 0);
+            Game.Step(2);
+        }
+
+        if (minimise)
+        {
+            Game.Minimise(TimeSpan.FromMinutes(1));
+        }
+        else
+        {
+            Game.Tap("Pause");
+        }
+
+        Game.Run(0.2f);
+        var held = Motion;
+        Game.Run(1);
+        Assert.True(Stage.Play.OwnerGamePlayScene.IsResumeEffectPlaying || Game.Shows("PauseWindow"));
+        Assert.Equal(held, Motion);
+
+        if (!minimise)
+        {
+            Game.Tap("つづける");
+        }
+
+        Game.WaitUntil(() => Stage.Data.GameTimer.IsPlay, seconds: 5);
+        Game.Run(0.5f);
+        Assert.NotEqual(held, Motion);
     }
 
     [Fact]
