@@ -1,3 +1,4 @@
+using Pommo.Actor.Enemies;
 using Pommo.Blocks;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;
@@ -28,6 +29,44 @@ public sealed class FrameRateTests
             .ToList();
 
         Assert.All(outcomes, played => Assert.Equal(outcomes[0].Outcome, played.Outcome));
+    }
+
+    [Fact]
+    public void The_boss_keeps_its_pace_at_any_frame_rate()
+    {
+        var runs = Displays.Select(display => (display.Options.FrameTime, display.Slack, Changes: WatchBoss(display.Options))).ToList();
+        var usual = runs[1].Changes;
+
+        Assert.All(runs, run =>
+        {
+            Assert.Equal(usual.Select(change => change.State), run.Changes.Select(change => change.State));
+
+            // A state hands over to the next in the frame after it ends, in the world's frames or in the usual ones.
+            Assert.All(run.Changes.Zip(usual).Select((pair, index) => (pair, index)), change => Assert.InRange(
+                Math.Abs(change.pair.First.Time - change.pair.Second.Time),
+                0,
+                ((change.index + 1) * 2 * (run.FrameTime + GameRun.FrameTime)) + run.Slack));
+        });
+    }
+
+    /// <summary>Leaves the boss and its partner alone for a while, and notes when the boss goes from state to state.</summary>
+    private static List<(EnemyState State, double Time)> WatchBoss(RunOptions display)
+    {
+        using var game = new GameRun(display with { Scene = nameof(SceneType.Title) });
+        var stage = StagePlay.Enter(game, "0200010000");
+        var boss = stage.Play.EnemyManager.EnemyActorControllerList[0].Target;
+        var (start, changes) = (game.World.Time, new List<(EnemyState State, double Time)>());
+        game.TryWait(() =>
+        {
+            if (changes is [] || changes[^1].State != boss.CurrentState)
+            {
+                changes.Add((boss.CurrentState, game.World.Time - start));
+            }
+
+            return false;
+        }, seconds: 40);
+        Assert.True(changes.Count > 5);
+        return changes;
     }
 
     /// <summary>Lands a square on the stage with holes, and times its landing, its combo and the clock by what the tables say.</summary>
