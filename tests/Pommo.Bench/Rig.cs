@@ -85,10 +85,10 @@ internal sealed class Rig : IDisposable
         _window.Dispose();
     }
 
-    private void PlayFrame(World world)
+    private void PlayFrame(World world, float seconds)
     {
         var before = Cost.Spent;
-        world.Step(GameRun.FrameTime);
+        world.Step(seconds);
         var frame = new FrameCost(Cost.Spent - before, world.Frame % DrawEvery == 0 ? Draw(_drawGame) : default);
         Watcher?.Invoke(frame);
     }

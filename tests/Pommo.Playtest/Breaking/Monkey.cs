@@ -4,13 +4,16 @@ namespace Pommo.Playtest.Breaking;
 internal sealed partial class Monkey(GameRun game, int seed)
 {
     /// <summary>A quarter of an hour: longer than any play, with its pauses and its continue.</summary>
-    private const int LongestStay = 54_000;
+    private const float LongestStaySeconds = 900;
 
     private readonly Random _random = new(seed);
     private SceneObject? _scene;
     private long _stay;
 
     public MonkeyReach Reach { get; } = new();
+
+    /// <summary>In frames, at the run's rate.</summary>
+    private long LongestStay => (long)MathF.Round(LongestStaySeconds / game.FrameLength);
 
     /// <summary>Plays that many frames, and then on until the scene is left, so that the last one proves its way out too.</summary>
     public void Play(long frames)

@@ -9,9 +9,11 @@ internal static class MonkeyStart
     private const int Areas = 5;
 
     /// <summary>One seed in four starts with no save. The others start anywhere from the first boss to beyond the last.</summary>
-    public static GameRun Create(int seed)
+    /// <param name="frameTime">The seconds of each frame, as on a display of that refresh rate.</param>
+    /// <param name="stallEvery">Every frame of that many stalls, as on a busy machine; 0 for none.</param>
+    public static GameRun Create(int seed, float frameTime = GameRun.FrameTime, int stallEvery = 0)
     {
-        var game = new GameRun(new() { Seed = seed });
+        var game = new GameRun(new() { Seed = seed, FrameTime = frameTime, StallEvery = stallEvery });
         if (seed % 4 != 1)
         {
             game.WaitForScene(nameof(SceneType.Title));

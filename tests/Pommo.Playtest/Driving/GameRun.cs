@@ -12,9 +12,11 @@ namespace Pommo.Playtest;
 /// </summary>
 internal sealed partial class GameRun : IDisposable
 {
+    /// <summary>The usual frame time, of a display at 60 Hz.</summary>
     public const float FrameTime = 1f / 60;
 
     private const float UsualPatience = 20;
+    private const float StallTime = 0.25f;
 
     private static readonly DateTime Noon = new(2030, 5, 15, 12, 0, 0);
 
@@ -36,6 +38,9 @@ internal sealed partial class GameRun : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The seconds of each frame of this run.</summary>
+    public float FrameLength => _options.FrameTime;
+
     public string SceneName => World.Scenes.Root.Name;
 
     /// <summary>A new player's game that leaves out the splash screen.</summary>
@@ -45,8 +50,9 @@ internal sealed partial class GameRun : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Now += TimeSpan.FromSeconds(FrameTime);
-            _options.PlayFrame(World);
+            var seconds = _options.StallEvery > 0 && (World.Frame + 1) % _options.StallEvery == 0 ? StallTime : _options.FrameTime;
+            WallClock.Now += TimeSpan.FromSeconds(seconds);
+            _options.PlayFrame(World, seconds);
             FailOnReports();
         }
     }
@@ -204,7 +210,7 @@ internal sealed partial class GameRun : IDisposable
         FailOnReports();
     }
 
-    private static int Frames(float seconds) => (int)MathF.Round(seconds / FrameTime);
+    private int Frames(float seconds) => (int)MathF.Round(seconds / _options.FrameTime);
 
     private World Boot()
     {

@@ -29,6 +29,12 @@ internal sealed record RunOptions
     /// <summary>Runs before every start, to put files into the data folder or to provide other services.</summary>
     public Action<Host>? Prepare { get; init; }
 
-    /// <summary>Steps the world by one frame. A run that draws or measures its frames does so here.</summary>
-    public Action<World> PlayFrame { get; init; } = static world => world.Step(GameRun.FrameTime);
+    /// <summary>The seconds that each frame takes, as on a display of that refresh rate.</summary>
+    public float FrameTime { get; init; } = GameRun.FrameTime;
+
+    /// <summary>When set, every frame of that many stalls for a quarter of a second, as on a machine under load; 0 for none.</summary>
+    public int StallEvery { get; init; }
+
+    /// <summary>Steps the world by one frame of the seconds given. A run that draws or measures its frames does so here.</summary>
+    public Action<World, float> PlayFrame { get; init; } = static (world, seconds) => world.Step(seconds);
 }

@@ -68,7 +68,7 @@ internal sealed partial class StagePlay
     {
         if (duel is { State: DuelState.Duel, DuelUIController.DuelPowerGaugeUI: var gauge })
         {
-            var moment = (gauge.GaugeMoveTime * power / MAX_POWER) - (TapFrames * GameRun.FrameTime);
+            var moment = (gauge.GaugeMoveTime * power / MAX_POWER) - (TapFrames * Game.FrameLength);
             Game.WaitUntil(() => gauge.CurrentTime >= moment);
             Game.TapAt(Game.CentreOf("Duel/Stop"));
         }
