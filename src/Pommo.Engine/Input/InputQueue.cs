@@ -73,9 +73,9 @@ public sealed class InputQueue
 
     public void PressKey(Key key) => (Trap ?? this)._events.Enqueue(new(Kind.Key, (long)key));
 
-    public void Type(string text) => _events.Enqueue(new(Kind.Text, Text: text));
+    public void Type(string text) => (Trap ?? this)._events.Enqueue(new(Kind.Text, Text: text));
 
-    public void Compose(string text) => _events.Enqueue(new(Kind.Composition, Text: text));
+    public void Compose(string text) => (Trap ?? this)._events.Enqueue(new(Kind.Composition, Text: text));
 
     internal bool WasPressed(Key key) => (_pressedKeys & (1 << (int)key)) != 0;
 

@@ -1,8 +1,8 @@
 namespace Pommo.Engine;
 
 /// <summary>
-/// While enabled, takes every new touch, key and turn of the wheel away from the game, as a system dialog does. A touch stays with
-/// whoever saw it begin, so the game neither loses the end of one of its own nor gets the end of one of these.
+/// While enabled, takes every new touch, key, typed text and turn of the wheel away from the game, as a system dialog does. A touch
+/// stays with whoever saw it begin, so the game neither loses the end of one of its own nor gets the end of one of these.
 /// </summary>
 public sealed class InputTrap : Component
 {

@@ -1,5 +1,6 @@
 using Pommo.GameData;
 using Pommo.UI;
+using Pommo.UI.AreaMap;
 
 namespace Pommo.Scenes.Common;
 
@@ -104,7 +105,8 @@ internal static class HeaderFooterTemplate
     {
         var card = Theme.Card(400, 136, Theme.Text("", 30).BestFit().Stretch(20, 10, 20, 24).Ref(out Label description))
             .At(Anchor.TopLeft, 14, -HeaderHeight - 10).Popping();
-        var panel = Ui.Cover("RankPanel", card).With(new Button(), new UserRankUI { _description = description });
+        var panel = Ui.Cover("RankPanel", card)
+            .With(new Button(), new UserRankUI { _description = description }, new AreaMapSwipeBlocker());
         return panel.OnClick(() => panel.SetActive(false)).OnBackKey().Inactive();
     }
 

@@ -5,6 +5,7 @@ using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.Mission;
 using Pommo.UI;
+using Pommo.UI.AreaMap;
 
 namespace Pommo.Scenes.Common;
 
@@ -50,6 +51,6 @@ internal static class PersistentTemplates
             "おしらせ",
             PommoFigure.Build("Happy"),
             Theme.Body("").Ref(out Label text),
-            Theme.CloseButton().Ref(out Button close)))
+            Theme.CloseButton().Ref(out Button close)).With(new AreaMapSwipeBlocker()))
         .With(new InGameNotificationUI { _textContent = text, _closeButton = close });
 }

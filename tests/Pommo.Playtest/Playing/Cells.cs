@@ -46,6 +46,15 @@ internal readonly record struct Cells(UInt128 Bits)
 
     public bool Overlaps(Cells other) => (Bits & other.Bits) != 0;
 
+    /// <summary>The cells as (x, y), for failure messages. The properties would print each other without end, each a set again.</summary>
+    public override string ToString()
+    {
+        var bits = Bits;
+        return string.Join(" ", Enumerable.Range(0, 128)
+            .Where(index => ((bits >> index) & UInt128.One) != 0)
+            .Select(static index => $"({index % Stride}, {index / Stride})"));
+    }
+
     /// <summary>The top left cells of the 2 by 2 squares that hold at least one, two and three cells of the set.</summary>
     public (Cells One, Cells Two, Cells Three) PartSquareCorners()
     {

@@ -20,16 +20,17 @@ internal static class TitleTour
         game.Tap("同意する");
         tour.Shoot(game, "title-new-account");
         game.Tap("Nickname");
-        game.Type("ぽんも");
+        game.Type("ぽんもの大好きなそら");
         game.Tap("けってい");
         tour.Shoot(game, "title-new-account-failed");
         game.Tap("やめる");
 
         game.Tap("引き継ぎ");
+        // The longest that the fields take.
         game.Tap("UserID");
-        game.Type("123456789");
+        game.Type("1234567890");
         game.Tap("Password");
-        game.Type("himitsu");
+        game.Type("himitsu-no-aikotoba-wa-pommo-daisuki");
         tour.Shoot(game, "title-take-over");
         game.Back();
 

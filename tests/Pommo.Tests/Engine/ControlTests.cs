@@ -147,10 +147,49 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(("ab", "●●●"), (field.Text, field.Label.Text));
     }
 
-    private TextField Field(bool isPassword)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_longer_than_its_field_scrolls_to_keep_the_caret_in_sight(bool isPassword)
+    {
+        const string Long = "あいうえおかきくけこさしすせそ";
+        var field = Field(isPassword, limit: 0);
+        var caret = field.Label.SceneObject.Find("Caret")!.Require<Image>().UiRect;
+        _ui.Input.Type(Long);
+        _ui.Game.Step();
+        AssertCaretShown(Long.Length);
+
+        _ui.Input.PressKey(Key.Home);
+        _ui.Input.Type("ん");
+        _ui.Game.Step(2);
+        AssertCaretShown(1);
+
+        // A press goes to the character shown under it, not to the one at that place in the whole text.
+        _ui.Input.PressKey(Key.End);
+        _ui.Game.Step();
+        var firstShown = field.Text.Length - field.Label.Text.Length;
+        _ui.Tap(-150, 0);
+        _ui.Input.Type("x");
+        _ui.Game.Step();
+        Assert.Equal($"ん{Long}".Insert(firstShown, "x"), field.Text);
+        AssertCaretShown(firstShown + 1);
+
+        void AssertCaretShown(int caretIndex)
+        {
+            var (bounds, at) = (field.Label.UiRect.ScreenBounds, caret.ScreenBounds.Center);
+            Assert.False(field.Label.Overflows, field.Label.Text);
+            Assert.InRange(at.X, bounds.Min.X, bounds.Max.X);
+            Assert.True(isPassword || field.Text[..caretIndex].EndsWith(field.Label.Text[..CaretInLabel()]), field.Label.Text);
+        }
+
+        int CaretInLabel() => Enumerable.Range(0, field.Label.Text.Length + 1)
+            .MinBy(index => Math.Abs(field.Label.XAfter(index) - caret.LocalPosition.X));
+    }
+
+    private TextField Field(bool isPassword, int limit = 5)
     {
         var text = Ui.Label("", 30).Stretch().Ref(out Label label);
-        var field = new TextField { Label = label, CharacterLimit = 5, IsPassword = isPassword };
+        var field = new TextField { Label = label, CharacterLimit = limit, IsPassword = isPassword };
         _ui.Show(Ui.Box("Field", text).Size(300, 60).With(field));
         _ui.Tap();
         return field;

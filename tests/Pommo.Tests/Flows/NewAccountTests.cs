@@ -1,5 +1,6 @@
 using System.Web;
 using Pommo.Engine.Platform;
+using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.Network;
 using Pommo.Playtest;
@@ -91,6 +92,25 @@ public sealed class NewAccountTests
 
         game.Tap("やめる");
         game.WaitUntil(() => game.CanTap("スタート"));
+    }
+
+    [Fact]
+    public void A_system_window_over_the_nickname_takes_the_keys_and_text_meant_for_it()
+    {
+        using var game = OpenWindow(serverUrl: "");
+        var nickname = game.WaitFor("Nickname").Require<TextField>();
+        game.Type("ぽん");
+
+        Host.Current.Service<IShareSheet>().Share("シェアするよ", "", "");
+        game.WaitFor("Share");
+        game.Type("もも");
+        game.World.InputQueue.Compose("た");
+        game.PressKey(Key.Backspace);
+        game.Back();
+        game.WaitUntilGone("Share");
+
+        game.Type("た");
+        Assert.Equal(("ぽんた", "ぽんた"), (nickname.Text, nickname.Label.Text));
     }
 
     [Fact]

@@ -15,9 +15,14 @@ public sealed class TextField : Control
     private readonly List<Rune> _characters = [];
     private readonly Image _caret = new() { CatchesHits = false };
     private readonly Image _underline = new() { CatchesHits = false };
+    private readonly List<float> _advances = [];
     private string _text = "";
     private string _composition = "";
     private int _caretIndex;
+
+    /// <summary>The first of the characters shown: a text longer than the field scrolls so that the caret stays in sight.</summary>
+    private int _firstShown;
+    private int _shownCount;
     private float _shownSince;
 
     /// <summary>Shows the text. Give it best fit if the field may hold more than its width.</summary>
@@ -89,7 +94,8 @@ public sealed class TextField : Control
     private protected override void OnPress(Pointer pointer)
     {
         var x = Label.UiRect.ScreenToLocal(pointer.Position).X;
-        _caretIndex = Enumerable.Range(0, _characters.Count + 1).MinBy(index => Math.Abs(Label.XAfter(index) - x));
+        var shown = Enumerable.Range(0, _shownCount + 1).MinBy(index => Math.Abs(Label.XAfter(index) - x));
+        _caretIndex = Math.Min(_firstShown + shown, _characters.Count);
         IsEditing = true;
         Show();
     }
@@ -150,13 +156,16 @@ public sealed class TextField : Control
 
         List<Rune> shown = [.. _characters];
         shown.InsertRange(_caretIndex, _composition.EnumerateRunes());
-        Label.Text = IsPassword ? new string(MASK, shown.Count) : string.Concat(shown);
+        var composedEnd = _caretIndex + shown.Count - _characters.Count;
+        Label.Text = Shown(shown, 0, shown.Count);
+        (_firstShown, _shownCount) = FindShownPart(shown.Count, composedEnd);
+        Label.Text = Shown(shown, _firstShown, _shownCount);
         Placeholder?.SetActive(shown.Count == 0);
 
         _caret.Enabled = _underline.Enabled = IsEditing;
         if (IsEditing)
         {
-            var (start, end) = (Label.XAfter(_caretIndex), Label.XAfter(_caretIndex + shown.Count - _characters.Count));
+            var (start, end) = (Label.XAfter(_caretIndex - _firstShown), Label.XAfter(composedEnd - _firstShown));
             var (middle, height) = (Label.UiRect.Bounds.Center.Y, Label.ShownFontSize * CARET_HEIGHT);
             Cover(_caret, new Rect(end, middle - height / 2, MARK_THICKNESS, height));
             Cover(_underline, new Rect(start, middle - height / 2 - MARK_THICKNESS, end - start, MARK_THICKNESS));
@@ -165,5 +174,55 @@ public sealed class TextField : Control
 
         static void Cover(Image mark, Rect area) =>
             (mark.UiRect.Size, mark.UiRect.LocalPosition) = (area.Size, new Vector3(area.Center, 0));
+    }
+
+    private string Shown(List<Rune> shown, int first, int count) =>
+        IsPassword ? new string(MASK, count) : string.Concat(shown.Skip(first).Take(count));
+
+    /// <summary>
+    /// The part of the text, with the label showing all of it, that fits the field and holds the caret and what is being composed.
+    /// The part moves only as far as the caret needs, so that the text does not jump about while the player edits it.
+    /// </summary>
+    private (int First, int Count) FindShownPart(int count, int composedEnd)
+    {
+        if (!Label.Overflows)
+        {
+            return (0, count);
+        }
+
+        // A composition may hold what the label leaves out, such as a carriage return.
+        Label.GetAdvances(_advances);
+        count = Math.Min(count, _advances.Count);
+        var room = Label.UiRect.Width;
+        var end = Math.Min(composedEnd, count);
+        var first = Math.Min(Math.Min(_firstShown, _caretIndex), end);
+        var width = Width(first, end);
+        for (; first < end && width > room; first++)
+        {
+            width -= _advances[first];
+        }
+
+        for (; end < count && width + _advances[end] <= room; end++)
+        {
+            width += _advances[end];
+        }
+
+        for (; first > 0 && end == count && width + _advances[first - 1] <= room; first--)
+        {
+            width += _advances[first - 1];
+        }
+
+        return (first, end - first);
+
+        float Width(int from, int to)
+        {
+            var sum = 0f;
+            for (var i = from; i < to; i++)
+            {
+                sum += _advances[i];
+            }
+
+            return sum;
+        }
     }
 }

@@ -104,6 +104,17 @@ public sealed class Label : Graphic, ILayout
         return x;
     }
 
+    /// <summary>The width that each character of the first line takes, at the size that the text is shown.</summary>
+    internal void GetAdvances(List<float> advances)
+    {
+        var layout = LayOut();
+        advances.Clear();
+        for (var i = 0; i < layout.Lines[0].End; i++)
+        {
+            advances.Add(layout.AdvanceOf(i));
+        }
+    }
+
     protected override void OnAttach()
     {
         base.OnAttach();

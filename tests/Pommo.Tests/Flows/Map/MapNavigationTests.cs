@@ -89,6 +89,38 @@ public sealed class MapNavigationTests
         Assert.Equal("0002", Place.Area);
     }
 
+    [Theory]
+    [InlineData("RankPanel")]
+    [InlineData("Notice")]
+    public void A_swipe_over_a_window_that_any_scene_can_show_moves_nothing_behind_it(string window)
+    {
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(4));
+        if (window == "Notice")
+        {
+            Progress.ReachBoss("0005");
+            Progress.ReturnFromClear("0200050000");
+        }
+        else
+        {
+            game.Tap("Header/Rank");
+        }
+
+        game.WaitFor(window);
+        var place = Place;
+        game.Swipe(-300, 0);
+        game.Run(0.5f);
+        Assert.Equal(place, Place);
+
+        if (game.Shows(window))
+        {
+            game.Back();
+        }
+
+        game.Swipe(-300, 0);
+        game.Run(0.5f);
+        Assert.NotEqual(place, Place);
+    }
+
     [Fact]
     public void A_jump_icon_leads_to_the_secret_area_and_the_map_tab_back_from_the_earth()
     {

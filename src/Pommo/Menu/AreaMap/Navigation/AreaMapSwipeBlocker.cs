@@ -7,14 +7,15 @@ internal sealed class AreaMapSwipeBlocker : Component
 {
     private AreaMapSwipeController? _controller;
 
-    protected override void OnStart()
-    {
-        _controller = AreaMapProcessor.Current?.AreaMapUIManager.SwipeController;
-        Enabled = _controller is not null;
-    }
+    // Looked up at each opening, for a window that lives across scenes opens over a map that came after it.
+    protected override void OnEnable() => _controller = AreaMapProcessor.Current?.AreaMapUIManager.SwipeController;
 
     // Every frame, since another window that closes switches the swipes on again.
-    protected override void OnUpdate() => _controller?.Enable = false;
+    protected override void OnUpdate() => _controller.OrNull()?.Enable = false;
 
-    protected override void OnDisable() => _controller?.Enable = true;
+    protected override void OnDisable()
+    {
+        _controller.OrNull()?.Enable = true;
+        _controller = null;
+    }
 }
