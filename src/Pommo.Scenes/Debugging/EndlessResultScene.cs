@@ -22,10 +22,12 @@ internal static class EndlessResultScene
         var (score, time, best) = (Number(Kind.SumScore), Number(Kind.Time), Number(Kind.HighScore));
         var meter = Ui.Image("Ui/Bar/Good").Named("Meter").Size(560, 28).Pivot(Anchor.Left).At(-280, -170).Scaled(0, 1)
             .With(new SinglePlayResultScoreMeterUI { _currentPoint = 80, _maxPoint = 100, _time = 0.6f });
+        var track = Ui.Image("Ui/Bar/Track").Named("Track").Size(576, 40).At(0, -170)
+            .Set<Image>(static image => image.BorderScale = 40f / 44);
         var first = Ui.Cover(
             "First",
             Celebration.Hero(340).At(0, 270),
-            Celebration.Board(480, Line("スコア", score, 140), Line("タイム", time, 35), Line("ハイスコア", best, -70), meter).At(0, -160),
+            Celebration.Board(480, Line("スコア", score, 140), Line("タイム", time, 35), Line("ハイスコア", best, -70), track, meter).At(0, -160),
             heading);
         var skip = Celebration.TapArea("Skip", "").Ref(out Button skipButton).Inactive();
         var sequence = new ResultUIController

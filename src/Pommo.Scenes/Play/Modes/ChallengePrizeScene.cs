@@ -45,7 +45,9 @@ internal static class ChallengePrizeScene
             _selfScrollSpeed = 420,
             _selfScrollCheckBorderCount = 3,
         };
-        return Theme.Card(546, 160, Ui.Cover("View", strip).Stretch(10, 4).Clip()).Named("Prizes").With(gauge).AfterActivate();
+        // The prizes that lie past the right edge melt into the paper, so that no count is cut in half as the strip scrolls.
+        var fade = Ui.Image("Ui/Panel/Fade").Size(56, 136).At(Anchor.Right, -6, 5).NoHits();
+        return Theme.Card(546, 160, Ui.Cover("View", strip).Stretch(10, 4).Clip(), fade).Named("Prizes").With(gauge).AfterActivate();
     }
 
     private static SceneObject Band(string sprite, float height) =>

@@ -18,9 +18,16 @@ internal static class InformationWindow
         InfomationUI[] cards = [.. Modes(), .. Enemies(), .. Holes(), .. Items()];
         var catalogue = new SceneObject("Cards", [.. cards.Select(card => new SceneObject("Card").With(card))])
             .With(new InfomationUIContainer { _infomationUIArray = cards }, out var container);
+        const float height = CardsOnPage * (CardHeight + CardGap);
+        var content = Theme.BookContent("ステージじょうほう", height);
+
+        // Pommo waits in the last card's place, behind the pages: a short page ends with him rather than with bare paper,
+        // and a full one covers him.
+        var lastPlace = height / 2 - (CardsOnPage - 1) * (CardHeight + CardGap) - CardHeight / 2;
+        content.SceneObject.Add(PommoFigure.Build("Happy").Scaled(0.55f).At(0, lastPlace - 8));
         return Theme.Book("InformationWindow", new InfomationWindowUI
         {
-            _content = Theme.BookContent("ステージじょうほう", CardsOnPage * (CardHeight + CardGap)),
+            _content = content,
             _infomationContainer = container,
             _originalPageUI = new(static () => Layout.Column(CardGap).Anchor(Anchor.Top).With(new TutorialPageUI())),
             _itemCountOfOnePage = CardsOnPage,
