@@ -50,7 +50,9 @@ internal static class PlayHud
     /// <summary>The player's score, on the child "Points", and the stage's best.</summary>
     public static SceneObject Score()
     {
-        var points = Theme.Headline("0", 62).Named("Points").Size(290, 80).Align(Anchor.Right).BestFit().Ref(out Label pointsText)
+        // Hung by its middle, as that is where the scores of erased combos fly: by its corner, they landed half past the screen's edge.
+        var (width, height) = (290, 80);
+        var points = Theme.Headline("0", 62).Named("Points").Size(width, height).Align(Anchor.Right).BestFit().Ref(out Label pointsText)
             .With(new MultiPlayScoreUI { _text = pointsText, _type = PlayerType.I, _displayComma = true, _time = 0.6f });
         var best = Theme.Outlined("0", Theme.SmallestText).Named("Best").Ref(out Label bestText).With(new HighScoreTextUI
         {
@@ -62,7 +64,7 @@ internal static class PlayHud
         return Ui.Box(
                 "Score",
                 Theme.Outlined("スコア", 26, Palette.Gold).At(Anchor.TopLeft, 0, -34),
-                points.At(Anchor.TopRight, 0, -6),
+                points.Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-width / 2f, -6 - (height / 2f)),
                 Layout.Row(10, Theme.Outlined("ハイスコア", Theme.SmallestText), best).At(Anchor.TopRight, 0, -82))
             .Size(378, 116).At(Anchor.TopRight, -20, -4);
     }

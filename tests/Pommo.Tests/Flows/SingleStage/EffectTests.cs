@@ -8,6 +8,7 @@ using Pommo.Effect.Gimmick;
 using Pommo.Engine.Animation;
 using Pommo.Engine.Audio;
 using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
 using Pommo.Event;
 using Pommo.Event.Game;
 using Pommo.Playtest.Playing;
@@ -233,6 +234,28 @@ public sealed class EffectTests : SingleStageTest
         Stage.PlayOut(new GoodPlayer());
 
         Assert.InRange(watch.Busiest, 1, SoundManager.SoundChannelCount - 1);
+    }
+
+    [Fact]
+    public void An_erased_combos_score_lands_whole_on_the_score_counter()
+    {
+        Enter(Holes);
+        PutSquare(0, 0);
+        Game.WaitUntil(() => Game.World.Scenes.FindAll<MovingScoreUIContorller>().Any(flier => flier.IsUsing));
+        var flier = Game.World.Scenes.FindAll<MovingScoreUIContorller>().Single(flier => flier.IsUsing);
+        var digits = flier.ImmediateNumberUI!.SceneObject.GetAllInChildren<Image>();
+        var shown = new List<UiRect>();
+        Game.WaitUntil(() =>
+        {
+            shown = flier.IsUsing ? [.. digits.Where(digit => digit.Enabled).Select(digit => digit.UiRect)] : shown;
+            return !flier.IsUsing;
+        });
+
+        // Its last frame: every digit whole on the screen, and the number over the counter that it adds to.
+        Assert.NotEmpty(shown);
+        Assert.All(shown, digit => Assert.Equal(digit.ScreenBounds, digit.VisibleScreenBounds));
+        var landed = shown.Select(digit => digit.ScreenBounds).Aggregate((all, digit) => all.Union(digit));
+        Assert.True(Game.WaitFor("Points").UiRect.ScreenBounds.Contains(landed), $"The score landed at {landed}, off its counter");
     }
 
     [Fact]
