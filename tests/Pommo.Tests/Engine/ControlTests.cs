@@ -14,6 +14,7 @@ public sealed class ControlTests : IDisposable
     [InlineData("nothing", "pressed released clicked")]
     [InlineData("button moves", "pressed released clicked")]
     [InlineData("slides off", "pressed released")]
+    [InlineData("slides off and back", "pressed released clicked")]
     [InlineData("dispatcher off", "pressed released")]
     [InlineData("hidden", "pressed released")]
     [InlineData("group off", "pressed released")]
@@ -23,12 +24,14 @@ public sealed class ControlTests : IDisposable
     public void A_press_is_always_released_and_clicks_only_if_nothing_came_between(string meanwhile, string expected)
     {
         var button = _ui.Show(Button().With(new OpacityGroup(), out var group));
+        var control = button.Require<Button>();
         _ui.Press();
 
         Action happen = meanwhile switch
         {
             "button moves" => () => button.At(200, 0),
             "slides off" => () => _ui.MoveTo(200, 0),
+            "slides off and back" => () => Array.ForEach([200, 5], x => _ui.MoveTo(x, 0)),
             "dispatcher off" => () => _ui.Dispatcher.Enabled = false,
             "hidden" => () => button.SetActive(false),
             "group off" => () => group.Interactable = false,
@@ -38,9 +41,12 @@ public sealed class ControlTests : IDisposable
             _ => () => _ui.Game.Step(),
         };
         happen();
+        _ui.Game.Step();
+        var looked = control.State;
         _ui.Release();
 
         Assert.Equal(expected, string.Join(' ', _heard));
+        Assert.Equal(expected.EndsWith("clicked"), looked == ControlState.Pressed);
     }
 
     [Fact]
@@ -53,7 +59,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Toggles_and_sliders_tell_of_real_changes_at_once()
+    public void Toggles_and_sliders_tell_of_real_changes_at_once_and_a_slider_stays_pressed_while_dragged_off_its_track()
     {
         var group = new ToggleGroup();
         Toggle left = new() { IsOn = true, Group = group }, right = new() { Group = group };
@@ -73,6 +79,7 @@ public sealed class ControlTests : IDisposable
         _ui.MoveTo(-900, 0);
 
         Assert.Equal(["left False", "right True", "10", "3", "0"], _heard);
+        Assert.Equal(ControlState.Pressed, slider.State);
     }
 
     [Fact]

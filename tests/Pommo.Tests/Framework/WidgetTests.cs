@@ -89,6 +89,33 @@ public sealed class WidgetTests : IDisposable
         return button.Attach(new BackButtonController { _button = control });
     }
 
+    [Fact]
+    public void A_buttons_face_is_sunk_exactly_while_letting_go_would_click_it()
+    {
+        var clicks = 0;
+        var face = _ui.Show(Theme.Button("はい").OnClick(() => clicks++)).Find("Face")!.Transform;
+        List<bool> sunk = [];
+
+        _ui.Press();
+        Look();
+        _ui.MoveTo(0, 300);
+        Look();
+        _ui.MoveTo(10, 0);
+        Look();
+        _ui.MoveTo(0, 300);
+        _ui.Release();
+        Look();
+
+        Assert.Equal([true, false, true, false], sunk);
+        Assert.Equal(0, clicks);
+
+        void Look()
+        {
+            _ui.Game.Run(0.3f);
+            sunk.Add(face.LocalScale.Y < 0.99f);
+        }
+    }
+
     [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(2f, 1)]

@@ -21,6 +21,7 @@ public abstract class Control : UiComponent, IPressHandler
 
     private bool _isHovered;
     private bool _isPressed;
+    private bool _isPointerOn;
 
     /// <summary>The pointer went down on it while it could be operated.</summary>
     public event Action? Pressed;
@@ -59,7 +60,7 @@ public abstract class Control : UiComponent, IPressHandler
     {
         if (CanInteract)
         {
-            _isPressed = true;
+            (_isPressed, _isPointerOn) = (true, true);
             RefreshState();
             Diagnostics.Guard(Pressed);
             OnPress(pointer);
@@ -83,6 +84,16 @@ public abstract class Control : UiComponent, IPressHandler
         RefreshState();
     }
 
+    /// <summary>
+    /// Whether letting go now would click. A held control looks pressed only while it would, so that a finger that slides off sees
+    /// the press give way.
+    /// </summary>
+    internal void SetPointerOn(bool isOn)
+    {
+        _isPointerOn = isOn;
+        RefreshState();
+    }
+
     internal void SetSelected(bool isSelected)
     {
         IsSelected = isSelected && CanInteract;
@@ -97,7 +108,7 @@ public abstract class Control : UiComponent, IPressHandler
         }
 
         var state = !IsAllowed ? ControlState.Disabled
-            : _isPressed ? ControlState.Pressed
+            : _isPressed && _isPointerOn ? ControlState.Pressed
             : IsSelected ? ControlState.Selected
             : _isHovered ? ControlState.Highlighted
             : ControlState.Normal;

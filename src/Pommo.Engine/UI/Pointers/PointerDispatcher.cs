@@ -103,7 +103,11 @@ public sealed class PointerDispatcher : Component
             Drag();
         }
 
-        if (touch.Phase == TouchPhase.Ended)
+        if (touch.Phase != TouchPhase.Ended)
+        {
+            Hold();
+        }
+        else
         {
             // A touch that ends because the game went away, or while the window has no focus, was not lifted by the player. The focus
             // may be back by the time the touch's end is seen, as after a time away, which loses and regains it at once.
@@ -127,6 +131,15 @@ public sealed class PointerDispatcher : Component
         if (_isDragging)
         {
             Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        }
+    }
+
+    /// <summary>Lets the held control show whether it would be clicked, as a drag that it takes itself keeps it pressed.</summary>
+    private void Hold()
+    {
+        if (_pressed.OrNull() is { } pressed && pressed.Get<Control>() is { } control)
+        {
+            control.SetPointerOn((_isDragging && _dragged == pressed) || IsStillOn(pressed));
         }
     }
 
