@@ -7,8 +7,12 @@ internal sealed class AIGamePad(IThinkInput owner) : PersistenceGamePad
 {
     private readonly GamePadData _gamePadData = new();
 
+    /// <summary>How many times the owner's touches have been read.</summary>
+    public int SampleCount { get; private set; }
+
     public override void Update()
     {
+        SampleCount++;
         _gamePadData.FixFrame = PlayFixFrame;
         _gamePadData.TouchScreenPosition = owner.ThinkTouchScreenPosition;
         _gamePadData.TouchDownScreenPosition = owner.ThinkTouchDownScreenPosition;

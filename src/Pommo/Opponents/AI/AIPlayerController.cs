@@ -15,14 +15,16 @@ namespace Pommo.Actor;
 internal sealed partial class AIPlayerController : PieceHandlingController, IThinkInput
 {
     private readonly AIPlayer _target;
+    private readonly AIGamePad _pad;
     private SubState _currentSubState;
+    private int _samplesSeen;
 
     public AIPlayerController(AIPlayer target, BaseGameData baseGameData)
         : base(target)
     {
         _target = target;
         BaseGameData = baseGameData;
-        GamePad = new AIGamePad(this) { UserType = target.PlayerType };
+        GamePad = _pad = new AIGamePad(this) { UserType = target.PlayerType };
         TetriminoController.MoveTileFixRate = 0;
         TetriminoController.MoveDelay = 0;
         SetNextSpecialAttackGoalLevel(Random);
@@ -135,8 +137,12 @@ internal sealed partial class AIPlayerController : PieceHandlingController, IThi
         Target.SetTouchDownPosition(GetTouchStartPosition());
         Target.SetTouchPosition(GetTouchNowPosition());
 
-        // Pads are frozen while the clock stands, and would miss the touches that last a single frame.
-        if (Status.IsWait || BaseGameData.CurrentGameTimer.IsStop)
+        // Its touches last a single frame, so each must be read exactly once: a frame in which the pad has stood still would lose one,
+        // and a frame that the pad has read but the finger skipped would tap twice. The pad stands still with the clock, which may
+        // stop or start again in the middle of a frame, after the pad has been read or before.
+        var isRead = _pad.SampleCount != _samplesSeen;
+        _samplesSeen = _pad.SampleCount;
+        if (Status.IsWait || !isRead)
         {
             return;
         }

@@ -117,6 +117,39 @@ public sealed class RivalTests : MatchTest
         LetRivalPut();
     }
 
+    /// <summary>The meteors hold the clock from the frame in which the player's item is used, whichever step of a tap that meets.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_turn_that_the_clock_stops_in_the_middle_of_is_made_once(int delay)
+    {
+        var slot = Match.SpinFor(PlayerType.I, ItemType.FallDownAttack);
+        while (true)
+        {
+            Computer.StopControll = false;
+            Game.WaitUntil(() => Computer.CurrentState == AIPlayerController.State.RotateTetrimino, seconds: 8);
+            Computer.StopControll = true;
+            if (Computer.EvaluteResult.RotateCount >= 2)
+            {
+                break;
+            }
+
+            LetRivalPut();
+        }
+
+        Game.WaitUntil(() => Computer.IsThinkTouchDown);
+        Game.Step(delay);
+        Stage.Tap(slot);
+        Game.WaitUntil(() => Stage.Data.CurrentGameTimer.IsStop);
+        Game.WaitUntil(() => Stage.Data.CurrentGameTimer.IsPlay, seconds: 10);
+
+        Computer.StopControll = false;
+        Game.WaitUntil(() => Computer.CurrentState != AIPlayerController.State.RotateTetrimino);
+        var piece = ((TetriminoHolderController)Computer.ChoiseHolderController!).Tetrimino!;
+        Assert.Equal(Computer.EvaluteResult.PieceData!.Pieces, piece.Pieces);
+    }
+
     [Fact(DisableParallelization = true)]
     public void A_frame_in_which_it_glides_allocates_nothing()
     {
