@@ -90,6 +90,7 @@ internal sealed partial class Main
         {
             UserDataController = loaded;
             loaded.ResolveUserInGameData();
+            loaded.GrantOwedAdsReward();
         }
         else
         {

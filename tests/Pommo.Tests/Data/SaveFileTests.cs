@@ -32,8 +32,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             "ApiToken Version Life HasFreeLife LastPlayAreaID LastPlayAreaField NickName UserID AcountPassWord Rank RankExperiencePoint "
             + "ShowPrologue IsEndingMessageDue ItemStocks ItemStockHistory TutorialPlayData UserFlags FooterNotificationBadgeInfo "
-            + "GamePlayDatas DirectionShowDatas EquipCharacterID LastPlayEquipCharacterID CharacterStock ShowADSCount GameOptionData "
-            + "MenuData TimeRecordDatas",
+            + "GamePlayDatas DirectionShowDatas EquipCharacterID LastPlayEquipCharacterID CharacterStock ShowADSCount OwedAdsRewardID "
+            + "OwedAdsRewardCategory GameOptionData MenuData TimeRecordDatas",
             string.Join(' ', save.Select(member => member.Key)));
         Assert.Equal((2, 5, 1), ((int)save["Version"]!, (int)save["Life"]!, (int)save["LastPlayAreaField"]!));
         Assert.Equal(Enumerable.Range(0, 30), save["ItemStocks"]!["Items"]!.AsArray().Select(item => (int)item!["Type"]!));

@@ -61,6 +61,14 @@ internal sealed partial class UserData
     /// <summary>Plays since the last video ad.</summary>
     public int ShowADSCount;
 
+    /// <summary>
+    /// The reward row that the cards of a video watched to its end hold until one of them is taken, and whose offer it was; empty when
+    /// none is owed. A start that finds one grants it.
+    /// </summary>
+    public string OwedAdsRewardID = "";
+
+    public AdsRewardDatas.Category OwedAdsRewardCategory;
+
     public GameOptionData GameOptionData = new();
 
     /// <summary>Indexed by <see cref="MenuData.SceneType"/>.</summary>

@@ -49,16 +49,10 @@ internal sealed class BoostItemInfo
         }
     }
 
-    /// <summary>
-    /// Switches on a boost that a video gave. It comes with a ticket of its own, which the play spends in place of one of the player's.
-    /// </summary>
-    public void SwitchOnAsGift()
+    /// <summary>Shows switched on a boost that a video gave, which the reward cards have switched on with a ticket of its own.</summary>
+    public void ShowAsGift()
     {
-        Player.AddItemStock(BuyTicketItemType, 1, isNew: false);
         ToggleButton.IsOn = true;
-
-        // The reward cards have already added one to the boost's stock, and one is all a play uses.
-        Player.SetItemStock(ItemType, 1, isNew: false);
         ShowTickets();
     }
 

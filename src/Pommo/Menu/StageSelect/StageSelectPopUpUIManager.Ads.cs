@@ -30,13 +30,13 @@ internal sealed partial class StageSelectPopUpUIManager
         });
     }
 
+    /// <remarks>The cards have granted the free play and the boosts with their tickets, and saved them.</remarks>
     private void OnVideoAdsWatched(RewardParam? reward)
     {
-        Player.UserData.HasFreeLife = true;
         var granted = Array.ConvertAll(RewardDatas.GetIDs(reward?.ItemIDs), ItemTypeConverter.Instance.ToItemType);
         foreach (var boost in _boostItemInfoArray.Where(boost => granted.Contains(boost.ItemType)))
         {
-            boost.SwitchOnAsGift();
+            boost.ShowAsGift();
         }
 
         OnPlayGame();

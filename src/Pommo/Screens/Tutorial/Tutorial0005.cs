@@ -47,13 +47,14 @@ internal sealed class Tutorial0005 : InPlayTutorial
         yield return WaitForMove(() => SuccessPutOnField);
     }
 
+    /// <remarks>
+    /// The gift is for this play only. The resume record keeps the stock from before it, so that a play cut off before the gift is
+    /// used drops it, as a play that ends does, and does not turn it into a ticket for each time that the tutorial comes back.
+    /// </remarks>
     private void GrantItem()
     {
         var saved = Main.Instance.UserDataController;
         saved.AddItemStock(ItemStocks.ItemType.SpAttackLevelUp, 1, isNew: false);
         saved.FindTutorial(TutorialID)?.IsCompleteGrant = true;
-
-        // Or an interrupted play would take the gift for an item that was used, and charge a ticket for it.
-        saved.UpdateAndSaveUserInGameData(ItemStocks.ItemType.SpAttackLevelUp);
     }
 }

@@ -50,8 +50,12 @@ internal class PlatformVideoADS : Component, IAdsListener
         }
 
         IsShowingAds = listeners.Count > 0;
-        Main.Instance.UserDataController.VideoAdsShown();
-        Main.Instance.UserDataController.MissionCompliteCheck(MissionDataManager.MissionModeType.GamePlay);
+        var player = Main.Instance.UserDataController;
+        player.VideoAdsShown();
+        player.MissionCompliteCheck(MissionDataManager.MissionModeType.GamePlay);
+
+        // A video counts towards missions however it ended, also when nothing that the callbacks do saves, as in a play.
+        player.SaveUserData(saveToCloud: false);
     }
 
     protected override void OnStart() => ADSManager.Service.AddListener(this);

@@ -37,6 +37,15 @@ public sealed class PrizeListTests
 
         game.Tap("いれかえ");
         game.WaitUntil(() => Main.Instance.UserDataController.FindPrizeDatas(Stage) != drawn);
+        var redrawn = Prizes();
+        game.KillAndRestart();
+        Assert.Equal(redrawn, Prizes());
+
+        static string[] Prizes() =>
+        [
+            .. Main.Instance.UserDataController.FindPrizeDatas(Stage)
+                .SelectMany(static prize => prize.RewardItems.Select(static reward => reward.ID)),
+        ];
     }
 
     [Fact]

@@ -181,23 +181,51 @@ public sealed class StagePopUpTests
         Assert.Single(PlayItems.GetCanTakeBoostItems(MasterData.StageDatas.GameType.Solo), boost => Saved.GetItemStock(boost) == 1);
     }
 
-    [Fact]
-    public void A_boost_from_a_video_spends_none_of_the_players_tickets()
+    /// <summary>
+    /// The cards of a video for a boost are closed, which starts the play, or the game is quit on them: before one is taken, or as
+    /// it turns. The next stage to be opened then starts with the boost switched on. Either way the play costs no life, and its boost
+    /// none of the player's tickets.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boost_from_a_video_and_its_free_play_spend_none_of_the_players_tickets_or_lives(bool? quitWhenTaken)
     {
         const long Tickets = 3;
+        const string Stage = "0000020000";
         var boosts = PlayItems.GetCanTakeBoostItems(MasterData.StageDatas.GameType.Solo);
         using var game = Progress.OnMap(saved =>
         {
             Progress.ClearAreas(1);
             Array.ForEach(boosts, boost => saved.SetItemStock(Ticket(boost), Tickets, isNew: false));
         });
-        game.OpenStage("0000020000");
+        game.OpenStage(Stage);
+        var lives = Saved.UserData.Life;
 
         game.Tap("ブースト");
-        game.Tap("Card2");
-        game.Tap("AdCards/OK");
+        game.WaitFor("AdCards");
+        if (quitWhenTaken != false)
+        {
+            game.Tap("Card2");
+        }
+
+        if (quitWhenTaken is null)
+        {
+            game.Tap("AdCards/OK");
+        }
+        else
+        {
+            game.KillAndRestart();
+            game.StartFromTitle();
+            game.OpenStage(Stage);
+            Assert.Single(boosts, boost => game.WaitFor($"{boost}").Require<Toggle>().IsOn);
+            game.Tap("あそぶ");
+        }
+
         var stage = new StagePlay(game);
         var given = Assert.Single(boosts, boost => Saved.GetItemStock(boost) == 1);
+        Assert.Equal(lives, Saved.UserData.Life);
         game.Tap("Pause");
         game.Tap("PauseWindow/リタイア");
         game.Tap("RetireWindow/あきらめる");
@@ -205,7 +233,7 @@ public sealed class StagePopUpTests
         game.WaitForMap();
 
         Assert.All(boosts, boost => Assert.Equal((0L, Tickets), (Saved.GetItemStock(boost), Saved.GetItemStock(Ticket(boost)))));
-        game.OpenStage("0000020000");
+        game.OpenStage(Stage);
         Assert.Equal($"{Tickets}", game.TextOf($"{given}/Tickets"));
 
         static ItemType Ticket(ItemType boost) => ItemTypeConverter.Instance.ToBuyTicket(boost);

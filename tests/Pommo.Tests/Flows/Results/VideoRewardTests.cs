@@ -1,5 +1,6 @@
 using Pommo.Engine.Platform;
 using Pommo.GameData;
+using Pommo.MasterData;
 using Pommo.Playtest;
 using Pommo.Scenes.Platform;
 using Pommo.UI;
@@ -85,6 +86,49 @@ public sealed class VideoRewardTests
         Assert.False(game.CanTap(ResultOffer));
         Assert.Equal(0, Saved.GetTickTime(TimeRecordData.TimeType.AreaMapItemADS));
     }
+
+    /// <summary>
+    /// The game is quit on the cards of a video watched to its end, before one is taken or as it turns. The next start holds the
+    /// reward once, has counted the video, and the map's offer cools down.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneType.AreaMap, false)]
+    [InlineData(SceneType.AreaMap, true)]
+    [InlineData(SceneType.SinglePlayResult, false)]
+    [InlineData(SceneType.SinglePlayResult, true)]
+    [InlineData(SceneType.ChallengePrizeResult, false)]
+    [InlineData(SceneType.ChallengePrizeResult, true)]
+    internal void A_watched_videos_reward_outlives_a_quit_on_its_cards(SceneType offeredOn, bool taken)
+    {
+        var stageID = offeredOn == SceneType.SinglePlayResult ? "0000010000" : "0300010000";
+        using var game = offeredOn == SceneType.AreaMap
+            ? Progress.OnMap()
+            : PreparedResult.Open(offeredOn, stageID, static (_, _) => Progress.SeeStories());
+        if (offeredOn != SceneType.AreaMap)
+        {
+            game.WatchResult();
+        }
+
+        var (before, watched) = (Holdings(), Watched());
+        game.WatchVideo(offeredOn == SceneType.AreaMap ? MapOffer : ResultOffer);
+        game.WaitFor("AdCards");
+        var shown = game.World.Scenes.Root.GetInChildren<AdsUI>(includeInactive: true)!._rewards[0]._amount.Text;
+        if (taken)
+        {
+            game.Tap("Card2");
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.KillAndRestart();
+            game.StartFromTitle();
+            var gain = Assert.Single(Holdings().Zip(before, static (now, then) => now - then), static change => change != 0);
+            Assert.Equal((shown, watched + 1), ($"x{gain}", Watched()));
+            Assert.Equal(offeredOn != SceneType.AreaMap, game.CanTap(MapOffer));
+        }
+    }
+
+    private static long Watched() => Saved.GetGamePlayData(MissionDatas.TermType.Total).ShowADSCount;
 
     private static long[] Holdings() =>
     [

@@ -3,6 +3,7 @@ using Pommo.Common;
 using Pommo.Engine.Animation;
 using Pommo.GameData;
 using Pommo.Inputs;
+using Pommo.MasterData;
 using Pommo.Packet;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
@@ -130,6 +131,19 @@ public sealed class EndingTests : SingleStageTest
         Stage.PlayOut(new IdlePlayer());
         AssertLostWithoutAnOffer();
         Assert.Equal(1, Record.ContinueCount);
+    }
+
+    [Fact]
+    public void The_video_of_a_continue_counts_towards_missions_though_the_play_is_quit_during_the_continue()
+    {
+        Enter(Holes, stage => stage.PlayTime = 3);
+        var watched = Saved.GetGamePlayData(MissionDatas.TermType.Total).ShowADSCount;
+        Game.Tap(Accept);
+        Game.WaitUntil(() => Stage.Play.ContinueCount == 1, seconds: 30);
+
+        Game.KillAndRestart();
+        Assert.Equal((1, 1, 1), (Record.PlayCount, Record.RetireCount, Record.ContinueCount));
+        Assert.Equal(watched + 1, Saved.GetGamePlayData(MissionDatas.TermType.Total).ShowADSCount);
     }
 
     [Fact]

@@ -137,19 +137,28 @@ public sealed class LessonTests
         Assert.Equal(tickets, Saved.GetItemStock(ticket));
     }
 
-    [Fact]
-    public void An_interrupted_play_charges_no_ticket_for_the_gift()
+    /// <summary>
+    /// The play is cut off once the gift has been given, before it is used or after: it neither costs a ticket nor gives one, and the
+    /// tutorial comes back with its gift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interrupted_play_charges_no_ticket_for_the_gift_nor_keeps_it(bool used)
     {
         const ItemStocks.ItemType ticket = ItemStocks.ItemType.SpAttackLevelUpTicket;
+        const ItemStocks.ItemType gift = ItemStocks.ItemType.SpAttackLevelUp;
         using var game = Lessons.Open(Lessons.Special);
-        var (status, tickets) = (new StagePlay(game).Play.Player.Status, Saved.GetItemStock(ticket));
-        game.PlayTutorialUntil(() => status.SpAttackExp >= 1);
+        var (status, tickets, lent) = (new StagePlay(game).Play.Player.Status, Saved.GetItemStock(ticket), Saved.GetItemStock(gift));
+        game.PlayTutorialUntil(() => used ? status.SpAttackExp >= 1 : Saved.GetItemStock(gift) > lent);
 
         game.KillAndRestart();
         game.WaitForTitle();
-
         Assert.NotEqual(0, tickets);
-        Assert.Equal(tickets, Saved.GetItemStock(ticket));
+        Assert.Equal((tickets, 0), (Saved.GetItemStock(ticket), Saved.GetItemStock(gift)));
+
+        game.GoTo(Lessons.Special);
+        game.PlayTutorialUntil(() => Saved.GetItemStock(gift) > lent);
     }
 
     [Fact]

@@ -87,6 +87,12 @@ internal sealed class AdsUI : Component
 
         var rates = BonusPrizeRewardSetDatas.GetRetas(set.Rates);
         _cheatSelectIndex = UserDataController.ChoiseIndex(RandomProvider.Instance.GetThreadRandom(), rates);
+
+        // The video has been watched, and a quit before a card is taken must not lose what the cards hold.
+        var player = Main.Instance.UserDataController;
+        player.OweAdsReward(_rewardDatas[_cheatSelectIndex].RewardID, CurrentCategory);
+        player.SaveUserData(saveToCloud: false);
+
         foreach (var card in _rewards)
         {
             card._button.Interactable = true;
@@ -144,19 +150,6 @@ internal sealed class AdsUI : Component
         return sets.GetParam(FALLBACK_REWARD_SET) ?? throw new KeyNotFoundException($"There is no reward set '{FALLBACK_REWARD_SET}'.");
     }
 
-    private static void Grant(RewardParam reward, UserDataController player)
-    {
-        foreach (var (characterID, amount) in UserDataController.ListGrants(reward.CharacterIDs, reward.CharacterAmounts))
-        {
-            player.AddCharacterStock(characterID, amount);
-        }
-
-        foreach (var (itemID, amount) in UserDataController.ListGrants(reward.ItemIDs, reward.Amounts))
-        {
-            player.AddItemStock(itemID, amount, isNew: true);
-        }
-    }
-
     private void Open(SceneObject window)
     {
         _adWindow.SetActive(window == _adWindow);
@@ -182,12 +175,7 @@ internal sealed class AdsUI : Component
         // Granted and saved before the card has turned, so that quitting now loses nothing.
         var player = Main.Instance.UserDataController;
         _rewardedParam = _rewardDatas[_cheatSelectIndex].RewardParam;
-        Grant(_rewardedParam, player);
-        if (CurrentCategory == AdsRewardDatas.Category.AreaMap)
-        {
-            player.SetTimeRecord(TimeRecordData.TimeType.AreaMapItemADS, Main.Instance.TimeManager.CurrentTickTime);
-        }
-
+        player.GrantAdsReward(_rewardedParam, CurrentCategory);
         player.SaveUserData(saveToCloud: false);
     }
 
@@ -218,14 +206,14 @@ internal sealed class AdsUI : Component
         internal required SceneObject _effectParent;
     }
 
-    private sealed record RewardData(RewardPart Shown, RewardParam RewardParam)
+    private sealed record RewardData(RewardPart Shown, string RewardID, RewardParam RewardParam)
     {
         public static RewardData Of(string rewardID)
         {
             var reward = Main.Instance.RewardDataManager.GetParam(rewardID)
                 ?? throw new KeyNotFoundException($"There is no reward '{rewardID}'.");
             var showsItem = reward.CharacterIDs.Length == 0;
-            return new(RewardPart.Of(reward).First(part => part.IsItem == showsItem), reward);
+            return new(RewardPart.Of(reward).First(part => part.IsItem == showsItem), rewardID, reward);
         }
     }
 }
