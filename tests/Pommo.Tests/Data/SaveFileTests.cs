@@ -7,6 +7,7 @@ using Pommo.MasterData;
 using Pommo.Utilities;
 using static Pommo.GameData.ItemStocks;
 using static Pommo.GameData.TimeRecordData;
+using static Pommo.MasterData.MissionDataManager;
 using static Pommo.MasterData.MissionDatas;
 
 namespace Pommo.Tests.Data;
@@ -110,6 +111,39 @@ public sealed class SaveFileTests : IDisposable
         while (!saving.IsCompleted);
 
         await saving;
+    }
+
+    [Fact]
+    public void A_year_of_daily_play_leaves_the_save_as_big_as_after_the_first_day_but_for_longer_counts()
+    {
+        var stages = _game.Main.StageDataManager.GetAllStageData().Select(row => row.ID).ToArray();
+        var afterADay = PlayDays(1);
+        var afterAYear = PlayDays(399);
+
+        Assert.Equal(400, _game.Player.FindStageData(stages[^1], TermType.Total)!.PlayCount);
+        Assert.Equal(1, _game.Player.FindStageData(stages[^1], TermType.Daily)!.PlayCount);
+
+        // The counts gain a few digits. Whatever was kept of each day, week or month would add far more.
+        Assert.InRange(afterAYear, afterADay, afterADay + (afterADay / 100));
+
+        long PlayDays(int days)
+        {
+            for (var day = 0; day < days; day++)
+            {
+                _game.LookAway(TimeSpan.FromDays(1));
+                foreach (var stage in stages)
+                {
+                    var play = new GamePlayStageData { StageID = stage, PlayCount = 1, ClearCount = 1, PlaySecondTime = 90, PutCount = 60 };
+                    _game.Player.UpdateStagePlayData(play);
+                }
+
+                _game.Player.MissionCompliteCheck(MissionModeType.GamePlay);
+                _game.Player.AddItemStock(ItemType.LocalCurrency, 100, false);
+            }
+
+            _game.Player.SaveUserData(false);
+            return new FileInfo(_game.SaveFile).Length;
+        }
     }
 
     [Fact]

@@ -13,13 +13,28 @@ public sealed class StorageTests
         var storage = StorageStrategy.Instance.Storage;
         var backup = LocalStorage.GetBackupName("Word");
 
-        Assert.True(storage.Save("Word", new LocalizeWordDataParam { Japan = "まえ" }));
+        Assert.True(storage.Save("Word", new LocalizeWordDataParam { Japan = "まえのながいことば" }));
         Assert.True(storage.Save("Word", new LocalizeWordDataParam { Japan = "あと" }));
 
         Assert.Equal("""{"Japan":"あと","English":""}"""u8, storage.LoadRawData("Word"));
-        Assert.Equal("まえ", storage.LoadRawJson<LocalizeWordDataParam>(backup).Japan);
+        Assert.Equal("まえのながいことば", storage.LoadRawJson<LocalizeWordDataParam>(backup).Japan);
         Assert.Equal((true, false), (storage.Delete("Word"), storage.Delete("Word")));
         Assert.False(storage.Exist(backup));
+    }
+
+    [Fact]
+    public void Saving_the_players_whole_record_again_takes_no_fresh_memory_of_its_size()
+    {
+        // Fresh copies of a record this big go to the large-object heap, whose collections are full ones and stop a play for a while.
+        using var game = new DataWorld();
+        game.Player.SaveUserData(false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Player.SaveUserData(false);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var size = new FileInfo(game.SaveFile).Length;
+        Assert.True(allocated < size / 16, $"A save of {size} bytes allocated {allocated} bytes.");
     }
 
     [Theory]

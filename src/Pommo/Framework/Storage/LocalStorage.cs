@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -12,6 +13,11 @@ internal sealed class LocalStorage : IStorage
     private const string SAVE_LOG = "LocalStorage::Save - DumpJsonStrings - filePath ... {0} / json string ... {1}";
     private const string LOAD_LOG = "LocalStorage::Load - DumpJsonStrings - filePath ... {0} / json string ... {1}";
 
+    // Kept from one save to the next. The player's record is half a megabyte, and two fresh copies of it at every save would bring on
+    // the full collections that the game holds back for scene changes, in the middle of a play.
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private byte[] _ciphertext = [];
+
     public static string GetFilePath(string name) => Host.Current.DataFolder + "/" + name;
 
     /// <summary>The name of the record that holds what <paramref name="name"/> held before its last save.</summary>
@@ -21,16 +27,16 @@ internal sealed class LocalStorage : IStorage
 
     public bool Save<T>(string name, T data, bool writeLog = false)
     {
-        var json = StoredJson.Serialize(data);
-        var buffer = AesCrypter.Instance.CryptProcess(json, isDecryptor: false);
+        StoredJson.Serialize(_json, data);
+        var length = AesCrypter.Instance.Encipher(_json.WrittenSpan, ref _ciphertext);
         if (writeLog)
         {
-            Logger.Write(SAVE_LOG, name, json);
+            Logger.Write(SAVE_LOG, name, Encoding.UTF8.GetString(_json.WrittenSpan));
         }
 
         try
         {
-            Replace(name, buffer);
+            Replace(name, _ciphertext.AsSpan(0, length));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -106,7 +112,7 @@ internal sealed class LocalStorage : IStorage
     }
 
     // The record is swapped in only once it is whole on the disk, so a kill at any moment leaves the old or the new one.
-    private static void Replace(string name, byte[] buffer)
+    private static void Replace(string name, ReadOnlySpan<byte> buffer)
     {
         var path = GetFilePath(name);
         var temporary = path + ".tmp";

@@ -45,6 +45,21 @@ internal sealed class AesCrypter : Singleton<AesCrypter>
         return isDecryptor ? aes.DecryptCbc(bytes, _iv, PaddingMode) : aes.EncryptCbc(bytes, _iv, PaddingMode);
     }
 
+    /// <summary>Enciphers into <paramref name="destination"/>, which is replaced by a longer one when it is too short.</summary>
+    /// <returns>The length of the ciphertext at the start of <paramref name="destination"/>.</returns>
+    public int Encipher(ReadOnlySpan<byte> plaintext, ref byte[] destination)
+    {
+        using var aes = CreateAesManager();
+        var length = aes.GetCiphertextLengthCbc(plaintext.Length, PaddingMode);
+        if (destination.Length < length)
+        {
+            // With room to spare, as a record grows a little at a time.
+            destination = new byte[length + length / 8];
+        }
+
+        return aes.EncryptCbc(plaintext, _iv, destination, PaddingMode);
+    }
+
     public Aes CreateAesManager()
     {
         var aes = Aes.Create();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -21,7 +22,18 @@ internal static class StoredJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
     };
 
+    // A writer takes its escaping from its own options, not from the serialiser's.
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
+
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>The same text as <see cref="Serialize{T}(T)"/>, as UTF-8, in place of what the buffer held.</summary>
+    public static void Serialize<T>(ArrayBufferWriter<byte> output, T value)
+    {
+        output.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(output, WriterOptions);
+        JsonSerializer.Serialize(writer, value, Options);
+    }
 
     public static T Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw NoRecord<T>();
 
