@@ -32,8 +32,21 @@ internal sealed partial class UserDataController
             Diagnostics.Report($"The record of an interrupted play is damaged and was dropped. {error.Message}");
         }
 
-        // Deleted first: settling saves, and a kill after that save would have the next start charge the items again.
+        if (interrupted is not { IsWitnessed: true })
+        {
+            // A record that cannot tell whether its play was booked goes first: a kill after the settling's save would otherwise have
+            // the next start settle it again.
+            UserInGameData.Delete();
+            interrupted?.Resolve();
+            return;
+        }
+
+        // One that can goes only once the settling is saved, so that a kill in between loses nothing.
+        if (!interrupted.IsBooked)
+        {
+            interrupted.Resolve();
+        }
+
         UserInGameData.Delete();
-        interrupted?.Resolve();
     }
 }

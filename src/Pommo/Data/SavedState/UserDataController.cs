@@ -18,6 +18,9 @@ internal sealed partial class UserDataController
 
     public UserData UserData { get; set; }
 
+    /// <summary>Inside <see cref="SaveOnceAfter"/>, whose end saves.</summary>
+    private bool _holdsSaves;
+
     private static Main Root => Main.Instance;
 
     private static IStorage Storage => StorageStrategy.Instance.Storage;
@@ -89,9 +92,34 @@ internal sealed partial class UserDataController
             Root.MissionDataManager);
     }
 
+    /// <summary>
+    /// Runs steps of which some save on their own, such as a new rank that refills the lives, and then saves once: a game killed
+    /// in the middle of them has saved all of them or none.
+    /// </summary>
+    public bool SaveOnceAfter(Action steps, bool saveToCloud)
+    {
+        _holdsSaves = true;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            _holdsSaves = false;
+        }
+
+        return SaveUserData(saveToCloud);
+    }
+
     /// <summary>Writes the whole record. After a failure the old file stands, and the next save tries again.</summary>
     public bool SaveUserData(bool saveToCloud)
     {
+        if (_holdsSaves)
+        {
+            // The save that ends the held steps writes this one's changes too.
+            return true;
+        }
+
         var now = Root.TimeManager.CurrentTickTime;
         UserData.Version = UserData.LastestVersion;
         SetTimeRecord(TimeType.LocalSave, now);

@@ -14,6 +14,12 @@ internal sealed class UserInGameData
     public StageDatas.GameType GameType = StageDatas.GameType.None;
     public int ContinueCount;
 
+    /// <summary>
+    /// The plays of the stage in the save as this play began, or -1 when unknown. A save that holds more has booked this play, which
+    /// a kill between the booking's save and the deletion of this record leaves behind.
+    /// </summary>
+    public int StagePlayCount = -1;
+
     /// <summary>The in-play items that have not been used yet.</summary>
     public ItemTypeLongTable InGameItems = new();
 
@@ -28,6 +34,7 @@ internal sealed class UserInGameData
     {
         StageID = stageID;
         GameType = gameType;
+        StagePlayCount = Player.FindStageData(stageID, MissionDatas.TermType.Total)?.PlayCount ?? -1;
         foreach (var boost in PlayItems.GetCanTakeBoostItems(gameType))
         {
             BoostItems.SetValue(boost, Player.GetItemStock(boost));
@@ -43,6 +50,11 @@ internal sealed class UserInGameData
     private static UserDataController Player => Main.Instance.UserDataController;
 
     private static IStorage Storage => StorageStrategy.Instance.Storage;
+
+    /// <summary>Whether it can tell, and the save has booked its play already.</summary>
+    public bool IsWitnessed => StagePlayCount >= 0;
+
+    public bool IsBooked => IsWitnessed && Player.FindStageData(StageID, MissionDatas.TermType.Total)?.PlayCount > StagePlayCount;
 
     public static bool Exist() => Storage.Exist(DefaultUserInGameDataFilePath);
 

@@ -18,15 +18,23 @@ internal sealed partial class PlayRecorder(GameProcessorBase play, long startDat
     private GamePlayStageData? Total => _saved.FindStageData(_data.StageID, TermType.Total);
 
     /// <param name="result">Null unless the stage was cleared. It is given the final score and the rewards.</param>
+    /// <remarks>
+    /// The booking is saved once, and only then is the record of the running play deleted: a game killed before that save settles
+    /// the play as given up at its next start, and one killed after it finds the record's play booked, and books it no more.
+    /// </remarks>
     public void SavePlayData(MissionModeType missionType, StageResultDataPacket? result)
     {
         _data.KeepItemStocks();
-        _saved.DeleteUserInGameData();
-        if (Total is not { } before)
+        if (Total is { } before)
         {
-            return;
+            _saved.SaveOnceAfter(() => Book(missionType, result, before), saveToCloud: true);
         }
 
+        _saved.DeleteUserInGameData();
+    }
+
+    private void Book(MissionModeType missionType, StageResultDataPacket? result, GamePlayStageData before)
+    {
         NoteCharacter();
         var record = new GamePlayStageData
         {
@@ -52,8 +60,6 @@ internal sealed partial class PlayRecorder(GameProcessorBase play, long startDat
         {
             _saved.VideoAdsToShowCountDown();
         }
-
-        _saved.SaveUserData(saveToCloud: true);
     }
 
     /// <summary>The mission for changing character compares with the last play's, so it is checked before that is replaced.</summary>
