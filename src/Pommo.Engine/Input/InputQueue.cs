@@ -77,6 +77,16 @@ public sealed class InputQueue
 
     public void Compose(string text) => (Trap ?? this)._events.Enqueue(new(Kind.Composition, Text: text));
 
+    /// <summary>
+    /// Gives the input to a trap from now on. The input method's text goes with it, so a composition under way for whoever had the input
+    /// ends: no word of its end would come, and it would stay on show and keep the keys.
+    /// </summary>
+    internal void AddTrap(InputQueue trap)
+    {
+        (Trap ?? this)._events.Enqueue(new(Kind.Composition, Text: ""));
+        Traps.Add(trap);
+    }
+
     internal bool WasPressed(Key key) => (_pressedKeys & (1 << (int)key)) != 0;
 
     /// <summary>Lets go of every touch that is down, for the game is going away; the player lifted none of them.</summary>

@@ -14,7 +14,7 @@ public sealed class InputTrap : Component
 
     public bool WasPressed(Key key) => _queue.WasPressed(key);
 
-    protected override void OnEnable() => World.Current.InputQueue.Traps.Add(_queue);
+    protected override void OnEnable() => World.Current.InputQueue.AddTrap(_queue);
 
     protected override void OnDisable() => World.Current.InputQueue.Traps.Remove(_queue);
 

@@ -113,6 +113,28 @@ public sealed class NewAccountTests
         Assert.Equal(("ぽんた", "ぽんた"), (nickname.Text, nickname.Label.Text));
     }
 
+    /// <summary>What the input method finishes under a system window is the window's, so the field is left with no composition.</summary>
+    [Fact]
+    public void A_composition_cut_short_by_a_system_window_leaves_the_nickname_to_the_keys()
+    {
+        using var game = OpenWindow(serverUrl: "");
+        var nickname = game.WaitFor("Nickname").Require<TextField>();
+        game.Type("ぽん");
+        game.World.InputQueue.Compose("も");
+        game.Step(2);
+        Assert.Equal("ぽんも", nickname.Label.Text);
+
+        Host.Current.Service<IShareSheet>().Share("シェアするよ", "", "");
+        game.WaitFor("Share");
+        game.Type("も");
+        game.Back();
+        game.WaitUntilGone("Share");
+        Assert.Equal(("ぽん", "ぽん"), (nickname.Text, nickname.Label.Text));
+
+        game.PressKey(Key.Backspace);
+        Assert.Equal(("ぽ", "ぽ"), (nickname.Text, nickname.Label.Text));
+    }
+
     [Fact]
     public void An_account_whose_password_cannot_be_stored_is_not_kept()
     {

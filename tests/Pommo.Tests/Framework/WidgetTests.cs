@@ -214,6 +214,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["900"], counter.Follow(5, steps: 1));
     }
 
+    [Theory]
+    [InlineData(16_777_217, 16_777_221)]
+    [InlineData(123_456_789, 123_456_799)]
+    [InlineData(int.MaxValue - 4, int.MaxValue)]
+    public void A_count_between_large_numbers_goes_through_each_one_it_should(int from, int to)
+    {
+        var counter = _ui.Game.Spawn(new Counter { _text = new Label(), _time = 2 });
+        _ui.Game.Step();
+        counter.Jump(from);
+
+        var half = from + ((to - from) / 2);
+        Assert.Equal([$"{from}", $"{half}", $"{to}", $"{to}"], counter.Follow(to, steps: 4));
+    }
+
     [Fact]
     public void With_no_counting_time_every_target_shows_at_once()
     {

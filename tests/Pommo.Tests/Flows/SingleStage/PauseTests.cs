@@ -109,13 +109,18 @@ public sealed class PauseTests : SingleStageTest
         Assert.True(Stage.Data.GameTimer.IsPlay);
     }
 
-    /// <summary>An erase under way beside two Halons, or a boss that charges: the clock is held, and so is all on the field.</summary>
+    /// <summary>
+    /// An erase under way beside two Halons, or a boss that charges: the clock is held, and so is all on the field. A minimise in a pause
+    /// comes back to the pause, with no count-down, and the field still held.
+    /// </summary>
     [Theory]
-    [InlineData(Halons, false)]
-    [InlineData(Halons, true)]
-    [InlineData(BossStage, false)]
-    [InlineData(BossStage, true)]
-    public void Enemies_and_field_effects_stand_still_in_a_pause_and_through_the_count_down_after_a_minimise(string stage, bool minimise)
+    [InlineData(Halons, "pause")]
+    [InlineData(Halons, "minimise")]
+    [InlineData(Halons, "pause, minimise")]
+    [InlineData(BossStage, "pause")]
+    [InlineData(BossStage, "minimise")]
+    [InlineData(BossStage, "pause, minimise")]
+    public void Enemies_and_field_effects_stand_still_in_a_pause_and_through_the_count_down_after_a_minimise(string stage, string holds)
     {
         Enter(stage);
         var enemies = Stage.Play.EnemyManager.EnemyActorControllerList;
@@ -131,22 +136,27 @@ public sealed class PauseTests : SingleStageTest
             Game.Step(2);
         }
 
-        if (minimise)
-        {
-            Game.Minimise(TimeSpan.FromMinutes(1));
-        }
-        else
+        var paused = holds.StartsWith("pause", StringComparison.Ordinal);
+        if (paused)
         {
             Game.Tap("Pause");
+            Game.Run(0.2f);
         }
 
-        Game.Run(0.2f);
         var held = Motion;
+        if (holds.EndsWith("minimise", StringComparison.Ordinal))
+        {
+            Game.Minimise(TimeSpan.FromMinutes(1));
+            Game.Run(0.2f);
+            held = paused ? held : Motion;
+        }
+
         Game.Run(1);
-        Assert.True(Stage.Play.OwnerGamePlayScene.IsResumeEffectPlaying || Game.Shows("PauseWindow"));
+        Assert.Equal(paused, Game.Shows("PauseWindow"));
+        Assert.Equal(!paused, Stage.Play.OwnerGamePlayScene.IsResumeEffectPlaying);
         Assert.Equal(held, Motion);
 
-        if (!minimise)
+        if (paused)
         {
             Game.Tap("つづける");
         }

@@ -71,7 +71,8 @@ internal class NumberTextUI : Component, IDeltaTimeUpdateableObject
             SoundManager.Instance.PlaySE(_seRequest);
         }
 
-        var counted = (int)(_countCurve.Evaluate(_currentFrame) * (_currentPoint - _prePoint) + _prePoint);
+        // In double, which holds every int: in float, a count from a score past seven digits began below it and stepped by rounding.
+        var counted = (int)(_prePoint + (_currentPoint - (double)_prePoint) * _countCurve.Evaluate(_currentFrame));
         _displayPoint = _currentFrame >= 1 ? _currentPoint : Math.Min(counted, _currentPoint);
         ShowDisplayPoint();
         _currentFrame += _time > 0 ? deltaTime / _time : 0;
