@@ -59,6 +59,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetBackground(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _input.MouseLeft();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 _input.Move(window.ToScreen(new Vector2(e.motion.x, e.motion.y)));
                 break;

@@ -9,6 +9,11 @@ public static class Input
     /// <summary>Where the mouse or the first finger is, or last was.</summary>
     public static Vector2 PointerPosition => Queue.PointerPosition;
 
+    /// <summary>
+    /// Where the mouse pointer rests, as it was last moved to, or null: outside the window, and after a finger touched the screen.
+    /// </summary>
+    public static Vector2? MousePosition => Queue.MousePosition;
+
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
     public static Vector2 Wheel => Queue.Wheel;
 

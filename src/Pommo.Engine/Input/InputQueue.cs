@@ -23,6 +23,7 @@ public sealed class InputQueue
         Key,
         Text,
         Composition,
+        MouseLeft,
     }
 
     /// <summary>Where the game wants text typed, or null when it wants none. The host opens the input method there.</summary>
@@ -34,6 +35,8 @@ public sealed class InputQueue
     internal IReadOnlyList<Touch> Touches => _touches;
 
     internal Vector2 PointerPosition { get; private set; }
+
+    internal Vector2? MousePosition { get; private set; }
 
     internal Vector2 Wheel { get; private set; }
 
@@ -68,6 +71,13 @@ public sealed class InputQueue
     }
 
     public void Release(Vector2 position, long id = MOUSE) => Release(position, id, isLetGo: false);
+
+    /// <summary>The mouse pointer has left the window.</summary>
+    public void MouseLeft()
+    {
+        Trap?.MouseLeft();
+        _events.Enqueue(new(Kind.MouseLeft));
+    }
 
     public void TurnWheel(Vector2 notches) => (Trap ?? this)._events.Enqueue(new(Kind.Wheel, Position: notches));
 
@@ -145,6 +155,9 @@ public sealed class InputQueue
             case Kind.Wheel:
                 Wheel += next.Position;
                 return true;
+            case Kind.MouseLeft:
+                MousePosition = null;
+                return true;
             default:
                 return TryApplyToTouch(next);
         }
@@ -177,6 +190,17 @@ public sealed class InputQueue
         }
 
         PointerPosition = _touches.Count > 0 ? _touches[0].Position : next.Position;
+
+        // Only the mouse's own moves place it: a click lands where it already is, and a finger means that no pointer rests anywhere.
+        if (next.Id != MOUSE)
+        {
+            MousePosition = null;
+        }
+        else if (next.Kind == Kind.Move)
+        {
+            MousePosition = next.Position;
+        }
+
         return true;
     }
 

@@ -2,20 +2,25 @@ namespace Pommo.Scenes;
 
 /// <summary>
 /// Sinks a control's face and sounds in the frame of the press, and lets the face spring back whenever it stops looking pressed: at
-/// the release, or as soon as a finger slides off it.
+/// the release, or as soon as a finger slides off it. A mouse pointer resting on the control lifts the face a little.
 /// </summary>
 internal sealed class PressFeedback(Control control, SceneObject face) : Component
 {
+    private const float LIFT_SECONDS = 0.12f;
+    private const float SPRING_SECONDS = 0.18f;
+
     private static readonly Vector3 Sunk = new(0.95f, 0.9f, 1);
+    private static readonly Vector3 Lifted = new(1.04f, 1.04f, 1);
 
     private Tween? _spring;
-    private bool _isSunk;
+    private Vector3 _look = Vector3.One;
 
     public string? Sound { get; set; } = "Se/Tap";
 
     protected override void OnAttach()
     {
-        control.StateChanged += Follow;
+        control.StateChanged += _ => Follow();
+        control.HoverChanged += _ => Follow();
         control.Pressed += () =>
         {
             if (Sound is not null)
@@ -25,18 +30,26 @@ internal sealed class PressFeedback(Control control, SceneObject face) : Compone
         };
     }
 
-    private void Follow(ControlState state)
+    private void Follow()
     {
-        if (state == ControlState.Pressed)
+        var look = control.State == ControlState.Pressed ? Sunk : control.IsHovered ? Lifted : Vector3.One;
+        if (look == _look)
         {
-            _spring?.Stop();
-            face.Transform.LocalScale = Sunk;
-            _isSunk = true;
+            return;
         }
-        else if (_isSunk)
+
+        var wasSunk = _look == Sunk;
+        _look = look;
+        _spring?.Stop();
+        if (look == Sunk)
         {
-            _isSunk = false;
-            _spring = Tween.Scale(face, Vector3.One, 0.18f, Ease.OutBack);
+            face.Transform.LocalScale = Sunk;
+        }
+        else
+        {
+            _spring = wasSunk
+                ? Tween.Scale(face, look, SPRING_SECONDS, Ease.OutBack)
+                : Tween.Scale(face, look, LIFT_SECONDS, Ease.OutQuad);
         }
     }
 }

@@ -56,13 +56,13 @@ internal static partial class Theme
         var track = Capsule("Ui/Bar/Track", 36).StretchX(knob / 2 - 18, knob / 2 - 18);
         var fill = Capsule($"Ui/Bar/{tone}", 26);
         var handle = Ui.Image("Ui/Round/Primary").Named("Handle").Size(knob);
+        var slider = new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers, Fill = fill.UiRect, Handle = handle.UiRect };
         return Ui.Box(
                 name,
                 track.Add(Ui.Cover("Span", fill.Stretch(-13, 0, 0, 0)).Stretch(18, 5)),
                 Ui.Cover("Rail", handle).Stretch(knob / 2, 0))
             .Size(width, knob + 4)
-            .With(new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers, Fill = fill.UiRect, Handle = handle.UiRect })
-            .Set<Slider>(static slider => slider.Pressed += static () => Sounds.Play("Se/Slide"));
+            .With(slider, new PressFeedback(slider, handle) { Sound = "Se/Slide" });
     }
 
     public static SceneObject Field(string name, string placeholder, int limit = 0, bool isPassword = false, float width = ContentWidth)

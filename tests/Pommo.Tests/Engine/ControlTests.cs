@@ -49,6 +49,58 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(expected.EndsWith("clicked"), looked == ControlState.Pressed);
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("clicked", true)]
+    [InlineData("held", false)]
+    [InlineData("moved off", false)]
+    [InlineData("button moves", false)]
+    [InlineData("left the window", false)]
+    [InlineData("finger", false)]
+    [InlineData("focus lost", false)]
+    [InlineData("focus lost and back", true)]
+    [InlineData("covered", false)]
+    [InlineData("switched off", false)]
+    [InlineData("group off", false)]
+    [InlineData("hidden", false)]
+    [InlineData("hidden and back", true)]
+    [InlineData("dispatcher off", false)]
+    public void Only_a_resting_mouse_hovers_the_control_that_it_would_press(string meanwhile, bool expected)
+    {
+        var button = _ui.Show(Button().With(new OpacityGroup(), out var group));
+        var control = button.Require<Button>();
+        List<bool> told = [];
+        control.HoverChanged += told.Add;
+        _ui.MoveTo(10, 0);
+        Assert.Equal((true, ControlState.Highlighted), (control.IsHovered, control.State));
+
+        Action happen = meanwhile switch
+        {
+            "clicked" => () => _ui.Tap(10, 0),
+            "held" => () => _ui.Press(10, 0),
+            "moved off" => () => _ui.MoveTo(200, 0),
+            "button moves" => () => button.At(200, 0),
+            "left the window" => _ui.Input.MouseLeft,
+            "finger" => () => _ui.Tap(0, 300, finger: 7),
+            "focus lost" => () => _ui.Game.World.SetFocus(false),
+            "focus lost and back" => () => Array.ForEach([false, true], _ui.Game.World.SetFocus),
+            "covered" => () => _ui.Show(Ui.Fill("Cover", Color.Clear)),
+            "switched off" => () => control.Interactable = false,
+            "group off" => () => group.Interactable = false,
+            "hidden" => () => button.SetActive(false),
+            "hidden and back" => () => Array.ForEach([false, true], button.SetActive),
+            "dispatcher off" => () => _ui.Dispatcher.Enabled = false,
+            _ => () => _ui.Game.Step(),
+        };
+        happen();
+        _ui.Game.Step(2);
+
+        Assert.Equal(expected, control.IsHovered);
+        Assert.All(told.Zip(told.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(expected, told[^1]);
+        Assert.Equal(expected && meanwhile != "clicked", control.State == ControlState.Highlighted);
+    }
+
     [Fact]
     public void A_hit_on_a_part_of_a_control_is_a_hit_on_the_control_and_open_groups_let_hits_through()
     {

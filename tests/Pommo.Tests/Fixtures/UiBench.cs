@@ -7,6 +7,7 @@ namespace Pommo.Tests;
 internal sealed class UiBench : IDisposable
 {
     private Vector2 _finger;
+    private long _fingerId = InputQueue.MOUSE;
 
     public UiBench()
     {
@@ -31,9 +32,10 @@ internal sealed class UiBench : IDisposable
         return widget;
     }
 
-    public void Press(float x = 0, float y = 0)
+    /// <summary>Presses with the mouse's button, or with a finger of that number.</summary>
+    public void Press(float x = 0, float y = 0, long finger = InputQueue.MOUSE)
     {
-        Input.Press(_finger = Point(x, y));
+        Input.Press(_finger = Point(x, y), _fingerId = finger);
         Game.Step();
     }
 
@@ -41,20 +43,20 @@ internal sealed class UiBench : IDisposable
     {
         for (var left = frames; left > 0; left--)
         {
-            Input.Move(_finger = Vector2.Lerp(_finger, Point(x, y), 1f / left));
+            Input.Move(_finger = Vector2.Lerp(_finger, Point(x, y), 1f / left), _fingerId);
             Game.Step();
         }
     }
 
     public void Release()
     {
-        Input.Release(_finger);
+        Input.Release(_finger, _fingerId);
         Game.Step();
     }
 
-    public void Tap(float x = 0, float y = 0)
+    public void Tap(float x = 0, float y = 0, long finger = InputQueue.MOUSE)
     {
-        Press(x, y);
+        Press(x, y, finger);
         Release();
     }
 

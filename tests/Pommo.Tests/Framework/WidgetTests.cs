@@ -117,6 +117,53 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData("button", "Face")]
+    [InlineData("icon", "Face")]
+    [InlineData("check", "Face")]
+    [InlineData("slider", "Rail/Handle")]
+    public void A_resting_mouse_lifts_a_controls_face_which_sinks_under_the_press_and_settles_when_it_goes(string kind, string part)
+    {
+        var widget = _ui.Show(kind switch
+        {
+            "button" => Theme.Button("はい"),
+            "icon" => Theme.IconButton("Info"),
+            "check" => Theme.Check("くわしく"),
+            _ => Theme.Slider("Volume", 300, 0, 1),
+        });
+        var (face, control) = (widget.Find(part)!.Transform, widget.Require<Control>());
+        List<string> looks = [];
+
+        _ui.MoveTo(0, 0);
+        Look();
+        _ui.Press();
+        Look();
+        _ui.Release();
+        Look();
+        _ui.MoveTo(0, 400);
+        Look();
+        control.Interactable = false;
+        _ui.MoveTo(0, 0);
+        Look();
+        control.Interactable = true;
+        Look();
+        _ui.Game.World.SetFocus(false);
+        Look();
+
+        Assert.Equal(["lifted", "sunk", "lifted", "rest", "rest", "lifted", "rest"], looks);
+
+        void Look()
+        {
+            _ui.Game.Run(0.3f);
+            looks.Add(face.LocalScale.Y switch
+            {
+                > 1.01f => "lifted",
+                < 0.99f => "sunk",
+                _ => "rest",
+            });
+        }
+    }
+
+    [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(2f, 1)]
     public void A_long_press_fires_once_and_only_when_held_long_enough(float held, int expected)

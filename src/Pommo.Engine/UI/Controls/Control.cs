@@ -31,6 +31,9 @@ public abstract class Control : UiComponent, IPressHandler
 
     public event Action<ControlState>? StateChanged;
 
+    /// <summary>Raised when <see cref="IsHovered"/> changes, after <see cref="State"/> has taken its part in the same change.</summary>
+    public event Action<bool>? HoverChanged;
+
     public bool Interactable
     {
         get;
@@ -45,6 +48,12 @@ public abstract class Control : UiComponent, IPressHandler
     public bool CanInteract => IsActiveAndEnabled && IsAllowed;
 
     public ControlState State { get; private set; }
+
+    /// <summary>
+    /// A mouse pointer rests on it while it can be operated. The last one pressed is hovered too, though its state is then
+    /// <see cref="ControlState.Selected"/>.
+    /// </summary>
+    public bool IsHovered { get; private set; }
 
     /// <summary>The control's main picture.</summary>
     public Graphic? TargetGraphic { get; set; }
@@ -112,11 +121,18 @@ public abstract class Control : UiComponent, IPressHandler
             : IsSelected ? ControlState.Selected
             : _isHovered ? ControlState.Highlighted
             : ControlState.Normal;
-        if (state != State)
+        var isHovered = _isHovered && IsAllowed;
+        var (stateChanged, hoverChanged) = (state != State, isHovered != IsHovered);
+        (State, IsHovered) = (state, isHovered);
+        if (stateChanged)
         {
-            State = state;
             OnStateChanged(state);
             Diagnostics.Guard(StateChanged, state);
+        }
+
+        if (hoverChanged)
+        {
+            Diagnostics.Guard(HoverChanged, isHovered);
         }
     }
 

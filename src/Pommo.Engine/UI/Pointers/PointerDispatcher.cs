@@ -15,7 +15,6 @@ public sealed class PointerDispatcher : Component
     private bool _isDragging;
     private Control? _hovered;
     private Control? _selected;
-    private Vector2 _hoverPosition;
 
     private bool HasMoved => Vector2.Distance(_pointer.Position, _pointer.PressPosition) >= DRAG_THRESHOLD;
 
@@ -34,18 +33,13 @@ public sealed class PointerDispatcher : Component
             }
         }
 
-        if (!IsActiveAndEnabled || _touchId is not null)
+        if (!IsActiveAndEnabled)
         {
             return;
         }
 
-        if (Input.PointerPosition != _hoverPosition)
-        {
-            _hoverPosition = Input.PointerPosition;
-            Hover(UiHits.First(_hoverPosition)?.GetInParents<Control>());
-        }
-
-        if (Input.Wheel != Vector2.Zero)
+        Hover(FindHovered());
+        if (_touchId is null && Input.Wheel != Vector2.Zero)
         {
             var target = FindTarget<IWheelHandler>(UiHits.First(Input.PointerPosition));
             Send<IWheelHandler>(target, static (handler, _) => handler.OnWheel(Input.Wheel));
@@ -168,13 +162,24 @@ public sealed class PointerDispatcher : Component
         Hits(_pointer.Position, pressed)
         || (!HasMoved && pressed.Transform is UiRect rect && Hits(rect.VisibleScreenBounds.Center, pressed));
 
+    /// <summary>
+    /// The control that the resting mouse would press. It is looked for in every frame, as a window may open over it or a scene
+    /// change under it without the mouse moving; none is while a touch is held or the window has no focus.
+    /// </summary>
+    private Control? FindHovered() =>
+        _touchId is null && World.Current.HasFocus && Input.MousePosition is { } mouse
+            ? FindTarget<IPressHandler>(UiHits.First(mouse))?.Get<Control>()
+            : null;
+
     private void Hover(Control? control)
     {
         if (control != _hovered)
         {
             _hovered.OrNull()?.SetHovered(false);
-            (_hovered = control)?.SetHovered(true);
         }
+
+        // Told again in every frame, as a control that was switched off and on again in between has forgotten it.
+        (_hovered = control)?.SetHovered(true);
     }
 
     private void Select(Control? control)
