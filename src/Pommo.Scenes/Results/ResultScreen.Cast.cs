@@ -39,8 +39,8 @@ internal sealed partial class ResultScreen
                 Celebration.Hero(380).At(-170, 0),
                 Scenery.Twinkles(640, 380, 9))
             .At(0, 190);
-        var points = Counter("Points", Theme.Headline("0", 112, Palette.Gold).Size(640, 130).BestFit(), MultiPlayResultNumberTextUI.Kind.PlayerScore)
-            .At(0, -6);
+        var score = Theme.Headline("0", 112, Palette.Gold).Size(640, 130).BestFit();
+        var points = Counter("Points", score, MultiPlayResultNumberTextUI.Kind.PlayerScore).At(0, -6);
         var cheer = Ui.Box("Cheer", Scenery.Confetti(80)).With(new Animator(new Clip().Sounding("Se/Chest")));
         _page.Add(cast, Celebration.Board(270, points, cheer, Theme.Banner("スコア", Tone.Sky, 300).At(0, 130)).At(0, -230));
         Play(UIType.Pommo, cast, 0.4f);
