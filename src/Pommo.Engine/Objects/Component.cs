@@ -66,6 +66,10 @@ public abstract class Component : IDestroyable
 
         var routine = new Routine(this, world, steps);
         (_routines ??= []).Add(routine);
+
+        // Whoever starts it, as a test or a host does from outside any frame, its first step runs on the frame loop: an await begun
+        // there resumes in a later frame, not in the caller's context, which may never run it.
+        using var scope = world.Enter();
         world.Routines.Start(routine);
         return routine;
     }

@@ -60,7 +60,11 @@ internal sealed class Killer(CrashSite site, int seed)
     private List<string> RunAndKill()
     {
         string[] arguments = [typeof(Victim).Assembly.Location, "crash", "victim", site.Folder, $"{_random.Next(1000)}"];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+
+        // A killed runtime cannot take away the pipes that a debugger would attach to, and would leave them in the temporary folder.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        using var victim = Process.Start(start)!;
         using var watchdog = new Timer(_ => victim.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         List<string> said = [];
         try

@@ -5,18 +5,31 @@ namespace Pommo.Playtest;
 // Points are screen pixels, from the bottom left.
 internal sealed partial class GameRun
 {
+    /// <summary>How far a target may move in a frame and still stand for a player's finger, as cards that sway do.</summary>
+    private const float StillDistance = 1;
+
     private Vector2 _pointer;
 
-    /// <summary>Taps what the query names where it is drawn, as soon as it can be operated and nothing covers it.</summary>
+    /// <summary>
+    /// Taps what the query names where it is drawn, as soon as it can be operated, nothing covers it and it stands still. A button that
+    /// still flies in with its window would leave the touch behind before its release, and the tap would be lost.
+    /// </summary>
     public void Tap(string query, float seconds = UsualPatience)
     {
         Vector2? point = null;
-        if (!TryWait(() => (point = FindTapPoint(query)) is not null, seconds))
+        if (!TryWait(StandsStill, seconds))
         {
             throw Failure($"Cannot tap '{query}': {WhyNotTappable(query)}");
         }
 
         TapAt(point!.Value);
+
+        bool StandsStill()
+        {
+            var last = point;
+            point = FindTapPoint(query);
+            return point is { } now && last is { } then && Vector2.Distance(now, then) < StillDistance;
+        }
     }
 
     public bool CanTap(string query) => FindTapPoint(query) is not null;

@@ -20,14 +20,22 @@ public sealed class WindowIconTests
     [InlineData(Damage.NotAPicture, false)]
     public void A_damaged_icon_is_reported_and_leaves_the_window_without_one(Damage damage, bool isRead)
     {
-        var file = Path.Combine(Directory.CreateTempSubdirectory("pommo-").FullName, "Icon.png");
-        File.WriteAllBytes(file, Damaged(Icon(), damage));
-        List<Diagnostic> reports = [];
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        try
+        {
+            var file = Path.Combine(folder.FullName, "Icon.png");
+            File.WriteAllBytes(file, Damaged(Icon(), damage));
+            List<Diagnostic> reports = [];
 
-        using var pixels = GameWindow.ReadIcon(file, reports.Add);
+            using var pixels = GameWindow.ReadIcon(file, reports.Add);
 
-        Assert.Equal(isRead, pixels is { Width: 64, Height: 64 });
-        Assert.Equal(isRead ? 0 : 1, reports.Count(report => report.Message.Contains(file, StringComparison.Ordinal)));
+            Assert.Equal(isRead, pixels is { Width: 64, Height: 64 });
+            Assert.Equal(isRead ? 0 : 1, reports.Count(report => report.Message.Contains(file, StringComparison.Ordinal)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -75,6 +75,39 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_await_in_a_routine_started_outside_any_frame_resumes_on_the_frame_loop()
+    {
+        var owner = _game.Spawn(new Owner());
+        var (caller, outer) = (new Unrun(), SynchronizationContext.Current);
+        long? resumedIn = null;
+        SynchronizationContext.SetSynchronizationContext(caller);
+        try
+        {
+            owner.StartRoutine(Awaiting());
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+
+        _game.Step(2);
+
+        Assert.Equal((0, 1L), (caller.Posts, resumedIn));
+
+        IEnumerator Awaiting()
+        {
+            var resumed = Resume();
+            yield return Wait.Until(() => resumed.IsCompleted);
+        }
+
+        async Task Resume()
+        {
+            await Task.Yield();
+            resumedIn = Clock.Frame;
+        }
+    }
+
     [Fact(DisableParallelization = true)]
     public void A_steady_frame_allocates_nothing()
     {
@@ -108,5 +141,13 @@ public sealed class RoutineTests : IDisposable
             NextUpdate?.Invoke();
             NextUpdate = null;
         }
+    }
+
+    /// <summary>A caller's context that never runs what is posted to it, as a busy test runner may not for minutes.</summary>
+    private sealed class Unrun : SynchronizationContext
+    {
+        public int Posts { get; private set; }
+
+        public override void Post(SendOrPostCallback d, object? state) => Posts++;
     }
 }
