@@ -107,6 +107,30 @@ public sealed class VideoFaultTests
         Assert.Equal(watched + (fault is ForcedFault.None or ForcedFault.AdFailed ? 2 : 1), Watched());
     }
 
+    /// <summary>A quit while a video is being fetched or shown leaves nothing granted, owed, counted or cooled down.</summary>
+    [Theory]
+    [InlineData("map", ForcedFault.AdNotReady)]
+    [InlineData("map", ForcedFault.None)]
+    [InlineData("result", ForcedFault.None)]
+    [InlineData("prize result", ForcedFault.None)]
+    [InlineData("boost", ForcedFault.None)]
+    [InlineData("extra plays", ForcedFault.None)]
+    internal void A_quit_before_the_video_ends_leaves_the_save_as_it_was(string offerName, ForcedFault fault)
+    {
+        var offer = Offers[offerName];
+        using var game = offer.Open();
+        ((SimulatedNetwork)Host.Current.Service<IReachability>()).Fault = fault;
+        var (before, watched) = (State(), Watched());
+
+        game.Tap(offer.Button);
+        game.Run(1);
+        Assert.True(game.Shows(fault == ForcedFault.None ? "Ad" : "VideoWait"));
+        game.KillAndRestart();
+        game.WaitForTitle();
+
+        Assert.Equal((before, watched), (State(), Watched()));
+    }
+
     private static GameRun Result(SceneType scene, string stageID)
     {
         var game = PreparedResult.Open(scene, stageID, static (_, _) => { });
