@@ -9,11 +9,22 @@ internal static class ServiceTemplates
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate(ADSManager.VIDEO_TEMPLATE_PATH, () => new SceneObject("TitleVideo").With(new PlatformVideoADS()));
+        catalog.AddTemplate(ADSManager.VIDEO_TEMPLATE_PATH, VideoWrapper);
         catalog.AddTemplate("Scene/Common/ADS/BannerADSManager", () => new SceneObject("BannerADSManager").With(new BannerADSManager()));
         catalog.AddTemplate(
             "Scene/Common/Attribution/AttributionManager", () => new SceneObject("Attribution").With(new AttributionManager()));
         catalog.AddTemplate("Scene/Common/RequestReview", ReviewQuestion);
+    }
+
+    private static SceneObject VideoWrapper()
+    {
+        var cover = Ui.Canvas(
+                "VideoWait",
+                CanvasOrder.Notices,
+                Ui.Fill("Shade", Palette.Ink.WithAlpha(0.45f)),
+                Theme.Outlined("動画をよみこみ中…", 40))
+            .Inactive();
+        return new SceneObject("TitleVideo", cover).With(new PlatformVideoADS { _waitingCover = cover });
     }
 
     private static SceneObject ReviewQuestion()

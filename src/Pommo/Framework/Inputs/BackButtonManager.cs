@@ -57,5 +57,5 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
     // A scene that is left without its processor ending, as the title is, stays enabled while the transition covers it.
     private static bool IsSceneListening() =>
         Main.Instance is { CurrentScene: { Enabled: true, Processor: not { IsTutorialRunning: true } }, SceneLoader.IsBusy: false }
-        && ADSManager.Instance is not { IsShowing: true };
+        && ADSManager.Instance is not ({ IsShowing: true } or { IsWaiting: true });
 }

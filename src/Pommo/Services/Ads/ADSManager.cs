@@ -22,6 +22,9 @@ internal sealed class ADSManager : Singleton<ADSManager>
 
     public bool IsShowing => _videoAds.IsAlive() && _videoAds.IsShowingAds;
 
+    /// <summary>True while a request waits for its video to be ready.</summary>
+    public bool IsWaiting => _videoAds.IsAlive() && _videoAds.IsWaiting;
+
     public void ShowVideoAds(Action<AdShowResult>? onDone)
     {
         if (!_videoAds.IsAlive())

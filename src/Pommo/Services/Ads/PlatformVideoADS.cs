@@ -12,10 +12,15 @@ internal class PlatformVideoADS : Component, IAdsListener
     internal float _initRetryTime = 0.25f;
     internal float _maximumWaitTime = 3;
 
+    /// <summary>Shown while a request waits for its video, and takes every touch, so that nothing opens under the answer.</summary>
+    internal SceneObject? _waitingCover;
+
     private readonly List<Action<AdShowResult>?> listeners = [];
     private Routine? showAdsRoutine;
 
     public bool IsShowingAds { get; private set; }
+
+    public bool IsWaiting { get; private set; }
 
     /// <summary>A request that is still waiting for its video is dropped, and its callback never called.</summary>
     public void ShowAd(Action<AdShowResult>? callback)
@@ -73,17 +78,26 @@ internal class PlatformVideoADS : Component, IAdsListener
         {
             if (ADSManager.Service.IsReady(_placementId))
             {
+                SetWaiting(false);
                 IsShowingAds = true;
                 listeners.Add(callback);
                 ADSManager.Service.Show(_placementId);
                 yield break;
             }
 
+            SetWaiting(true);
             yield return Wait.Seconds(_initRetryTime);
             waited += _initRetryTime;
         }
         while (waited < _maximumWaitTime);
 
+        SetWaiting(false);
         callback?.Invoke(AdShowResult.Failed);
+    }
+
+    private void SetWaiting(bool isWaiting)
+    {
+        IsWaiting = isWaiting;
+        _waitingCover?.SetActive(isWaiting);
     }
 }

@@ -1,12 +1,14 @@
 using Pommo.Actor.Cell;
 using Pommo.Common;
 using Pommo.Engine.Animation;
+using Pommo.Engine.Platform;
 using Pommo.GameData;
 using Pommo.Inputs;
 using Pommo.MasterData;
 using Pommo.Packet;
 using Pommo.Playtest.Playing;
 using Pommo.Processor.GameProcessor;
+using Pommo.Scenes.Platform;
 using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
 using static Pommo.GameData.ItemStocks;
@@ -173,6 +175,33 @@ public sealed class EndingTests : SingleStageTest
         FinishAndReload();
 
         Assert.Equal((1, 0, 0), (Record.PlayCount, Record.ClearCount, Record.ContinueCount));
+    }
+
+    /// <summary>A video for the continue that is skipped, not ready, failed or offline says so, and the play is lost.</summary>
+    [Theory]
+    [InlineData(ForcedFault.None)]
+    [InlineData(ForcedFault.AdNotReady)]
+    [InlineData(ForcedFault.AdFailed)]
+    [InlineData(ForcedFault.Offline)]
+    internal void A_continue_whose_video_is_not_watched_says_so_and_the_play_is_lost(ForcedFault fault)
+    {
+        Enter(Holes, stage => stage.PlayTime = 3);
+        ((SimulatedNetwork)Host.Current.Service<IReachability>()).Fault = fault;
+        var watched = Saved.GetGamePlayData(MissionDatas.TermType.Total).ShowADSCount;
+
+        Game.Tap(Accept);
+        if (fault == ForcedFault.None)
+        {
+            Game.Tap("Ad/スキップ");
+        }
+
+        Game.Tap("VideoError/OK", seconds: 5);
+        Assert.Equal(0, Stage.Play.ContinueCount);
+        AssertLostWithoutAnOffer();
+        Assert.Equal(0, Record.ContinueCount);
+        Assert.Equal(
+            watched + (fault is ForcedFault.None or ForcedFault.AdFailed ? 1 : 0),
+            Saved.GetGamePlayData(MissionDatas.TermType.Total).ShowADSCount);
     }
 
     [Fact]
