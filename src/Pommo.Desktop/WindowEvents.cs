@@ -128,8 +128,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 _input.Move(position, id);
                 break;
-            default:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 _input.Release(position, id);
+                break;
+            default:
+                _input.Cancel(position, id);
                 break;
         }
     }

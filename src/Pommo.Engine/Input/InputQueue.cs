@@ -72,6 +72,11 @@ public sealed class InputQueue
 
     public void Release(Vector2 position, long id = MOUSE) => Release(position, id, isLetGo: false);
 
+    /// <summary>
+    /// The system has taken a finger back, for a gesture of its own or a screen turned off: it ends, but the player lifted nothing.
+    /// </summary>
+    public void Cancel(Vector2 position, long id) => Release(position, id, isLetGo: true);
+
     /// <summary>The mouse pointer has left the window.</summary>
     public void MouseLeft()
     {

@@ -43,6 +43,18 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["Began 1, Began 2", "Ended 1, Stationary 2", "Stationary 2"], Frames(3));
     }
 
+    [Fact]
+    public void A_finger_that_the_system_takes_back_ends_as_let_go_and_a_lifted_one_does_not()
+    {
+        Queue.Press(new(1, 0), id: 7);
+        Queue.Press(new(2, 0), id: 8);
+        Queue.Cancel(new(1, 0), id: 7);
+        Queue.Release(new(2, 0), id: 8);
+        _game.Step(2);
+
+        Assert.Equal([(TouchPhase.Ended, true), (TouchPhase.Ended, false)], Input.Touches.Select(touch => (touch.Phase, touch.IsLetGo)));
+    }
+
     private List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         _game.Step();
