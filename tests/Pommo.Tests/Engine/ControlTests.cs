@@ -134,6 +134,38 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(ControlState.Pressed, slider.State);
     }
 
+    /// <summary>A finger that creeps moves less in a frame than it takes a scroll to tell a drag from a tap.</summary>
+    [Theory]
+    [InlineData(nameof(Slider))]
+    [InlineData(nameof(Scrollbar))]
+    public void A_handle_follows_a_creeping_finger_in_the_frame_of_each_move(string kind)
+    {
+        var handle = Ui.Box("Handle").Size(10);
+        var axis = kind == nameof(Slider) ? Axis.Horizontal : Axis.Vertical;
+        if (kind == nameof(Slider))
+        {
+            _ui.Show(Ui.Box("Track", handle).Size(300, 20).With(new Slider { Handle = handle.UiRect }));
+        }
+        else
+        {
+            _ui.Show(Ui.Box("Bar", handle.Stretch()).Size(20, 300).At(200, 0).With(new Scrollbar { Handle = handle.UiRect }, out var bar));
+            _ui.Show(Ui.Scroll("List", Ui.Box("Content").Height(900)).Size(300).Ref(out ScrollView view));
+            view.Scrollbar = bar;
+            _ui.Game.Step();
+        }
+
+        var start = axis == Axis.Horizontal ? new Vector2(-30, 0) : new Vector2(200, 30);
+        _ui.Press(start.X, start.Y);
+        var pressedAt = handle.UiRect.VisibleScreenBounds.Center;
+        var step = axis == Axis.Horizontal ? new Vector2(3, 0) : new Vector2(0, -3);
+        for (var move = 1; move <= 5; move++)
+        {
+            var finger = start + (move * step);
+            _ui.MoveTo(finger.X, finger.Y);
+            Assert.Equal(pressedAt + (move * step), handle.UiRect.VisibleScreenBounds.Center);
+        }
+    }
+
     [Fact]
     public void A_drag_scrolls_instead_of_clicking_then_glides_and_comes_to_rest_within_the_ends()
     {

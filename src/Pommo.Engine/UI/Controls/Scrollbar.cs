@@ -23,6 +23,8 @@ public sealed class Scrollbar : Control, IDragHandler
 
     private float HandleStart => Value * (1 - HandleShare);
 
+    bool IDragHandler.DragsAtOnce => true;
+
     void IDragHandler.OnDrag(Pointer pointer)
     {
         if (CanInteract)

@@ -49,6 +49,8 @@ public sealed class Slider : Control, IDragHandler
         Handle?.AnchorMax = Handle.AnchorMax with { X = NormalizedValue };
     }
 
+    bool IDragHandler.DragsAtOnce => true;
+
     void IDragHandler.OnDrag(Pointer pointer)
     {
         if (CanInteract)

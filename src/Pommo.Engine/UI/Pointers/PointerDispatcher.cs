@@ -13,6 +13,7 @@ public sealed class PointerDispatcher : Component
     private SceneObject? _pressed;
     private SceneObject? _dragged;
     private bool _isDragging;
+    private bool _dragsAtOnce;
     private Control? _hovered;
     private Control? _selected;
 
@@ -85,6 +86,8 @@ public sealed class PointerDispatcher : Component
         _pointer = new Pointer(touch.Position, Vector2.Zero, touch.Position);
         _pressed = FindTarget<IPressHandler>(hit);
         _dragged = FindTarget<IDragHandler>(hit, static handler => handler.WantsDrag);
+        _dragsAtOnce = _dragged?.Components.Any(static component =>
+            component is IDragHandler { WantsDrag: true, DragsAtOnce: true } && component.IsActiveAndEnabled) == true;
         Select(_pressed?.Get<Control>());
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -111,7 +114,7 @@ public sealed class PointerDispatcher : Component
 
     private void Drag()
     {
-        if (!_isDragging && HasMoved)
+        if (!_isDragging && (HasMoved || _dragsAtOnce))
         {
             _isDragging = true;
             if (_pressed != _dragged)

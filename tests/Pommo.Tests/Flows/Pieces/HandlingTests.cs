@@ -58,6 +58,28 @@ public sealed class HandlingTests : PieceTest
     }
 
     [Fact]
+    public void A_held_piece_and_its_ring_are_drawn_under_the_finger_in_the_frame_of_each_move()
+    {
+        Stage.Data.GetUserTetriminoControlParam(PlayerType.I).GridLock = false;
+        Stage.Play.ApplyControlOptions();
+        var piece = DealT();
+        var finger = Stage.PointOf(Middle);
+
+        // The holder learns that the finger has left it after the frame's pieces have moved, and hands the piece over in the next.
+        Game.Press(StagePlay.PointOf(First));
+        Game.MoveTo(finger, seconds: 0);
+        Assert.Null(Stage.Held);
+
+        for (var move = 0; move < 4; move++)
+        {
+            Game.MoveTo(finger += new Vector2(7, -5), seconds: 0);
+            Assert.Same(piece, Stage.Held);
+            Assert.True(Vector2.Distance(finger, Ring.Transform.Position.AsVector2()) < 1);
+            Assert.True(Vector2.Distance(finger, StagePlay.PointOf(piece)) < 1);
+        }
+    }
+
+    [Fact]
     public void A_held_piece_that_changes_shape_lifts_the_pictures_of_its_new_cells()
     {
         First.SetTetrimino(new OverrideTetriminoData { FabType = TetriminoFactoryManager.FabType.FormChange });
