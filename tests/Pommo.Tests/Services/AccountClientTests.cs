@@ -26,6 +26,17 @@ public sealed class AccountClientTests
     }
 
     [Fact]
+    public async Task A_byte_order_mark_before_a_reply_is_not_part_of_its_text()
+    {
+        using var server = new LoopbackServer(200, "\uFEFF" + """{"code":"0","data":{"userId":"u7"}}""");
+        using var game = WorldWith(server.Address);
+
+        var result = await AuthAPI.CreateNewAccount("pw", "ぽ");
+
+        Assert.Equal("u7", result.ConvertJsonToClass<CreateNewAccountResponce>().data.userId);
+    }
+
+    [Fact]
     public async Task A_login_reply_gives_its_token_and_a_logout_reply_its_code()
     {
         using var server = new LoopbackServer(200, """{"code":"0","data":{"token":"t-9"}}""");
