@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using System.Web;
 using Pommo.Engine.Platform;
@@ -138,6 +139,31 @@ public sealed class NewAccountTests
         thinking.SetResult();
         AwaitServer(game, () => Player.UserID == "123456789");
         Assert.Single(server.Requests);
+    }
+
+    /// <summary>The server has made the account by then, so it is kept, though its window is gone with the title.</summary>
+    [Fact]
+    public void An_account_whose_reply_comes_after_the_title_is_left_is_kept()
+    {
+        var thinking = new TaskCompletionSource();
+        using var server = new LoopbackServer(200, Created) { Delay = thinking.Task };
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+        game.Tap("けってい");
+        AwaitServer(game, () => server.Requests.Count > 0);
+        game.Tap("やめる");
+
+        game.Tap("スタート");
+        game.WaitFor("Movie/Caption");
+        game.TapAt(new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2);
+        game.WaitForScene(nameof(SceneType.AreaCutScene));
+        thinking.SetResult();
+        AwaitServer(game, () => Player.UserID == "123456789");
+
+        game.KillAndRestart();
+        game.Run(0.5f);
+        Assert.Equal(("123456789", Nickname), (Player.UserID, Player.NickName));
+        Assert.NotNull(Host.Current.Service<ICredentialStore>().Find("123456789"));
     }
 
     [Fact]
