@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Text;
 using System.Web;
 using Pommo.Engine.Platform;
 using Pommo.Engine.UI;
@@ -45,6 +47,10 @@ public sealed class NewAccountTests
     [InlineData(200, "null")]
     [InlineData(200, """{"code":"ok"}""")]
     [InlineData(200, """{"code":"ok","data":null}""")]
+    [InlineData(200, "")]
+    [InlineData(200, """{"code":0,"data":{"userId":123456789}}""")]
+    [InlineData(200, """{"code":"ok","data":{"userId":" "}}""")]
+    [InlineData(200, """{"code":"ok","data":{"userId":"1234\n5678\u0000"}}""")]
     public void After_a_bad_reply_nothing_is_kept_and_a_second_try_works(int status, string body)
     {
         using var server = new LoopbackServer(status, body);
@@ -56,6 +62,60 @@ public sealed class NewAccountTests
         Assert.Equal(("", ""), (Player.UserID, Player.NickName));
 
         server.Reply = (200, Created);
+        game.Tap("けってい");
+        AwaitServer(game, () => Player.UserID == "123456789");
+    }
+
+    /// <summary>Servers that go wrong below the reply's record, each failing in its own way and in its own time.</summary>
+    public static TheoryData<string> Misbehaviours => [.. Misbehaving.Keys];
+
+    private static readonly Dictionary<string, Func<Stream, CancellationToken, Task>> Misbehaving = new()
+    {
+        ["answers never"] = static (_, closing) => Task.Delay(Timeout.Infinite, closing),
+        ["hangs up"] = static (_, _) => Task.CompletedTask,
+        ["hangs up in the body"] = static (stream, closing) => Send(stream, Head("Content-Length: 100") + Created[..30], closing),
+        ["speaks no HTTP"] = static (stream, closing) => Send(stream, "ぽんも\r\n\r\n", closing),
+        ["trickles"] = static async (stream, closing) =>
+        {
+            await Send(stream, Head($"Content-Length: {Created.Length}"), closing);
+            foreach (var letter in Created)
+            {
+                await Send(stream, letter.ToString(), closing);
+                await Task.Delay(TimeSpan.FromSeconds(1), closing);
+            }
+        },
+        ["sends without end"] = static async (stream, closing) =>
+        {
+            await Send(stream, Head("Transfer-Encoding: chunked"), closing);
+            var chunk = "10000\r\n" + new string(' ', 0x10000) + "\r\n";
+            while (true)
+            {
+                await Send(stream, chunk, closing);
+            }
+        },
+        ["names a huge user ID"] = static (stream, closing) =>
+            Answer(stream, Encoding.UTF8.GetBytes(Created.Replace("123456789", new string('7', 1_000_000))), closing),
+        ["speaks Shift_JIS"] = static (stream, closing) =>
+            Answer(stream, [.. "{\"code\":\"ok\",\"data\":{\"userId\":\""u8, 0x82, 0xDB, 0x82, 0xF1, .. "\"}}"u8], closing, "Shift_JIS"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Misbehaviours))]
+    public void A_server_that_misbehaves_leaves_no_account_and_a_window_that_works(string misbehaviour)
+    {
+        using var server = new LoopbackServer(200, Created) { Misbehaviour = Misbehaving[misbehaviour] };
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+
+        game.Tap("けってい");
+        AwaitServer(game, () => game.ShowsText(FailureText));
+        Assert.Equal(("", ""), (Player.UserID, Player.NickName));
+        game.Tap("やめる");
+        game.WaitUntil(() => game.CanTap("スタート"));
+
+        server.Misbehaviour = null;
+        game.Tap("アカウント");
+        game.Tap("同意する");
         game.Tap("けってい");
         AwaitServer(game, () => Player.UserID == "123456789");
     }
@@ -79,6 +139,31 @@ public sealed class NewAccountTests
         thinking.SetResult();
         AwaitServer(game, () => Player.UserID == "123456789");
         Assert.Single(server.Requests);
+    }
+
+    /// <summary>The server has made the account by then, so it is kept, though its window is gone with the title.</summary>
+    [Fact]
+    public void An_account_whose_reply_comes_after_the_title_is_left_is_kept()
+    {
+        var thinking = new TaskCompletionSource();
+        using var server = new LoopbackServer(200, Created) { Delay = thinking.Task };
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+        game.Tap("けってい");
+        AwaitServer(game, () => server.Requests.Count > 0);
+        game.Tap("やめる");
+
+        game.Tap("スタート");
+        game.WaitFor("Movie/Caption");
+        game.TapAt(new Vector2(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT) / 2);
+        game.WaitForScene(nameof(SceneType.AreaCutScene));
+        thinking.SetResult();
+        AwaitServer(game, () => Player.UserID == "123456789");
+
+        game.KillAndRestart();
+        game.Run(0.5f);
+        Assert.Equal(("123456789", Nickname), (Player.UserID, Player.NickName));
+        Assert.NotNull(Host.Current.Service<ICredentialStore>().Find("123456789"));
     }
 
     [Fact]
@@ -159,6 +244,17 @@ public sealed class NewAccountTests
         game.Tap("Nickname");
         return game;
     }
+
+    private static string Head(string header) => $"HTTP/1.1 200 OK\r\n{header}\r\n\r\n";
+
+    private static async Task Answer(Stream stream, byte[] body, CancellationToken closing, string charset = "utf-8")
+    {
+        await Send(stream, Head($"Content-Type: application/json; charset={charset}\r\nContent-Length: {body.Length}"), closing);
+        await stream.WriteAsync(body, closing);
+    }
+
+    private static Task Send(Stream stream, string text, CancellationToken closing) =>
+        stream.WriteAsync(Encoding.UTF8.GetBytes(text), closing).AsTask();
 
     /// <summary>The network runs on real time, however fast the frames go.</summary>
     private static void AwaitServer(GameRun game, Func<bool> condition) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Pommo.Network;
 
 namespace Pommo.Tests.Services;
@@ -22,6 +23,17 @@ public sealed class AccountClientTests
                 "POST /clientapis/auth/logout ",
             ],
             server.Requests);
+    }
+
+    [Fact]
+    public async Task A_byte_order_mark_before_a_reply_is_not_part_of_its_text()
+    {
+        using var server = new LoopbackServer(200, "\uFEFF" + """{"code":"0","data":{"userId":"u7"}}""");
+        using var game = WorldWith(server.Address);
+
+        var result = await AuthAPI.CreateNewAccount("pw", "ぽ");
+
+        Assert.Equal("u7", result.ConvertJsonToClass<CreateNewAccountResponce>().data.userId);
     }
 
     [Fact]
@@ -74,6 +86,30 @@ public sealed class AccountClientTests
 
         await Assert.ThrowsAsync<HttpRequestException>(() => REST.Get(server.Address, "/none"));
         await Assert.ThrowsAsync<HttpRequestException>(AuthAPI.Logout);
+    }
+
+    [Fact]
+    public async Task A_reply_without_end_is_given_up_long_before_it_fills_the_memory()
+    {
+        long sent = 0;
+        using var server = new LoopbackServer(200, "")
+        {
+            Misbehaviour = async (stream, closing) =>
+            {
+                await stream.WriteAsync("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\n\r\n"u8.ToArray(), closing);
+                var chunk = Encoding.ASCII.GetBytes("10000\r\n" + new string(' ', 0x10000) + "\r\n");
+                while (true)
+                {
+                    await stream.WriteAsync(chunk, closing);
+                    Interlocked.Add(ref sent, chunk.Length);
+                }
+            },
+        };
+        using var game = WorldWith(server.Address);
+
+        await Assert.ThrowsAsync<HttpRequestException>(AuthAPI.Logout);
+
+        Assert.InRange(Interlocked.Read(ref sent), 1 << 20, 64 << 20);
     }
 
     private static TestWorld WorldWith(string server) => new(settings: Settings.Empty.With(URL.SERVER_URL_SETTING, server));

@@ -4,10 +4,14 @@ using System.Text;
 
 namespace Pommo.Tests.Services;
 
-/// <summary>An HTTP server on this machine alone that gives every request the reply that the test has set.</summary>
+/// <summary>
+/// An HTTP server on this machine alone that gives every request the reply that the test has set, or misbehaves as the test has
+/// scripted. Each connection is answered on its own, so that one the server holds up keeps no later request waiting.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _closing = new();
 
     public LoopbackServer(int status, string body)
     {
@@ -17,8 +21,14 @@ internal sealed class LoopbackServer : IDisposable
         {
             while (true)
             {
-                using var client = await _listener.AcceptTcpClientAsync();
-                await Answer(client.GetStream());
+                var client = await _listener.AcceptTcpClientAsync();
+                _ = Task.Run(async () =>
+                {
+                    using (client)
+                    {
+                        await Answer(client.GetStream());
+                    }
+                });
             }
         });
     }
@@ -36,7 +46,17 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>A slow server: no reply goes out before this is over.</summary>
     public Task Delay { get; init; } = Task.CompletedTask;
 
-    public void Dispose() => _listener.Dispose();
+    /// <summary>
+    /// Writes whatever it likes in place of <see cref="Reply"/>, with a token that ends when the server closes. The connection
+    /// closes when it returns.
+    /// </summary>
+    public Func<Stream, CancellationToken, Task>? Misbehaviour { get; set; }
+
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _listener.Dispose();
+    }
 
     private async Task Answer(NetworkStream stream)
     {
@@ -45,7 +65,11 @@ internal sealed class LoopbackServer : IDisposable
         var content = Array.Empty<char>();
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
-            Headers.Add(header);
+            lock (Headers)
+            {
+                Headers.Add(header);
+            }
+
             if (header.Split(": ") is ["Content-Length", var length] && int.TryParse(length, out var count))
             {
                 content = new char[count];
@@ -57,8 +81,26 @@ internal sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(content);
         }
 
-        Requests.Add($"{request[0]} {request[1]} {new string(content)}");
+        lock (Requests)
+        {
+            Requests.Add($"{request[0]} {request[1]} {new string(content)}");
+        }
+
         await Delay;
+        if (Misbehaviour is { } misbehaviour)
+        {
+            try
+            {
+                await misbehaviour(stream, _closing.Token);
+            }
+            catch (Exception error) when (error is IOException or OperationCanceledException)
+            {
+                // The game hung up first, or the test is over.
+            }
+
+            return;
+        }
+
         var (status, body) = Reply;
         var headers = $"Location: /elsewhere\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\n{headers}\r\n\r\n{body}"));

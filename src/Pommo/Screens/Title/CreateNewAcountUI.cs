@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Pommo.Debugging;
 using Pommo.Engine.Platform;
@@ -16,6 +17,11 @@ internal sealed class CreateNewAcountUI : TitleWindow
     /// <summary>A nickname must be longer than this.</summary>
     internal int _nickNameStringMinLength = 1;
     internal int _nickNameStringMaxLength = 9;
+
+    private const int MAX_USER_ID_LENGTH = 64;
+
+    /// <summary>What stands in a reply's text for bytes that are not UTF-8.</summary>
+    private const char UNDECODABLE = '\uFFFD';
 
     public event Action<RequestState>? StateChanged;
 
@@ -65,12 +71,12 @@ internal sealed class CreateNewAcountUI : TitleWindow
         {
             var reply = await AuthAPI.CreateNewAccount(password, nickname);
             var userID = reply.HasError ? null : reply.ConvertJsonToClass<CreateNewAccountResponce>()?.data?.userId;
-            if (!string.IsNullOrEmpty(userID))
+            if (IsUserID(userID))
             {
                 return userID;
             }
 
-            Logger.WriteError(reply.HasError ? reply.ErrorMassage : "The reply names no user ID.");
+            Logger.WriteError(reply.HasError ? reply.ErrorMassage : "The reply names no usable user ID.");
         }
         catch (Exception error) when (error is HttpRequestException or JsonException)
         {
@@ -79,6 +85,16 @@ internal sealed class CreateNewAcountUI : TitleWindow
 
         return null;
     }
+
+    /// <summary>
+    /// Whether a server's user ID can be kept and shown. A blank one, one with control characters or with bytes that were not
+    /// UTF-8, or one longer than any ID could be, comes from a broken reply: kept, it would name no account on the server, and a
+    /// long one would swell every save.
+    /// </summary>
+    private static bool IsUserID([NotNullWhen(true)] string? userID) =>
+        !string.IsNullOrWhiteSpace(userID)
+        && userID.Length <= MAX_USER_ID_LENGTH
+        && !userID.Any(static letter => char.IsControl(letter) || letter == UNDECODABLE);
 
     /// <summary>The password goes first: an account whose password was lost could never be used.</summary>
     private static bool Keep(string userID, string password, string nickname)

@@ -1,16 +1,25 @@
 namespace Pommo.Network;
 
 /// <summary>
-/// Sends one HTTP request and follows no redirect. Every failure (no valid address, no connection, no reply in time, a status
-/// of 400 or above) fails the task with an <see cref="HttpRequestException"/>.
+/// Sends one HTTP request and follows no redirect. Every failure (no valid address, no connection, no reply in time, a reply
+/// cut off or too long, a status of 400 or above) fails the task with an <see cref="HttpRequestException"/>.
 /// </summary>
 internal static class REST
 {
     private const int FIRST_ERROR_STATUS = 400;
 
+    /// <summary>
+    /// Far more than any reply the game asks for. A server that sends more, or a body without end, fails the request at this size,
+    /// not after filling the memory until the time runs out.
+    /// </summary>
+    private const int MAX_REPLY_BYTES = 16 << 20;
+
     // One client for each game, because it keeps the session's cookies.
-    private static readonly WorldLocal<HttpClient> Client =
-        new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = TimeSpan.FromSeconds(15) });
+    private static readonly WorldLocal<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+        MaxResponseContentBufferSize = MAX_REPLY_BYTES,
+    });
 
     public static Task<ResponceResult> Get(string server, string api) => Send(HttpMethod.Get, server + api);
 

@@ -10,7 +10,9 @@ internal sealed class ResponceResult(HttpStatusCode status, byte[] body)
     /// <summary>Any status but 200, the other 2xx and the redirects included.</summary>
     public bool HasError { get; } = status != HttpStatusCode.OK;
 
-    public string OriginalMassage { get; } = URL.Encoding.GetString(body);
+    /// <summary>The body as text. A byte order mark, which some servers put first, is not part of it.</summary>
+    public string OriginalMassage { get; } = URL.Encoding.GetString(
+        body.AsSpan().StartsWith(URL.Encoding.Preamble) ? body.AsSpan(URL.Encoding.Preamble.Length) : body);
 
     public byte[] OriginalByte { get; } = body;
 
