@@ -19,6 +19,22 @@ public sealed class SaveFileTests : IDisposable
 
     public enum Damage { Empty, CutShort, LastBlock, MiddleBlock, NotJson, NotARecord, WrongType, TermsMissing }
 
+    // Records of plays cut short by a kill with a ScoreUp boost taken along, as earlier versions of the game wrote them: one of a secret
+    // play, which now keeps none, and one of the first stage from before the record noted the stage's play count.
+    private const string SecretPlayRecord = """
+        IAEAAI+TJUBXvnKLJYgde4r4npjdQPQtusT93vHNih9rLPULsLzRmkotLElqKd5vALcqc4pPT9JIBpJEjY9uoRkeGYS5+o8mUDKWJVExlTaZ8ccQTaZMJg4p
+        KcESscAHaBj1l/rf1YMqOze3Hw/CBFHs0ZtRnmConBT7cRUqhWZr32uyQswjNgrtZrGNy4p2glOc3lxuC1t0XIS7zod1ye9TcC2qTjguU7tJHSe0Q990ALcX
+        b8jlINJ8pBRt1TxJT9QbH0uu7k2ECkB0hTWhEGrEB2ZnSKD43R/b2utsodKsEMxqCqVrE72TrDcapDgN+csu7aPjbWmJ0yuqiQ5/PDt64Rk9dGvAaaFNUwyI
+        c4cTYPO5N0Vy0KzToNv7N1gfE0+kPQ==
+        """;
+
+    private const string FirstStagePlayRecord = """
+        IAEAAMwd4180mLBP0aUFMcpWhvA7iD/akVdOpTgcO6XlI36rJf26dNQB6CqNjEaIKahxO+D7JIOwmN2rQQDdgv79QvpDV7sqoQmLQ+ZTNg9iWgSNJ0rf4e3E
+        +GBeHKFZ8Nt4TmbIcxaq2lQAgCpGF7v/4CaBg/C17UfP4dH6xerUNRDN03ataDARIl1o/urUCi2ieruc/wT+nvn/+oHblUhSrMqnd0uvkYRY1YKrmMK5LNYu
+        dejF0NJKi079X12b/TNcW1BgJRoWhrLi2evsF0ivOPH8ERd4Rl8m3ToqxxjZ+bdcTlpnLNC1eQkl/iz9uyYtcFjavJeG+G4JsQ4hXVHjPQTtJ4DbQMmQn238
+        alTsrhM+4Ho0xOJ/TqObyQLp2I/H3g==
+        """;
+
     private string Backup => _game.SaveFile + ".bak";
 
     private string Temporary => _game.SaveFile + ".tmp";
@@ -319,6 +335,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([ticketsLeft, 0, 1, 0], kinds.Select(_game.Player.GetItemStock));
         Assert.True(_game.Player.FindStageData(stage, TermType.Total) is { PlayCount: 1, RetireCount: 1, ClearCount: 0 });
         Assert.Empty(Directory.GetFiles(_game.Folder, "InGameData*"));
+    }
+
+    [Theory]
+    [InlineData(SecretPlayRecord, "0400011000", 0)]
+    [InlineData(FirstStagePlayRecord, "0000010000", 1)]
+    public void A_killed_play_that_an_earlier_version_recorded_is_settled_once_and_a_secret_one_not_at_all(
+        string record, string stage, int retires)
+    {
+        var stocks = _game.Player.GetItemStocks();
+        stocks.SetStock(ItemType.ScoreUpTicket, 3);
+        stocks.SetStock(ItemType.ScoreUp, 1);
+        _game.Player.SaveUserData(false);
+        File.WriteAllBytes(Path.Combine(_game.Folder, UserInGameData.DefaultUserInGameDataFilePath), Convert.FromBase64String(record));
+
+        _game.Start();
+        _game.Start();
+
+        ItemType[] boost = [ItemType.ScoreUpTicket, ItemType.ScoreUp];
+        Assert.Equal([3L - retires, 1L - retires], boost.Select(_game.Player.GetItemStock));
+        var played = _game.Player.FindStageData(stage, TermType.Total)!;
+        Assert.Equal((retires, retires), (played.PlayCount, played.RetireCount));
+        Assert.False(UserInGameData.Exist());
     }
 
     [Fact]

@@ -32,6 +32,12 @@ internal sealed partial class UserDataController
             Diagnostics.Report($"The record of an interrupted play is damaged and was dropped. {error.Message}");
         }
 
+        if (interrupted is { IsSettled: false })
+        {
+            UserInGameData.Delete();
+            return;
+        }
+
         if (interrupted is not { IsWitnessed: true })
         {
             // A record that cannot tell whether its play was booked goes first: a kill after the settling's save would otherwise have

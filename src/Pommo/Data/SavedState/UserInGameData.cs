@@ -51,10 +51,19 @@ internal sealed class UserInGameData
 
     private static IStorage Storage => StorageStrategy.Instance.Storage;
 
+    /// <summary>Whether the next start settles its play. One that an earlier version kept for a secret play is only deleted.</summary>
+    public bool IsSettled => IsKeptFor(GameType);
+
     /// <summary>Whether it can tell, and the save has booked its play already.</summary>
     public bool IsWitnessed => StagePlayCount >= 0;
 
     public bool IsBooked => IsWitnessed && Player.FindStageData(StageID, MissionDatas.TermType.Total)?.PlayCount > StagePlayCount;
+
+    /// <summary>
+    /// Whether a play of the kind keeps a record, from which the next start settles it if it is cut off: books a retire and spends what
+    /// it took along. A secret play is neither booked nor charged for, however it ends.
+    /// </summary>
+    public static bool IsKeptFor(StageDatas.GameType gameType) => gameType != StageDatas.GameType.Secret;
 
     public static bool Exist() => Storage.Exist(DefaultUserInGameDataFilePath);
 

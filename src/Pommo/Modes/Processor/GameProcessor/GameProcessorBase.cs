@@ -87,17 +87,12 @@ internal abstract partial class GameProcessorBase : ProcessorBase, IFieldPlay
     /// <summary>The touch target that pauses a scene without a pause button.</summary>
     private PauseEvent? PauseEventUI => Find<PauseEvent>();
 
-    /// <summary>
-    /// The record from which the next start settles a play that was cut off: it books a retire and spends what the play took along.
-    /// </summary>
-    protected virtual bool KeepsResumeRecord => true;
-
     public override void Initialize()
     {
         FindSceneObjects();
         InitializeBoostItem();
         CreateActors();
-        if (KeepsResumeRecord)
+        if (UserInGameData.IsKeptFor(GameType))
         {
             Saved.CreateUserInGameData(BaseGameData.StageID, GameType);
         }

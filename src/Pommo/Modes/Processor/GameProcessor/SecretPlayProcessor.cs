@@ -22,9 +22,6 @@ internal sealed class SecretPlayProcessor(GamePlayScene scene, BaseGameData data
 {
     public SpawnCoinBlockGimmick? SpawnCoinBlockGimmick { get; private set; }
 
-    /// <summary>A secret play is neither booked nor charged for, however it ends, and so not when it is cut off either.</summary>
-    protected override bool KeepsResumeRecord => false;
-
     public override IEnumerator ProcessAwake()
     {
         yield return base.ProcessAwake();
