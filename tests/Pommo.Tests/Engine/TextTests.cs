@@ -54,12 +54,36 @@ public sealed class TextTests
     [InlineData('Ｐ', false)]
     [InlineData('０', true)]
     [InlineData('！', true)]
-    public void A_full_width_letter_is_drawn_in_the_face_of_the_Japanese_text_and_never_as_a_box(char letter, bool heavy)
+    [InlineData('ｱ', false)]
+    [InlineData('ﾟ', true)]
+    public void A_full_or_half_width_letter_is_drawn_in_the_face_of_the_Japanese_text_and_never_as_a_box(char letter, bool heavy)
     {
         var glyph = Fonts.GetGlyph(letter, heavy);
 
         Assert.Equal(Fonts.GetGlyph('あ', heavy).Typeface, glyph.Typeface);
         Assert.NotEqual(0, glyph.Id);
+    }
+
+    /// <summary>A player's text brings these along with emoji, or from another program; no face need have them.</summary>
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("\u200D")]
+    [InlineData("\u200F\u202E")]
+    [InlineData("\uFE0F")]
+    [InlineData("\uFEFF")]
+    [InlineData("\U000E0067\U000E007F")]
+    public void Characters_that_only_steer_the_text_take_no_room_and_draw_nothing(string steering)
+    {
+        using var ui = new UiBench();
+        ui.Show(Ui.Fill("Paper", Color.White));
+        ui.Show(Ui.Label("ぽa", 40).At(0, 100).Ref(out Label without));
+        ui.Show(Ui.Label($"ぽ{steering}a", 40).At(0, -100).Ref(out Label with));
+
+        Assert.Equal(without.PreferredWidth, with.PreferredWidth);
+        var (above, below) = (Picture(100), Picture(-100));
+        Assert.All(Enumerable.Range(0, 120 * 60), i => Assert.Equal(above.GetPixel(i % 120, i / 120), below.GetPixel(i % 120, i / 120)));
+
+        Picture Picture(float y) => Screenshot.Take(ui.Game.World, new Rect(UiBench.Point(-60, y - 30), new Vector2(120, 60)));
     }
 
     [Fact]

@@ -14,6 +14,11 @@ public static class Fonts
     private const int FIRST_FULL_WIDTH = '！';
     private const int LAST_FULL_WIDTH = '～';
     private const int FULL_WIDTH_OFFSET = '！' - '!';
+    private const int FIRST_HALF_WIDTH = '｡';
+
+    /// <summary>The full-width forms of the half-width letters from <see cref="FIRST_HALF_WIDTH"/> on, their sound marks last.</summary>
+    private const string FULL_WIDTH_KANA =
+        "。「」、・ヲァィゥェォャュョッーアイウエオカキクケコサシスセソタチツテトナニヌネノハヒフヘホマミムメモヤユヨラリルレロワン\u3099\u309A";
 
     private static readonly string[] Families =
         ["M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Maru Gothic Pro", "Yu Gothic", "Noto Sans CJK JP"];
@@ -35,10 +40,19 @@ public static class Fonts
     private static Glyph FindGlyph(int codePoint, bool heavy)
     {
         var typeface = (heavy ? HeavyFace : BodyFace).Value;
+        if (IsInvisible(codePoint))
+        {
+            // A face without one would draw its box for "missing".
+            var face = typeface ?? SKTypeface.Default;
+            using var blank = CreateFont(face, MEASURING_SIZE);
+            return new Glyph(face, blank.GetGlyph(' '), 0);
+        }
+
         if (typeface is null || !Contains(typeface, codePoint))
         {
-            // The Japanese face's own bold "P" reads better than a full-width "Ｐ" from a thin fallback face, or a box.
-            if (typeface is not null && PlainFormOf(codePoint) is { } plain && Contains(typeface, plain))
+            // The Japanese face's own bold "P" reads better than a full-width "Ｐ" from a thin fallback face, or a box, and so does
+            // its "ア" for a half-width "ｱ".
+            if (typeface is not null && OtherFormOf(codePoint) is { } plain && Contains(typeface, plain))
             {
                 return GetGlyph(plain, heavy);
             }
@@ -51,10 +65,23 @@ public static class Fonts
         return new Glyph(typeface, id, font.MeasureText([id]) / MEASURING_SIZE);
     }
 
-    /// <summary>The plain character that a full-width form stands for, as "P" for "Ｐ".</summary>
+    /// <summary>
+    /// Whether the character only steers the text around it and is never drawn: joiners, marks of direction, variation selectors,
+    /// tags and the like, which a player's text brings along with emoji or from another program.
+    /// </summary>
+    private static bool IsInvisible(int codePoint) => codePoint is 0x00AD or 0x034F or 0x061C or (>= 0x115F and <= 0x1160)
+        or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F) or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E)
+        or (>= 0x2060 and <= 0x206F) or 0x3164 or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8)
+        or (>= 0x1BCA0 and <= 0x1BCA3) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
+
+    /// <summary>The character that a full-width or half-width form stands for, as "P" for "Ｐ" and "ア" for "ｱ".</summary>
     /// <remarks>The build runs without culture data, so <see cref="string.Normalize()"/> would leave it as it is.</remarks>
-    private static int? PlainFormOf(int codePoint) =>
-        codePoint is >= FIRST_FULL_WIDTH and <= LAST_FULL_WIDTH ? codePoint - FULL_WIDTH_OFFSET : null;
+    private static int? OtherFormOf(int codePoint) => codePoint switch
+    {
+        >= FIRST_FULL_WIDTH and <= LAST_FULL_WIDTH => codePoint - FULL_WIDTH_OFFSET,
+        >= FIRST_HALF_WIDTH when codePoint - FIRST_HALF_WIDTH < FULL_WIDTH_KANA.Length => FULL_WIDTH_KANA[codePoint - FIRST_HALF_WIDTH],
+        _ => null,
+    };
 
     private static SKTypeface? FindJapanese(bool heavy) =>
         Families
