@@ -20,6 +20,15 @@ public static class Fonts
     private const string FULL_WIDTH_KANA =
         "。「」、・ヲァィゥェォャュョッーアイウエオカキクケコサシスセソタチツテトナニヌネノハヒフヘホマミムメモヤユヨラリルレロワン\u3099\u309A";
 
+    private const int VOICED_MARK = 0x3099;
+    private const int SEMI_VOICED_MARK = 0x309A;
+    private const int HALF_WIDTH_VOICED_MARK = 'ﾞ';
+    private const int HALF_WIDTH_SEMI_VOICED_MARK = 'ﾟ';
+    private const int ZERO_WIDTH_SPACE = 0x200B;
+    private const int KATAKANA_OFFSET = 'ァ' - 'ぁ';
+    private const string VOICEABLE = "かきくけこさしすせそたちつてとはひふへほ";
+    private const string SEMI_VOICEABLE = "はひふへほ";
+
     private static readonly string[] Families =
         ["M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Maru Gothic Pro", "Yu Gothic", "Noto Sans CJK JP"];
 
@@ -33,6 +42,26 @@ public static class Fonts
     /// <summary>All text is bold; <paramref name="heavy"/> asks for the still heavier weight of emphasis.</summary>
     internal static Glyph GetGlyph(int codePoint, bool heavy) =>
         Glyphs.GetOrAdd((codePoint, heavy), static key => FindGlyph(key.CodePoint, key.Heavy));
+
+    /// <summary>
+    /// The glyphs of a kana and the sound mark typed after it, as "か" and "゛" from a name that another program wrote apart: the
+    /// one letter "が" in the Japanese face, and nothing for the mark. Null when the face has no such letter, or they are no pair.
+    /// </summary>
+    internal static (Glyph Kana, Glyph Mark)? GetMarkedKana(int kana, int mark, bool heavy)
+    {
+        if (mark is not (VOICED_MARK or SEMI_VOICED_MARK or HALF_WIDTH_VOICED_MARK or HALF_WIDTH_SEMI_VOICED_MARK))
+        {
+            return null;
+        }
+
+        var typeface = (heavy ? HeavyFace : BodyFace).Value;
+        if (typeface is null || Marked(StandIn(typeface, kana), StandIn(typeface, mark)) is not { } marked || !Contains(typeface, marked))
+        {
+            return null;
+        }
+
+        return (GetGlyph(marked, heavy), GetGlyph(ZERO_WIDTH_SPACE, heavy));
+    }
 
     internal static SKFont CreateFont(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
@@ -82,6 +111,34 @@ public static class Fonts
         >= FIRST_HALF_WIDTH when codePoint - FIRST_HALF_WIDTH < FULL_WIDTH_KANA.Length => FULL_WIDTH_KANA[codePoint - FIRST_HALF_WIDTH],
         _ => null,
     };
+
+    /// <summary>The character that the face draws for this one.</summary>
+    private static int StandIn(SKTypeface typeface, int codePoint) =>
+        !Contains(typeface, codePoint) && OtherFormOf(codePoint) is { } other && Contains(typeface, other) ? other : codePoint;
+
+    private static int? Marked(int kana, int mark)
+    {
+        var isKatakana = kana is >= 'ァ' and <= 'ヶ';
+        var hiragana = isKatakana ? kana - KATAKANA_OFFSET : kana;
+        int? marked = hiragana is >= 'ぁ' and <= 'ゖ' ? (mark, (char)hiragana) switch
+        {
+            (VOICED_MARK, var letter) when VOICEABLE.Contains(letter) => hiragana + 1,
+            (SEMI_VOICED_MARK, var letter) when SEMI_VOICEABLE.Contains(letter) => hiragana + 2,
+            (VOICED_MARK, 'う') => 'ゔ',
+            _ => null,
+        } : null;
+
+        return marked is { } found ? found + (isKatakana ? KATAKANA_OFFSET : 0) : mark == VOICED_MARK ? kana switch
+        {
+            'ワ' => 'ヷ',
+            'ヰ' => 'ヸ',
+            'ヱ' => 'ヹ',
+            'ヲ' => 'ヺ',
+            'ゝ' => 'ゞ',
+            'ヽ' => 'ヾ',
+            _ => null,
+        } : null;
+    }
 
     private static SKTypeface? FindJapanese(bool heavy) =>
         Families
