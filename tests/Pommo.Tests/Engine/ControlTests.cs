@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pommo.Engine.UI;
 using Key = Pommo.Engine.Key;
 
@@ -227,6 +228,88 @@ public sealed class ControlTests : IDisposable
         Assert.Null(_ui.Input.TextArea);
     }
 
+    /// <summary>
+    /// Typed pieces apart by "|", and the field's limit. A character is what the player sees as one: its marks, modifier and joined
+    /// emoji come with it, or not at all, and Backspace takes it whole.
+    /// </summary>
+    public static TheoryData<string, string, int, string, string> Characters => new()
+    {
+        { "astral kanji", "𠮷𠮷𠮷", 2, "𠮷𠮷", "𠮷" },
+        { "skin tone", "👍🏽👍🏽👍🏽", 2, "👍🏽👍🏽", "👍🏽" },
+        { "joined emoji", "👨‍👩‍👧‍👦👩‍❤️‍💋‍👨", 1, "👨‍👩‍👧‍👦", "" },
+        { "flags", "🇯🇵🇯🇵🇯🇵", 2, "🇯🇵🇯🇵", "🇯🇵" },
+        { "variation selector", "❤️❤️", 2, "❤️❤️", "❤️" },
+        { "keycap", "1️⃣#️⃣", 5, "1️⃣#️⃣", "1️⃣" },
+        { "combining sound mark", "か\u3099き\u3099く", 2, "か\u3099き\u3099", "か\u3099" },
+        { "half-width kana", "ﾎﾟﾝﾓ", 2, "ﾎﾟﾝ", "ﾎﾟ" },
+        { "mark typed apart", "ぽんe|\u0301|x", 3, "ぽんe\u0301", "ぽん" },
+        { "joiner typed apart", "👨‍|👩", 1, "👨‍👩", "" },
+        { "stack of marks", $"a{Marks(20)}b", 5, $"a{Marks(15)}b", $"a{Marks(15)}" },
+        { "line breaks and controls", "a\tb\r\nc\u2028d\u2029\u0007e", 9, "abcde", "abcd" },
+        { "zero-width and direction", "a\u200Bb\u202Ec", 9, "a\u200Bb\u202Ec", "a\u200Bb\u202E" },
+    };
+
+    /// <summary>
+    /// Typed pieces apart by "|", and the field's limit. A character is what the player sees as one: its marks, modifier and joined
+    /// emoji come with it, or not at all, and Backspace takes it whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void A_field_takes_and_counts_whole_characters(string kind, string typed, int limit, string kept, string afterBackspace)
+    {
+        var field = Field(isPassword: false, limit);
+        foreach (var piece in typed.Split('|'))
+        {
+            _ui.Input.Type(piece);
+            _ui.Game.Step();
+        }
+
+        Assert.True((kept, kept) == (field.Text, field.Label.Text), kind);
+        _ui.Input.PressKey(Key.Backspace);
+        _ui.Game.Step();
+        Assert.True(afterBackspace == field.Text, kind);
+    }
+
+    [Fact]
+    public void The_caret_steps_over_whole_characters_and_a_press_never_lands_inside_one()
+    {
+        const string Family = "👨‍👩‍👧";
+        var field = Field(isPassword: false, limit: 0);
+        _ui.Input.Type($"{Family}あ👍🏽");
+        _ui.Input.PressKey(Key.Home);
+        _ui.Input.PressKey(Key.Right);
+        _ui.Input.Type("x");
+        _ui.Input.PressKey(Key.End);
+        _ui.Input.PressKey(Key.Left);
+        _ui.Input.Type("y");
+        _ui.Input.PressKey(Key.Home);
+        _ui.Input.PressKey(Key.Delete);
+        _ui.Game.Step(12);
+        Assert.Equal("xあy👍🏽", field.Text);
+
+        foreach (var x in Enumerable.Range(-15, 31).Select(step => step * 10f))
+        {
+            _ui.Tap(x, 0);
+            _ui.Input.Type("|");
+            _ui.Game.Step();
+            var characters = Split(field.Text);
+            Assert.Equal(["x", "あ", "y", "👍🏽"], characters.Where(character => character != "|"));
+            _ui.Input.PressKey(Key.Backspace);
+            _ui.Game.Step();
+        }
+
+        static List<string> Split(string text)
+        {
+            List<string> characters = [];
+            for (var each = StringInfo.GetTextElementEnumerator(text); each.MoveNext();)
+            {
+                characters.Add(each.GetTextElement());
+            }
+
+            return characters;
+        }
+    }
+
     [Fact]
     public void A_password_is_never_shown()
     {
@@ -276,6 +359,8 @@ public sealed class ControlTests : IDisposable
         int CaretInLabel() => Enumerable.Range(0, field.Label.Text.Length + 1)
             .MinBy(index => Math.Abs(field.Label.XAfter(index) - caret.LocalPosition.X));
     }
+
+    private static string Marks(int count) => new('\u0301', count);
 
     private TextField Field(bool isPassword, int limit = 5)
     {

@@ -54,12 +54,49 @@ public sealed class TextTests
     [InlineData('Ｐ', false)]
     [InlineData('０', true)]
     [InlineData('！', true)]
-    public void A_full_width_letter_is_drawn_in_the_face_of_the_Japanese_text_and_never_as_a_box(char letter, bool heavy)
+    [InlineData('ｱ', false)]
+    [InlineData('ﾟ', true)]
+    public void A_full_or_half_width_letter_is_drawn_in_the_face_of_the_Japanese_text_and_never_as_a_box(char letter, bool heavy)
     {
         var glyph = Fonts.GetGlyph(letter, heavy);
 
         Assert.Equal(Fonts.GetGlyph('あ', heavy).Typeface, glyph.Typeface);
         Assert.NotEqual(0, glyph.Id);
+    }
+
+    /// <summary>A player's text brings these along with emoji, or from another program; no face need have them.</summary>
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("\u200D")]
+    [InlineData("\u200F\u202E")]
+    [InlineData("\uFE0F")]
+    [InlineData("\uFEFF")]
+    [InlineData("\U000E0067\U000E007F")]
+    public void Characters_that_only_steer_the_text_take_no_room_and_draw_nothing(string steering) =>
+        AssertDrawnAlike($"ぽ{steering}a", "ぽa");
+
+    /// <summary>Another program may write a name's sound marks apart from their letters, or in half width.</summary>
+    [Theory]
+    [InlineData("か\u3099き\u3099", "がぎ")]
+    [InlineData("は\u309Aヘ\u309A", "ぱペ")]
+    [InlineData("ウ\u3099ワ\u3099", "ヴヷ")]
+    [InlineData("ﾎﾟﾝｶﾞ", "ポンガ")]
+    public void A_sound_mark_after_its_kana_is_drawn_as_one_letter_with_it(string apart, string together) =>
+        AssertDrawnAlike(apart, together);
+
+    private static void AssertDrawnAlike(string text, string expected)
+    {
+        using var ui = new UiBench();
+        ui.Show(Ui.Fill("Night", Color.Black));
+        ui.Show(Ui.Label(expected, 40).At(0, 100).Ref(out Label wanted));
+        ui.Show(Ui.Label(text, 40).At(0, -100).Ref(out Label drawn));
+
+        Assert.Equal(wanted.PreferredWidth, drawn.PreferredWidth);
+        var (above, below) = (Picture(100), Picture(-100));
+        Assert.Contains(Enumerable.Range(0, 160 * 60), i => above.GetPixel(i % 160, i / 160).R > 0.5f);
+        Assert.All(Enumerable.Range(0, 160 * 60), i => Assert.Equal(above.GetPixel(i % 160, i / 160), below.GetPixel(i % 160, i / 160)));
+
+        Picture Picture(float y) => Screenshot.Take(ui.Game.World, new Rect(UiBench.Point(-80, y - 30), new Vector2(160, 60)));
     }
 
     [Fact]

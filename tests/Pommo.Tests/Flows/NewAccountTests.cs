@@ -40,6 +40,50 @@ public sealed class NewAccountTests
         Assert.Empty(Player.AcountPassWord);
     }
 
+    /// <summary>Each kind of text goes to the server as typed, and comes back from the save to the title as sent.</summary>
+    [Theory]
+    [InlineData("👨‍👩‍👧‍👦ぽんも👍🏽")]
+    [InlineData("ｶﾞｯﾂﾎﾟﾝ")]
+    [InlineData("ＰＯＭＭＯ１")]
+    [InlineData("e\u0301lan\u200B")]
+    [InlineData("{0}<b>ぽ")]
+    [InlineData("𠮷野家🇯🇵")]
+    public void Every_kind_of_nickname_is_sent_kept_and_shown_whole(string nickname)
+    {
+        using var server = new LoopbackServer(200, Created);
+        using var game = OpenWindow(server.Address);
+        game.Type(nickname);
+
+        game.Tap("けってい");
+        AwaitServer(game, () => !game.Shows("NewAccount"));
+        game.KillAndRestart();
+        game.Run(0.5f);
+
+        var form = HttpUtility.ParseQueryString(Assert.Single(server.Requests).Split(' ')[^1]);
+        Assert.Equal((nickname, nickname), (form["nickname"], Player.NickName));
+        Assert.Equal($"{nickname} さん", game.TextOf("NickName"));
+        Assert.False(game.WaitFor("NickName").Require<Label>().Overflows);
+    }
+
+    /// <summary>However many code points it takes, one character is not enough, and two are.</summary>
+    [Theory]
+    [InlineData("𠮷")]
+    [InlineData("👍🏽")]
+    [InlineData("👨‍👩‍👧‍👦")]
+    [InlineData("か\u3099")]
+    [InlineData("ﾎﾟ")]
+    public void A_nickname_of_one_character_cannot_be_sent(string character)
+    {
+        using var game = OpenWindow(serverUrl: "");
+        game.Type(character);
+        game.Step(2);
+        Assert.False(game.CanTap("けってい"));
+
+        game.Type(character);
+        game.Step(2);
+        Assert.True(game.CanTap("けってい"));
+    }
+
     [Theory]
     [InlineData(500, Created)]
     [InlineData(302, Created)]

@@ -31,6 +31,15 @@ internal sealed class TextLayout
         {
             Glyphs.Add(Fonts.GetGlyph(character.CodePoint == '\n' ? ' ' : character.CodePoint, character.Heavy));
         }
+
+        // Without this, the mark would stand beside its letter.
+        for (var i = 1; i < Characters.Count; i++)
+        {
+            if (Fonts.GetMarkedKana(Characters[i - 1].CodePoint, Characters[i].CodePoint, Characters[i - 1].Heavy) is { } marked)
+            {
+                (Glyphs[i - 1], Glyphs[i]) = marked;
+            }
+        }
     }
 
     public float AdvanceOf(int index) => Glyphs[index].Advance * Characters[index].Scale * FontSize;

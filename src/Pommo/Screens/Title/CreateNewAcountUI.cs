@@ -62,7 +62,7 @@ internal sealed class CreateNewAcountUI : TitleWindow
         _nickNameInputField.CharacterLimit = _nickNameStringMaxLength;
     }
 
-    protected override void OnUpdate() => _submitButton.Interactable = _nickNameInputField.Text.Length > _nickNameStringMinLength;
+    protected override void OnUpdate() => _submitButton.Interactable = _nickNameInputField.Length > _nickNameStringMinLength;
 
     private static async Task<string?> RequestUserID(string password, string nickname)
     {
