@@ -42,6 +42,9 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
     private string _sceneName = "";
     private int _frameOfScene;
 
+    /// <summary>Told of each picture that a frame after the scene's covered ones decodes itself, as it first draws it.</summary>
+    internal Action<Picture>? DecodedWhenDrawn { get; set; }
+
     /// <param name="scene">Counts the scenes that have been loaded.</param>
     /// <param name="name">The loaded scene's name. What it draws is decoded ahead when it comes again.</param>
     public void BeginFrame(int scene, string name)
@@ -77,6 +80,10 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         if (!_entries.TryGetValue((picture, level), out var entry))
         {
             _entries[(picture, level)] = entry = new Entry { Decoding = Decode(picture, level, isCovered) };
+            if (!isCovered)
+            {
+                DecodedWhenDrawn?.Invoke(picture);
+            }
         }
 
         entry.LastScene = entry.DrawnIn = _scene;
@@ -107,6 +114,10 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
             {
                 Decoding = isCovered ? Task.Run(picture.CopySheet) : Task.FromResult(picture.CopySheet()),
             };
+            if (!isCovered && gpu is not null)
+            {
+                DecodedWhenDrawn?.Invoke(picture);
+            }
         }
 
         entry.LastScene = entry.DrawnIn = _scene;
@@ -116,6 +127,26 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         }
 
         return entry.Sheet;
+    }
+
+    /// <summary>
+    /// Has a worker decode a level of a picture that is to be drawn later, unless it is there or on its way, and keeps it through this
+    /// scene's sweep or, if <paramref name="isForGood"/>, through all of them.
+    /// </summary>
+    public void Expect(Picture picture, int level, bool isForGood)
+    {
+        if (gpu is null)
+        {
+            return;
+        }
+
+        if (!_entries.TryGetValue((picture, level), out var entry))
+        {
+            _ahead.Add(_entries[(picture, level)] = entry = new Entry { Decoding = Decode(picture, level, byWorker: true) });
+        }
+
+        entry.LastScene = _scene;
+        entry.IsForGood |= isForGood;
     }
 
     public void Dispose()
@@ -233,7 +264,7 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
         var isAnyFreed = false;
         foreach (var (key, entry) in _entries)
         {
-            if (!entry.IsWaiting
+            if (!entry.IsWaiting && !entry.IsForGood
                 && _scene - entry.LastScene > (entry.Image is { } image && image.Width * image.Height < SMALL ? SCENES_KEPT_IF_SMALL : 0))
             {
                 entry.Image?.Dispose();
@@ -312,6 +343,9 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
 
         /// <summary>The last scene that drew it.</summary>
         public int DrawnIn { get; set; }
+
+        /// <summary>Expected at any time: no sweep lets it go.</summary>
+        public bool IsForGood { get; set; }
 
         public bool IsWaiting => Decoding is not null;
 

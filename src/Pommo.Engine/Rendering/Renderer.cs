@@ -22,6 +22,10 @@ public sealed class Renderer : IDisposable
     private readonly List<(Canvas Canvas, bool IsOverlay)> _canvases = [];
     private (long Changes, SceneObject? Root, bool IsHidden) _gathered;
 
+    /// <summary>How many of the expected pictures have been handed to the store: of the run's, and of the scene's list.</summary>
+    private int _expectedForGood;
+    private (List<(Picture, Vector2)>? List, int Count) _expectedForScene;
+
     /// <param name="gpu">The context of the canvas that will be drawn into; null for the raster back end.</param>
     /// <param name="handOver">Gives the driver what has been drawn so far, from time to time within a frame.</param>
     public Renderer(World world, GRContext? gpu = null, Action? handOver = null)
@@ -34,6 +38,8 @@ public sealed class Renderer : IDisposable
         _targets.Resolve = Resolve;
     }
 
+    internal PictureStore Pictures => _pictures;
+
     /// <summary>Clears the canvas to black and draws the game's screen over <paramref name="area"/>, in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
@@ -44,6 +50,7 @@ public sealed class Renderer : IDisposable
         {
             // So a scene's covered frames are counted from its first drawing.
             _pictures.BeginFrame(scenes.Changes, scenes.Root.Name);
+            ExpectPictures(area.Height / Screen.Size.Y);
         }
 
         GatherIfChanged(scenes);
@@ -91,6 +98,38 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _pictures.Dispose();
         _targets.Dispose();
+    }
+
+    /// <summary>Hands the store what has been expected since the last frame, once the scene that expects it is being drawn.</summary>
+    private void ExpectPictures(float pixelScale)
+    {
+        var book = ExpectedPictures.Current;
+        for (; _expectedForGood < book.ForGood.Count; _expectedForGood++)
+        {
+            Expect(book.ForGood[_expectedForGood], isForGood: true);
+        }
+
+        if (book.Scene != _world.Scenes.Changes)
+        {
+            return;
+        }
+
+        if (_expectedForScene.List != book.ForScene)
+        {
+            _expectedForScene = (book.ForScene, 0);
+        }
+
+        for (; _expectedForScene.Count < book.ForScene.Count; _expectedForScene.Count++)
+        {
+            Expect(book.ForScene[_expectedForScene.Count], isForGood: false);
+        }
+
+        void Expect((Picture Picture, Vector2 Size) expected, bool isForGood)
+        {
+            var (picture, size) = expected;
+            var texels = Math.Max(size.X / picture.Width, size.Y / picture.Height);
+            _pictures.Expect(picture, Picture.LevelFor(pixelScale * texels), isForGood);
+        }
     }
 
     /// <summary>

@@ -31,6 +31,24 @@ public sealed partial class Shader
 
     internal CompiledPass Pass(int pass) => _passes[pass].Value;
 
+    /// <summary>
+    /// Has a worker compile every pass now, for a shader whose first use is to draw at once. A pass that does not compile fails
+    /// there, when it is used, as it would without this.
+    /// </summary>
+    public void CompileAhead() => Task.Run(() =>
+    {
+        foreach (var pass in _passes)
+        {
+            try
+            {
+                _ = pass.Value;
+            }
+            catch (InvalidOperationException)
+            {
+            }
+        }
+    });
+
     [GeneratedRegex(@"uniform\s+(?:float|half)\s+(?:(\w+)\s*,?\s*)+;")]
     private static partial Regex ScalarUniforms();
 

@@ -29,6 +29,9 @@ public sealed class SceneDirector
     /// <summary>How often a scene has taken the place of another.</summary>
     internal int Changes { get; private set; }
 
+    /// <summary>The count of <see cref="Changes"/> that the scene being built will bring, or else that of the loaded one.</summary>
+    internal int ChangesOfBuilt => _building is null ? Changes : Changes + 1;
+
     /// <summary>
     /// Leaves the loaded scene out of drawing, for a game that covers the screen while it changes scenes: then building, starting and
     /// first drawing a scene need not share a frame. The persistent objects are still drawn.

@@ -31,6 +31,8 @@ internal static class TransitionTemplate
 
     public static SceneObject Build()
     {
+        // A cover's first frame draws at once all that the cover shows, whenever a change comes.
+        WipeShader.CompileAhead();
         var canvas = Ui.Canvas(
             "TransitionManager",
             CanvasOrder.Transition,
@@ -47,6 +49,8 @@ internal static class TransitionTemplate
         var material = new Material(WipeShader);
         material.SetVector("_Edge", new Vector4(rim, softness, 0, 0));
         var image = new RawImage { Texture = picture is null ? null : Sprite.Load(picture)?.Texture, Material = material, Enabled = false };
+        ExpectedPictures.Expect(image.Texture, Screen.Size, isForGood: true);
+        ExpectedPictures.Expect(mask, Screen.Size, isForGood: true);
 
         return Ui.Cover(type.ToString()).With(image, new Transition
         {

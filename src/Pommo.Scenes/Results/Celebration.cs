@@ -42,7 +42,9 @@ internal static class Celebration
     public static SceneObject Ribbon(string title, Tone tone)
     {
         const float size = 58;
-        var band = Ui.Image($"Result/Ribbon/{tone}").Named("Ribbon").NoHits();
+        var sprite = Sprite.Load($"Result/Ribbon/{tone}");
+        ExpectedPictures.Expect(sprite);
+        var band = Ui.Image(sprite).Named("Ribbon").NoHits();
         var clip = new Clip().ScaleX(band, (0, 0.2f), (0.25f, 1, Ease.OutBack));
         for (var i = 0; i < title.Length; i++)
         {

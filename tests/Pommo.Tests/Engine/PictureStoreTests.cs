@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Pommo.Engine.Rendering;
+using Pommo.Playtest;
 using Pommo.Tests.Fixtures;
+using SkiaSharp;
 
 namespace Pommo.Tests.Engine;
 
@@ -9,6 +11,9 @@ public sealed class PictureStoreTests
 {
     /// <summary>Past the frame in which the store looks for pictures that the scene has not drawn.</summary>
     private const int FramesOfAScene = 40;
+
+    /// <summary>Long enough for a play's first banners to have come and gone.</summary>
+    private const float BannersSeconds = 4;
 
     public PictureStoreTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests draw with Mesa's OpenGL, without a display.");
 
@@ -100,5 +105,85 @@ public sealed class PictureStoreTests
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// What a scene expects to show late is decoded by a worker, and goes with later scenes' sweeps as what it drew does; what the run
+    /// expects at any time, as a cover, stays through the sweeps of every scene that does not draw it.
+    /// </summary>
+    [Fact(DisableParallelization = true)]
+    public void Expected_pictures_are_decoded_by_workers_and_those_expected_for_good_stay()
+    {
+        const int Late = FramesOfAScene - 5;
+        using var gpu = new HeadlessGpu();
+        using var pictures = new PictureStore(gpu.Context);
+        List<string> decodedWhenDrawn = [];
+        pictures.DecodedWhenDrawn = picture => decodedWhenDrawn.Add(picture.Name);
+        var cover = Picture.Generate("Cover", 600, 600, uv => new Color(uv.X, uv.Y, 1));
+        var banner = Picture.Generate("Banner", 600, 600, uv => new Color(1, uv.X, uv.Y));
+
+        pictures.BeginFrame(1, "Play");
+        pictures.Expect(cover, level: 0, isForGood: true);
+        pictures.Expect(banner, level: 0, isForGood: false);
+        Visit(1, "Play", banner);
+        Assert.Empty(decodedWhenDrawn);
+
+        Visit(2, "Menu");
+        Visit(3, "Map");
+        Visit(4, "Menu", banner, cover);
+        Assert.Equal(["Banner"], decodedWhenDrawn);
+
+        void Visit(int scene, string name, params Picture[] shownLate)
+        {
+            for (var frame = 0; frame < FramesOfAScene; frame++)
+            {
+                pictures.BeginFrame(scene, name);
+                if (frame >= Late)
+                {
+                    Assert.All(shownLate, picture => Assert.NotNull(pictures.ImageFor(picture, pixelsPerTexel: 1)));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The cover of the run's first scene change, and the ribbons of a play's first banners, show only after their scenes' covered
+    /// frames, and that at once in full. Workers have decoded them by then, so that the frames that first show them do not stall.
+    /// </summary>
+    [Fact(DisableParallelization = true)]
+    public void The_first_cover_and_a_plays_first_banners_are_decoded_before_they_show()
+    {
+        using var gpu = new HeadlessGpu();
+        var area = SKRectI.Create(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
+        using var surface = SKSurface.Create(gpu.Context, budgeted: true, new SKImageInfo(area.Width, area.Height));
+        Renderer? renderer = null;
+        using var game = new GameRun(new RunOptions
+        {
+            Scene = nameof(SceneType.Title),
+            PlayFrame = (world, seconds) =>
+            {
+                world.Step(seconds);
+                renderer?.Draw(surface.Canvas, area);
+            },
+        });
+        using (renderer = new Renderer(game.World, gpu.Context))
+        {
+            List<string> decodedWhenDrawn = [];
+            renderer.Pictures.DecodedWhenDrawn = picture => decodedWhenDrawn.Add(picture.Name);
+            game.WaitUntilLoaded();
+            game.SkipTutorials();
+            Progress.SeeStories();
+
+            game.Tap("スタート");
+            game.WaitForMap();
+            game.StartStage(MainRoad.FirstStage);
+            game.WaitForScene(nameof(SceneType.SinglePlay));
+            game.Run(BannersSeconds);
+
+            Assert.DoesNotContain(decodedWhenDrawn, name => name.StartsWith("Transition/") || name.StartsWith("Mask/"));
+            Assert.DoesNotContain(decodedWhenDrawn, name => name.StartsWith("Hud/Ribbon/"));
+        }
+
+        renderer = null;
     }
 }

@@ -65,7 +65,9 @@ internal static class Banners
     /// <summary>A ribbon that unrolls, and whose letters hop in one by one. It shows from one time of the clip until another.</summary>
     public static SceneObject Ribbon(Clip clip, string text, Tone tone, float from, float until)
     {
-        var band = Ui.Image($"Hud/Ribbon/{tone}").At(0, -10);
+        var sprite = Sprite.Load($"Hud/Ribbon/{tone}");
+        ExpectedPictures.Expect(sprite);
+        var band = Ui.Image(sprite).At(0, -10);
         var ribbon = Ui.Box("Ribbon", band).Turned(4);
         for (var i = 0; i < text.Length; i++)
         {
