@@ -1,5 +1,7 @@
 using Pommo.GameData;
+using Pommo.MasterData;
 using Pommo.Playtest;
+using Pommo.Playtest.Playing;
 
 namespace Pommo.Tests.Flows;
 
@@ -11,6 +13,44 @@ public sealed class BackKeyTests
     public static TheoryData<string> Busy => [.. Windows.Keys];
 
     public static TheoryData<string> Menus => [.. Tabs.Keys];
+
+    /// <summary>Each answer, with the back key in the frame of its tap and in the frame after.</summary>
+    public static TheoryData<string, int> Answers => new MatrixTheoryData<string, int>([.. Answered.Keys], [0, 1]);
+
+    /// <summary>
+    /// Windows whose answer is taken up by whoever waits for them, a frame or two after the tap closed them: how to open each, the
+    /// answer's button, and what the answer leads to.
+    /// </summary>
+    private static Dictionary<string, (Func<GameRun> Open, string Answer, Action<GameRun> Outcome)> Answered { get; } = new()
+    {
+        ["giving the play up"] = (
+            static () =>
+            {
+                var game = GameRun.FromTitle();
+                var play = StagePlay.Enter(game, MainRoad.FirstStage);
+                game.WaitUntil(() => play.Data.GameTimer.IsPlay);
+                game.Tap("Pause");
+                game.Tap("リタイア");
+                return game;
+            },
+            "RetireWindow/あきらめる",
+            static game =>
+            {
+                game.WaitForScene(nameof(SceneType.AreaMap));
+                var record = Main.Instance.UserDataController.FindStageData(MainRoad.FirstStage, MissionDatas.TermType.Total)!;
+                Assert.Equal((1, 1), (record.PlayCount, record.RetireCount));
+            }
+        ),
+        ["going back to the title"] = (
+            static () =>
+            {
+                var game = Progress.OnMap();
+                game.Back();
+                return game;
+            },
+            $"{Question}/はい",
+            static game => game.WaitForTitle()),
+    };
 
     /// <summary>The tabs of the footer, each a scene with its own question, reached from the map.</summary>
     private static Dictionary<string, Action<GameRun>> Tabs { get; } = new()
@@ -100,5 +140,21 @@ public sealed class BackKeyTests
         game.Back();
         game.Tap($"{Question}/はい");
         game.WaitForTitle();
+    }
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void A_back_key_with_the_tap_that_answers_a_window_or_just_after_it_leaves_the_answer_standing(string window, int frames)
+    {
+        var (open, answer, outcome) = Answered[window];
+        using var game = open();
+        game.Run(0.5f);
+        game.Press(game.CentreOf(answer));
+
+        game.World.InputQueue.Release(game.CentreOf(answer));
+        game.Step(frames);
+        game.Back();
+
+        outcome(game);
     }
 }
