@@ -2,7 +2,8 @@ namespace Pommo.Engine;
 
 /// <summary>
 /// Takes the host's input events and deals them out to frames, so that the game sees every one:
-/// a press, the moves after it and the release never share a frame, and nor do two key presses, or a key press and typed text.
+/// a press, the moves after it and the release never share a frame, and nor do two key presses, a key press and typed text, or a key
+/// press and a touch's press or release, so that a key and a tap never both act on the screen of one frame.
 /// </summary>
 public sealed class InputQueue
 {
@@ -13,6 +14,7 @@ public sealed class InputQueue
     private readonly List<Touch> _touches = [];
     private readonly Dictionary<long, Vector2> _held = [];
     private int _pressedKeys;
+    private bool _isTouchedOrLifted;
 
     private enum Kind
     {
@@ -131,7 +133,7 @@ public sealed class InputQueue
             _touches[i] = _touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
         }
 
-        (Wheel, TypedText, _pressedKeys) = (Vector2.Zero, "", 0);
+        (Wheel, TypedText, _pressedKeys, _isTouchedOrLifted) = (Vector2.Zero, "", 0, false);
         while (_events.TryPeek(out var next) && TryApply(next))
         {
             _events.Dequeue();
@@ -143,9 +145,10 @@ public sealed class InputQueue
     {
         switch (next.Kind)
         {
-            // Keys and text keep their order by never sharing a frame.
-            case Kind.Key when _pressedKeys != 0 || TypedText.Length > 0:
+            // Keys keep their order among text and touches going down or up by never sharing a frame with them.
+            case Kind.Key when _pressedKeys != 0 || TypedText.Length > 0 || _isTouchedOrLifted:
             case Kind.Text when _pressedKeys != 0:
+            case Kind.Press or Kind.Release when _pressedKeys != 0:
                 return false;
             case Kind.Key:
                 _pressedKeys = 1 << (int)next.Id;
@@ -194,6 +197,7 @@ public sealed class InputQueue
             _touches.Add(new(next.Id, TouchPhase.Began, next.Position, Vector2.Zero));
         }
 
+        _isTouchedOrLifted |= next.Kind is Kind.Press or Kind.Release;
         PointerPosition = _touches.Count > 0 ? _touches[0].Position : next.Position;
 
         // Only the mouse's own moves place it: a click lands where it already is, and a finger means that no pointer rests anywhere.

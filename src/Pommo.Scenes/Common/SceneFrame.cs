@@ -66,8 +66,27 @@ internal static class SceneFrame
     public static SceneObject InGameCanvas(string name, params ReadOnlySpan<SceneObject> content) =>
         CanvasOf(CameraType.InGameUI, name, content);
 
-    /// <summary>The canvas of a scene's windows, above the header and footer.</summary>
-    public static SceneObject Windows(params ReadOnlySpan<SceneObject> windows) => Ui.Canvas("Windows", CanvasOrder.Windows, windows);
+    /// <summary>
+    /// The canvas of a scene's windows, above the header and footer. Windows come inactive, alone or in a holder that stands active.
+    /// The scene's answer to the back key, when it is among them, waits while any other window is open: one that cannot be closed now,
+    /// as while it is busy, holds the back key too.
+    /// </summary>
+    public static SceneObject Windows(params ReadOnlySpan<SceneObject> windows)
+    {
+        var canvas = Ui.Canvas("Windows", CanvasOrder.Windows, windows);
+        foreach (var window in windows)
+        {
+            if (window.Get<SceneBackButtonController>() is { } back)
+            {
+                back._requiredInactiveObjects =
+                    [.. back._requiredInactiveObjects, .. canvas.Children.Where(other => other != window).SelectMany(Shut)];
+            }
+        }
+
+        return canvas;
+
+        static IEnumerable<SceneObject> Shut(SceneObject node) => node.IsActive ? node.Children.SelectMany(Shut) : [node];
+    }
 
     /// <summary>A panel that keeps its content clear of the screen's cut-outs.</summary>
     public static SceneObject SafePanel(params ReadOnlySpan<SceneObject> content) =>

@@ -63,8 +63,9 @@ internal static class TitleScene
                 termsWindow, termsText, account, takeOverWindow, socialWindow, SocialWindows.Login(cloud), cloudWindow, quitQuestion));
 
         // The start button raises the blocker, under which the question could not be answered.
-        quitQuestion.Require<SceneBackButtonController>()._requiredInactiveObjects =
-            [scene.GetInChildren<RayCastBlocker>(includeInactive: true)!.SceneObject];
+        var quit = quitQuestion.Require<SceneBackButtonController>();
+        var blocker = scene.GetInChildren<RayCastBlocker>(includeInactive: true)!.SceneObject;
+        quit._requiredInactiveObjects = [.. quit._requiredInactiveObjects, blocker];
         return scene;
     }
 

@@ -55,6 +55,24 @@ public sealed class InputTests : IDisposable
         Assert.Equal([(TouchPhase.Ended, true), (TouchPhase.Ended, false)], Input.Touches.Select(touch => (touch.Phase, touch.IsLetGo)));
     }
 
+    [Fact]
+    public void A_key_press_and_a_touch_going_down_or_up_never_share_a_frame()
+    {
+        Queue.Press(new(1, 0));
+        Queue.PressKey(Key.Back);
+        Queue.Release(new(1, 0));
+        Queue.Move(new(2, 0));
+        Queue.PressKey(Key.Enter);
+
+        var frames = Enumerable.Range(0, 4).Select(_ =>
+        {
+            _game.Step();
+            var keys = string.Concat(new[] { Key.Back, Key.Enter }.Where(Input.WasPressed).Select(key => $" {key}"));
+            return string.Join(", ", Input.Touches.Select(touch => $"{touch.Phase} {touch.Position.X}")) + keys;
+        });
+        Assert.Equal(["Began 1", "Stationary 1 Back", "Ended 1", " Enter"], frames);
+    }
+
     private List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         _game.Step();

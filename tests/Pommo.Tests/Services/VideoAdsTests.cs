@@ -88,8 +88,9 @@ public sealed class VideoAdsTests : IDisposable
         Assert.False(Input.WasPressed(Key.Back));
         Assert.Empty(Input.Touches);
 
+        // The key has waited a frame for the press before it, and the release waits one for the key.
         input.Release(Vector2.One);
-        _game.Run.Step();
+        _game.Run.Step(2);
         Assert.Empty(Input.Touches);
         Assert.Equal([AdShowResult.Skipped], _results);
     }

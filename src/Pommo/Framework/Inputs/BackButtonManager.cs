@@ -37,7 +37,9 @@ internal sealed class BackButtonManager : SingletonComponent<BackButtonManager>
         }
     }
 
-    protected override void OnUpdate()
+    // Late in the frame, after the routines. A key never shares a frame with a tap, so a window that a tap closed has by now been
+    // answered by whoever waited for it, and the key does not act on the window beneath in the answer's place.
+    protected override void OnLateUpdate()
     {
         if (!Input.WasPressed(Key.Back) || !IsSceneListening())
         {
