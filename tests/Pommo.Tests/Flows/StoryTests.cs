@@ -1,4 +1,6 @@
+using Pommo.Engine.UI;
 using Pommo.GameData;
+using Pommo.MasterData;
 using Pommo.Packet;
 using Pommo.Playtest;
 using Pommo.Playtest.Tours;
@@ -96,6 +98,56 @@ public sealed class StoryTests : IDisposable
 
         _game.TapAt(Screen.Bounds.Center);
         _game.WaitForTitle();
+    }
+
+    /// <summary>
+    /// Lines are not wrapped: each holds the rows that it was written in, and a row that is too long runs past the balloon. A name, a
+    /// title or a sneeze must stay inside whatever holds it, its plate or the screen.
+    /// </summary>
+    [Fact]
+    public void Every_line_of_every_story_fits_its_balloon_in_two_rows_at_most_and_leaves_no_letter_alone()
+    {
+        var directions = Main.Instance.DirectionDataManager.Datas.Items
+            .Where(row => row.Params.GetDirectionType() is DirectionDatas.DirectionType.CutScene or DirectionDatas.DirectionType.Movie);
+        var paths = directions.SelectMany(row => DirectionDatas.GetDataPathList(row.Params)).Distinct().ToList();
+        List<string> faults = [];
+        var (lines, stage) = (0, _game.Component<Canvas>().SceneObject);
+        foreach (var path in paths)
+        {
+            var story = Resources.LoadTemplate(path)!.Spawn(stage);
+            foreach (var shown in story.Find("Front")!.Children)
+            {
+                foreach (var label in shown.GetAllInChildren<Label>(includeInactive: true))
+                {
+                    var rows = label.Text.Split('\n');
+                    var room = RoomFor(label);
+                    var fault = label.Overflows || label.ShownFontSize < label.FontSize || label.PreferredWidth > room
+                        ? "does not fit"
+                        : rows.Length > 2 ? "has more than two rows"
+                        : rows.Any(row => row.Count(char.IsLetterOrDigit) < 2) ? "leaves a letter alone on a row"
+                        : null;
+                    lines += label.SceneObject.Parent == shown && shown.Name == "Caption" ? 1 : 0;
+                    faults.AddRange(fault is null ? [] : [$"{path}: \"{label.Text}\" {fault}"]);
+                }
+            }
+
+            story.Destroy();
+        }
+
+        Assert.Empty(faults);
+        Assert.Equal((14, 90), (paths.Count, lines));
+    }
+
+    /// <summary>The width of the label, or of the nearest object around it that has one.</summary>
+    private static float RoomFor(Label label)
+    {
+        var holder = label.SceneObject;
+        while (holder.UiRect.Width <= 0)
+        {
+            holder = holder.Parent!;
+        }
+
+        return holder.UiRect.Width;
     }
 
     private static bool IsShown(string id) => Main.Instance.UserDataController.FindDirectionShowData(id)!.IsShow;
