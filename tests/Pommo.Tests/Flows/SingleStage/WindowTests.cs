@@ -1,5 +1,4 @@
 using Pommo.Actor;
-using Pommo.Engine.Audio;
 using Pommo.Engine.UI;
 using Pommo.Pad;
 using Pommo.Playtest;
@@ -67,7 +66,7 @@ public sealed class WindowTests : SingleStageTest
             Game.Tap($"{name}/Switch");
         }
 
-        Assert.Equal((volume, volume, volume), Volumes());
+        Assert.Equal((volume, volume, volume), SoundLevels.Volumes());
         Game.Tap("とじる");
         Game.Tap("つづける");
         Game.WaitUntilGone("PauseWindow");
@@ -81,11 +80,11 @@ public sealed class WindowTests : SingleStageTest
             (volumes.BGM, volumes.SE, volumes.VOICE, control.LeftRotate, control.UseLandingTime, control.GridLock,
                 options.GraphicsData.EnableMetaball));
         Assert.Equal((size, offset), (control.ControllerSize, control.Offset));
-        Assert.Equal((volume, volume, volume), Volumes());
+        Assert.Equal((volume, volume, volume), SoundLevels.Volumes());
         Enter(Holes);
 
         // Once the start's jingle, which holds the music down, is over.
-        Game.WaitUntil(() => Volumes() == (volume, volume, volume), seconds: 5);
+        Game.WaitUntil(() => SoundLevels.Volumes() == (volume, volume, volume), seconds: 5);
         AssertHand();
 
         void AssertHand()
@@ -177,17 +176,6 @@ public sealed class WindowTests : SingleStageTest
         (options.SoundVolume.BGM, options.SoundVolume.SE, options.SoundVolume.VOICE) = (volume, volume, volume);
         (control.LeftRotate, control.UseLandingTime, control.GridLock, options.GraphicsData.EnableMetaball) = (high, high, high, high);
         (control.ControllerSize, control.Offset) = (high ? 1.5f : 0.5f, high ? 3 : 0);
-    }
-
-    /// <summary>What the music, every effect source and every voice source play at; -1 where a kind's sources differ.</summary>
-    private static (float Music, float Effects, float Voices) Volumes()
-    {
-        // The manager's sources are the music's, then the effects', then the voices'.
-        var sources = SoundManager.Instance.SceneObject.GetAllInChildren<SoundSource>().ConvertAll(source => source.Volume);
-        var voices = SoundManager.VoiceChannelCount + SoundManager.ReservableVoiceSoundChannelCount;
-        return (sources[0], Same(sources[1..^voices]), Same(sources[^voices..]));
-
-        static float Same(List<float> volumes) => volumes.Distinct().Count() == 1 ? volumes[0] : -1;
     }
 
     /// <summary>Drags a slider's handle past one end of its track.</summary>
