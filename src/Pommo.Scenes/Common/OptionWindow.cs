@@ -100,7 +100,8 @@ internal static class OptionWindow
         var piece = new SceneObject("Piece");
         var line = new TetriminoFactoryLineBase { _tetrimino = new(Piece) };
         piece.With(new TetriminoOffsetUI { _line = line, _baseTransform = piece.Transform, _offsetSlider = offset });
-        return Ui.Image("Ui/Panel/Dark", new SceneObject("Hand", piece, ring).At(0, -50).Scaled(PreviewScale)).Size(184, 256)
+        // Low enough that the piece at its greatest height stays inside the panel, as the largest ring does below it.
+        return Ui.Image("Ui/Panel/Dark", new SceneObject("Hand", piece, ring).At(0, -59).Scaled(PreviewScale)).Size(184, 256)
             .With(new CircleTouchGamePadOptionUI { _circleTouchPadUI = circle, _circleScaleSlider = size }, out pad);
     }
 

@@ -6,7 +6,9 @@ using Pommo.Scenes.Common;
 using Pommo.Scenes.Debugging;
 using Pommo.Scenes.Opening;
 using Pommo.Social;
+using Pommo.Sound;
 using static Pommo.CloudSaves.CloudSaveManager;
+using static Pommo.Sound.SoundManager.ControlVolumeParam;
 
 namespace Pommo.Tests.Services;
 
@@ -35,6 +37,29 @@ public sealed class CloudSaveTests
         Assert.Equal(expected, Experience);
         game.Restart();
         Assert.Equal(expected, Experience);
+    }
+
+    /// <summary>The music plays on through a download, at the volume of the save that came down, as every other sound does.</summary>
+    [Fact]
+    public void A_downloaded_save_brings_its_volumes_to_what_plays_at_once()
+    {
+        using var game = DebugTour.Open(GamesServiceScenes.CloudName);
+        var sound = SoundManager.Instance;
+        (sound.VolumeData.BGM, sound.VolumeData.SE, sound.VolumeData.VOICE) = (0.3f, 0.4f, 0.6f);
+        game.Tap("セーブをくらべる");
+        game.WaitFor("クラウドデータが見つかりません");
+        game.Tap("アップロード");
+        game.Run(1);
+        foreach (var kind in (TargetType[])[TargetType.BGM, TargetType.SE, TargetType.Voice])
+        {
+            sound.SetVolumeData(kind, 1);
+        }
+
+        game.Tap("セーブをくらべる");
+        game.Tap("ダウンロード");
+
+        Assert.Equal((0.3f, 0.4f, 0.6f), SoundLevels.Volumes());
+        Assert.NotNull(sound.CurrentBGM);
     }
 
     [Theory]

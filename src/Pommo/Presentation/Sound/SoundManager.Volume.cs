@@ -12,6 +12,9 @@ internal sealed partial class SoundManager
 
     private readonly ControlVolumeParam[] _controlVolumeParamArray = [new(TargetType.BGM), new(TargetType.SE), new(TargetType.Voice)];
 
+    /// <summary>The options record whose volumes the sources were last given.</summary>
+    private SoundVolumeData? _followedVolumeData;
+
     /// <summary>Asked for at every use, because loading a save replaces the record.</summary>
     public SoundVolumeData VolumeData => Main.Instance.GameOptionData.SoundVolume;
 
@@ -76,6 +79,24 @@ internal sealed partial class SoundManager
         TargetType.Voice => _voice,
         _ => null,
     };
+
+    /// <summary>
+    /// Gives every source the volumes of a record that has replaced the one they follow, as a save downloaded from the cloud does:
+    /// the music that plays on would otherwise keep the old volume until the next piece of music.
+    /// </summary>
+    private void FollowVolumeRecord()
+    {
+        if (ReferenceEquals(VolumeData, _followedVolumeData))
+        {
+            return;
+        }
+
+        _followedVolumeData = VolumeData;
+        foreach (var duck in _controlVolumeParamArray)
+        {
+            ApplyOptionVolume(duck.Target);
+        }
+    }
 
     private void ApplyOptionVolume(TargetType type) => SetVolume(BankOf(type)?.Sources ?? [_bgmSource], GetVolume(type));
 

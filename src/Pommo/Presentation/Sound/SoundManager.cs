@@ -87,14 +87,12 @@ internal sealed partial class SoundManager : SingletonComponent<SoundManager>
         }
 
         SceneObject.With([_bgmSource, .. _se.Sources, .. _voice.Sources]);
-        foreach (var duck in _controlVolumeParamArray)
-        {
-            ApplyOptionVolume(duck.Target);
-        }
+        FollowVolumeRecord();
     }
 
     protected override void OnUpdate()
     {
+        FollowVolumeRecord();
         _bgmSource.IsMuted = VolumeData.IsMute;
         Flush(_se, TargetType.SE);
         Flush(_voice, TargetType.Voice);

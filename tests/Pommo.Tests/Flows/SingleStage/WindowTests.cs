@@ -1,6 +1,7 @@
 using Pommo.Actor;
 using Pommo.Engine.UI;
 using Pommo.Pad;
+using Pommo.Playtest;
 using Pommo.Sound;
 using Pommo.UI;
 using static Pommo.Sound.SoundManager.ControlVolumeParam;
@@ -37,6 +38,64 @@ public sealed class WindowTests : SingleStageTest
         Game.KillAndRestart();
         var (volumes, control) = (Main.Instance.GameOptionData.SoundVolume, Main.Instance.GameOptionData.TetriminoControlData);
         Assert.Equal((0.5f, 0, 1, false, false), (volumes.BGM, volumes.SE, volumes.VOICE, control.LeftRotate, control.UseLandingTime));
+    }
+
+    /// <summary>
+    /// Every control pushed to one end by touches, from options that stand at the other: each kind of sound follows at once, the hand
+    /// follows when the play goes on, and both come back after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_option_set_at_either_end_acts_in_the_play_and_after_a_restart(bool high)
+    {
+        var (volume, size, offset) = (high ? 1 : 0, high ? 1.5f : 0.5f, high ? 3 : 0);
+        SetAll(Game, !high);
+        Enter(Holes);
+        Game.Tap("Pause");
+        Game.Tap("オプション");
+        Game.Run(0.3f);
+        foreach (var slider in (string[])["BGMVolume", "SEVolume", "VoiceVolume", "RingSize", "PieceOffset"])
+        {
+            Slide(slider, high);
+        }
+
+        Game.Tap(high ? "左回り" : "右回り");
+        foreach (var name in (string[])["はなしたらすぐおく", "マスにすいつく", "ぷにぷに表示"])
+        {
+            Game.Tap($"{name}/Switch");
+        }
+
+        Assert.Equal((volume, volume, volume), SoundLevels.Volumes());
+        Game.Tap("とじる");
+        Game.Tap("つづける");
+        Game.WaitUntilGone("PauseWindow");
+        AssertHand();
+
+        Game.KillAndRestart();
+        var options = Main.Instance.GameOptionData;
+        var (volumes, control) = (options.SoundVolume, options.TetriminoControlData);
+        Assert.Equal(
+            (volume, volume, volume, high, high, high, high),
+            (volumes.BGM, volumes.SE, volumes.VOICE, control.LeftRotate, control.UseLandingTime, control.GridLock,
+                options.GraphicsData.EnableMetaball));
+        Assert.Equal((size, offset), (control.ControllerSize, control.Offset));
+        Assert.Equal((volume, volume, volume), SoundLevels.Volumes());
+        Enter(Holes);
+
+        // Once the start's jingle, which holds the music down, is over.
+        Game.WaitUntil(() => SoundLevels.Volumes() == (volume, volume, volume), seconds: 5);
+        AssertHand();
+
+        void AssertHand()
+        {
+            var controller = (PlayerController)Stage.Play.Player.OwnerController;
+            var mover = controller.TetriminoController;
+            Assert.Equal(
+                (high, high, high, high ? 1 : -1),
+                (mover.IsLeftRotation, mover.EnableRotate, mover.EnableGridLock, Status.MaxLandingTime));
+            Assert.Equal((size, offset), (((TouchGamePad)controller.GamePad!).CollisonRadius, mover.MoveOffset));
+        }
     }
 
     [Fact]
@@ -106,5 +165,23 @@ public sealed class WindowTests : SingleStageTest
         Enter(Holes, stage => stage.PlayTime = 2);
         Game.WaitFor("Continue/あきらめる");
         return Game.Component<ContinueUIController>();
+    }
+
+    /// <summary>Every option at its low or its high end; the offset's high end is its greatest.</summary>
+    private static void SetAll(GameRun game, bool high)
+    {
+        game.WaitUntilLoaded();
+        var options = Main.Instance.GameOptionData;
+        var (volume, control) = (high ? 1 : 0, options.TetriminoControlData);
+        (options.SoundVolume.BGM, options.SoundVolume.SE, options.SoundVolume.VOICE) = (volume, volume, volume);
+        (control.LeftRotate, control.UseLandingTime, control.GridLock, options.GraphicsData.EnableMetaball) = (high, high, high, high);
+        (control.ControllerSize, control.Offset) = (high ? 1.5f : 0.5f, high ? 3 : 0);
+    }
+
+    /// <summary>Drags a slider's handle past one end of its track.</summary>
+    private void Slide(string query, bool toHigh)
+    {
+        var track = ((UiRect)Game.WaitFor(query).Transform).VisibleScreenBounds;
+        Game.Drag(track.Center, track.Center with { X = toHigh ? track.Right + 100 : track.X - 100 });
     }
 }
