@@ -38,16 +38,17 @@ public sealed class StockTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, 5, 2)]
-    [InlineData(3, 5, 2)]
-    [InlineData(2, 2, 9)]
-    public void Pieces_become_tickets_unless_those_are_at_their_cap(long ticketCap, long tickets, long pieces)
+    [InlineData(-1, 25, 5, 2)]
+    [InlineData(3, 25, 5, 2)]
+    [InlineData(2, 25, 2, 9)]
+    [InlineData(-1, 3, 3, 0)]
+    public void Pieces_become_tickets_unless_those_are_at_their_cap(long ticketCap, long added, long tickets, long pieces)
     {
         Row(ItemType.ChallengeTicket).MaxCount = ticketCap;
         Player.AddItemStock(ItemType.ChallengeTicket, 2, false);
         Player.AddItemStock(ItemType.ChallengeTicketPieces, 7, false);
 
-        Player.AddItemStock(ItemType.ChallengeTicketPieces, 25, false);
+        Player.AddItemStock(ItemType.ChallengeTicketPieces, added, false);
 
         Assert.Equal(tickets, Player.GetItemStock(ItemType.ChallengeTicket));
         Assert.Equal(pieces, Player.GetItemStock(ItemType.ChallengeTicketPieces));

@@ -54,6 +54,13 @@ public sealed class ComboPacketTests
         Assert.Equal([under, beside], packet.AttackToEnemyList.Select(info => info.EnemyActorController));
         Assert.Equal((0, 1, 3), (packet.KillHalonCount, packet.KillDevezCount, packet.KillDevezCountWithBonus));
         Assert.Equal((0, 500), (Assert.Single(packet.KillEnemyTileList), Assert.Single(packet.KillEnemyList).Score));
+
+        beside.IsDeath = true;
+        packet.UpdateKillEnemyList();
+
+        Assert.Equal((1, 1, 3), (packet.KillHalonCount, packet.KillDevezCount, packet.KillDevezCountWithBonus));
+        Assert.Equal([0, 12], packet.KillEnemyTileList);
+        Assert.Equal([under, beside], packet.KillEnemyList.Select(info => info.EnemyActorController));
     }
 
     [Theory]
@@ -69,9 +76,25 @@ public sealed class ComboPacketTests
         field.BigObjectManager.Create(type, core, 2, 2);
 
         var (packet, _) = Tally(field);
+        var area = isHit ? 4 : 0;
 
         Assert.Equal(isHit ? [type] : [], packet.DeleteBigObjectList.Select(info => info.Type));
-        Assert.Equal(isHit ? 4 : 0, type == BigObjectType.BigGas ? packet.AttackBigGasTileCount : packet.AttackBigBlockTileCount);
+        Assert.Equal(
+            (0, type == BigObjectType.BigGas ? area : 0, type == BigObjectType.BigBlock ? area : 0),
+            (packet.AttackBigHoleTileCount, packet.AttackBigGasTileCount, packet.AttackBigBlockTileCount));
+    }
+
+    [Fact]
+    public void A_packet_tallied_again_counts_each_big_object_once()
+    {
+        using var field = new TestField(".... .PP. .PP. ....");
+        field.BigObjectManager.Create(BigObjectType.BigHole, 5, 2, 2);
+        var (packet, _) = Tally(field);
+
+        packet.Update(field.NewBuffer(), field.NewBuffer(), field.NewBuffer(), null, field.Controller, null, field.BigObjectManager);
+
+        Assert.Single(packet.DeleteBigObjectList);
+        Assert.Equal(4, packet.AttackBigHoleTileCount);
     }
 
     private static (ComboPacket Packet, int[] Damage) Tally(TestField field, EnemyManager? enemies = null, PlayerType side = PlayerType.I)
@@ -83,7 +106,8 @@ public sealed class ComboPacketTests
         return (packet, damage);
     }
 
-    private sealed class Enemy(EnemyType type, params int[] tiles) : IEnemyActorController
+    /// <summary>An enemy that stands on the given tiles, the first being its position.</summary>
+    internal sealed class Enemy(EnemyType type, params int[] tiles) : IEnemyActorController
     {
         public EnemyType EnemyType => type;
         public EnemyDataParam EnemyDataParam { get; } = new() { Score = 500, Experience = 3 };

@@ -44,6 +44,16 @@ public sealed class FieldQueryTests
     [InlineData("PP. P.. ...", Tile.ImpactType.CornerRightDown)]
     [InlineData(".P. ..P .P.", Tile.ImpactType.DoubleCornerLeft)]
     [InlineData(".P. P.P .P.", Tile.ImpactType.Full)]
+    [InlineData("... P.. ...", Tile.ImpactType.StraightRight)]
+    [InlineData("... ..P ...", Tile.ImpactType.StraightLeft)]
+    [InlineData("... ... .P.", Tile.ImpactType.StraightUp)]
+    [InlineData(".P. ... .P.", Tile.ImpactType.DoubleStraightHorizon)]
+    [InlineData(".P. ..P ...", Tile.ImpactType.CornerLeftDown)]
+    [InlineData("... P.. .P.", Tile.ImpactType.CornerRightUp)]
+    [InlineData("... ..P .P.", Tile.ImpactType.CornerLeftUp)]
+    [InlineData(".P. P.P ...", Tile.ImpactType.DoubleCornerDown)]
+    [InlineData(".P. P.. .P.", Tile.ImpactType.DoubleCornerRight)]
+    [InlineData("... P.P .P.", Tile.ImpactType.DoubleCornerUp)]
     internal void A_shock_leaves_a_tile_away_from_its_erased_sides(string erased, Tile.ImpactType type)
     {
         using var field = new TestField(erased);

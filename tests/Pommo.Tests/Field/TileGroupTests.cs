@@ -225,6 +225,9 @@ public sealed class TileGroupTests
     [InlineData("PPPP PPPP PPPP PPPP", PerfectSquareuSizeType.x4)]
     [InlineData("PPPPPPPP PPPPPPPP ........ ........", PerfectSquareuSizeType.None)]
     [InlineData("PPP. PPP. .PPP .PP.", PerfectSquareuSizeType.None)]
+    [InlineData("PPP. PPP. PPP. PPP. PP.. PP..", PerfectSquareuSizeType.None)]
+    [InlineData("PP.PP PPPPP PPPPP PP...", PerfectSquareuSizeType.None)]
+    [InlineData("..PPP ..PPP PPPPP PPPPP", PerfectSquareuSizeType.None)]
     internal void Only_a_filled_square_is_perfect(string picture, PerfectSquareuSizeType size)
     {
         using var field = new TestField(picture);

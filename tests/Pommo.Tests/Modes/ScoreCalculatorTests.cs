@@ -1,4 +1,5 @@
 using Pommo.Actor.Cell;
+using Pommo.Actor.Enemies;
 using Pommo.Actor.Status;
 using Pommo.MasterData;
 using Pommo.Packet.Combo;
@@ -36,15 +37,48 @@ public sealed class ScoreCalculatorTests
     }
 
     [Theory]
-    [InlineData(2, 21 + (10 * 4 * 3))]
-    [InlineData(5, 10 * 25)]
-    public void A_big_object_multiplies_its_kind_by_the_factor_of_its_size_if_the_table_has_one(int side, long score)
+    [InlineData(BigObjectType.BigHole, 0, 2, 21 + (10 * 4 * 3))]
+    [InlineData(BigObjectType.BigHole, 0, 5, 10 * 25)]
+    [InlineData(BigObjectType.BigGas, 0, 2, 21 + (100 * 4 * 3))]
+    [InlineData(BigObjectType.BigBlock, 6, 2, 21 + (1000 * 4 * 3))]
+    internal void A_big_object_multiplies_its_kind_by_the_factor_of_its_size_if_the_table_has_one(
+        BigObjectType type, int core, int side, long score)
     {
         using var field = new TestField("PPPPP PPPPP PPPPP PPPPP PPPPP");
-        _worth.BigHoleRange[12] = 3;
-        field.BigObjectManager.Create(BigObjectType.BigHole, 0, side, side);
+        var factors = type switch
+        {
+            BigObjectType.BigHole => _worth.BigHoleRange,
+            BigObjectType.BigGas => _worth.BigGasRange,
+            _ => _worth.BigBlockRange,
+        };
+        factors[12] = 3;
+        field.BigObjectManager.Create(type, core, side, side);
 
         Assert.Equal(score, new ScoreCalculator(_worth).FinishCombo(Tally(field)));
+    }
+
+    [Fact]
+    public void A_kill_adds_the_enemys_worth_before_the_count_weighs_the_whole()
+    {
+        using var field = new TestField("PPPP PPPP");
+        var enemy = new ComboPacketTests.Enemy(EnemyType.Devez, 5);
+        var enemies = new EnemyManager();
+        enemies.AddEnemy(enemy);
+        var packet = new ComboPacket(field.Player) { ComboCount = 2 };
+        field.Controller.FindAllTileFromState(packet.UserTileIndex, TileStateFlag.Player, ignore: false, fullCheck: true);
+        packet.Update(field.NewBuffer(), field.NewBuffer(), field.NewBuffer(), null, field.Controller, enemies, field.BigObjectManager);
+        enemy.IsDeath = true;
+        packet.UpdateKillEnemyList();
+
+        Assert.Equal(2 * 2 * (8 + 500), new ScoreCalculator(_worth).FinishCombo(packet));
+    }
+
+    [Fact]
+    public void The_time_left_and_the_tiles_turned_over_score_by_their_settings()
+    {
+        var calculator = new ScoreCalculator(new() { Time = 100, InverseTile = 5 });
+
+        Assert.Equal((1200, 35), (calculator.FinishGame(12), calculator.InverseTile(7)));
     }
 
     private static ComboPacket Tally(TestField field)

@@ -21,6 +21,10 @@ public sealed class ComboTests : SingleStageTest
         PutSquare(3, 1);
         Assert.Equal((2, 8, 7, 0), (Status.ComboCount, Stage.Board.Own.Count, Stage.Data.DistrubPoint, Status.Score));
 
+        // Growing adds the next count's time to what was left, rather than starting the clock again.
+        var times = Stage.Data.GetComboTimeDatasParams(PlayerType.I);
+        Assert.InRange(Status.ComboTime, times.GetTime(2), times.GetTime(1) + times.GetTime(2));
+
         WaitForErase();
 
         Assert.Equal((0, 0, 4), (Status.ComboCount, Stage.Board.Own.Count, Stage.Data.DistrubPoint));
