@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Pommo.GameData;
 
 namespace Pommo.Playtest.Breaking;
 
@@ -23,8 +24,14 @@ internal sealed class Killer(CrashSite site, int seed)
     {
         var said = RunAndKill();
         var (written, begun) = (Newest(said, Victim.Written), Newest(said, Victim.Writing));
+        var entered = said.LastIndexOf(Victim.Entering);
         var mostPlays = _last.Plays + said.Count(line => line == Victim.Entering);
-        var found = Inspect(site);
+
+        // Each play before the last was booked at its end. The last one counts once the record of its running is written, for a start
+        // settles a play that was cut short as given up.
+        var isRunning = said.FindLastIndex(line => IsWritten(line, UserInGameData.DefaultUserInGameDataFilePath)) > entered;
+        var leastPlays = mostPlays - (entered >= 0 && !isRunning ? 1 : 0);
+        var found = _last = Inspect(site);
         if (found.Save < written || found.Save > begun)
         {
             throw new PlaytestException($"Save {written} was written and {begun} begun, but the game found {found.Save}");
@@ -35,7 +42,11 @@ internal sealed class Killer(CrashSite site, int seed)
             throw new PlaytestException($"{found.Plays} plays are booked, but only {mostPlays} were begun");
         }
 
-        _last = found;
+        if (found.Plays < leastPlays)
+        {
+            throw new PlaytestException($"{found.Plays} plays are booked, but {leastPlays} were played or left running");
+        }
+
         return said[^1].Split(' ')[0] switch
         {
             Victim.Starting => "killed while starting",
@@ -52,9 +63,12 @@ internal sealed class Killer(CrashSite site, int seed)
         return copy.Start(forgives: _ => false);
     }
 
+    private static bool IsWritten(string line, string file) =>
+        line.StartsWith(Victim.Written, StringComparison.Ordinal) && line.EndsWith($" {file}", StringComparison.Ordinal);
+
     private int Newest(List<string> said, string word) =>
         said.FindLast(line => line.StartsWith(word, StringComparison.Ordinal)) is { } line
-            ? int.Parse(line.AsSpan(word.Length), CultureInfo.InvariantCulture)
+            ? int.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture)
             : _last.Save;
 
     private List<string> RunAndKill()

@@ -13,7 +13,7 @@ internal sealed class Victim(IStorage storage, int saveNumber) : IStorage
     public const string Starting = "starting";
     public const string Entering = "entering";
 
-    /// <summary>Followed by the number of the newest save, as is <see cref="Written"/>.</summary>
+    /// <summary>Followed by the number of the newest save and the name of the file, as is <see cref="Written"/>.</summary>
     public const string Writing = "writing";
     public const string Written = "written";
 
@@ -45,9 +45,9 @@ internal sealed class Victim(IStorage storage, int saveNumber) : IStorage
             CrashSite.Stamp(save, ++saveNumber);
         }
 
-        Console.WriteLine($"{Writing} {saveNumber}");
+        Console.WriteLine($"{Writing} {saveNumber} {name}");
         var isSaved = storage.Save(name, data, writeLog);
-        Console.WriteLine($"{Written} {saveNumber}");
+        Console.WriteLine($"{Written} {saveNumber} {name}");
         return isSaved;
     }
 

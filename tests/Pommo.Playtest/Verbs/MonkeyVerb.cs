@@ -54,9 +54,10 @@ internal static class MonkeyVerb
                     total.Add(monkey.Reach);
                 }
             }
-            catch (PlaytestException failure)
+            catch (Exception failure)
             {
-                Console.Error.WriteLine($"seed {seed}: {failure.Message}");
+                // The game's own faults come as diagnostics; anything else is a fault of the monkey's, whose stack finds it.
+                Console.Error.WriteLine($"seed {seed}: {(failure is PlaytestException ? failure.Message : failure)}");
                 Interlocked.Increment(ref failed);
             }
         });

@@ -3,6 +3,7 @@ using Pommo.ContentBuild.Pipeline;
 using Pommo.ContentBuild.Scripts;
 using Pommo.ContentBuild.Tables;
 using Pommo.MasterData;
+using Pommo.Playtest;
 using Pommo.Scenes;
 using Pommo.Utilities;
 
@@ -15,7 +16,7 @@ public sealed class TableBuildTests : IDisposable
     private static readonly AssetIndex Assets = new(Shipped, GameContent.Catalog);
 
     private readonly ScratchContent _content = new();
-    private readonly ResourceCipher _cipher = ResourceCipher.From(DataWorld.ShippedSettings);
+    private readonly ResourceCipher _cipher = ResourceCipher.From(RunOptions.ShippedSettings);
 
     public void Dispose() => _content.Dispose();
 

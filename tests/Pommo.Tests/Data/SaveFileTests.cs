@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Pommo.GameData;
 using Pommo.MasterData;
+using Pommo.Playtest;
 using Pommo.Utilities;
 using static Pommo.GameData.ItemStocks;
 using static Pommo.GameData.TimeRecordData;
@@ -419,8 +420,8 @@ public sealed class SaveFileTests : IDisposable
     // The recipe is spelled out here, apart from the game's own cipher: existing saves depend on every value in it.
     private static Aes CreateCipher()
     {
-        var salt = Encoding.UTF8.GetBytes(DataWorld.ShippedSettings["SaltCode"]);
-        var stream = Rfc2898DeriveBytes.Pbkdf2(DataWorld.ShippedSettings["KeyCode"], salt, 16, HashAlgorithmName.SHA1, 32);
+        var salt = Encoding.UTF8.GetBytes(RunOptions.ShippedSettings["SaltCode"]);
+        var stream = Rfc2898DeriveBytes.Pbkdf2(RunOptions.ShippedSettings["KeyCode"], salt, 16, HashAlgorithmName.SHA1, 32);
         var aes = Aes.Create();
         (aes.Key, aes.IV) = (stream[..16], stream[16..]);
         return aes;

@@ -21,8 +21,6 @@ internal sealed class DataWorld : IDisposable
         Start();
     }
 
-    public static Settings ShippedSettings { get; } = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-
     /// <summary>The present run; each start makes a new one.</summary>
     public TestWorld Run { get; private set; } = null!;
 
@@ -40,7 +38,7 @@ internal sealed class DataWorld : IDisposable
     public void Start()
     {
         Assert.Empty(Run?.TakeReports() ?? []);
-        Run = new TestWorld(_catalog, dataFolder: Folder, settings: ShippedSettings, clock: Clock);
+        Run = new TestWorld(_catalog, dataFolder: Folder, settings: RunOptions.ShippedSettings, clock: Clock);
         Main.InitializeNonGUI();
         Run.Spawn(new TheadDispacther()).RegisterCoroutione(Main.TimeManager.UpdateCurrentTime());
         Run.World.Every(FramePhase.Update, Main.TimeManager.Update);
