@@ -53,9 +53,6 @@ internal sealed class Rig : IDisposable
     /// <summary>Draws one frame in so many.</summary>
     public int DrawEvery { get; set; } = 1;
 
-    /// <summary>Asked after each step whether to draw that frame, in place of <see cref="DrawEvery"/>.</summary>
-    public Func<bool>? Draws { get; set; }
-
     /// <summary>Is told the cost of each frame.</summary>
     public Action<FrameCost>? Watcher { get; set; }
 
@@ -92,8 +89,7 @@ internal sealed class Rig : IDisposable
     {
         var before = Cost.Spent;
         world.Step(seconds);
-        var logic = Cost.Spent - before;
-        var draws = Draws?.Invoke() ?? world.Frame % DrawEvery == 0;
-        Watcher?.Invoke(new FrameCost(logic, draws ? Draw(_drawGame) : default));
+        var frame = new FrameCost(Cost.Spent - before, world.Frame % DrawEvery == 0 ? Draw(_drawGame) : default);
+        Watcher?.Invoke(frame);
     }
 }

@@ -9,7 +9,6 @@ internal sealed class SceneBench(Rig rig)
     private const int ChangesARound = 10;
     private const int EarlyChanges = 20;
     private const int AllChanges = 200;
-    private const int FramesBetweenDrawings = 30;
 
     private readonly GameRun _game = rig.Game;
 
@@ -37,24 +36,18 @@ internal sealed class SceneBench(Rig rig)
     private void TimeChanges(Table table)
     {
         List<(Cost Cost, string Scene)> frames = [];
-        var (wasChanging, isChanging) = (false, false);
-
-        // Only the changes are drawn, and a few frames between them, which keeps the run short. A change runs from the frame in which
-        // it begins, which may be the one that asks for it, to the frame in which it ends; both are told after their step.
-        rig.Draws = () =>
-        {
-            (wasChanging, isChanging) = (isChanging, Main.Instance.SceneLoader.IsBusy);
-            return wasChanging || isChanging || _game.World.Frame % FramesBetweenDrawings == 0;
-        };
         rig.Watcher = frame =>
         {
-            if (wasChanging || isChanging)
+            // Only the changes are drawn, and a few frames between them, which keeps the run short.
+            var isChanging = Main.Instance.SceneLoader.IsBusy;
+            rig.DrawEvery = isChanging ? 1 : 30;
+            if (isChanging)
             {
                 frames.Add((frame.Whole, _game.SceneName));
             }
         };
         GoRound(EarlyChanges);
-        (rig.Watcher, rig.Draws) = (null, null);
+        rig.Watcher = null;
         var longest = frames.MaxBy(frame => frame.Cost.Wall);
         table.AddTime("scene change, longest frame", longest.Cost, 100, $"in {longest.Scene}");
     }
