@@ -73,6 +73,55 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal((2, false), (_input.GetTouchNowPosition(0).X, _input.IsTouchDown(0)));
     }
 
+    /// <summary>Slots 0 and 1 are taken by fingers 1 and 2, which then lift; the third finger lands while both are held.</summary>
+    [Fact]
+    public void A_finger_that_moves_up_into_a_slot_leaves_it_idle_and_is_never_lifted_or_tapped_there()
+    {
+        for (var finger = 1; finger <= 3; finger++)
+        {
+            Fingers.Press(new Vector2(finger * 100, 0), finger);
+        }
+
+        Feed(0.1f);
+        Fingers.Release(new Vector2(100, 0), 1);
+        Fingers.Release(new Vector2(200, 0), 2);
+        Feed(0.1f);
+        Assert.Equal((true, true), (_input.IsTap(0), _input.IsTap(1)));
+
+        var seen = new List<(bool, bool, bool)>();
+        Fingers.Move(new Vector2(900, 0), 3);
+        Fingers.Release(new Vector2(900, 0), 3);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Feed(0.1f);
+            seen.Add((_input.IsTouch(0), _input.IsTouchUp(0), _input.IsTap(0)));
+        }
+
+        Assert.All(seen, slot => Assert.Equal((false, false, false), slot));
+        Assert.Equal((0, false), (_input.TouchTime(0), _input.IsTouchDrag(0)));
+
+        Fingers.Press(new Vector2(400, 0), 4);
+        Feed(0.1f);
+        Fingers.Release(new Vector2(400, 0), 4);
+        Feed(0.1f);
+        Assert.Equal((true, new Vector3(400, 0, 0)), (_input.IsTap(0), _input.GetTouchStartPosition(0)));
+    }
+
+    /// <summary>A slot cleared while its finger is held, as when input comes back after a change of scene, keeps that finger.</summary>
+    [Fact]
+    public void A_slot_cleared_under_a_held_finger_reports_it_held_from_zero_and_then_lifted()
+    {
+        Fingers.Press(new Vector2(30, 40));
+        Feed(0.1f);
+        _input.ClearInputInfo();
+        Feed(0.1f);
+        Assert.Equal((true, false, Vector3.Zero), (_input.IsTouch(0), _input.IsTouchDown(0), _input.GetTouchStartPosition(0)));
+
+        Fingers.Release(new Vector2(30, 40));
+        Feed(0.1f);
+        Assert.True(_input.IsTap(0));
+    }
+
     [Theory]
     [InlineData(300, 600, 3.5f, 7)]
     [InlineData(0, 0, 0, 0)]

@@ -6,7 +6,9 @@ namespace Pommo.Inputs;
 
 /// <summary>
 /// The one place where the game reads touches. Slots are places in the list of fingers that are down, not fingers; any slot but 0 and 1
-/// reads as untouched. Menus let it update itself, while a play feeds it the game timer's time, so that holds stand still with the play.
+/// reads as untouched. A finger that moves up into a slot when one before it lifts leaves the slot idle, so that a second finger never
+/// finishes what the first began. Menus let it update itself, while a play feeds it the game timer's time, so that holds stand still
+/// with the play.
 /// </summary>
 internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTimeUpdateableObject
 {
