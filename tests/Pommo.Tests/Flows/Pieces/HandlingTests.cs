@@ -161,6 +161,27 @@ public sealed class HandlingTests : PieceTest
         Assert.Equal(facing, second.Tetrimino!.CurrentDirection);
     }
 
+    /// <summary>A finger that lands on a slot in the frame in which the one that dropped a piece lifts is then the first finger.</summary>
+    [Fact]
+    public void A_finger_landing_on_a_slot_as_the_other_lifts_takes_the_slots_piece()
+    {
+        const long finger = 5;
+        DealT();
+        var second = Slot(HolderID.TetriminoHolder2);
+        var piece = second.Tetrimino;
+
+        Stage.Drag(First, Middle);
+        Game.World.InputQueue.Release(Stage.PointOf(Middle));
+        Game.Press(StagePlay.PointOf(second), finger);
+        for (var step = 1; step <= 10; step++)
+        {
+            Game.World.InputQueue.Move(Vector2.Lerp(StagePlay.PointOf(second), Stage.PointOf(Middle), step / 10f), finger);
+            Game.Step();
+        }
+
+        Assert.Same(piece, Stage.Held);
+    }
+
     [Theory]
     [InlineData(378, 1200, 0.05f)]
     [InlineData(378, 228, 0.05f)]
