@@ -107,15 +107,31 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal((true, new Vector3(400, 0, 0)), (_input.IsTap(0), _input.GetTouchStartPosition(0)));
     }
 
-    /// <summary>A slot cleared while its finger is held, as when input comes back after a change of scene, keeps that finger.</summary>
-    [Fact]
-    public void A_slot_cleared_under_a_held_finger_reports_it_held_from_zero_and_then_lifted()
+    /// <summary>
+    /// A slot whose finger has lifted takes a finger that it did not see land if that one was not down before: one held when the slot
+    /// was cleared, as when input comes back after a change of scene, or one that landed while nothing read the touches.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_that_the_slot_did_not_see_land_is_held_there_and_then_lifted(bool isCleared)
     {
+        Fingers.Press(new Vector2(10, 0));
+        Fingers.Release(new Vector2(10, 0));
+        Feed(0.1f);
+        Feed(0.1f);
+
         Fingers.Press(new Vector2(30, 40));
+        _game.Step();
+        if (isCleared)
+        {
+            _input.DeltaTimeUpdate(0.1f);
+            _input.ClearInputInfo();
+        }
+
         Feed(0.1f);
-        _input.ClearInputInfo();
-        Feed(0.1f);
-        Assert.Equal((true, false, Vector3.Zero), (_input.IsTouch(0), _input.IsTouchDown(0), _input.GetTouchStartPosition(0)));
+        var start = isCleared ? Vector3.Zero : new Vector3(10, 0, 0);
+        Assert.Equal((true, false, start), (_input.IsTouch(0), _input.IsTouchDown(0), _input.GetTouchStartPosition(0)));
 
         Fingers.Release(new Vector2(30, 40));
         Feed(0.1f);

@@ -24,6 +24,7 @@ internal struct TouchInfo
     private bool _waitsForTouchDown;
 
     /// <param name="touch">The finger in the slot's place, or null while there is none.</param>
+    /// <param name="isNewcomer">The finger was not down at the last update.</param>
     /// <remarks>
     /// A touch that the game let go of, as when it lost the focus, is cancelled: it goes to idle without a release, so that nothing
     /// reads it as lifted or tapped. Its hold time and drag flag end with it all the same, or the next touch would start as a drag
@@ -33,9 +34,9 @@ internal struct TouchInfo
     /// It landed while another finger was at work, and would otherwise end as a tap or a swipe measured from where that one landed.
     /// </para>
     /// </remarks>
-    public void Update(Touch? touch, Vector3 original, Vector3 converted, float deltaTime)
+    public void Update(Touch? touch, bool isNewcomer, Vector3 original, Vector3 converted, float deltaTime)
     {
-        touch = Follow(touch);
+        touch = Follow(touch, isNewcomer);
         var phase = touch?.Phase;
         IsTouch = phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
         IsTouchDown = phase is TouchPhase.Began;
@@ -70,10 +71,11 @@ internal struct TouchInfo
     }
 
     /// <returns>The touch if the finger is the slot's, else null.</returns>
-    private Touch? Follow(Touch? touch)
+    private Touch? Follow(Touch? touch, bool isNewcomer)
     {
-        // A slot cleared while its finger is held, as when input comes back, takes that finger as held.
-        if (touch is { } found && (found.Phase == TouchPhase.Began || (_finger is null && !_waitsForTouchDown)))
+        // A finger that the slot did not see land is its own unless it was down elsewhere before: one that landed while nobody read the
+        // touches, or one found held by a slot that was cleared, as when input comes back.
+        if (touch is { } found && (found.Phase == TouchPhase.Began || isNewcomer || (_finger is null && !_waitsForTouchDown)))
         {
             (_finger, _waitsForTouchDown) = (found.Id, false);
         }
