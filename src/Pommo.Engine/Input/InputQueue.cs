@@ -2,8 +2,9 @@ namespace Pommo.Engine;
 
 /// <summary>
 /// Takes the host's input events and deals them out to frames, so that the game sees every one:
-/// a press, the moves after it and the release never share a frame, and nor do two key presses, a key press and typed text, or a key
-/// press and a touch's press or release, so that a key and a tap never both act on the screen of one frame.
+/// a press, the moves after it and the release never share a frame, nor does a press share one with another touch's release, and nor do
+/// two key presses, a key press and typed text, or a key press and a touch's press or release, so that a key and a tap never both act
+/// on the screen of one frame.
 /// </summary>
 public sealed class InputQueue
 {
@@ -194,6 +195,12 @@ public sealed class InputQueue
         }
         else if (next.Kind == Kind.Press)
         {
+            // A finger that lands as another lifts waits a frame, to be the first finger then, not a second that moves up into its place.
+            if (_touches.Exists(static touch => touch.Phase == TouchPhase.Ended))
+            {
+                return false;
+            }
+
             _touches.Add(new(next.Id, TouchPhase.Began, next.Position, Vector2.Zero));
         }
 

@@ -50,6 +50,19 @@ internal sealed partial class GameRun
         Step(2);
     }
 
+    /// <summary>Puts down a finger beside the pointer. It stays where it lands until <see cref="Release(Vector2, long)"/>.</summary>
+    public void Press(Vector2 point, long finger)
+    {
+        World.InputQueue.Press(point, finger);
+        Step(2);
+    }
+
+    public void Release(Vector2 point, long finger)
+    {
+        World.InputQueue.Release(point, finger);
+        Step(2);
+    }
+
     /// <summary>Moves the pointer in a straight line.</summary>
     public void MoveTo(Vector2 point, float seconds = 0.25f)
     {

@@ -102,6 +102,57 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(expected && meanwhile != "clicked", control.State == ControlState.Highlighted);
     }
 
+    /// <summary>The first pointer down has the controls to itself until it lifts; one that lands after it is never heard.</summary>
+    [Theory]
+    [InlineData("a finger taps the held button", "pressed released clicked")]
+    [InlineData("a finger lifts from the button after the mouse", "pressed released clicked")]
+    [InlineData("the mouse clicks the button under a finger", "pressed released clicked")]
+    [InlineData("a finger drags the held slider", "3")]
+    [InlineData("a finger on the button lifts after the slider's mouse", "3")]
+    public void A_second_pointer_neither_presses_clicks_nor_drags_anything(string gesture, string expected)
+    {
+        const long finger = 7;
+        var slider = new Slider { MaxValue = 10, WholeNumbers = true };
+        slider.ValueChanged += value => _heard.Add($"{value}");
+        _ui.Show(Button());
+        _ui.Show(Ui.Box("Slider").Size(200, 50).At(0, 200).With(slider));
+        ((float X, float Y, long Id) First, (float X, float Y, long Id) Second) pointers = gesture switch
+        {
+            "the mouse clicks the button under a finger" => ((0f, 0f, finger), (0f, 0f, InputQueue.MOUSE)),
+            "a finger drags the held slider" => ((-38f, 200f, InputQueue.MOUSE), (90f, 200f, finger)),
+            "a finger on the button lifts after the slider's mouse" => ((-38f, 200f, InputQueue.MOUSE), (0f, 0f, finger)),
+            _ => ((0f, 0f, InputQueue.MOUSE), (0f, 0f, finger)),
+        };
+        var (first, second) = pointers;
+
+        _ui.Press(first.X, first.Y, first.Id);
+        Other(second.X, second.Y, _ui.Input.Press);
+        if (gesture.Contains("drags"))
+        {
+            Other(-90, 200, _ui.Input.Move);
+        }
+
+        if (gesture.Contains("after"))
+        {
+            _ui.Release();
+            Other(second.X, second.Y, _ui.Input.Release);
+        }
+        else
+        {
+            Other(second.X, second.Y, _ui.Input.Release);
+            _ui.Release();
+        }
+
+        _ui.Game.Step(2);
+        Assert.Equal(expected, string.Join(' ', _heard));
+
+        void Other(float x, float y, Action<Vector2, long> send)
+        {
+            send(UiBench.Point(x, y), second.Id);
+            _ui.Game.Step();
+        }
+    }
+
     [Fact]
     public void A_hit_on_a_part_of_a_control_is_a_hit_on_the_control_and_open_groups_let_hits_through()
     {

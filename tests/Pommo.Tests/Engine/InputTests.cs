@@ -44,6 +44,16 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_that_lands_as_another_lifts_waits_a_frame_to_be_the_first()
+    {
+        Queue.Press(new(1, 0), id: 7);
+        Queue.Release(new(1, 0), id: 7);
+        Queue.Press(new(2, 0), id: 8);
+
+        Assert.Equal(["Began 1", "Ended 1", "Began 2"], Frames(3));
+    }
+
+    [Fact]
     public void A_finger_that_the_system_takes_back_ends_as_let_go_and_a_lifted_one_does_not()
     {
         Queue.Press(new(1, 0), id: 7);

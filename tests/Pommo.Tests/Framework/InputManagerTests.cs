@@ -73,6 +73,71 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal((2, false), (_input.GetTouchNowPosition(0).X, _input.IsTouchDown(0)));
     }
 
+    /// <summary>Slots 0 and 1 are taken by fingers 1 and 2, which then lift; the third finger lands while both are held.</summary>
+    [Fact]
+    public void A_finger_that_moves_up_into_a_slot_leaves_it_idle_and_is_never_lifted_or_tapped_there()
+    {
+        for (var finger = 1; finger <= 3; finger++)
+        {
+            Fingers.Press(new Vector2(finger * 100, 0), finger);
+        }
+
+        Feed(0.1f);
+        Fingers.Release(new Vector2(100, 0), 1);
+        Fingers.Release(new Vector2(200, 0), 2);
+        Feed(0.1f);
+        Assert.Equal((true, true), (_input.IsTap(0), _input.IsTap(1)));
+
+        var seen = new List<(bool, bool, bool)>();
+        Fingers.Move(new Vector2(900, 0), 3);
+        Fingers.Release(new Vector2(900, 0), 3);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Feed(0.1f);
+            seen.Add((_input.IsTouch(0), _input.IsTouchUp(0), _input.IsTap(0)));
+        }
+
+        Assert.All(seen, slot => Assert.Equal((false, false, false), slot));
+        Assert.Equal((0, false), (_input.TouchTime(0), _input.IsTouchDrag(0)));
+
+        Fingers.Press(new Vector2(400, 0), 4);
+        Feed(0.1f);
+        Fingers.Release(new Vector2(400, 0), 4);
+        Feed(0.1f);
+        Assert.Equal((true, new Vector3(400, 0, 0)), (_input.IsTap(0), _input.GetTouchStartPosition(0)));
+    }
+
+    /// <summary>
+    /// A slot whose finger has lifted takes a finger that it did not see land if that one was not down before: one held when the slot
+    /// was cleared, as when input comes back after a change of scene, or one that landed while nothing read the touches.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_that_the_slot_did_not_see_land_is_held_there_and_then_lifted(bool isCleared)
+    {
+        Fingers.Press(new Vector2(10, 0));
+        Fingers.Release(new Vector2(10, 0));
+        Feed(0.1f);
+        Feed(0.1f);
+
+        Fingers.Press(new Vector2(30, 40));
+        _game.Step();
+        if (isCleared)
+        {
+            _input.DeltaTimeUpdate(0.1f);
+            _input.ClearInputInfo();
+        }
+
+        Feed(0.1f);
+        var start = isCleared ? Vector3.Zero : new Vector3(10, 0, 0);
+        Assert.Equal((true, false, start), (_input.IsTouch(0), _input.IsTouchDown(0), _input.GetTouchStartPosition(0)));
+
+        Fingers.Release(new Vector2(30, 40));
+        Feed(0.1f);
+        Assert.True(_input.IsTap(0));
+    }
+
     [Theory]
     [InlineData(300, 600, 3.5f, 7)]
     [InlineData(0, 0, 0, 0)]

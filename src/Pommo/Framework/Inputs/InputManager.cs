@@ -6,7 +6,9 @@ namespace Pommo.Inputs;
 
 /// <summary>
 /// The one place where the game reads touches. Slots are places in the list of fingers that are down, not fingers; any slot but 0 and 1
-/// reads as untouched. Menus let it update itself, while a play feeds it the game timer's time, so that holds stand still with the play.
+/// reads as untouched. A finger that moves up into a slot when one before it lifts leaves the slot idle, so that a second finger never
+/// finishes what the first began. Menus let it update itself, while a play feeds it the game timer's time, so that holds stand still
+/// with the play.
 /// </summary>
 internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTimeUpdateableObject
 {
@@ -17,6 +19,9 @@ internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTim
     internal PointerDispatcher? _eventSystem;
 
     private readonly TouchInfo[] _touchInfos = new TouchInfo[MAX_TOUCH_COUNT];
+
+    /// <summary>The fingers that were down at the last update, in any place, and not lifting.</summary>
+    private readonly HashSet<long> _lastFingers = [];
 
     /// <summary>Switches the widgets too.</summary>
     public bool EnableInput
@@ -92,7 +97,18 @@ internal sealed class InputManager : SingletonComponent<InputManager>, IDeltaTim
         {
             Touch? touch = n < Input.Touches.Count ? Input.Touches[n] : null;
             var position = new Vector3(touch?.Position ?? Input.PointerPosition, 0);
-            _touchInfos[n].Update(touch, position, ConvertVirtualTouchPosition(position), deltaTime);
+            var isNewcomer = touch is { } found && !_lastFingers.Contains(found.Id);
+            _touchInfos[n].Update(touch, isNewcomer, position, ConvertVirtualTouchPosition(position), deltaTime);
+        }
+
+        // By index: a list read through its interface would make an enumerator in every frame.
+        _lastFingers.Clear();
+        for (var i = 0; i < Input.Touches.Count; i++)
+        {
+            if (Input.Touches[i].Phase != TouchPhase.Ended)
+            {
+                _lastFingers.Add(Input.Touches[i].Id);
+            }
         }
     }
 

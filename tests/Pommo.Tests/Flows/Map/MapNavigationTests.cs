@@ -89,6 +89,46 @@ public sealed class MapNavigationTests
         Assert.Equal("0002", Place.Area);
     }
 
+    /// <summary>Only the first finger swipes, by its own way. A second one, resting or swiping, neither moves nor presses.</summary>
+    [Theory]
+    [InlineData("two still fingers lifted in turn", "0001")]
+    [InlineData("a second finger swiping while the first presses a stage", "0001")]
+    [InlineData("a swipe beside a resting finger", "0004")]
+    public void A_second_finger_neither_swipes_nor_adds_to_a_swipe(string gesture, string area)
+    {
+        const long finger = 2;
+        using var game = Progress.OnMap(static _ => Progress.ClearAreas(3));
+        game.WaitUntil(() => game.CanTap("NextArea") && game.CanTap("PreviousArea"));
+        var (still, resting) = (new Vector2(380, 300), new Vector2(680, 300));
+
+        switch (gesture)
+        {
+            case "two still fingers lifted in turn":
+                game.Press(still);
+                game.Press(resting, finger);
+                game.Release();
+                game.Release(resting, finger);
+                break;
+            case "a second finger swiping while the first presses a stage":
+                var stage = game.CentreOf("0000010002");
+                game.Press(stage, finger);
+                game.Drag(new Vector2(380, 400), new Vector2(680, 400), 0.15f);
+                game.Release(stage, finger);
+                break;
+            default:
+                game.Press(new Vector2(80, 600));
+                game.Press(resting, finger);
+                game.MoveTo(new Vector2(380, 600), 0.15f);
+                game.Release();
+                game.Release(resting, finger);
+                break;
+        }
+
+        game.Run(0.5f);
+        Assert.Equal(area, Place.Area);
+        Assert.Equal(gesture.Contains("stage"), game.Shows("StagePopUp"));
+    }
+
     [Theory]
     [InlineData("RankPanel")]
     [InlineData("Notice")]

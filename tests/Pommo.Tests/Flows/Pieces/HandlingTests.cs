@@ -4,6 +4,7 @@ using Pommo.Playtest;
 using Pommo.Playtest.Playing;
 using Pommo.UI;
 using static Pommo.Actor.Status.ActorStatus;
+using static Pommo.Blocks.HolderControllerBase;
 using static Pommo.Blocks.PieceData;
 
 namespace Pommo.Tests.Flows.Pieces;
@@ -125,6 +126,60 @@ public sealed class HandlingTests : PieceTest
         Game.Run(Status.MaxLandingTime + 0.1f);
 
         Assert.Equal(UprightT, OwnTiles);
+    }
+
+    /// <summary>
+    /// A finger that lands while another drags a piece has no part in it: its lift neither puts the piece nor holds it up, wherever
+    /// it rests, and the piece lands where it was dropped when its landing time runs out.
+    /// </summary>
+    [Theory]
+    [InlineData("the field's far corner")]
+    [InlineData("the ring")]
+    [InlineData("the second slot")]
+    public void A_finger_resting_while_a_piece_is_dropped_leaves_it_to_land_on_its_own(string place)
+    {
+        const long finger = 5;
+        DealT();
+        var second = Slot(HolderID.TetriminoHolder2);
+        var (rest, facing) = (place switch
+        {
+            "the field's far corner" => Stage.PointOf(new Point2D(0, 0)),
+            "the ring" => Stage.PointOf(new Point2D(5, 5)),
+            _ => StagePlay.PointOf(second),
+        }, second.Tetrimino!.CurrentDirection);
+
+        Stage.Drag(First, Middle);
+        Game.Press(rest, finger);
+        Game.Release();
+        Game.Run(Status.MaxLandingTime / 2);
+        Game.Release(rest, finger);
+        Game.Run((Status.MaxLandingTime / 2) - 0.15f);
+        Assert.Empty(OwnTiles);
+
+        Game.Run(0.3f);
+        Assert.Equal(UprightT, OwnTiles);
+        Assert.Equal(facing, second.Tetrimino!.CurrentDirection);
+    }
+
+    /// <summary>A finger that lands on a slot in the frame in which the one that dropped a piece lifts is then the first finger.</summary>
+    [Fact]
+    public void A_finger_landing_on_a_slot_as_the_other_lifts_takes_the_slots_piece()
+    {
+        const long finger = 5;
+        DealT();
+        var second = Slot(HolderID.TetriminoHolder2);
+        var piece = second.Tetrimino;
+
+        Stage.Drag(First, Middle);
+        Game.World.InputQueue.Release(Stage.PointOf(Middle));
+        Game.Press(StagePlay.PointOf(second), finger);
+        for (var step = 1; step <= 10; step++)
+        {
+            Game.World.InputQueue.Move(Vector2.Lerp(StagePlay.PointOf(second), Stage.PointOf(Middle), step / 10f), finger);
+            Game.Step();
+        }
+
+        Assert.Same(piece, Stage.Held);
     }
 
     [Theory]

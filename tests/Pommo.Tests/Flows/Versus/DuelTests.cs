@@ -138,6 +138,28 @@ public sealed class DuelTests : MatchTest
         Assert.Equal((DuelState.Cancel, false), (duel.State, Match.Own.AcceptsDuelChallenge));
     }
 
+    /// <summary>A second finger on accept takes up nothing more: its lift, once the gauge runs, does not stop the gauge at once.</summary>
+    [Fact]
+    public void Two_fingers_on_accept_take_up_the_challenge_and_the_later_lift_leaves_the_gauge_running()
+    {
+        const long finger = 3;
+        Match.Rival.AutoAcceptsDuelRate = 0;
+        var duel = Match.OpenDuel(PlayerType.Other);
+        Game.WaitUntil(() => duel.State == DuelState.WatingChallenger);
+        Game.Run(0.25f);
+
+        var accept = Game.CentreOf("Duel/Accept");
+        Game.Press(accept);
+        Game.Press(accept, finger);
+        Game.Release();
+        var gauge = duel.DuelUIController!.DuelPowerGaugeUI;
+        Game.WaitUntil(() => duel.State == DuelState.Duel && gauge.CurrentTime > 0);
+        Game.Release(accept, finger);
+        Game.Run(0.1f);
+
+        Assert.Equal((true, false, false), (Match.Own.AcceptsDuelChallenge, Match.Own.StopDuelPower, gauge.StopUpdate));
+    }
+
     // The voice volume governs what the characters say; the manager's voice channels are its last sources.
     [Fact]
     public void The_winner_of_a_duel_cheers_on_a_voice_channel()
