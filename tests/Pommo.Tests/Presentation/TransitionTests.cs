@@ -49,6 +49,30 @@ public sealed class TransitionTests : IDisposable, ITransitionListener, ITransit
         Assert.Null(UiHits.First(Screen.Bounds.Center));
     }
 
+    [Theory]
+    [InlineData(TransitionType.AlphaFade)]
+    [InlineData(TransitionType.SimpleImage)]
+    [InlineData(TransitionType.InnerSimpleImage)]
+    [InlineData(TransitionType.MemorySimpleIamge)]
+    internal void Where_shaders_cost_too_much_the_wipe_fades_its_picture_and_still_covers_the_whole_screen(TransitionType type)
+    {
+        var wipe = Assert.IsType<Transition>(_manager.GetTransition(type));
+        var wasShaded = false;
+        _game.World.Host.AffordsShaders = false;
+        _underCover = () =>
+        {
+            Assert.Null(wipe._targetImage.Material);
+            Assert.Equal(0, ShareOfSceneShowing());
+        };
+        Run(type);
+        Assert.Equal(1, ShareOfSceneShowing());
+
+        _game.World.Host.AffordsShaders = true;
+        _underCover = () => wasShaded = wipe._targetImage.Material?.Shader is not null;
+        Run(type);
+        Assert.True(wasShaded);
+    }
+
     [Fact]
     public void A_change_that_fails_is_reported_and_the_screen_still_opens()
     {
