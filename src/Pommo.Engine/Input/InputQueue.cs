@@ -3,8 +3,8 @@ namespace Pommo.Engine;
 /// <summary>
 /// Takes the host's input events and deals them out to frames, so that the game sees every one:
 /// a press, the moves after it and the release never share a frame, nor does a press share one with another touch's release, and nor do
-/// two key presses, a key press and typed text, or a key press and a touch's press or release, so that a key and a tap never both act
-/// on the screen of one frame.
+/// two key presses, a key press and typed text, or a key press or typed text and a touch's press or release, so that a key or text and a
+/// tap never both act on the screen of one frame.
 /// </summary>
 public sealed class InputQueue
 {
@@ -146,10 +146,11 @@ public sealed class InputQueue
     {
         switch (next.Kind)
         {
-            // Keys keep their order among text and touches going down or up by never sharing a frame with them.
+            // Keys and text keep their order among each other and touches going down or up by never sharing a frame with them: the
+            // word that an input method gives up as the player clicks away reaches its field before the click takes the field away.
             case Kind.Key when _pressedKeys != 0 || TypedText.Length > 0 || _isTouchedOrLifted:
-            case Kind.Text when _pressedKeys != 0:
-            case Kind.Press or Kind.Release when _pressedKeys != 0:
+            case Kind.Text when _pressedKeys != 0 || _isTouchedOrLifted:
+            case Kind.Press or Kind.Release when _pressedKeys != 0 || TypedText.Length > 0:
                 return false;
             case Kind.Key:
                 _pressedKeys = 1 << (int)next.Id;

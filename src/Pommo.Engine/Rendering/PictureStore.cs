@@ -45,6 +45,10 @@ internal sealed class PictureStore(GRContext? gpu) : IDisposable
     /// <summary>Told of each picture that a frame after the scene's covered ones decodes itself, as it first draws it.</summary>
     internal Action<Picture>? DecodedWhenDrawn { get; set; }
 
+    /// <summary>Whether some level of the picture is on the GPU or on its way there.</summary>
+    internal bool Holds(Picture picture) =>
+        _entries.Any(entry => entry.Key.Picture == picture && (entry.Value.Image is not null || entry.Value.IsWaiting));
+
     /// <param name="scene">Counts the scenes that have been loaded.</param>
     /// <param name="name">The loaded scene's name. What it draws is decoded ahead when it comes again.</param>
     public void BeginFrame(int scene, string name)

@@ -40,6 +40,7 @@ internal static class SceneFrame
     /// <summary>A menu scene. Its main camera draws straight to the screen.</summary>
     public static SceneObject Menu(MenuType type, params ReadOnlySpan<SceneObject> content)
     {
+        TransitionTemplate.ExpectMenuCovers();
         var data = new MenuDataManager();
         var root = new MenuScene { _menuType = type, _menuDataManager = data };
         return Assemble(root, data, [Camera(CameraType.Main, WorldLayer), Camera(CameraType.UI, UILayer)], content);

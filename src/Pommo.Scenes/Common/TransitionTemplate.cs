@@ -29,6 +29,21 @@ internal static class TransitionTemplate
         }
         """);
 
+    /// <summary>
+    /// The pictures of the covers that only menus change scenes under: a tab of the footer, a jump to another area and a memory seen
+    /// again. Each menu has them decoded ahead for itself, so that they are not held through a play too, which leaves by the sky.
+    /// </summary>
+    private static readonly string[] MenuCovers = ["Transition/Paper", "Transition/Memory"];
+
+    /// <summary>Has the pictures of the covers that a menu may change scenes under decoded ahead, for the menu being built.</summary>
+    public static void ExpectMenuCovers()
+    {
+        foreach (var path in MenuCovers)
+        {
+            ExpectedPictures.Expect(Sprite.Load(path)?.Texture, Screen.Size);
+        }
+    }
+
     public static SceneObject Build()
     {
         // A cover's first frame draws at once all that the cover shows, whenever a change comes.
@@ -49,7 +64,11 @@ internal static class TransitionTemplate
         var material = new Material(WipeShader);
         material.SetVector("_Edge", new Vector4(rim, softness, 0, 0));
         var image = new RawImage { Texture = picture is null ? null : Sprite.Load(picture)?.Texture, Material = material, Enabled = false };
-        ExpectedPictures.Expect(image.Texture, Screen.Size, isForGood: true);
+        if (!MenuCovers.Contains(picture))
+        {
+            ExpectedPictures.Expect(image.Texture, Screen.Size, isForGood: true);
+        }
+
         ExpectedPictures.Expect(mask, Screen.Size, isForGood: true);
 
         return Ui.Cover(type.ToString()).With(image, new Transition

@@ -147,11 +147,12 @@ public sealed class PictureStoreTests
     }
 
     /// <summary>
-    /// The cover of the run's first scene change, and the ribbons of a play's first banners, show only after their scenes' covered
-    /// frames, and that at once in full. Workers have decoded them by then, so that the frames that first show them do not stall.
+    /// The cover of the run's first scene change, those of a footer's tabs, and the ribbons of a play's first banners, show only after
+    /// their scenes' covered frames, and that at once in full. Workers have decoded them by then, so that the frames that first show them
+    /// do not stall. A play leaves by the sky, and holds no cover that only a menu changes scenes under.
     /// </summary>
     [Fact(DisableParallelization = true)]
-    public void The_first_cover_and_a_plays_first_banners_are_decoded_before_they_show()
+    public void The_covers_and_a_plays_first_banners_are_decoded_before_they_show_and_a_play_holds_no_menus_cover()
     {
         using var gpu = new HeadlessGpu();
         var area = SKRectI.Create(Screen.DESIGN_WIDTH, Screen.DESIGN_HEIGHT);
@@ -176,12 +177,18 @@ public sealed class PictureStoreTests
 
             game.Tap("スタート");
             game.WaitForMap();
+            game.OpenGameMenu();
+            game.Tap("マップ");
+            game.WaitForMap();
             game.StartStage(MainRoad.FirstStage);
             game.WaitForScene(nameof(SceneType.SinglePlay));
             game.Run(BannersSeconds);
 
             Assert.DoesNotContain(decodedWhenDrawn, name => name.StartsWith("Transition/") || name.StartsWith("Mask/"));
             Assert.DoesNotContain(decodedWhenDrawn, name => name.StartsWith("Hud/Ribbon/"));
+            var held = new[] { "Sky", "Paper", "Memory" }
+                .Select(cover => renderer.Pictures.Holds((Picture)Sprite.Load($"Transition/{cover}")!.Texture));
+            Assert.Equal([true, false, false], held);
         }
 
         renderer = null;

@@ -65,6 +65,35 @@ public sealed class NewAccountTests
         Assert.False(game.WaitFor("NickName").Require<Label>().Overflows);
     }
 
+    /// <summary>
+    /// The last edit before a click on the button, in the same frame as its press: a word that an input method gives up as the
+    /// player clicks away, or a key.
+    /// </summary>
+    [Theory]
+    [InlineData("ab", null, Nickname + "ab")]
+    [InlineData("", Key.Backspace, "ぽんも大好")]
+    public void An_edit_just_before_the_click_that_sends_the_nickname_is_sent_with_it(string typed, Key? key, string sent)
+    {
+        using var server = new LoopbackServer(200, Created);
+        using var game = OpenWindow(server.Address);
+        game.Type(Nickname);
+        var button = game.CentreOf("けってい");
+
+        if (key is { } pressed)
+        {
+            game.World.InputQueue.PressKey(pressed);
+        }
+        else
+        {
+            game.World.InputQueue.Type(typed);
+        }
+
+        game.TapAt(button);
+        AwaitServer(game, () => !game.Shows("NewAccount"));
+        var form = HttpUtility.ParseQueryString(Assert.Single(server.Requests).Split(' ')[^1]);
+        Assert.Equal((sent, sent), (form["nickname"], Player.NickName));
+    }
+
     /// <summary>However many code points it takes, one character is not enough, and two are.</summary>
     [Theory]
     [InlineData("𠮷")]
