@@ -90,8 +90,9 @@ internal sealed class SceneBench(Rig rig)
 
     private (long Kilobytes, int Objects) Weigh()
     {
-        // The sounds of the last scene end on the device's own time.
-        _game.Run(1);
+        // The sounds of the last scene end on the device's own time. And the renderer lets go of an idle target only after 300 drawn
+        // frames, which between weighings, with one frame drawn in 500, can be the length of many scenes: in the game it is 5 s.
+        _game.Run(6);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         GC.Collect();
         _seen.RemoveAll(component => !component.IsAlive);
