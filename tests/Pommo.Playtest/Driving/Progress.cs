@@ -13,9 +13,10 @@ internal static class Progress
 
     /// <summary>A game on the map, whose player has seen every tutorial and story.</summary>
     /// <param name="prepare">Changes the saved state before the map is built.</param>
-    public static GameRun OnMap(Action<UserDataController>? prepare = null)
+    /// <param name="forgives">The diagnostics that do not fail the run.</param>
+    public static GameRun OnMap(Action<UserDataController>? prepare = null, Predicate<Diagnostic>? forgives = null)
     {
-        var game = GameRun.FromTitle();
+        var game = new GameRun(new() { Scene = nameof(SceneType.Title), Forgives = forgives ?? (_ => false) });
         game.WaitUntilLoaded();
         game.SkipTutorials();
         SeeStories();

@@ -338,6 +338,39 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.Folder, "InGameData*"));
     }
 
+    /// <summary>The settling is in memory only; the record stays until a start or a later save in the same run has it on disk.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_killed_play_whose_settling_the_disk_refuses_is_settled_once_all_the_same(bool isSavedLater)
+    {
+        var stage = _game.FirstStage();
+        var stocks = _game.Player.GetItemStocks();
+        stocks.SetStock(ItemType.ScoreUpTicket, 2);
+        stocks.SetStock(ItemType.ScoreUp, 1);
+        _game.Player.CreateUserInGameData(stage, StageDatas.GameType.Solo);
+        Assert.True(_game.Player.SaveUserData(false));
+        var obstacle = Directory.CreateDirectory(Temporary);
+
+        _game.Start();
+        var reports = _game.Run.TakeReports();
+        Assert.NotEmpty(reports);
+        Assert.All(reports, report => Assert.Contains("Could not save", report.Message));
+        Assert.True(UserInGameData.Exist());
+        obstacle.Delete();
+        if (isSavedLater)
+        {
+            _game.LookAway(TimeSpan.FromMinutes(1));
+        }
+
+        _game.Start();
+        _game.Start();
+
+        Assert.Equal([1, 0], new[] { ItemType.ScoreUpTicket, ItemType.ScoreUp }.Select(_game.Player.GetItemStock));
+        Assert.True(_game.Player.FindStageData(stage, TermType.Total) is { PlayCount: 1, RetireCount: 1 });
+        Assert.False(UserInGameData.Exist());
+    }
+
     [Theory]
     [InlineData(SecretPlayRecord, "0400011000", 0)]
     [InlineData(FirstStagePlayRecord, "0000010000", 1)]

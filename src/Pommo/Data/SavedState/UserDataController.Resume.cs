@@ -19,6 +19,12 @@ internal sealed partial class UserDataController
         UserInGameData = null;
     }
 
+    /// <summary>
+    /// Ends the record of a play whose booking could not be saved. Its file stays, as the booking is only in memory: a start before
+    /// the next save that succeeds settles the play as given up, and one after it finds the play booked.
+    /// </summary>
+    public void LeaveUserInGameData() => UserInGameData = null;
+
     /// <summary>Settles and deletes the record that an interrupted play left behind. A damaged one is only deleted.</summary>
     public void ResolveUserInGameData()
     {
@@ -47,12 +53,11 @@ internal sealed partial class UserDataController
             return;
         }
 
-        // One that can goes only once the settling is saved, so that a kill in between loses nothing.
-        if (!interrupted.IsBooked)
+        // One that can goes only once the settling is saved, so that a kill in between loses nothing. While the disk refuses the
+        // save, it stays for the next start, which finds the play booked if a later save got through.
+        if (interrupted.IsBooked || interrupted.Resolve())
         {
-            interrupted.Resolve();
+            UserInGameData.Delete();
         }
-
-        UserInGameData.Delete();
     }
 }

@@ -100,8 +100,11 @@ internal sealed class UserInGameData
         return Storage.Save(DefaultUserInGameDataFilePath, this, false);
     }
 
-    /// <summary>Books the play as given up, and saves: its boosts are spent, and unused in-play items return to their tickets.</summary>
-    public void Resolve()
+    /// <summary>
+    /// Books the play as given up, and saves: its boosts are spent, and unused in-play items return to their tickets. False when the
+    /// save failed.
+    /// </summary>
+    public bool Resolve()
     {
         var converter = ItemTypeConverter.Instance;
         var play = new GamePlayStageData { StageID = StageID, PlayCount = 1, RetireCount = 1, ContinueCount = ContinueCount };
@@ -121,7 +124,7 @@ internal sealed class UserInGameData
             Player.SetItemStock(item, 0, false);
         }
 
-        Player.SaveUserData(false);
+        return Player.SaveUserData(false);
     }
 
     internal sealed class ItemTypeLongPair : KeyAndValue<ItemType, long>;

@@ -53,6 +53,43 @@ public sealed class BookingKillTests
         notKilled.Dispose();
     }
 
+    /// <summary>
+    /// A booking that the disk refuses is still in memory, where the next save that succeeds writes it. Until then, a kill must find
+    /// the play to settle as given up, not a play that never happened with its boost still taken along.
+    /// </summary>
+    [Fact]
+    public void A_booking_that_cannot_be_saved_leaves_the_play_to_settle_until_a_later_save_books_it()
+    {
+        const string stageID = "0000010000";
+        List<string> refused = [];
+        using var game = Progress.OnMap(forgives: report =>
+        {
+            var isRefused = report.Message.StartsWith("Could not save", StringComparison.Ordinal);
+            if (isRefused)
+            {
+                refused.Add(report.Message);
+            }
+
+            return isRefused;
+        });
+        var stage = StagePlay.Enter(game, stageID, saved => saved.UserData.Life = 2);
+        game.WaitUntil(() => stage.Pieces() is [var first, ..] && first.Holder.CanLock());
+        var temporary = Directory.CreateDirectory(LocalStorage.GetFilePath(Main.UserDataFileName) + ".tmp");
+        Win(stage, "play");
+        stage.WaitUntilSaved();
+        Assert.NotEmpty(refused);
+
+        using (var killed = CrashSite.CopyOf(game.DataFolder))
+        {
+            Assert.Equal((1, 0, 1), Restart(killed, stageID).Counts);
+        }
+
+        temporary.Delete();
+        game.GoAway(GameRun.Absence.FocusLost);
+        using var later = CrashSite.CopyOf(game.DataFolder);
+        Assert.Equal((1, 1, 0), Restart(later, stageID).Counts);
+    }
+
     private static (List<CrashSite> Kills, CrashSite NotKilled) PlayAndKeepEveryWrite(string stageID, string win)
     {
         var gameType = StageDatas.GetGameType(stageID);

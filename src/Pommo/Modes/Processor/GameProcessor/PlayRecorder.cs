@@ -20,14 +20,16 @@ internal sealed partial class PlayRecorder(GameProcessorBase play, long startDat
     /// <param name="result">Null unless the stage was cleared. It is given the final score and the rewards.</param>
     /// <remarks>
     /// The booking is saved once, and only then is the record of the running play deleted: a game killed before that save settles
-    /// the play as given up at its next start, and one killed after it finds the record's play booked, and books it no more.
+    /// the play as given up at its next start, and one killed after it finds the record's play booked, and books it no more. A save
+    /// that fails leaves the record in place for the same reason.
     /// </remarks>
     public void SavePlayData(MissionModeType missionType, StageResultDataPacket? result)
     {
         _data.KeepItemStocks();
-        if (Total is { } before)
+        if (Total is { } before && !_saved.SaveOnceAfter(() => Book(missionType, result, before), saveToCloud: true))
         {
-            _saved.SaveOnceAfter(() => Book(missionType, result, before), saveToCloud: true);
+            _saved.LeaveUserInGameData();
+            return;
         }
 
         _saved.DeleteUserInGameData();
