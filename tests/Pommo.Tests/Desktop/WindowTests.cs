@@ -1,4 +1,5 @@
 using Pommo.Blocks;
+using Pommo.Desktop;
 using Pommo.Common;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
@@ -216,11 +217,29 @@ public sealed class WindowTests
         Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", "", ""), Check(("POMMO_RENDERER", "Raster")));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_is_refused_while_the_first_plays()
+    public enum LockFileFate { Kept, Deleted, Replaced }
+
+    /// <param name="fate">What a backup or sync tool, or a player tidying up, does to the lock file while the first copy plays.</param>
+    [Theory]
+    [InlineData(LockFileFate.Kept)]
+    [InlineData(LockFileFate.Deleted)]
+    [InlineData(LockFileFate.Replaced)]
+    public void A_second_copy_on_the_same_data_folder_is_refused_while_the_first_plays(LockFileFate fate)
     {
         using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
         game.WaitForWindow();
+        var lockFile = Path.Combine(game.DataFolder, DataFolderClaim.LOCK_FILE);
+        switch (fate)
+        {
+            case LockFileFate.Deleted:
+                File.Delete(lockFile);
+                break;
+            case LockFileFate.Replaced:
+                File.WriteAllBytes(lockFile + ".restored", []);
+                File.Move(lockFile + ".restored", lockFile, overwrite: true);
+                break;
+        }
+
         var refusal =
             $"The game is already running on '{game.DataFolder}'. Go on playing in its window, or name another folder with --data-dir.";
 
