@@ -87,6 +87,23 @@ internal sealed class LocalStorage : IStorage
         return unused;
     }
 
+    public bool RestoreBackup(string name)
+    {
+        var (path, backup) = (GetFilePath(name), GetFilePath(GetBackupName(name)));
+        if (Directory.Exists(path))
+        {
+            throw new IOException("A folder stands in its place.");
+        }
+
+        if (File.Exists(path) || !File.Exists(backup))
+        {
+            return false;
+        }
+
+        File.Move(backup, path);
+        return true;
+    }
+
     public TextAsset LoadTextAsset(string name) => new(Encoding.UTF8.GetString(LoadResource(name)));
 
     public T LoadAsset<T>(string name, bool writeLog = false) => Parse<T>(name, LoadResource(name), writeLog);
