@@ -42,16 +42,23 @@ internal sealed partial class DataFolderClaim : IDisposable
         // Outside Windows, a file that is held open can still be deleted or replaced, by a backup or sync tool as by a player tidying
         // up, and a second copy would then lock a new one. The folder itself stays the same while it is in use, so that is locked too.
         var folderLock = OperatingSystem.IsWindows() ? NO_FOLDER : LockFolder(folder) ?? throw running;
+        var path = Path.Combine(folder, LOCK_FILE);
         try
         {
             // The lock file still keeps out an earlier version of the game, which locked only that.
-            var lockFile = new FileStream(Path.Combine(folder, LOCK_FILE), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new(folderLock, lockFile);
+            return new(folderLock, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Release(folderLock);
-            throw running;
+            throw exception switch
+            {
+                _ when Directory.Exists(path) => new StartupException(
+                    $"'{path}' must be a file, not a folder. Move it away, and start again."),
+                IOException => running,
+                _ => new StartupException(
+                    $"Cannot open '{path}', which keeps a second copy of the game off the folder: {exception.Message}"),
+            };
         }
     }
 

@@ -281,6 +281,19 @@ public sealed class WindowTests
         Assert.EndsWith($" {message}\n", log);
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_file_is_refused_in_one_line_that_names_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        var lockFile = folder.CreateSubdirectory(DataFolderClaim.LOCK_FILE);
+
+        var (exitCode, output, errors, _) = CheckOn(folder.FullName);
+        folder.Delete(recursive: true);
+
+        var refusal = $"'{lockFile.FullName}' must be a file, not a folder. Move it away, and start again.";
+        Assert.Equal((1, "", $"pommo: {refusal}\n"), (exitCode, output, errors));
+    }
+
     /// <summary>Runs the program with --check on a display and a data folder of its own, and gives what it wrote, its log too.</summary>
     private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment)
     {
