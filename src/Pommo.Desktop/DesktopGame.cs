@@ -19,9 +19,6 @@ internal static unsafe class DesktopGame
     /// <summary>How often a minimised game looks whether a signal has asked it to end.</summary>
     private const int IDLE_WAKE_MILLISECONDS = 250;
 
-    /// <summary>Held open by the copy of the game that plays on a data folder.</summary>
-    private const string LOCK_FILE = "pommo.lock";
-
     /// <param name="scene">The scene to start in; the game's first when null.</param>
     /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
     public static void Run(string dataFolder, string? scene, bool isCheck)
@@ -37,7 +34,7 @@ internal static unsafe class DesktopGame
                 "There is no Japanese font. Install M PLUS 2 (on Debian: apt install fonts-mplus) or Noto Sans CJK JP.");
         }
 
-        using var claim = OpenDataFolder(dataFolder);
+        using var claim = DataFolderClaim.Take(dataFolder);
         var host = CreateHost(dataFolder);
         using var window = new GameWindow(host);
         host.AffordsShaders = window.Gpu is not null;
@@ -112,33 +109,5 @@ internal static unsafe class DesktopGame
         return StandIns.ProvideTo(host)
             .Provide<IClipboard>(new SystemClipboard())
             .Provide<ILinkOpener>(new LinkOpener(url => SDL_OpenURL(url)));
-    }
-
-    /// <summary>
-    /// Better no game than an evening's progress that turns out not to have been saved. The folder is the game's alone while the
-    /// stream that this gives is open: a second copy on it would save over each other's progress with its own older state.
-    /// </summary>
-    private static FileStream OpenDataFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"Cannot save in '{folder}'. Make that folder writable, or name another with --data-dir.");
-        }
-
-        try
-        {
-            // The system lets go of the lock when the program ends in any way, so a crash leaves no copy shut out.
-            return new FileStream(Path.Combine(folder, LOCK_FILE), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException)
-        {
-            throw new StartupException(
-                $"The game is already running on '{folder}'. Go on playing in its window, or name another folder with --data-dir.");
-        }
     }
 }

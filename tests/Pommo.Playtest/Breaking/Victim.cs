@@ -63,5 +63,8 @@ internal sealed class Victim(IStorage storage, int saveNumber) : IStorage
 
     public byte[] LoadRawData(string name) => storage.LoadRawData(name);
 
+    public bool RestoreBackup(string name) => storage.RestoreBackup(name);
+
+
     public string SetAside(string name) => storage.SetAside(name);
 }

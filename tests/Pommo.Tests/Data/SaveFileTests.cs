@@ -300,6 +300,42 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_taken_away_from_outside_gives_way_to_its_backup()
+    {
+        SaveWithCoins(111);
+        SaveWithCoins(222);
+        File.Delete(_game.SaveFile);
+
+        _game.Start();
+        Assert.Contains("backup took its place", Assert.Single(_game.Run.TakeReports()).Message);
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+
+        SaveWithCoins(333);
+        _game.Restart();
+        Assert.Equal(333, _game.Player.GetLocalCurrency());
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_save_fails_its_saves_and_the_start_and_leaves_the_backup_alone()
+    {
+        SaveWithCoins(111);
+        SaveWithCoins(222);
+        File.Delete(_game.SaveFile);
+        var obstacle = Directory.CreateDirectory(_game.SaveFile);
+        _game.Player.AddLocalCurrency(1);
+        Assert.False(_game.Player.SaveUserData(false));
+        Assert.EndsWith("PommoData: A folder stands in its place.", Assert.Single(_game.Run.TakeReports()).Message);
+
+        Assert.Contains("PommoData cannot be used: A folder stands in its place.", Assert.Throws<IOException>(_game.Start).Message);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(obstacle.FullName));
+
+        obstacle.Delete();
+        _game.Start();
+        Assert.Single(_game.Run.TakeReports());
+        Assert.Equal(111, _game.Player.GetLocalCurrency());
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_fails_the_start_and_is_left_alone()
     {
         SaveWithCoins(111);

@@ -1,4 +1,5 @@
 using Pommo.Blocks;
+using Pommo.Desktop;
 using Pommo.Common;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
@@ -216,11 +217,29 @@ public sealed class WindowTests
         Assert.Equal((0, "The first frame is on the screen, drawn without OpenGL.\n", "", ""), Check(("POMMO_RENDERER", "Raster")));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_is_refused_while_the_first_plays()
+    public enum LockFileFate { Kept, Deleted, Replaced }
+
+    /// <param name="fate">What a backup or sync tool, or a player tidying up, does to the lock file while the first copy plays.</param>
+    [Theory]
+    [InlineData(LockFileFate.Kept)]
+    [InlineData(LockFileFate.Deleted)]
+    [InlineData(LockFileFate.Replaced)]
+    public void A_second_copy_on_the_same_data_folder_is_refused_while_the_first_plays(LockFileFate fate)
     {
         using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
         game.WaitForWindow();
+        var lockFile = Path.Combine(game.DataFolder, DataFolderClaim.LOCK_FILE);
+        switch (fate)
+        {
+            case LockFileFate.Deleted:
+                File.Delete(lockFile);
+                break;
+            case LockFileFate.Replaced:
+                File.WriteAllBytes(lockFile + ".restored", []);
+                File.Move(lockFile + ".restored", lockFile, overwrite: true);
+                break;
+        }
+
         var refusal =
             $"The game is already running on '{game.DataFolder}'. Go on playing in its window, or name another folder with --data-dir.";
 
@@ -260,6 +279,19 @@ public sealed class WindowTests
             $"'{Path.Combine(copy.FullName, part)}' is missing. Install the game again: it needs the whole folder that it came in.";
         Assert.Equal((1, "", $"pommo: {message}\n", false), (exitCode, output, errors, isSaved));
         Assert.EndsWith($" {message}\n", log);
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_file_is_refused_in_one_line_that_names_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        var lockFile = folder.CreateSubdirectory(DataFolderClaim.LOCK_FILE);
+
+        var (exitCode, output, errors, _) = CheckOn(folder.FullName);
+        folder.Delete(recursive: true);
+
+        var refusal = $"'{lockFile.FullName}' must be a file, not a folder. Move it away, and start again.";
+        Assert.Equal((1, "", $"pommo: {refusal}\n"), (exitCode, output, errors));
     }
 
     /// <summary>Runs the program with --check on a display and a data folder of its own, and gives what it wrote, its log too.</summary>

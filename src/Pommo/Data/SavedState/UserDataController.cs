@@ -45,6 +45,12 @@ internal sealed partial class UserDataController
     {
         try
         {
+            // Else a new player would start, whose second save would put itself in the backup's place.
+            if (Storage.RestoreBackup(Main.UserDataFileName))
+            {
+                Diagnostics.Report("The save file was missing, and its backup took its place.");
+            }
+
             while (Storage.Exist(Main.UserDataFileName))
             {
                 if (LoadOrSetAside() is { } controller)

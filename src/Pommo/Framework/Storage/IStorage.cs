@@ -24,6 +24,13 @@ internal interface IStorage
     /// <summary>The record's deciphered UTF-8 JSON.</summary>
     byte[] LoadRawData(string name);
 
+    /// <summary>
+    /// Puts the backup in the place of a record that has gone, as a backup or sync tool or a player tidying up may take one away;
+    /// false when the record is there, or it has no backup.
+    /// </summary>
+    /// <exception cref="IOException">A folder stands in the record's place.</exception>
+    bool RestoreBackup(string name);
+
     /// <summary>Moves a damaged record to an unused name and gives that path. Its backup, if there is one, takes its place.</summary>
     string SetAside(string name);
 }

@@ -87,6 +87,19 @@ internal sealed class LocalStorage : IStorage
         return unused;
     }
 
+    public bool RestoreBackup(string name)
+    {
+        var (path, backup) = (GetFilePath(name), GetFilePath(GetBackupName(name)));
+        FailOnFolder(path);
+        if (File.Exists(path) || !File.Exists(backup))
+        {
+            return false;
+        }
+
+        File.Move(backup, path);
+        return true;
+    }
+
     public TextAsset LoadTextAsset(string name) => new(Encoding.UTF8.GetString(LoadResource(name)));
 
     public T LoadAsset<T>(string name, bool writeLog = false) => Parse<T>(name, LoadResource(name), writeLog);
@@ -116,6 +129,7 @@ internal sealed class LocalStorage : IStorage
     {
         var path = GetFilePath(name);
         var temporary = path + ".tmp";
+        FailOnFolder(path);
         Directory.CreateDirectory(Host.Current.DataFolder);
         try
         {
@@ -147,6 +161,15 @@ internal sealed class LocalStorage : IStorage
             // A backup that cannot be replaced must not cost the save itself. The older backup stays, and a record is still whole.
             File.Move(temporary, path, overwrite: true);
             Diagnostics.Report($"Could not keep the backup of {path}: {error.Message}");
+        }
+    }
+
+    /// <summary>Says what stands in a record's way, where moving a file onto the folder would say only that the record exists.</summary>
+    private static void FailOnFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException("A folder stands in its place.");
         }
     }
 

@@ -194,6 +194,9 @@ public sealed class BookingKillTests
 
         public byte[] LoadRawData(string name) => storage.LoadRawData(name);
 
+        public bool RestoreBackup(string name) => storage.RestoreBackup(name);
+
+
         public string SetAside(string name) => storage.SetAside(name);
     }
 }
