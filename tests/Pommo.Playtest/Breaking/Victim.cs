@@ -65,6 +65,5 @@ internal sealed class Victim(IStorage storage, int saveNumber) : IStorage
 
     public bool RestoreBackup(string name) => storage.RestoreBackup(name);
 
-
     public string SetAside(string name) => storage.SetAside(name);
 }

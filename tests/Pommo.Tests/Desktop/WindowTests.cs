@@ -1,6 +1,6 @@
 using Pommo.Blocks;
-using Pommo.Desktop;
 using Pommo.Common;
+using Pommo.Desktop;
 using Pommo.Engine.Rendering;
 using Pommo.Playtest;
 using Pommo.Playtest.Playing;

@@ -196,7 +196,6 @@ public sealed class BookingKillTests
 
         public bool RestoreBackup(string name) => storage.RestoreBackup(name);
 
-
         public string SetAside(string name) => storage.SetAside(name);
     }
 }
