@@ -6,7 +6,7 @@ namespace Pommo.ContentBuild.Scripts;
 /// <summary>Checks that the menu scripts in lua/ parse, and enciphers them.</summary>
 internal sealed class LuaStep(ResourceCipher cipher) : IContentStep
 {
-    public string Version => cipher.Version;
+    public string Version { get; } = cipher.Version + CodeVersion.Of(typeof(LuaStep), typeof(Script));
 
     public IEnumerable<ContentJob> Plan(ContentFolder content) =>
         content.Find("lua", "*.lua").Select(file => new ContentJob(file, [], () => [Compile(file)]));
