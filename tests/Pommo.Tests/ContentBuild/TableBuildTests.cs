@@ -23,6 +23,7 @@ public sealed class TableBuildTests : IDisposable
     [Theory]
     [InlineData("Stage/Stage", "0000010001", "PlayTiem", "60", "PlayTiem is an unknown key")]
     [InlineData("Stage/Stage", "0000010001", "PlayTime", "\"long\"", "wrong kind")]
+    [InlineData("Stage/Stage", "0000010001", "PlayTime", "0", "PlayTime must be above 0")]
     [InlineData("Stage/Stage", "0000010001", "Like", "\"0000010004\"", "no earlier row")]
     [InlineData("Stage/Stage", "0000010001", "PlayCondition", "\"0000010099\"", "PlayCondition \"0000010099\" names no row")]
     [InlineData("Stage/Stage", "0000010001", "PlayCondition", "\"0000010001\"", "earlier row")]
