@@ -23,6 +23,7 @@ public sealed class TableBuildTests : IDisposable
     [Theory]
     [InlineData("Stage/Stage", "0000010001", "PlayTiem", "60", "PlayTiem is an unknown key")]
     [InlineData("Stage/Stage", "0000010001", "PlayTime", "\"long\"", "wrong kind")]
+    [InlineData("Stage/Stage", "0000010001", "PlayTime", "0", "PlayTime must be above 0")]
     [InlineData("Stage/Stage", "0000010001", "Like", "\"0000010004\"", "no earlier row")]
     [InlineData("Stage/Stage", "0000010001", "PlayCondition", "\"0000010099\"", "PlayCondition \"0000010099\" names no row")]
     [InlineData("Stage/Stage", "0000010001", "PlayCondition", "\"0000010001\"", "earlier row")]
@@ -115,6 +116,17 @@ public sealed class TableBuildTests : IDisposable
     [InlineData("Stray", "{}", "reads no table")]
     public void A_malformed_file_is_refused(string table, string text, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Compile(table, text)).Message);
+
+    [Theory]
+    [InlineData("{\n  \"0\": {},\n  \"30\": {},\n  \"0\": {}\n}", 4)]
+    [InlineData("{\n  \"0\": {\n    \"SpawnCount\": 2, // the first\n    \"SpawnCount\": 3\n  }\n}", 4)]
+    public void A_key_written_twice_is_blamed_on_its_line(string text, int line)
+    {
+        var fault = Assert.Throws<ContentException>(() => Compile("StageLevel/Test", text));
+
+        Assert.Contains("Duplicate", fault.Message);
+        Assert.Equal(line, fault.Line);
+    }
 
     [Fact]
     public void A_missing_table_and_a_script_that_does_not_parse_fail_the_build()

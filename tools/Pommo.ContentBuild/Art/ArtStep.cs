@@ -11,7 +11,8 @@ internal sealed class ArtStep : IContentStep
 {
     public const string MANIFEST = "art.json";
 
-    public string Version => "3";
+    // The halvings and the manifest are the engine's, the drawing the SVG library's.
+    public string Version { get; } = CodeVersion.Of(typeof(ArtStep), typeof(Picture), typeof(SKSvg), typeof(SKBitmap));
 
     public IEnumerable<ContentJob> Plan(ContentFolder content)
     {

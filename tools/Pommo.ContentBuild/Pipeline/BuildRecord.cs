@@ -9,9 +9,10 @@ internal sealed record BuildRecord(string Fingerprint, IReadOnlyList<BuiltFile> 
         var records = new Dictionary<string, BuildRecord>();
         foreach (var fields in (File.Exists(path) ? File.ReadAllLines(path) : []).Select(line => line.Split('\t')))
         {
-            if (fields is [var job, var fingerprint, .. var files])
+            // A line in an older form is left out, and its job runs again.
+            if (fields is [var job, var fingerprint, .. var files] && files.Length % 3 == 0)
             {
-                records[job] = new(fingerprint, [.. files.Chunk(2).Select(pair => new BuiltFile(pair[0], pair[^1]))]);
+                records[job] = new(fingerprint, [.. files.Chunk(3).Select(file => new BuiltFile(file[0], file[1], file[2]))]);
             }
         }
 
@@ -24,7 +25,14 @@ internal sealed record BuildRecord(string Fingerprint, IReadOnlyList<BuiltFile> 
         File.Move(path + ".new", path, overwrite: true);
     }
 
-    private string ToFields() => string.Join('\t', Files.Select(file => $"{file.Path}\t{file.Note}").Prepend(Fingerprint));
+    private string ToFields() =>
+        string.Join('\t', Files.Select(file => $"{file.Path}\t{file.Note}\t{file.Written}").Prepend(Fingerprint));
 }
 
-internal sealed record BuiltFile(string Path, string Note);
+/// <param name="Written">The size and time of the file as the job left it, so that one changed since by hand is made again.</param>
+internal sealed record BuiltFile(string Path, string Note, string Written)
+{
+    /// <summary>Empty for a file that is not there.</summary>
+    public static string WrittenOf(string fullPath) =>
+        new FileInfo(fullPath) is { Exists: true } file ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "";
+}

@@ -50,7 +50,7 @@ internal sealed class ContentBuilder(string contentFolder, string outputFolder, 
     }
 
     private bool IsCurrent(BuildRecord record, Work item) =>
-        record.Fingerprint == item.Fingerprint && record.Files.All(file => File.Exists(PathOf(file.Path)));
+        record.Fingerprint == item.Fingerprint && record.Files.All(file => BuiltFile.WrittenOf(PathOf(file.Path)) == file.Written);
 
     private void Run(Work item, ConcurrentQueue<string> errors)
     {
@@ -58,7 +58,9 @@ internal sealed class ContentBuilder(string contentFolder, string outputFolder, 
         {
             var outputs = item.Job.Run().ToList();
             outputs.ForEach(Write);
-            item.Record = new(item.Fingerprint, [.. outputs.Select(output => new BuiltFile(output.Path, output.Note ?? ""))]);
+            item.Record = new(
+                item.Fingerprint,
+                [.. outputs.Select(output => new BuiltFile(output.Path, output.Note ?? "", BuiltFile.WrittenOf(PathOf(output.Path))))]);
         }
         catch (Exception fault)
         {

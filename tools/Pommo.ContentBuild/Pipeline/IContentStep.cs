@@ -3,7 +3,10 @@ namespace Pommo.ContentBuild.Pipeline;
 /// <summary>Turns one kind of source into resources.</summary>
 internal interface IContentStep
 {
-    /// <summary>Change it whenever the same sources should give other resources: everything the step built is then built again.</summary>
+    /// <summary>
+    /// Whatever besides the sources decides what the step makes: the code that makes it (<see cref="CodeVersion"/>) and its settings.
+    /// When it changes, everything that the step built is built again.
+    /// </summary>
     string Version { get; }
 
     /// <summary>Called on every build, so it only lists the work. A source has at most one job in a step.</summary>

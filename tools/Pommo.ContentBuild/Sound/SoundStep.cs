@@ -6,7 +6,7 @@ namespace Pommo.ContentBuild.Sound;
 /// <summary>Synthesises the scores of sound/.</summary>
 internal sealed class SoundStep : IContentStep
 {
-    public string Version => "2";
+    public string Version { get; } = CodeVersion.Of(typeof(SoundStep));
 
     public IEnumerable<ContentJob> Plan(ContentFolder content)
     {

@@ -37,7 +37,7 @@ internal sealed class TableSource
         }
         catch (JsonException fault)
         {
-            throw new ContentException(fault.Message, file, (int)(fault.LineNumber ?? -1) + 1);
+            throw new ContentException(fault.Message, file, (int)(fault.LineNumber ?? LineOfRepeatedKey(file.Text) ?? -1) + 1);
         }
     }
 
@@ -75,6 +75,36 @@ internal sealed class TableSource
     {
         var line = row is null ? 0 : Array.FindIndex(_file.Text.Split('\n'), text => text.Contains($"\"{row}\":")) + 1;
         return new(row is null ? reason : $"Row \"{row}\": {reason}", _file, line);
+    }
+
+    /// <summary>The line, from 0, of the first key that its object already has: the parser names such a key, but not its place.</summary>
+    private static int? LineOfRepeatedKey(string text)
+    {
+        var json = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        Stack<HashSet<string>> objects = [];
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        objects.Push([]);
+                        break;
+                    case JsonTokenType.EndObject:
+                        objects.Pop();
+                        break;
+                    case JsonTokenType.PropertyName when !objects.Peek().Add(reader.GetString()!):
+                        return json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
+                }
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return null;
     }
 
     private T Read<T>(string? row, JsonObject node)

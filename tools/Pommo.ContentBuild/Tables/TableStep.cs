@@ -1,4 +1,3 @@
-using System.Reflection;
 using Pommo.ContentBuild.Pipeline;
 using Pommo.Scenes;
 using Pommo.Utilities;
@@ -9,9 +8,7 @@ namespace Pommo.ContentBuild.Tables;
 internal sealed class TableStep(ResourceCipher cipher, Catalog catalog) : IContentStep
 {
     // Defaults, rules and templates are all code, so any new build of it may change the verdict.
-    private static readonly Assembly[] Code = [typeof(StoredJson).Assembly, typeof(GameContent).Assembly, typeof(TableStep).Assembly];
-
-    public string Version => cipher.Version + string.Concat(Code.Select(assembly => assembly.ManifestModule.ModuleVersionId));
+    public string Version { get; } = cipher.Version + CodeVersion.Of(typeof(StoredJson), typeof(GameContent), typeof(TableStep));
 
     public IEnumerable<ContentJob> Plan(ContentFolder content)
     {

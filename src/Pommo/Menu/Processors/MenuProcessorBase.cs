@@ -17,7 +17,9 @@ internal abstract class MenuProcessorBase(
     : ProcessorBase(ownerScene, processData, containers)
 {
     protected const string NO_SCRIPT = "";
-    protected const string TITLE_SCRIPT = "Lua/Menu/Title";
+
+    /// <summary>The one script that menus load; the content build loads it as they do.</summary>
+    internal const string TITLE_SCRIPT = "Lua/Menu/Title";
 
     private readonly string _luaFileName = luaFileName;
     private readonly Dictionary<string, int> _luaFunctionCache = [];

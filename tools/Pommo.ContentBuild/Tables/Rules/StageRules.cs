@@ -43,6 +43,7 @@ internal static partial class StageRules
             stage.RankABorder > stage.RankBBorder && stage.RankBBorder > stage.RankCBorder && stage.RankCBorder > 0,
             "The rank borders must be A > B > C > 0.");
         row.Require(stage.CaptionText != new StageDataParam().CaptionText, "The stage needs a CaptionText.");
+        row.Require(stage.PlayTime > 0, "PlayTime must be above 0: the play would be over as it starts.");
         row.Sprite(stage.BackGroundImagePath, stage.BackGroundSpriteName);
         row.MayName<TutorialDataParam>(stage.TutorialID);
         row.MayName<DirectionParam>(stage.PrepareDirectionID);
