@@ -23,6 +23,7 @@ internal static unsafe class DesktopGame
     /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
     public static void Run(string dataFolder, string? scene, bool isCheck)
     {
+        OpenFiles.CheckEnough();
         if (!Directory.Exists(ContentStore.Shipped.Folder))
         {
             throw StartupException.Missing(ContentStore.Shipped.Folder);
@@ -66,7 +67,7 @@ internal static unsafe class DesktopGame
             window.Draw(draw);
             if (isCheck)
             {
-                Console.WriteLine($"The first frame is on the screen, drawn {(window.Gpu is null ? "without" : "with")} OpenGL.");
+                Terminal.Say($"The first frame is on the screen, drawn {(window.Gpu is null ? "without" : "with")} OpenGL.");
                 return;
             }
 
