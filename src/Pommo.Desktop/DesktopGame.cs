@@ -45,6 +45,9 @@ internal static unsafe class DesktopGame
         host.CollectGarbage = () => CollectGarbage(audio, window.Gpu);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        // Sent when the terminal that the game was started from closes; left alone, it would end the game unsaved.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
 

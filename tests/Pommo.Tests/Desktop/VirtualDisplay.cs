@@ -31,9 +31,10 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Asks a process to end in order, where <see cref="Process.Kill()"/> would give it no chance.</summary>
-    public static void Terminate(Process process)
+    /// <param name="signal">TERM, as a logout sends, or HUP, as a closing terminal does.</param>
+    public static void Terminate(Process process, string signal = "TERM")
     {
-        using var kill = Start("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
         kill.WaitForExit();
     }
 

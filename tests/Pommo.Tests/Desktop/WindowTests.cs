@@ -161,6 +161,22 @@ public sealed class WindowTests
         Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_logout_or_a_closed_terminal_ends_the_game_in_order_and_the_time_played_is_saved(string signal)
+    {
+        using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Assert.Equal((0, ""), game.Quit(signal));
+        using var model = new GameRun();
+        File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
+        model.KillAndRestart();
+        Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
+    }
+
     [Fact]
     public void With_no_display_the_program_says_so_in_one_line()
     {

@@ -82,9 +82,9 @@ internal sealed class WindowedGame : IDisposable
     public void WaitForColor(Vector2 point, Color color) => WaitUntil(() => Shows(point, color), $"{color} at {point}");
 
     /// <summary>Ends the program as a logout would, and gives its exit code and what it wrote to standard error.</summary>
-    public (int ExitCode, string Errors) Quit()
+    public (int ExitCode, string Errors) Quit(string signal = "TERM")
     {
-        VirtualDisplay.Terminate(_program);
+        VirtualDisplay.Terminate(_program, signal);
         return WaitForEnd();
     }
 
