@@ -59,10 +59,19 @@ internal sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }
 
+    /// <summary>Ends the server under whatever it shows, as a dropped session would.</summary>
+    public void Stop()
+    {
+        if (!_server.HasExited)
+        {
+            Terminate(_server);
+            _server.WaitForExit();
+        }
+    }
+
     public void Dispose()
     {
-        Terminate(_server);
-        _server.WaitForExit();
+        Stop();
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }

@@ -171,10 +171,24 @@ public sealed class WindowTests
         Thread.Sleep(TimeSpan.FromSeconds(2));
 
         Assert.Equal((0, ""), game.Quit(signal));
-        using var model = new GameRun();
-        File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
-        model.KillAndRestart();
-        Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
+        AssertTimePlayedIsSaved(game);
+    }
+
+    [Theory]
+    [InlineData("gl")]
+    [InlineData("raster")]
+    public void A_display_that_goes_away_ends_the_game_in_order_in_one_line(string renderer)
+    {
+        using var game = new WindowedGame(renderer, ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        game.LoseDisplay();
+
+        var message = "The display has gone away, so the game has ended.";
+        Assert.Equal((1, $"pommo: {message}\n"), game.WaitForEnd());
+        Assert.EndsWith($" {message}\n", File.ReadAllText(Path.Combine(game.DataFolder, "pommo.log")));
+        AssertTimePlayedIsSaved(game);
     }
 
     [Fact]
@@ -413,6 +427,14 @@ public sealed class WindowTests
 
     /// <summary>The arguments of sh that run a script on the arguments that follow, the first of them the program after dotnet.</summary>
     private static string[] InShell(string script) => ["-c", script, "sh", "dotnet"];
+
+    private static void AssertTimePlayedIsSaved(WindowedGame game)
+    {
+        using var model = new GameRun();
+        File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
+        model.KillAndRestart();
+        Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
+    }
 
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);
 }

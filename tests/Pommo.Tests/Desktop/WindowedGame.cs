@@ -42,6 +42,8 @@ internal sealed class WindowedGame : IDisposable
 
     public void Click(Vector2 point) => _display.Do($"{MoveTo(point)} click 1");
 
+    public void LoseDisplay() => _display.Stop();
+
     public void PressEscape() => _display.Do($"windowfocus --sync {_window} key Escape");
 
     public void Drag(Vector2 from, Vector2 to)
