@@ -19,10 +19,13 @@ internal static unsafe class DesktopGame
     /// <summary>How often a minimised game looks whether a signal has asked it to end.</summary>
     private const int IDLE_WAKE_MILLISECONDS = 250;
 
+    private const string DISPLAY_LOST = "The display has gone away, so the game has ended.";
+
     /// <param name="scene">The scene to start in; the game's first when null.</param>
     /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
     public static void Run(string dataFolder, string? scene, bool isCheck)
     {
+        OpenFiles.CheckEnough();
         if (!Directory.Exists(ContentStore.Shipped.Folder))
         {
             throw StartupException.Missing(ContentStore.Shipped.Folder);
@@ -44,6 +47,15 @@ internal static unsafe class DesktopGame
         host.CollectGarbage = () => CollectGarbage(audio, window.Gpu);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        // Sent when the terminal that the game was started from closes; left alone, it would end the game unsaved.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var lost = new LostDisplay(() =>
+        {
+            world.Dispose();
+            Terminal.Complain($"pommo: {DISPLAY_LOST}");
+            DiagnosticsLog.TryAppend(dataFolder, DISPLAY_LOST);
+        });
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
 
@@ -66,7 +78,7 @@ internal static unsafe class DesktopGame
             window.Draw(draw);
             if (isCheck)
             {
-                Console.WriteLine($"The first frame is on the screen, drawn {(window.Gpu is null ? "without" : "with")} OpenGL.");
+                Terminal.Say($"The first frame is on the screen, drawn {(window.Gpu is null ? "without" : "with")} OpenGL.");
                 return;
             }
 

@@ -23,7 +23,7 @@ internal sealed class DiagnosticsLog(string dataFolder)
 
             if (_written.Add(text))
             {
-                Console.Error.WriteLine(text);
+                Terminal.Complain(text);
                 _file.TryAppend(Stamped(text));
             }
         }

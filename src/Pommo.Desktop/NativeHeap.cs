@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pommo.Desktop;
 
 /// <summary>
@@ -19,8 +17,8 @@ internal static unsafe class NativeHeap
     /// </summary>
     private const int HEAPS = 4;
 
-    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
-    private static readonly delegate* unmanaged<nuint, int> TrimHeaps = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)CLibrary.Find("mallopt");
+    private static readonly delegate* unmanaged<nuint, int> TrimHeaps = (delegate* unmanaged<nuint, int>)CLibrary.Find("malloc_trim");
 
     /// <summary>
     /// Has freed pictures go back to the system. Once glibc has seen a large block freed, it would take all later ones from its heap,
@@ -47,7 +45,4 @@ internal static unsafe class NativeHeap
             TrimHeaps(0);
         }
     }
-
-    private static nint Find(string name) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var export) ? export : 0;
 }

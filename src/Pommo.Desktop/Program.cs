@@ -9,6 +9,18 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pommo")),
+
+    // Otherwise an empty name fails in the words of the runtime's types.
+    CustomParser = result =>
+    {
+        if (result.Tokens is [{ Value: { Length: > 0 } path }])
+        {
+            return new DirectoryInfo(path);
+        }
+
+        result.AddError("--data-dir needs the name of a folder.");
+        return null;
+    },
 };
 var scene = new Option<string>("--scene")
 {
@@ -40,25 +52,42 @@ command.SetAction(options =>
     }
     catch (Exception exception) when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"pommo: {exception.Message}");
+        Terminal.Complain($"pommo: {exception.Message}");
         DiagnosticsLog.TryAppend(folder, exception.Message);
         return 1;
     }
     catch (Exception exception)
     {
-        Console.Error.WriteLine($"pommo: the game stopped on an error: {exception}");
+        Terminal.Complain($"pommo: the game stopped on an error: {exception}");
         DiagnosticsLog.TryAppend(folder, $"The game stopped on an error: {exception}");
         return 1;
     }
 });
-return command.Parse(args).Invoke();
+try
+{
+    // The game's own action catches what it throws; what comes here is help or an error that had nowhere to be written.
+    return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (Terminal.IsUnwritable(exception))
+{
+    Terminal.Complain($"pommo: {Terminal.Unwritable(exception).Message}");
+    return 1;
+}
 
 /// <summary>Says the version as the title shows it, so that a player's report and the title agree.</summary>
 internal sealed class ShowVersion : SynchronousCommandLineAction
 {
     public override int Invoke(ParseResult parseResult)
     {
-        Console.WriteLine(Pommo.Version.ClientVersionString);
-        return 0;
+        try
+        {
+            Terminal.Say(Pommo.Version.ClientVersionString);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Terminal.Complain($"pommo: {exception.Message}");
+            return 1;
+        }
     }
 }

@@ -31,9 +31,10 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Asks a process to end in order, where <see cref="Process.Kill()"/> would give it no chance.</summary>
-    public static void Terminate(Process process)
+    /// <param name="signal">TERM, as a logout sends, or HUP, as a closing terminal does.</param>
+    public static void Terminate(Process process, string signal = "TERM")
     {
-        using var kill = Start("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
         kill.WaitForExit();
     }
 
@@ -58,10 +59,19 @@ internal sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }
 
+    /// <summary>Ends the server under whatever it shows, as a dropped session would.</summary>
+    public void Stop()
+    {
+        if (!_server.HasExited)
+        {
+            Terminate(_server);
+            _server.WaitForExit();
+        }
+    }
+
     public void Dispose()
     {
-        Terminate(_server);
-        _server.WaitForExit();
+        Stop();
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }

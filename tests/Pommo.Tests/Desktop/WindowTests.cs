@@ -10,6 +10,8 @@ namespace Pommo.Tests.Desktop;
 
 public sealed class WindowTests
 {
+    private const string RUN_AS_IS = "exec \"$@\"";
+
     public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests run the program on a virtual X display.");
 
     [Fact]
@@ -159,6 +161,36 @@ public sealed class WindowTests
         Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_logout_or_a_closed_terminal_ends_the_game_in_order_and_the_time_played_is_saved(string signal)
+    {
+        using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Assert.Equal((0, ""), game.Quit(signal));
+        AssertTimePlayedIsSaved(game);
+    }
+
+    [Theory]
+    [InlineData("gl")]
+    [InlineData("raster")]
+    public void A_display_that_goes_away_ends_the_game_in_order_in_one_line(string renderer)
+    {
+        using var game = new WindowedGame(renderer, ["--scene", nameof(SceneType.Title)]);
+        game.WaitForWindow();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        game.LoseDisplay();
+
+        var message = "The display has gone away, so the game has ended.";
+        Assert.Equal((1, $"pommo: {message}\n"), game.WaitForEnd());
+        Assert.EndsWith($" {message}\n", File.ReadAllText(Path.Combine(game.DataFolder, "pommo.log")));
+        AssertTimePlayedIsSaved(game);
+    }
+
     [Fact]
     public void With_no_display_the_program_says_so_in_one_line()
     {
@@ -195,6 +227,73 @@ public sealed class WindowTests
 
         Assert.Equal(1, program.ExitCode);
         Assert.Matches($@"\Apommo: Cannot save in '{folder}'\..*\n\z", errors);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs the name of a folder.")]
+    [InlineData(new[] { "--scene", "Nope" }, "There is no scene named 'Nope'.")]
+    [InlineData(new[] { "--scene", "title" }, "There is no scene named 'title'.")]
+    public void An_option_that_names_nothing_is_refused_in_one_line(string[] arguments, string message)
+    {
+        using var program = VirtualDisplay.Start("dotnet", [WindowedGame.Program, .. arguments], ("DISPLAY", null));
+
+        // Both are short enough to wait in their pipes: the help that follows the error, and the error.
+        program.StandardOutput.ReadToEnd();
+        var errors = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal((1, $"{message}\n\n"), (program.ExitCode, errors));
+    }
+
+    [Theory]
+    [InlineData("--version", ">&-", "Bad file descriptor")]
+    [InlineData("--version", ">/dev/full", "No space left on device")]
+    [InlineData("--help", ">&-", "Bad file descriptor")]
+    public void An_answer_with_nowhere_to_go_is_refused_in_one_line(string option, string redirection, string reason)
+    {
+        using var program = VirtualDisplay.Start("sh", [.. InShell($"exec \"$@\" {redirection}"), WindowedGame.Program, option]);
+        var errors = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal((1, $"pommo: Nothing can be written to standard output: {reason}.\n"), (program.ExitCode, errors));
+    }
+
+    [Theory]
+    [InlineData(">&-", "Bad file descriptor")]
+    [InlineData(">/dev/full", "No space left on device")]
+    public void A_check_that_cannot_say_how_it_went_fails_in_one_line(string redirection, string reason)
+    {
+        var (exitCode, _, errors, log) = Check($"exec \"$@\" {redirection}");
+
+        var message = $"Nothing can be written to standard output: {reason}.";
+        Assert.Equal((1, $"pommo: {message}\n"), (exitCode, errors));
+        Assert.EndsWith($" {message}\n", log);
+    }
+
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void With_standard_error_closed_or_full_reports_still_reach_the_log_and_the_game_plays_on(string redirection)
+    {
+        // A folder where a save is first written makes the new player's save fail, and be reported.
+        var folder = Directory.CreateTempSubdirectory("pommo-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, Main.UserDataFileName + ".tmp"));
+        var (exitCode, output, _, log) = CheckOn(folder.FullName, WindowedGame.Program, $"exec \"$@\" {redirection}");
+        folder.Delete(recursive: true);
+
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith("The first frame is on the screen", output);
+        Assert.Contains($"Could not save {folder.FullName}/{Main.UserDataFileName}", log);
+    }
+
+    [Fact]
+    public void Too_small_a_limit_of_open_files_is_refused_in_one_line()
+    {
+        var (exitCode, output, errors, log) = Check("ulimit -n 100; exec \"$@\"");
+
+        var message = "Only 100 files may be open at once here, and the game needs 256. Raise the limit (ulimit -n), and start it again.";
+        Assert.Equal((1, "", $"pommo: {message}\n"), (exitCode, output, errors));
+        Assert.EndsWith($" {message}\n", log);
     }
 
     [Theory]
@@ -270,7 +369,7 @@ public sealed class WindowTests
         }
 
         var folder = Directory.CreateTempSubdirectory("pommo-");
-        var (exitCode, output, errors, log) = CheckOn(folder.FullName, program);
+        var (exitCode, output, errors, log) = CheckOn(folder.FullName, program, RUN_AS_IS);
         var isSaved = File.Exists(Path.Combine(folder.FullName, Main.UserDataFileName));
         copy.Delete(recursive: true);
         folder.Delete(recursive: true);
@@ -295,30 +394,46 @@ public sealed class WindowTests
     }
 
     /// <summary>Runs the program with --check on a display and a data folder of its own, and gives what it wrote, its log too.</summary>
-    private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment)
+    private static (int ExitCode, string Output, string Errors, string Log) Check(params (string Name, string? Value)[] environment) =>
+        Check(RUN_AS_IS, environment);
+
+    /// <param name="shell">Starts the program, which it is given as its arguments, as a shell would that set its limits or streams.</param>
+    private static (int ExitCode, string Output, string Errors, string Log) Check(
+        string shell, params (string Name, string? Value)[] environment)
     {
         var folder = Directory.CreateTempSubdirectory("pommo-");
-        var result = CheckOn(folder.FullName, environment);
+        var result = CheckOn(folder.FullName, WindowedGame.Program, shell, environment);
         folder.Delete(recursive: true);
         return result;
     }
 
     private static (int ExitCode, string Output, string Errors, string Log) CheckOn(
-        string folder, params (string Name, string? Value)[] environment) => CheckOn(folder, WindowedGame.Program, environment);
+        string folder, params (string Name, string? Value)[] environment) => CheckOn(folder, WindowedGame.Program, RUN_AS_IS, environment);
 
     private static (int ExitCode, string Output, string Errors, string Log) CheckOn(
-        string folder, string game, params (string Name, string? Value)[] environment)
+        string folder, string game, string shell, params (string Name, string? Value)[] environment)
     {
         using var display = new VirtualDisplay(640, 480);
         using var program = VirtualDisplay.Start(
-            "dotnet",
-            [game, "--data-dir", folder, "--check"],
+            "sh",
+            [.. InShell(shell), game, "--data-dir", folder, "--check"],
             [("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         var errors = program.StandardError.ReadToEndAsync();
         var output = program.StandardOutput.ReadToEnd();
         program.WaitForExit();
         var log = Path.Combine(folder, "pommo.log");
         return (program.ExitCode, output, errors.Result, File.Exists(log) ? File.ReadAllText(log) : "");
+    }
+
+    /// <summary>The arguments of sh that run a script on the arguments that follow, the first of them the program after dotnet.</summary>
+    private static string[] InShell(string script) => ["-c", script, "sh", "dotnet"];
+
+    private static void AssertTimePlayedIsSaved(WindowedGame game)
+    {
+        using var model = new GameRun();
+        File.Copy(Path.Combine(game.DataFolder, Main.UserDataFileName), Path.Combine(model.DataFolder, Main.UserDataFileName), true);
+        model.KillAndRestart();
+        Assert.True(Main.Instance.UserDataController.GetPlayTime() > 0);
     }
 
     private static Color ColorAt(GameRun game, Vector2 point) => Screenshot.Take(game.World, new Rect(point, Vector2.One)).GetPixel(0, 0);

@@ -42,6 +42,8 @@ internal sealed class WindowedGame : IDisposable
 
     public void Click(Vector2 point) => _display.Do($"{MoveTo(point)} click 1");
 
+    public void LoseDisplay() => _display.Stop();
+
     public void PressEscape() => _display.Do($"windowfocus --sync {_window} key Escape");
 
     public void Drag(Vector2 from, Vector2 to)
@@ -82,9 +84,9 @@ internal sealed class WindowedGame : IDisposable
     public void WaitForColor(Vector2 point, Color color) => WaitUntil(() => Shows(point, color), $"{color} at {point}");
 
     /// <summary>Ends the program as a logout would, and gives its exit code and what it wrote to standard error.</summary>
-    public (int ExitCode, string Errors) Quit()
+    public (int ExitCode, string Errors) Quit(string signal = "TERM")
     {
-        VirtualDisplay.Terminate(_program);
+        VirtualDisplay.Terminate(_program, signal);
         return WaitForEnd();
     }
 

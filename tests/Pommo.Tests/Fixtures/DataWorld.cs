@@ -12,11 +12,13 @@ namespace Pommo.Tests;
 /// </summary>
 internal sealed class DataWorld : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("pommo-");
+    private readonly DirectoryInfo _folder;
     private readonly Catalog? _catalog;
 
-    public DataWorld(Catalog? catalog = null)
+    /// <param name="folderName">The start of the data folder's name.</param>
+    public DataWorld(Catalog? catalog = null, string folderName = "pommo-")
     {
+        _folder = Directory.CreateTempSubdirectory(folderName);
         _catalog = catalog;
         Start();
     }

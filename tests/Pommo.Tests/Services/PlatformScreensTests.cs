@@ -16,7 +16,8 @@ public sealed class PlatformScreensTests : IDisposable
 
     public PlatformScreensTests()
     {
-        _game = new DataWorld(_catalog);
+        // Named as a player's folder may be, with what a link to a page in it would otherwise read as something else.
+        _game = new DataWorld(_catalog, $"pommo %41 {(OperatingSystem.IsWindows() ? "" : "\\")} ポンモ #? ");
         StandIns.ProvideTo(Host.Current);
     }
 

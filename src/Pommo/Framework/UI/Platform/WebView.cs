@@ -54,7 +54,7 @@ internal sealed class WebView : Component
         Reposition();
         _webView.Load(_defaultUrl.StartsWith("http", StringComparison.Ordinal)
             ? _defaultUrl.Replace(" ", "%20", StringComparison.Ordinal)
-            : new UriBuilder(Uri.UriSchemeFile, "") { Path = CopyPageToDataFolder() }.Uri.AbsoluteUri);
+            : new UriBuilder(Uri.UriSchemeFile, "") { Path = EscapeForLink(CopyPageToDataFolder()) }.Uri.AbsoluteUri);
     }
 
     protected override void OnUpdate()
@@ -102,6 +102,16 @@ internal sealed class WebView : Component
         {
             _webView?.EvaluateScript(script);
         }
+    }
+
+    /// <summary>
+    /// A link's path is taken as partly escaped already: a data folder named "My%20Games" would be read back as "My Games", and on
+    /// Unix a "\" in a name as a "/", and the page looked for where it is not.
+    /// </summary>
+    private static string EscapeForLink(string path)
+    {
+        var escaped = path.Replace("%", "%25", StringComparison.Ordinal);
+        return OperatingSystem.IsWindows() ? escaped : escaped.Replace("\\", "%5C", StringComparison.Ordinal);
     }
 
     private string CopyPageToDataFolder()
