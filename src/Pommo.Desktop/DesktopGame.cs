@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Runtime.InteropServices;
 using Pommo.Desktop.Display;
 using Pommo.Desktop.Services;
 using Pommo.Engine.Audio;
@@ -25,6 +24,8 @@ internal static unsafe class DesktopGame
     /// <param name="isCheck">Ends after the first frame, and says on standard output when that has been shown.</param>
     public static void Run(string dataFolder, string? scene, bool isCheck)
     {
+        // Heard from the first moment, so that a Ctrl+C while the window opens still ends the game in order.
+        using var signals = new QuitSignals();
         OpenFiles.CheckEnough();
         if (!Directory.Exists(ContentStore.Shipped.Folder))
         {
@@ -45,11 +46,6 @@ internal static unsafe class DesktopGame
         using var renderer = new Renderer(world, window.Gpu, window.HandOver);
         using var audio = new AudioDevice(Mixer.Current);
         host.CollectGarbage = () => CollectGarbage(audio, window.Gpu);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-
-        // Sent when the terminal that the game was started from closes; left alone, it would end the game unsaved.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         using var lost = new LostDisplay(() =>
         {
             world.Dispose();
@@ -62,9 +58,14 @@ internal static unsafe class DesktopGame
         // One delegate for the whole run: the method group in the loop would make a new one every frame.
         var draw = renderer.Draw;
 
+        if (signals.IsQuitRequested)
+        {
+            return;
+        }
+
         GameContent.Begin(world, scene);
         window.Show();
-        while (!world.IsQuitRequested)
+        while (!world.IsQuitRequested && !signals.IsQuitRequested)
         {
             events.Pump();
             if (world.IsInBackground)
@@ -83,13 +84,6 @@ internal static unsafe class DesktopGame
             }
 
             pacer.EndFrame(Math.Min(window.RefreshRate, world.FrameRateLimit ?? float.MaxValue));
-        }
-
-        void QuitInOrder(PosixSignalContext signal)
-        {
-            // A second signal ends a game that hangs.
-            signal.Cancel = !world.IsQuitRequested;
-            world.RequestQuit();
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pommo.Tests.Desktop;
 
@@ -31,10 +32,15 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Asks a process to end in order, where <see cref="Process.Kill()"/> would give it no chance.</summary>
-    /// <param name="signal">TERM, as a logout sends, or HUP, as a closing terminal does.</param>
-    public static void Terminate(Process process, string signal = "TERM")
+    /// <param name="signals">
+    /// TERM, as a logout sends, or HUP, as a closing terminal does; or several, one right after another, as a logout sends TERM and
+    /// HUP, or an impatient hand presses Ctrl+C twice.
+    /// </param>
+    /// <param name="secondsBetween">The pause between any two signals.</param>
+    public static void Terminate(Process process, string signals = "TERM", double secondsBetween = 0)
     {
-        using var kill = Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        var pause = $"; sleep {secondsBetween.ToString(CultureInfo.InvariantCulture)}; ";
+        using var kill = Start("sh", ["-c", string.Join(pause, signals.Split(' ').Select(signal => $"kill -{signal} {process.Id}"))]);
         kill.WaitForExit();
     }
 

@@ -162,16 +162,27 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
-    public void A_logout_or_a_closed_terminal_ends_the_game_in_order_and_the_time_played_is_saved(string signal)
+    [InlineData("TERM", 0)]
+    [InlineData("HUP", 0)] // the terminal that started the game closes
+    [InlineData("TERM HUP", 0)] // a logout of a desktop session
+    [InlineData("INT INT", 0.1)] // Ctrl+C, pressed twice
+    public void A_logout_or_a_closed_terminal_ends_the_game_in_order_and_the_time_played_is_saved(string signals, double secondsBetween)
     {
         using var game = new WindowedGame("raster", ["--scene", nameof(SceneType.Title)]);
         game.WaitForWindow();
         Thread.Sleep(TimeSpan.FromSeconds(2));
 
-        Assert.Equal((0, ""), game.Quit(signal));
+        Assert.Equal((0, ""), game.Quit(signals, secondsBetween));
         AssertTimePlayedIsSaved(game);
+    }
+
+    [Fact]
+    public void A_terminate_while_the_window_opens_ends_the_program_in_order()
+    {
+        using var game = new WindowedGame("gl", ["--scene", nameof(SceneType.Title)]);
+        game.WaitForFile(DataFolderClaim.LOCK_FILE);
+
+        Assert.Equal((0, ""), game.Quit());
     }
 
     [Theory]

@@ -83,12 +83,17 @@ internal sealed class WindowedGame : IDisposable
 
     public void WaitForColor(Vector2 point, Color color) => WaitUntil(() => Shows(point, color), $"{color} at {point}");
 
-    /// <summary>Ends the program as a logout would, and gives its exit code and what it wrote to standard error.</summary>
-    public (int ExitCode, string Errors) Quit(string signal = "TERM")
+    /// <summary>
+    /// Ends the program as a logout would, with signals as <see cref="VirtualDisplay.Terminate"/> sends them, and gives its exit code
+    /// and what it wrote to standard error.
+    /// </summary>
+    public (int ExitCode, string Errors) Quit(string signals = "TERM", double secondsBetween = 0)
     {
-        VirtualDisplay.Terminate(_program, signal);
+        VirtualDisplay.Terminate(_program, signals, secondsBetween);
         return WaitForEnd();
     }
+
+    public void WaitForFile(string name) => WaitUntil(() => File.Exists(Path.Combine(DataFolder, name)), name);
 
     public (int ExitCode, string Errors) WaitForEnd()
     {
