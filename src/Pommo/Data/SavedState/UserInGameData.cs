@@ -54,9 +54,10 @@ internal sealed class UserInGameData
     /// <summary>Whether the next start settles its play. One that an earlier version kept for a secret play is only deleted.</summary>
     public bool IsSettled => IsKeptFor(GameType);
 
-    /// <summary>Whether it can tell, and the save has booked its play already.</summary>
+    /// <summary>Whether it knows the plays that the save held as its play began, and so can tell if the save has booked it.</summary>
     public bool IsWitnessed => StagePlayCount >= 0;
 
+    /// <summary>Whether it can tell, and the save has booked its play already.</summary>
     public bool IsBooked => IsWitnessed && Player.FindStageData(StageID, MissionDatas.TermType.Total)?.PlayCount > StagePlayCount;
 
     /// <summary>

@@ -7,7 +7,7 @@ internal enum UpdateMode
     None = 0,
     Normal = 2,
 
-    /// <summary>Only in menus and while a play offers a continue.</summary>
+    /// <summary>Stepped by most menu screens, though not by the results, and in a play only during a continue that was taken.</summary>
     Additional = 4,
     Always = Normal | Additional,
 

@@ -5,7 +5,7 @@ using static Pommo.Blocks.HolderControllerBase;
 
 namespace Pommo.Effect.Continue;
 
-/// <summary>Lights up the field and the usable holders while a continue is offered.</summary>
+/// <summary>Lights up the field and the usable holders for as long as a continue that the player took lasts.</summary>
 internal sealed class ContinueEffect : Component
 {
     public const string CONTINUE_EFFECT_STATE_NAME = "ContinueEffect";
