@@ -1,9 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Pommo.Blocks;
 using Pommo.Debugging;
 using Pommo.Debugging.Repository;
 using Pommo.Engine.Rendering;
+using Pommo.Engine.UI;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Network.Buttle;
@@ -125,6 +127,42 @@ public sealed class DebugSceneTests
     }
 
     [Fact]
+    public void The_panel_shows_a_long_message_by_its_start_and_a_bad_reply_or_path_as_a_failure()
+    {
+        using var repository = new LoopbackServer(200, "[null]");
+        using var tool = new TcpListener(IPAddress.Loopback, 0);
+        tool.Start();
+        using var game = OpenPanel(RunOptions.ShippedSettings.With(GitlabAPI.ADDRESS_SETTING, repository.Address));
+
+        game.Tap("DebugPanel/リンク");
+        game.Tap("Port");
+        game.Type($"{((IPEndPoint)tool.LocalEndpoint).Port}");
+        game.Tap("接続");
+        game.WaitFor("接続しました");
+        using (var peer = tool.AcceptTcpClient())
+        {
+            // A character of two halves falls across the cut.
+            var message = "a" + string.Concat(Enumerable.Repeat("🌀", 500_000));
+            peer.GetStream().Write(Encoding.UTF8.GetBytes($"{Encoding.UTF8.GetByteCount(message)}:{message}"));
+            AwaitPeer(game, "Received", text => text.Length > 0);
+            var shown = game.TextOf("Received");
+            Assert.InRange(shown.Length, PanelText.LONGEST - 1, PanelText.LONGEST);
+            Assert.StartsWith(shown, message, StringComparison.Ordinal);
+            Assert.False(char.IsHighSurrogate(shown[^1]));
+        }
+
+        game.Tap("リポジトリ");
+        game.Tap("Repository/ブランチ/Face");
+        AwaitPeer(game, "Reply", text => text.StartsWith("読み込めません", StringComparison.Ordinal));
+
+        game.Tap("Path");
+        game.Type("..");
+        game.Tap("ファイル");
+        AwaitPeer(game, "Reply", text => text.Contains("'..'", StringComparison.Ordinal));
+        Assert.Single(repository.Requests);
+    }
+
+    [Fact]
     public void A_battle_takes_the_seeds_that_the_server_received_with_this_device_as_the_client()
     {
         using var game = DebugTour.Open(DebugPlayScene.Name);
@@ -228,5 +266,11 @@ public sealed class DebugSceneTests
     {
         Thread.Sleep(10);
         return game.Shows(text);
+    });
+
+    private static void AwaitPeer(GameRun game, string query, Func<string, bool> shows) => game.WaitUntil(() =>
+    {
+        Thread.Sleep(10);
+        return game.FindAll(query).SelectMany(found => found.GetAllInChildren<Label>()).Any(label => shows(label.Text));
     });
 }

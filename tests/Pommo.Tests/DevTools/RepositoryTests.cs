@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pommo.Debugging.Repository;
 using Pommo.Tests.Services;
 
@@ -51,6 +52,30 @@ public sealed class RepositoryTests : IDisposable
         await Assert.ThrowsAsync<HttpRequestException>(() => GitlabAPI.GetBranches(1));
 
         Assert.Single(_server.Requests);
+    }
+
+    [Theory]
+    [InlineData("[null]")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    public async Task A_list_that_is_not_a_list_of_records_fails_plainly(string reply)
+    {
+        _server.Reply = (200, reply);
+
+        await Assert.ThrowsAsync<JsonException>(() => GitlabAPI.GetBranches(1));
+        await Assert.ThrowsAsync<JsonException>(() => GitlabAPI.GetTree("main", "", recursive: false, 1));
+    }
+
+    [Theory]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("%2e%2E")]
+    [InlineData("Stage%2F..%2F..%2Fsecret")]
+    public async Task A_file_path_that_would_leave_the_files_asks_the_server_nothing(string file)
+    {
+        await Assert.ThrowsAsync<HttpRequestException>(() => GitlabAPI.GetRawFile("main", file));
+
+        Assert.Empty(_server.Requests);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed class DebugLinkPanel : Component
 
     private Client? _client;
     private bool _isConnecting;
+    private string _shownMessage = "";
 
     public async Task Connect()
     {
@@ -55,7 +56,12 @@ internal sealed class DebugLinkPanel : Component
 
     protected override void OnUpdate()
     {
-        _received.Text = TcpReceive.ReceiveData;
+        if (!ReferenceEquals(TcpReceive.ReceiveData, _shownMessage))
+        {
+            _shownMessage = TcpReceive.ReceiveData;
+            _received.Text = PanelText.Shorten(_shownMessage);
+        }
+
         if (_client?.IsConnected() == false)
         {
             Disconnect();

@@ -7,8 +7,6 @@ namespace Pommo.Debugging;
 /// <summary>Browses the source repository: its branches, the first page of a folder, and the start of a file.</summary>
 internal sealed class DebugRepositoryPanel : Component
 {
-    private const int LONGEST_OUTPUT = 2000;
-
     internal required TextField _branch;
     internal required TextField _path;
     internal required Label _output;
@@ -39,8 +37,7 @@ internal sealed class DebugRepositoryPanel : Component
         _output.Text = "ロード中...";
         try
         {
-            var text = await request();
-            _output.Text = text[..Math.Min(text.Length, LONGEST_OUTPUT)];
+            _output.Text = PanelText.Shorten(await request());
         }
         catch (Exception error) when (error is HttpRequestException or JsonException)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pommo.Network;
 using Pommo.Utilities;
 
@@ -20,13 +21,24 @@ internal static class GitlabAPI
         await Get($"/tree?per_page=100&ref={Escape(branch)}&path={Escape(path)}&recursive={recursive}&page={page}")));
 
     /// <param name="file">Goes into the address as it is; the server wants it escaped, as by <see cref="REST.ConvertURLPath"/>.</param>
-    public static Task<ResponceResult> GetRawFile(string branch, string file) => Get($"/files/{file}/raw?ref={Escape(branch)}");
+    /// <exception cref="HttpRequestException">The path has a "." or ".." in it, which names no file of a repository.</exception>
+    public static Task<ResponceResult> GetRawFile(string branch, string file) => IsDotted(file)
+        ? Task.FromException<ResponceResult>(new HttpRequestException($"'{file}' names no file."))
+        : Get($"/files/{file}/raw?ref={Escape(branch)}");
 
     private static string Escape(string value) => string.Join('/', value.Split('/').Select(Uri.EscapeDataString));
 
-    private static T[] ReadList<T>(ResponceResult reply) => reply.HasError
-        ? throw new HttpRequestException("The repository did not give the list.")
-        : StoredJson.Deserialize<T[]>(reply.OriginalByte);
+    // The address would lose such a part on the way out, escaped or not, and ask the server for something else than a file.
+    private static bool IsDotted(string file) => Uri.UnescapeDataString(file).Split('/').Any(part => part is "." or "..");
+
+    /// <exception cref="JsonException">The reply is not a list of such records, or has an empty entry.</exception>
+    private static T[] ReadList<T>(ResponceResult reply) where T : class
+    {
+        var list = reply.HasError
+            ? throw new HttpRequestException("The repository did not give the list.")
+            : StoredJson.Deserialize<T[]>(reply.OriginalByte);
+        return Array.TrueForAll(list, entry => entry is not null) ? list : throw new JsonException("The list has an empty entry.");
+    }
 
     private static async Task<ResponceResult> Get(string api)
     {
