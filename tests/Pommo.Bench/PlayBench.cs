@@ -33,7 +33,13 @@ internal static class PlayBench
         AddFrames(table, "  with the metaball", melted, 2.5);
 
         var logic = melted.Frames.Select(frame => frame.Logic).ToArray();
-        table.Add("logic of a play frame, median", Cost.Median(logic).Wall, 0.2, " ms", $"p99 {Cost.Percentile(logic, 99).Wall:0.##} ms");
+        var (usualLogic, busyLogic) = (Cost.Median(logic), Cost.Percentile(logic, 99));
+        table.Add(
+            "logic of a play frame, median",
+            usualLogic.Wall,
+            0.2,
+            " ms",
+            $"p99 {busyLogic.Wall:0.##} ms; CPU {usualLogic.Cpu:0.##} ms, p99 {busyLogic.Cpu:0.##}");
         var idle = Idle(rig);
         table.Add("allocation in an idle frame, median", Cost.Median(idle).Bytes, 0, " B", $"mean {idle.Average(cost => cost.Bytes):0} B");
         table.Add(

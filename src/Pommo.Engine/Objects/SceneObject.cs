@@ -60,7 +60,25 @@ public sealed partial class SceneObject : IDestroyable
 
     public int SiblingIndex
     {
-        get => Parent?.Children.IndexOf(this) ?? 0;
+        get
+        {
+            if (Parent is null)
+            {
+                return 0;
+            }
+
+            // By reference: the default comparer's call to Equals for each sibling made this a tenth of a raycast.
+            var siblings = Parent.Children;
+            for (var i = 0; i < siblings.Length; i++)
+            {
+                if (ReferenceEquals(siblings[i], this))
+                {
+                    return i;
+                }
+            }
+
+            return -1;
+        }
         set
         {
             if (Parent is null || IsDestroyed)

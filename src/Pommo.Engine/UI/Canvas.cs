@@ -54,6 +54,9 @@ public sealed class Canvas : Drawable
 
     internal bool SortsItself => SortingCanvas == this;
 
+    /// <summary>Where the last raycast found it in the draw order, from which the next one starts to sort.</summary>
+    internal int LastCastPlace { get; set; }
+
     internal override bool IsOverlay => Mode == CanvasMode.Overlay || (Mode == CanvasMode.Camera && Camera is null);
 
     /// <summary>Null for an overlay, whose world units are screen pixels.</summary>

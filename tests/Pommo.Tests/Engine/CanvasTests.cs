@@ -75,6 +75,40 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void Every_cast_hits_the_canvases_in_their_draw_order_of_the_moment_however_far_it_moved_since_the_last()
+    {
+        var fills = Enumerable.Range(0, 4).Select(i => Ui.Fill($"Fill{i}", Color.White)).ToArray();
+        var canvases = fills.Select((fill, i) => Ui.Canvas($"Canvas{i}", 0, fill).Spawn().Require<Canvas>()).ToArray();
+
+        // Sorting orders, then the sibling places that settle equal orders.
+        (int[] Orders, int[] Places)[] moves =
+        [
+            ([0, 1, 2, 3], [0, 1, 2, 3]),
+            ([3, 2, 1, 0], [0, 1, 2, 3]),
+            ([1, 3, 0, 2], [0, 1, 2, 3]),
+            ([0, 0, 0, 0], [3, 2, 1, 0]),
+            ([0, 0, 0, 0], [1, 3, 0, 2]),
+            ([5, 0, 5, 0], [0, 1, 2, 3]),
+        ];
+        foreach (var (orders, places) in moves)
+        {
+            for (var i = 0; i < canvases.Length; i++)
+            {
+                canvases[i].SortingOrder = orders[i];
+            }
+
+            foreach (var i in Enumerable.Range(0, canvases.Length).OrderBy(i => places[i]))
+            {
+                canvases[i].SceneObject.SiblingIndex = canvases[i].SceneObject.Parent!.Children.Length - 1;
+            }
+
+            _ui.Game.Step();
+            var topFirst = Enumerable.Range(0, canvases.Length).OrderByDescending(i => (orders[i], places[i])).Select(i => fills[i]);
+            Assert.Equal(topFirst, UiHits.All(UiBench.Point(0, 0)));
+        }
+    }
+
+    [Fact]
     public void A_camera_canvas_covers_the_screen_wherever_its_camera_is_and_lies_under_overlays()
     {
         var camera = _ui.Game.Spawn(new Camera { HalfHeight = 5 });

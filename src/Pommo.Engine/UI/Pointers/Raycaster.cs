@@ -6,11 +6,12 @@ internal sealed class Raycaster
     private readonly List<Canvas> _canvases = [];
     private readonly List<DrawPlace> _drawOrder = [];
     private readonly Comparison<DrawPlace> _byDrawOrder;
+    private readonly Comparison<DrawPlace> _byLastCastPlace;
     private readonly List<SceneObject> _hits = [];
     private Vector2 _screenPoint;
     private Vector2 _worldPoint;
 
-    public Raycaster() => _byDrawOrder = CompareDrawOrder;
+    public Raycaster() => (_byDrawOrder, _byLastCastPlace) = (CompareDrawOrder, CompareLastCastPlace);
 
     /// <summary>The topmost hit.</summary>
     public SceneObject? First(Vector2 screenPoint)
@@ -60,7 +61,11 @@ internal sealed class Raycaster
         _canvases.Clear();
     }
 
-    /// <summary>Takes the enabled canvases that the UI keeps, rather than walking the scenes for them on every cast.</summary>
+    /// <summary>
+    /// Takes the enabled canvases that the UI keeps, rather than walking the scenes for them on every cast. The draw order seldom
+    /// changes between casts, and the hover casts in every frame: laid out in the last cast's order, the canvases are sorted by
+    /// one comparison each with the next, where a full sort compared them some five times as often, half of those up their trees.
+    /// </summary>
     private void SortCanvases()
     {
         var scenes = World.Current.Scenes;
@@ -77,8 +82,37 @@ internal sealed class Raycaster
             }
         }
 
-        _drawOrder.Sort(_byDrawOrder);
+        _drawOrder.Sort(_byLastCastPlace);
+        SortByInsertion(_drawOrder, _byDrawOrder);
+        for (var i = 0; i < _drawOrder.Count; i++)
+        {
+            _canvases[_drawOrder[i].Index].LastCastPlace = i;
+        }
     }
+
+    /// <summary>
+    /// No two canvases are drawn at the same place in the order, so this gives what any sort would, and on a sorted list it compares
+    /// each neighbour once.
+    /// </summary>
+    private static void SortByInsertion(List<DrawPlace> places, Comparison<DrawPlace> compare)
+    {
+        for (var i = 1; i < places.Count; i++)
+        {
+            var place = places[i];
+            var at = i;
+            for (; at > 0 && compare(places[at - 1], place) > 0; at--)
+            {
+                places[at] = places[at - 1];
+            }
+
+            places[at] = place;
+        }
+    }
+
+    private int CompareLastCastPlace(DrawPlace a, DrawPlace b) =>
+        _canvases[a.Index].LastCastPlace != _canvases[b.Index].LastCastPlace
+            ? _canvases[a.Index].LastCastPlace.CompareTo(_canvases[b.Index].LastCastPlace)
+            : a.Index.CompareTo(b.Index);
 
     private static SceneObject TopOf(SceneObject node)
     {

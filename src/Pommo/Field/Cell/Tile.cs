@@ -185,9 +185,20 @@ internal sealed partial class Tile : ActorBehaviourCharacter, ITile
     }
 
     /// <summary>Sets what the field's readers take from the tile, and tells the field when it changes.</summary>
-    private void Write<T>(ref T store, T value)
+    // One for each type, not a generic one through the default comparer: compiled ahead, that boxes both sides of an enum, and a play
+    // sets these on every tile in every frame.
+    private void Write(ref int store, int value)
     {
-        if (!EqualityComparer<T>.Default.Equals(store, value))
+        if (store != value)
+        {
+            store = value;
+            FieldData?.NoteWrite();
+        }
+    }
+
+    private void Write(ref ActorStatus.Level store, ActorStatus.Level value)
+    {
+        if (store != value)
         {
             store = value;
             FieldData?.NoteWrite();

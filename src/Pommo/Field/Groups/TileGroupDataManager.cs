@@ -260,5 +260,14 @@ internal sealed partial class TileGroupDataManager
     }
 
     private readonly record struct TileInput(
-        ITile? Tile, int Index, TileStateFlag State, ActorStatus.Level Level, ActorStatus.Level ForecastLevel);
+        ITile? Tile, int Index, TileStateFlag State, ActorStatus.Level Level, ActorStatus.Level ForecastLevel)
+    {
+        // Written out, as the generated comparison goes through the default comparer of each field: compiled ahead, that boxes both
+        // sides of every enum, some thousand times a frame for the two sides' tiles.
+        public bool Equals(TileInput other) =>
+            ReferenceEquals(Tile, other.Tile) && Index == other.Index && State == other.State && Level == other.Level
+            && ForecastLevel == other.ForecastLevel;
+
+        public override int GetHashCode() => HashCode.Combine(Tile, Index, (int)State, (int)Level, (int)ForecastLevel);
+    }
 }

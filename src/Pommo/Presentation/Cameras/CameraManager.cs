@@ -6,7 +6,12 @@ namespace Pommo.Cameras;
 internal sealed class CameraManager
 {
     private readonly List<CameraContainer> _cameraContainerList = [];
-    private readonly Dictionary<CameraType, CameraItem> _cameraItemDictionary = [];
+
+    /// <summary>
+    /// By role. Several steps look a camera up in every frame, and compiled ahead a dictionary keyed by an enum boxes the key of each
+    /// look-up.
+    /// </summary>
+    private readonly CameraItem?[] _cameraItems = new CameraItem?[Enum.GetValues<CameraType>().Length];
 
     public enum CameraType
     {
@@ -36,26 +41,26 @@ internal sealed class CameraManager
         }
     }
 
-    public void AddCameraItem(CameraItem item) => _cameraItemDictionary[item._cameraType] = item;
+    public void AddCameraItem(CameraItem item) => _cameraItems[(int)item._cameraType] = item;
 
     public void ClearCaemraItem()
     {
         _cameraContainerList.Clear();
-        _cameraItemDictionary.Clear();
+        Array.Clear(_cameraItems);
     }
 
     public Camera GetCamera(CameraType type) =>
         TryGetCamera(type) ?? throw new InvalidOperationException($"The scene has no {type} camera.");
 
-    public Camera? TryGetCamera(CameraType type) => _cameraItemDictionary.GetValueOrDefault(type)?._camera;
+    public Camera? TryGetCamera(CameraType type) => (uint)type < (uint)_cameraItems.Length ? _cameraItems[(int)type]?._camera : null;
 
     public void ActiveControllCamera(CameraType id, bool isActive) => GetCamera(id).SceneObject.SetActive(isActive);
 
     public void AllActivateControllCamera(bool isActive)
     {
-        foreach (var item in _cameraItemDictionary.Values)
+        foreach (var item in _cameraItems)
         {
-            item._camera.SceneObject.SetActive(isActive);
+            item?._camera.SceneObject.SetActive(isActive);
         }
     }
 }
