@@ -8,10 +8,10 @@ internal sealed class CameraManager
     private readonly List<CameraContainer> _cameraContainerList = [];
 
     /// <summary>
-    /// By role. Several steps look a camera up in every frame, and compiled ahead a dictionary keyed by an enum boxes the key of each
-    /// look-up.
+    /// By role. Several steps look a camera up in every frame, and compiled ahead the default comparer boxes an enum key at each
+    /// look-up, so the dictionary has its own.
     /// </summary>
-    private readonly CameraItem?[] _cameraItems = new CameraItem?[Enum.GetValues<CameraType>().Length];
+    private readonly Dictionary<CameraType, CameraItem> _cameraItemDictionary = new(new RoleComparer());
 
     public enum CameraType
     {
@@ -41,26 +41,33 @@ internal sealed class CameraManager
         }
     }
 
-    public void AddCameraItem(CameraItem item) => _cameraItems[(int)item._cameraType] = item;
+    public void AddCameraItem(CameraItem item) => _cameraItemDictionary[item._cameraType] = item;
 
     public void ClearCaemraItem()
     {
         _cameraContainerList.Clear();
-        Array.Clear(_cameraItems);
+        _cameraItemDictionary.Clear();
     }
 
     public Camera GetCamera(CameraType type) =>
         TryGetCamera(type) ?? throw new InvalidOperationException($"The scene has no {type} camera.");
 
-    public Camera? TryGetCamera(CameraType type) => (uint)type < (uint)_cameraItems.Length ? _cameraItems[(int)type]?._camera : null;
+    public Camera? TryGetCamera(CameraType type) => _cameraItemDictionary.GetValueOrDefault(type)?._camera;
 
     public void ActiveControllCamera(CameraType id, bool isActive) => GetCamera(id).SceneObject.SetActive(isActive);
 
     public void AllActivateControllCamera(bool isActive)
     {
-        foreach (var item in _cameraItems)
+        foreach (var item in _cameraItemDictionary.Values)
         {
-            item?._camera.SceneObject.SetActive(isActive);
+            item._camera.SceneObject.SetActive(isActive);
         }
+    }
+
+    private sealed class RoleComparer : IEqualityComparer<CameraType>
+    {
+        public bool Equals(CameraType a, CameraType b) => a == b;
+
+        public int GetHashCode(CameraType role) => (int)role;
     }
 }
