@@ -107,11 +107,7 @@ public sealed class DebugSceneTests
         tool.Start();
         using var game = OpenPanel(RunOptions.ShippedSettings.With(GitlabAPI.ADDRESS_SETTING, repository.Address));
 
-        game.Tap("DebugPanel/リンク");
-        game.Tap("Port");
-        game.Type($"{((IPEndPoint)tool.LocalEndpoint).Port}");
-        game.Tap("接続");
-        game.WaitFor("接続しました");
+        ConnectTo(game, tool);
         using (var peer = tool.AcceptTcpClient())
         {
             game.Tap("一覧");
@@ -134,11 +130,7 @@ public sealed class DebugSceneTests
         tool.Start();
         using var game = OpenPanel(RunOptions.ShippedSettings.With(GitlabAPI.ADDRESS_SETTING, repository.Address));
 
-        game.Tap("DebugPanel/リンク");
-        game.Tap("Port");
-        game.Type($"{((IPEndPoint)tool.LocalEndpoint).Port}");
-        game.Tap("接続");
-        game.WaitFor("接続しました");
+        ConnectTo(game, tool);
         using (var peer = tool.AcceptTcpClient())
         {
             // A character of two halves falls across the cut.
@@ -259,6 +251,16 @@ public sealed class DebugSceneTests
         game.WaitFor("DebugPanel");
         game.Run(0.5f);
         return game;
+    }
+
+    /// <summary>Connects the panel's link to a tool that listens on loopback.</summary>
+    private static void ConnectTo(GameRun game, TcpListener tool)
+    {
+        game.Tap("DebugPanel/リンク");
+        game.Tap("Port");
+        game.Type($"{((IPEndPoint)tool.LocalEndpoint).Port}");
+        game.Tap("接続");
+        game.WaitFor("接続しました");
     }
 
     /// <summary>The peer runs on real time, and the game on its own.</summary>
