@@ -154,6 +154,24 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_is_won_once_and_a_new_record_notes_whether_its_reward_came_with_it()
+    {
+        var analytics = _game.WatchAnalytics();
+        var (recorded, unrecorded) = (Listed[0].ID, Listed[1].ID);
+        var flags = Player.GetMissionPlayDataParams(TermType.Total, MissionModeType.GamePlay)!.MissionPlayDatas;
+        flags.RemoveAll(record => record.ID == unrecorded);
+
+        Player.SetSuccessMission(MissionModeType.GamePlay, recorded, false);
+        Player.SetSuccessMission(MissionModeType.GamePlay, recorded, true);
+        Player.SetSuccessMission(MissionModeType.GamePlay, unrecorded, true);
+
+        Assert.True(Player.GetMissionSuccessFlagData(recorded) is { Success: true, IsReceiveReward: false });
+        Assert.True(Player.GetMissionSuccessFlagData(unrecorded) is { Success: true, IsReceiveReward: true });
+        Assert.Equal(1, Player.GetPendingMissionRewardCount());
+        Assert.Equal([$"af_achievement_unlocked_{recorded}", $"af_achievement_unlocked_{unrecorded}"], analytics.Events);
+    }
+
+    [Fact]
     public void A_checker_is_met_by_any_one_of_its_missions()
     {
         Assert.Equal([false, false, true], new[] { Reaching(), Reaching("2"), Reaching("2", "1") }.Select(checker => checker.Check()));
