@@ -40,6 +40,7 @@ public sealed class MissionTests : IDisposable
     [InlineData(MissionType.GamePlayStageData, Stage + "|MaxLinpCount|6", "0 / 6", false)]
     [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|40", "40 / 40", true)]
     [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|39", "40 / 39", false)]
+    [InlineData(MissionType.LessThenGamePlayStageData, "no such stage|PlayCount|0", "0 / 0", true)]
     internal void Each_kind_measures_its_own_goal(MissionType type, string values, string progress, bool isMet)
     {
         Player.UpdateStagePlayData(new()
