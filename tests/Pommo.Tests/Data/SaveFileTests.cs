@@ -108,7 +108,15 @@ public sealed class SaveFileTests : IDisposable
 
         _game.Player.SaveUserData(false);
 
-        Assert.Equal(complete, StoredJson.Serialize(UserDataController.LoadUserData()!.UserData));
+        var loaded = UserDataController.LoadUserData()!.UserData;
+        Assert.Equal(complete, StoredJson.Serialize(loaded));
+        var locked = _game.Main.StageDataManager.GetAllStageData().First(row => row.Params.PlayCondition.Length > 0).ID;
+        Assert.All(loaded.GamePlayDatas, term => Assert.Equal(
+            (true, false),
+            (IsOpenOnTheMap(term, _game.FirstStage()), IsOpenOnTheMap(term, locked))));
+
+        static bool IsOpenOnTheMap(UserData.GamePlayData term, string stageID) =>
+            term.GamePlayStageData.Single(record => record.StageID == stageID).ShowUnLockDirection;
     }
 
     [Fact]
