@@ -62,6 +62,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.True((bool)equipped!["Have"]!);
     }
 
+    [Fact]
+    public void Only_an_upload_stamps_the_time_that_the_cloud_copy_is_known_by()
+    {
+        var player = _game.Player;
+        player.SaveUserData(false);
+        Assert.Equal(0, player.GetTickTime(TimeType.CloudSave));
+
+        player.SaveUserData(true);
+        var uploaded = player.GetTickTime(TimeType.CloudSave);
+        _game.LookAway(TimeSpan.FromHours(1));
+        player.SaveUserData(false);
+
+        Assert.Equal(_game.Main.TimeManager.CurrentTickTime, player.GetTickTime(TimeType.LocalSave));
+        Assert.Equal(uploaded, UserDataController.LoadUserData()!.GetTickTime(TimeType.CloudSave));
+        Assert.True(player.GetTickTime(TimeType.LocalSave) - uploaded >= TimeSpan.TicksPerHour);
+    }
+
     [Theory]
     [InlineData("\"Version\":1,", true)]
     [InlineData("\"Version\":0,", false)]
@@ -105,6 +122,8 @@ public sealed class SaveFileTests : IDisposable
             term.GamePlayStageData = [];
             term.GamePlayMissionDatas.Params.ForEach(mode => mode.MissionPlayDatas = [.. mode.MissionPlayDatas.SkipLast(1)]);
         }
+
+        data.GamePlayDatas[0].GamePlayMissionDatas.Params.RemoveAt(data.GamePlayDatas[0].GamePlayMissionDatas.Params.Count - 1);
 
         _game.Player.SaveUserData(false);
 
