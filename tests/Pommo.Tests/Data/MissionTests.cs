@@ -70,6 +70,24 @@ public sealed class MissionTests : IDisposable
         Assert.InRange(mission.GetProgress(), isMet ? 1 : 0, 1);
     }
 
+    /// <summary>The tables spell the B rank with a small r; any other text counts clears of every rank.</summary>
+    [Theory]
+    [InlineData("RankA", 1)]
+    [InlineData("rankB", 0)]
+    [InlineData("RankC", 0)]
+    [InlineData("RankB", 1)]
+    public void A_stage_clear_mission_counts_the_clears_of_the_rank_that_it_names(string rank, int count)
+    {
+        Player.UpdateStagePlayData(new() { StageID = _game.FirstStage(), PlayCount = 1, ClearCount = 1, ScoreRank = ScoreRankType.ARank });
+
+        var mission = _game.Main.MissionFactory.CreateMission(new()
+        {
+            Params = { Type = (int)MissionType.StageClear, Value1 = "0001", Value2 = "Solo", Value3 = rank, Value4 = "1" },
+        });
+
+        Assert.Equal($"{count} / 1", mission.GetProgressString());
+    }
+
     [Fact]
     public void Every_shipped_mission_can_be_measured_and_a_new_player_has_won_none()
     {

@@ -278,6 +278,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"ID\":\"09", "\"ID\":\"p9")]
     [InlineData("\"Level\":1", "\"Level\":0")]
     [InlineData("\"Rank\":1", "\"Rank\":0")]
+    [InlineData("\"Life\":5", "\"Life\":6")]
     public void A_save_that_still_parses_but_has_stopped_making_sense_gives_way_to_its_backup(string sound, string damaged)
     {
         SaveWithCoins(111);
