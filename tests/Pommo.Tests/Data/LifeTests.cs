@@ -38,6 +38,8 @@ public sealed class LifeTests : IDisposable
 
         _game.Start();
         Assert.Equal(4, Lives);
+        _game.LookAway(Interval * 0.5);
+        Assert.Equal(5, Lives);
 
         _game.Restart(TimeSpan.FromDays(4000));
         Assert.Equal(UserData.MAX_LIFE, Lives);

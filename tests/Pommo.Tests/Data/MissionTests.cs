@@ -40,6 +40,7 @@ public sealed class MissionTests : IDisposable
     [InlineData(MissionType.GamePlayStageData, Stage + "|MaxLinpCount|6", "0 / 6", false)]
     [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|40", "40 / 40", true)]
     [InlineData(MissionType.LessThenGamePlayStageData, Stage + "|ClearTime|39", "40 / 39", false)]
+    [InlineData(MissionType.LessThenGamePlayStageData, "no such stage|PlayCount|0", "0 / 0", true)]
     internal void Each_kind_measures_its_own_goal(MissionType type, string values, string progress, bool isMet)
     {
         Player.UpdateStagePlayData(new()
@@ -67,6 +68,24 @@ public sealed class MissionTests : IDisposable
 
         Assert.Equal((progress, isMet), (mission.GetProgressString(), mission.IsSuccess()));
         Assert.InRange(mission.GetProgress(), isMet ? 1 : 0, 1);
+    }
+
+    /// <summary>The tables spell the B rank with a small r; any other text counts clears of every rank.</summary>
+    [Theory]
+    [InlineData("RankA", 1)]
+    [InlineData("rankB", 0)]
+    [InlineData("RankC", 0)]
+    [InlineData("RankB", 1)]
+    public void A_stage_clear_mission_counts_the_clears_of_the_rank_that_it_names(string rank, int count)
+    {
+        Player.UpdateStagePlayData(new() { StageID = _game.FirstStage(), PlayCount = 1, ClearCount = 1, ScoreRank = ScoreRankType.ARank });
+
+        var mission = _game.Main.MissionFactory.CreateMission(new()
+        {
+            Params = { Type = (int)MissionType.StageClear, Value1 = "0001", Value2 = "Solo", Value3 = rank, Value4 = "1" },
+        });
+
+        Assert.Equal($"{count} / 1", mission.GetProgressString());
     }
 
     [Fact]
@@ -151,6 +170,24 @@ public sealed class MissionTests : IDisposable
         Assert.True(waiting.CanPlay());
         Assert.True(UnlockFeatureMissionChecker.CheckUnlockFeatureParams()
             is { HalfCoolTime: true, ZeroCoolTime: false, IllustationIDList: ["picture"] });
+    }
+
+    [Fact]
+    public void A_mission_is_won_once_and_a_new_record_notes_whether_its_reward_came_with_it()
+    {
+        var analytics = _game.WatchAnalytics();
+        var (recorded, unrecorded) = (Listed[0].ID, Listed[1].ID);
+        var flags = Player.GetMissionPlayDataParams(TermType.Total, MissionModeType.GamePlay)!.MissionPlayDatas;
+        flags.RemoveAll(record => record.ID == unrecorded);
+
+        Player.SetSuccessMission(MissionModeType.GamePlay, recorded, false);
+        Player.SetSuccessMission(MissionModeType.GamePlay, recorded, true);
+        Player.SetSuccessMission(MissionModeType.GamePlay, unrecorded, true);
+
+        Assert.True(Player.GetMissionSuccessFlagData(recorded) is { Success: true, IsReceiveReward: false });
+        Assert.True(Player.GetMissionSuccessFlagData(unrecorded) is { Success: true, IsReceiveReward: true });
+        Assert.Equal(1, Player.GetPendingMissionRewardCount());
+        Assert.Equal([$"af_achievement_unlocked_{recorded}", $"af_achievement_unlocked_{unrecorded}"], analytics.Events);
     }
 
     [Fact]

@@ -62,6 +62,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.True((bool)equipped!["Have"]!);
     }
 
+    [Fact]
+    public void Only_an_upload_stamps_the_time_that_the_cloud_copy_is_known_by()
+    {
+        var player = _game.Player;
+        player.SaveUserData(false);
+        Assert.Equal(0, player.GetTickTime(TimeType.CloudSave));
+
+        player.SaveUserData(true);
+        var uploaded = player.GetTickTime(TimeType.CloudSave);
+        _game.LookAway(TimeSpan.FromHours(1));
+        player.SaveUserData(false);
+
+        Assert.Equal(_game.Main.TimeManager.CurrentTickTime, player.GetTickTime(TimeType.LocalSave));
+        Assert.Equal(uploaded, UserDataController.LoadUserData()!.GetTickTime(TimeType.CloudSave));
+        Assert.True(player.GetTickTime(TimeType.LocalSave) - uploaded >= TimeSpan.TicksPerHour);
+    }
+
     [Theory]
     [InlineData("\"Version\":1,", true)]
     [InlineData("\"Version\":0,", false)]
@@ -106,9 +123,19 @@ public sealed class SaveFileTests : IDisposable
             term.GamePlayMissionDatas.Params.ForEach(mode => mode.MissionPlayDatas = [.. mode.MissionPlayDatas.SkipLast(1)]);
         }
 
+        data.GamePlayDatas[0].GamePlayMissionDatas.Params.RemoveAt(data.GamePlayDatas[0].GamePlayMissionDatas.Params.Count - 1);
+
         _game.Player.SaveUserData(false);
 
-        Assert.Equal(complete, StoredJson.Serialize(UserDataController.LoadUserData()!.UserData));
+        var loaded = UserDataController.LoadUserData()!.UserData;
+        Assert.Equal(complete, StoredJson.Serialize(loaded));
+        var locked = _game.Main.StageDataManager.GetAllStageData().First(row => row.Params.PlayCondition.Length > 0).ID;
+        Assert.All(loaded.GamePlayDatas, term => Assert.Equal(
+            (true, false),
+            (IsOpenOnTheMap(term, _game.FirstStage()), IsOpenOnTheMap(term, locked))));
+
+        static bool IsOpenOnTheMap(UserData.GamePlayData term, string stageID) =>
+            term.GamePlayStageData.Single(record => record.StageID == stageID).ShowUnLockDirection;
     }
 
     [Fact]
@@ -251,6 +278,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"ID\":\"09", "\"ID\":\"p9")]
     [InlineData("\"Level\":1", "\"Level\":0")]
     [InlineData("\"Rank\":1", "\"Rank\":0")]
+    [InlineData("\"Life\":5", "\"Life\":6")]
     public void A_save_that_still_parses_but_has_stopped_making_sense_gives_way_to_its_backup(string sound, string damaged)
     {
         SaveWithCoins(111);

@@ -21,20 +21,26 @@ public sealed class StockTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(95, 10, 99, 3, 4)]
-    [InlineData(3, -5, 0, 0, 0)]
-    [InlineData(105, -1, 104, 0, 0)]
-    [InlineData(105, 4, 105, 2, 0)]
-    public void A_stock_stays_between_nothing_and_its_cap(long held, long amount, long stock, long converted, long history)
+    [InlineData(95, 10, 99, 3, 4, 0)]
+    [InlineData(3, -5, 0, 0, 0, 3)]
+    [InlineData(105, -1, 104, 0, 0, 1)]
+    [InlineData(105, 4, 105, 2, 0, 0)]
+    [InlineData(0, 1, 1, 0, 1, 0)]
+    [InlineData(0, 6, 6, 0, 0, 0, false)]
+    [InlineData(4, 0, 4, 0, 0, 0)]
+    public void A_stock_stays_between_nothing_and_its_cap(
+        long held, long amount, long stock, long converted, long history, long used, bool isNew = true)
     {
         var row = Row(ItemType.ScoreUpTicket);
         (row.MaxCount, row.ConvertTypeID, row.ConvertRate, row.Visible) = (99, "3000001", 0.5f, 1);
         Player.GetItemStocks().SetStock(ItemType.ScoreUpTicket, held);
+        var analytics = _game.WatchAnalytics();
 
-        Player.AddItemStock("1000008", amount, isNew: true);
+        Player.AddItemStock("1000008", amount, isNew);
 
         Assert.Equal((stock, converted), (Player.GetItemStock(ItemType.ScoreUpTicket), Player.GetLocalCurrency()));
         Assert.Equal(history, Player.GetStockHistoryCount(ItemType.ScoreUpTicket));
+        Assert.Equal(used > 0 ? [$"af_item_used_1000008_count({used})"] : [], analytics.Events);
     }
 
     [Theory]
@@ -60,6 +66,7 @@ public sealed class StockTests : IDisposable
         var settings = _game.Main.GameSettingData;
         var character = _game.Main.CharactorDataManager.GetParam("c0002")!;
         (character.Rarity, character.AbNormalID, settings.CharacterRarity2ToOzonePiecesRate) = (2, "a0001", 4);
+        Row(ItemType.ChallengeTicketPieces).Visible = 1;
         Player.GetCharacteStockData("c0002")!.Amount = settings.CharacterAmountMax - 1;
         var playable = Player.HasCharacterTypeCount(true);
         var reward = new RewardItem
@@ -71,6 +78,7 @@ public sealed class StockTests : IDisposable
 
         Assert.Equal(new Dictionary<string, int> { ["c0002"] = 2 }, excess);
         Assert.Equal((50, 8), (Player.GetLocalCurrency(), Player.GetItemStock(ItemType.ChallengeTicketPieces)));
+        Assert.Equal(8, Player.GetStockHistoryCount(ItemType.ChallengeTicketPieces));
         Assert.Equal(settings.CharacterAmountMax, Player.GetCharacteStockData("c0002")!.Amount);
         Assert.True(Player.GetCharacteStockData("a0001") is { Have: true, Amount: 0 });
         Assert.Equal(playable + 1, Player.CreateHasCharacterIDs().Length);
@@ -81,11 +89,13 @@ public sealed class StockTests : IDisposable
     public void The_shop_sells_while_there_is_money_and_room()
     {
         var product = new ProductItem { Params = { ItemID = "1000001", Count = 2, Price = 30 } };
+        Row(ItemType.SpAttack1x1Ticket).Visible = 1;
         Player.AddLocalCurrency(30);
         Assert.True(ProductPurchaser.CanBuyProduct(product));
 
         ProductPurchaser.BuyProduct(product);
         Assert.Equal((2, 0), (Player.GetItemStock("1000001"), Player.GetLocalCurrency()));
+        Assert.Equal(2, Player.GetStockHistoryCount(ItemType.SpAttack1x1Ticket));
         Assert.False(ProductPurchaser.CanBuyProduct(product));
 
         Player.AddLocalCurrency(30);

@@ -1,4 +1,6 @@
+using Pommo.Analytics;
 using Pommo.Common;
+using Pommo.Engine.Platform;
 using Pommo.GameData;
 using Pommo.MasterData;
 using Pommo.Mission;
@@ -48,6 +50,16 @@ internal sealed class DataWorld : IDisposable
         Run.Spawn(new MissionTimeManager());
         Main.CheckMissions();
         Run.Step(2);
+    }
+
+    /// <summary>Starts the analytics component of this run over a recorder, which from now on notes each event sent.</summary>
+    public AnalyticsRecorder WatchAnalytics()
+    {
+        var recorder = new AnalyticsRecorder();
+        Run.World.Host.Provide<IAnalyticsService>(recorder);
+        Run.Spawn(new AttributionManager());
+        recorder.Events.Clear();
+        return recorder;
     }
 
     /// <summary>Quits in good order, and starts again after some time.</summary>

@@ -17,10 +17,12 @@ public sealed class EvaluatorTests
 
     [Theory]
     [InlineData("E... .... ....", 1, 0)]
+    [InlineData(".... E... ....", 1, 0)]
     [InlineData("E.P. .P.. ....", 1, 2)]
     [InlineData("E... EE.. ....", 1, 4 * 10)]
     [InlineData("E.P. EEP. ....", 1, 1 + (4 * 10))]
     [InlineData("EE.. EEE. ....", 2, 6 * 3 * 100)]
+    [InlineData("EE.EE. EE.E.. ......", 10, 4 * 10)]
     [InlineData("..PP ..PP ....", 1, 1 + (4 * 1000))]
     [InlineData(".PPP .PPP ....", 0, 1 + (2 * 1000))]
     [InlineData(".PP. EPP. ....", 0, 1 + (4 * 1000))]
@@ -47,6 +49,18 @@ public sealed class EvaluatorTests
         Assert.Equal((6, 1, (12 * 10) + 23.962387084960938), (turned.Index, turned.RotateCount, turned.Score));
         Assert.True(evaluator.EvaluteOne(enableRotate: false, 6).IsInvalid());
         Assert.True(evaluator.EvaluteOne(enableRotate: true, 4).IsInvalid());
+    }
+
+    [Fact]
+    public void Turns_that_score_alike_are_drawn_by_lot()
+    {
+        using var field = new TestField("..... ..... ..... ..... .....");
+        var evaluator = new MultiPlayEvalute(new EvaluteNode(Request(TetriminoType.T)), field.Controller.FieldData);
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => evaluator.EvaluteOne(enableRotate: true, 12)).ToArray();
+
+        Assert.All(drawn, result => Assert.Equal((12, 0d), (result.Index, result.Score)));
+        Assert.Equal([0, 1, 2, 3], drawn.Select(result => result.RotateCount).Distinct().Order());
     }
 
     [Fact]

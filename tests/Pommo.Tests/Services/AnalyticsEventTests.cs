@@ -7,7 +7,7 @@ namespace Pommo.Tests.Services;
 public sealed class AnalyticsEventTests : IDisposable
 {
     private readonly TestWorld _game = new(settings: Settings.Empty.With("AnalyticsKey", "k"));
-    private readonly Recorder _service = new();
+    private readonly AnalyticsRecorder _service = new();
     private readonly AttributionManager _analytics;
 
     public AnalyticsEventTests()
@@ -65,32 +65,4 @@ public sealed class AnalyticsEventTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
-
-    private sealed class Recorder : IAnalyticsService, ILinkOpener
-    {
-        public List<string> Events { get; } = [];
-
-        public List<string> Opened { get; } = [];
-
-        public void SetDeveloperKey(string key)
-        {
-        }
-
-        public void Start(string key, string callbackObjectName)
-        {
-        }
-
-        public void SetCurrencyCode(string code)
-        {
-        }
-
-        public void TrackEvent(string name, IReadOnlyDictionary<string, string> values) =>
-            Events.Add(string.Join(' ', [name, .. values.Select(value => $"{value.Key}={value.Value}")]));
-
-        public bool Open(string url)
-        {
-            Opened.Add(url);
-            return true;
-        }
-    }
 }
